@@ -127,6 +127,9 @@ public static partial class Stage
             if (c.IsActiveNow && HookTable.Ticks(c))
                 Guard(c, "Tick", c.Tick);
         StepRoutines();
+        foreach (var c in Walk)
+            if (c.IsActiveNow && c is IStepped stepped)
+                Guard(c, "Step", stepped.Step);
         foreach (var layer in LayerList)
             Guard("layer tick", layer.Tick);
         foreach (var c in Walk)
