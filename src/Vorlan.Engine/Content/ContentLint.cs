@@ -24,13 +24,16 @@ public static class ContentLint
         errors.AddRange(ParticleEffects.Errors);
         foreach (var (name, effect) in ParticleEffects.All)
             if (effect.Sprite.Length > 0 && !ArtExists(effect.Sprite))
+            {
+                var (file, line) = ParticleEffects.Place(name);
                 errors.Add(
                     new ContentError(
-                        "particles",
-                        0,
+                        file,
+                        line,
                         $"the particle effect {name} draws {effect.Sprite}, which is not in art"
                     )
                 );
+            }
 
         var records = Templates.Records;
         records.CheckParents();

@@ -82,7 +82,7 @@ public sealed class RecordSet
             }
             if (_entries.TryGetValue(name, out var earlier))
             {
-                Errors.Add(key.Error($"{name} is already defined at {earlier.Node.File}:{earlier.Node.Line}"));
+                Errors.Add(key.Error($"{name} is already defined at {earlier.Node.File}:{earlier.Line}"));
                 continue;
             }
             var node = body.IsNull ? ContentNode.OfMap(file, key.Line, []) : body;
@@ -91,7 +91,7 @@ public sealed class RecordSet
                 Errors.Add(body.Error($"{name} must be a mapping of keys"));
                 continue;
             }
-            var entry = new Entry(name, node, node.Get(InheritsKey), node.Get(AbstractKey)?.Scalar == "true");
+            var entry = new Entry(name, key.Line, node, node.Get(InheritsKey), node.Get(AbstractKey)?.Scalar == "true");
             _entries[name] = entry;
             _order.Add(name);
         }
@@ -102,7 +102,10 @@ public sealed class RecordSet
     {
         var before = Errors.Count;
         Resolve(_entries[name], new(), report: true);
-        var problem = Errors.Count > before ? Errors[^1] : _entries[name].Node.Error($"{name} cannot be resolved");
+        var problem =
+            Errors.Count > before
+                ? Errors[^1]
+                : new ContentError(_entries[name].Node.File, _entries[name].Line, $"{name} cannot be resolved");
         Errors.RemoveRange(before, Errors.Count - before);
         return problem;
     }
@@ -121,10 +124,10 @@ public sealed class RecordSet
         if (!visiting.Add(e.Name))
         {
             if (report)
-                Errors.Add(e.Node.Error($"{e.Name} inherits from itself"));
+                Errors.Add(new ContentError(e.Node.File, e.Line, $"{e.Name} inherits from itself"));
             return null;
         }
-        var own = Own(e.Node);
+        var own = Own(e);
         if (e.Parent is { } parentNode)
         {
             if (parentNode.Scalar is not { } parentName || !_entries.TryGetValue(parentName, out var parent))
@@ -142,11 +145,12 @@ public sealed class RecordSet
         return own;
     }
 
-    private static ContentNode Own(ContentNode node) =>
+    /// <summary>The record's own keys, placed at the line of its name.</summary>
+    private static ContentNode Own(Entry e) =>
         ContentNode.OfMap(
-            node.File,
-            node.Line,
-            node.Map!.Where(p => p.Key.Scalar is not (InheritsKey or AbstractKey)).ToList()
+            e.Node.File,
+            e.Line,
+            e.Node.Map!.Where(p => p.Key.Scalar is not (InheritsKey or AbstractKey)).ToList()
         );
 
     /// <summary>The child's keys over the parent's; mappings merge, anything else replaces.</summary>
@@ -168,9 +172,10 @@ public sealed class RecordSet
         return ContentNode.OfMap(child.File, child.Line, pairs);
     }
 
-    private sealed class Entry(string name, ContentNode node, ContentNode? parent, bool isAbstract)
+    private sealed class Entry(string name, int line, ContentNode node, ContentNode? parent, bool isAbstract)
     {
         public string Name { get; } = name;
+        public int Line { get; } = line;
         public ContentNode Node { get; } = node;
         public ContentNode? Parent { get; } = parent;
         public bool Abstract { get; } = isAbstract;

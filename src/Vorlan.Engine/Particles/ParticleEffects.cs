@@ -12,6 +12,10 @@ public static class ParticleEffects
 
     public static IReadOnlyDictionary<string, ParticleSettings> All => Current.Effects;
 
+    /// <summary>The file and line of an effect's record, for reports.</summary>
+    public static (string File, int Line) Place(string name) =>
+        Current.Places.TryGetValue(name, out var place) ? place : ("particles", 0);
+
     public static ParticleSettings? Find(string name) => Current.Effects.GetValueOrDefault(name);
 
     public static ParticleSettings Get(string name) =>
@@ -50,6 +54,7 @@ public static class ParticleEffects
         public string Root = "";
         public readonly Dictionary<string, ParticleSettings> Effects = new(StringComparer.Ordinal);
         public readonly List<ContentError> Errors = new();
+        public readonly Dictionary<string, (string, int)> Places = new(StringComparer.Ordinal);
 
         public static Library Read(RecordSet records, string root)
         {
@@ -63,6 +68,7 @@ public static class ParticleEffects
                 var settings = new ParticleSettings();
                 if (PropertyBinder.Bind(settings, node, new BindContext(library.Errors)))
                     library.Effects[name] = settings;
+                library.Places[name] = (node.File, node.Line);
             }
             return library;
         }
