@@ -84,7 +84,8 @@ public sealed class Animator : Component, IStepped, IDrawable
             Host.Log.Warn($"{GameObject} has no animator state {state}");
             return;
         }
-        var entering = _pendingState ?? (_entered ? _state?.Name : Controller!.DefaultState);
+        // Until its first step after activation, the state being entered is the default one.
+        var entering = _pendingState ?? (_entered && IsActiveNow ? _state?.Name : Controller!.DefaultState);
         if (entering == state && !(seconds <= 0 && !target.Loop))
             return;
         _pendingState = state;
@@ -121,6 +122,7 @@ public sealed class Animator : Component, IStepped, IDrawable
             _entered = true;
             var first = _pendingState ?? Controller.DefaultState;
             _pendingState = null;
+            _pendingRestart = false;
             if (Controller.State(first) is { } state)
                 Enter(state, 0);
         }
@@ -255,6 +257,12 @@ public sealed class Animator : Component, IStepped, IDrawable
     {
         if (_bound == Controller)
             return;
+        if (_bound is not null)
+        {
+            _entered = false;
+            _state = null;
+            _fadeSeconds = 0;
+        }
         _bound = Controller!;
         var index = new Dictionary<(string, AnimatedProperty), int>();
         var bindings = new List<Binding>();

@@ -8,8 +8,8 @@ namespace Vorlan.Engine.Scenes;
 /// <summary>
 /// The running game: the objects of the current scene (and those kept across scenes), the loop that ticks
 /// them 60 times a game second, the interface layers over them, and scene changes. Main thread only.
-/// A tick: input, <c>Tick</c> of every active component in tree order, routines, layers, <c>LateTick</c>,
-/// then a pending scene change.
+/// A tick: input, <c>Tick</c> of every active component in tree order, routines, animators and particles,
+/// layers, <c>LateTick</c>, then a pending scene change.
 /// </summary>
 public static partial class Stage
 {

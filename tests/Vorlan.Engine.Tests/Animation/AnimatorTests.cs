@@ -39,6 +39,13 @@ public sealed class AnimatorTests
     private class Receiver : Component
     {
         public string? InterruptWith;
+        public string? RequestOnActivated;
+
+        protected override void OnActivated()
+        {
+            if (RequestOnActivated is { } state)
+                GetComponent<Animator>()!.CrossFade(state, 0.1f);
+        }
 
         public void OnHit() => Log.Add("OnHit");
 
@@ -113,6 +120,15 @@ public sealed class AnimatorTests
         Assert.Equal("Walk", _animator.StateName);
         Assert.Empty(Log);
 
+        // Asked again by a component that wakes before the animator, as a reused object does.
+        _hero.SetActive(false);
+        _receiver.RequestOnActivated = "Walk";
+        _hero.SetActive(true);
+        Stage.RunTick();
+        Assert.Equal("Walk", _animator.StateName);
+        Assert.Empty(Log);
+
+        _receiver.RequestOnActivated = null;
         var copy = GameObject.Instantiate(_hero);
         copy.SetActive(false);
         var animator = copy.GetComponent<Animator>()!;
