@@ -80,11 +80,11 @@ public static class PropertyBinder
         value = null;
         if (Nullable.GetUnderlyingType(type) is { } inner)
             return node.IsNull ? null : Convert(node, inner, context, out value);
+        if (type == typeof(string))
+            return Text(node, out value);
         if (node.IsNull && !type.IsValueType)
             return null;
 
-        if (type == typeof(string))
-            return Text(node, out value);
         if (type.IsEnum)
             return EnumValue(node, type, out value);
         if (type == typeof(bool))
@@ -220,7 +220,7 @@ public static class PropertyBinder
 
     private static string? Text(ContentNode node, out object? value)
     {
-        value = node.Scalar;
+        value = node.Scalar ?? "";
         return node.Map is null && node.Sequence is null ? null : "expected a text";
     }
 

@@ -76,7 +76,10 @@ public sealed class LintTests
     {
         using var content = new ContentFolder(
             ("templates/all.yaml", Templates),
+            ("templates/more.yaml", "\nGood: {}\n"),
+            ("templates/twice.yaml", "Twice: {}\nTwice: {}\n"),
             ("clips/hero.yaml", ClipFile),
+            ("clips/torn.yaml", "Torn:\n  length: [1, 2\n"),
             ("particles/sparks.yaml", "Sparks: { EmissonRate: 3 }\nEmbers: { Sprite: fx/none }\n")
         );
         var errors = ContentLint.Run();
@@ -86,6 +89,9 @@ public sealed class LintTests
         [
             "clips/hero.yaml:9: unknown easing bouncy",
             "clips/hero.yaml:14: no clip named Missing",
+            "clips/torn.yaml:3: ",
+            "templates/more.yaml:2: Good is already defined at templates/all.yaml:1",
+            "templates/twice.yaml:2: Duplicate key Twice",
             "particles/sparks.yaml:1: ParticleSettings has no settable member EmissonRate",
             "particles/sparks.yaml:2: the particle effect Embers draws fx/none",
             "templates/all.yaml:4: unknown key colour",
@@ -99,7 +105,10 @@ public sealed class LintTests
             "templates/all.yaml:23: no template named Nothing",
         ];
         foreach (var e in expected)
-            Assert.Contains(found, f => f.StartsWith(e, StringComparison.Ordinal));
+            Assert.True(
+                found.Any(f => f.StartsWith(e, StringComparison.Ordinal)),
+                $"{e} not in\n{string.Join("\n", found)}"
+            );
     }
 
     [Fact]
