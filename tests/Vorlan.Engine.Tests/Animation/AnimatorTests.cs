@@ -251,4 +251,17 @@ public sealed class AnimatorTests
         Assert.Equal(0, _arm.Transform.LocalRotation);
         Assert.False(_animator.IsFading);
     }
+
+    [Fact]
+    public void A_copy_of_a_playing_figure_poses_its_own_children()
+    {
+        StageFixture.RunSeconds(0.5);
+        _hero.Transform.LocalPosition = new Vector2(100, 0);
+        var copy = GameObject.Instantiate(_hero, Vector2.Zero);
+        StageFixture.RunSeconds(0.5);
+        Draw();
+
+        Assert.Equal(45, copy.Find("Arm")!.Transform.LocalRotation, 0.5f);
+        Assert.Equal(0, _arm.Transform.LocalRotation);
+    }
 }
