@@ -29,6 +29,9 @@ public sealed class Animator : Component, IStepped, IDrawable
     /// <summary>State changes one step may make (a state whose behaviour asks for another, and so on).</summary>
     private const int MaxChangesPerStep = 8;
 
+    // Requests for states a controller lacks, reported once each: callers ask every frame.
+    private static readonly HashSet<(string Controller, string State)> Unknown = new();
+
     private Dictionary<string, float>? _floats;
     private string? _pendingState;
     private float _pendingFade;
@@ -81,7 +84,9 @@ public sealed class Animator : Component, IStepped, IDrawable
         var target = Controller?.State(state);
         if (target is null)
         {
-            Host.Log.Warn($"{GameObject} has no animator state {state}");
+            lock (Unknown)
+                if (Unknown.Add((Controller?.Name ?? "", state)))
+                    Host.Log.Warn($"{GameObject} has no animator state {state}");
             return;
         }
         // Until its first step after activation, the state being entered is the default one.
