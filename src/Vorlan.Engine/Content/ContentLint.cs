@@ -59,17 +59,18 @@ public static class ContentLint
     }
 
     /// <summary>
-    /// Copies a template into the stage, runs a few ticks, destroys it, and gives what went wrong (a hook's
-    /// exception or a leftover object), placed at the template's record. The stage must be ready for the game's
-    /// components, and <see cref="Stage.RethrowHookErrors"/> on.
+    /// Copies a template into the stage, runs a few ticks, draws, destroys it, and gives what went wrong (a hook's
+    /// exception, or the template's first mistake), placed at the template's record. Objects the copy left
+    /// behind as new roots are destroyed too. The stage must be ready for the game's components, and
+    /// <see cref="Stage.RethrowHookErrors"/> on.
     /// </summary>
     public static ContentError? Spawn(string name, int ticks = 3)
     {
         var at = Templates.Records.Get(name) is { } node ? (node.File, node.Line) : ("templates", 0);
-        GameObject? copy = null;
+        var before = Stage.RootObjects.ToHashSet();
         try
         {
-            copy = GameObject.Instantiate(Templates.Get(name));
+            var copy = GameObject.Instantiate(Templates.Get(name));
             copy.SetActive(true);
             for (var i = 0; i < ticks; i++)
                 Stage.RunTick();
@@ -77,14 +78,20 @@ public static class ContentLint
             GameObject.Destroy(copy);
             return null;
         }
-        catch (Exception e) when (e is not ContentException)
+        catch (ContentException e)
         {
-            GameObject.Destroy(copy);
-            return new ContentError(
-                at.Item1,
-                at.Item2,
-                $"{name} fails when spawned: {(e is HookFailure h ? h.Message : e.ToString())}"
-            );
+            return e.Errors[0];
+        }
+        catch (Exception e)
+        {
+            var why = e is HookFailure h ? h.Message : e.ToString();
+            return new ContentError(at.Item1, at.Item2, $"{name} fails when spawned: {why}");
+        }
+        finally
+        {
+            foreach (var root in Stage.RootObjects.ToArray())
+                if (!before.Contains(root))
+                    GameObject.Destroy(root);
         }
     }
 
