@@ -1,6 +1,6 @@
 using Vorlan.Engine;
 using Vorlan.Engine.Platform;
-using Vorlan.Game.Data;
+using Vorlan.Game.Data.Config;
 
 namespace Vorlan.Testing;
 

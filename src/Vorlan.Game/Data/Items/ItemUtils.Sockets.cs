@@ -1,4 +1,5 @@
 using Vorlan.Game.Data.Definitions;
+using Vorlan.Game.Data.Config;
 
 namespace Vorlan.Game.Data.Items;
 

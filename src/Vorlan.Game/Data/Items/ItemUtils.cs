@@ -1,4 +1,5 @@
 using Vorlan.Engine;
+using Vorlan.Game.Data.Config;
 
 namespace Vorlan.Game.Data.Items;
 

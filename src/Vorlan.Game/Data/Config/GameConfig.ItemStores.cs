@@ -1,6 +1,6 @@
 using Vorlan.Game.Data.Items;
 
-namespace Vorlan.Game.Data;
+namespace Vorlan.Game.Data.Config;
 
 /// <summary>The account-wide stores of item extension words, socket lists and the serial counter.</summary>
 public static partial class GameConfig
