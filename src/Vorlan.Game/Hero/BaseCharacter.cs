@@ -1,7 +1,7 @@
 namespace Vorlan.Game.Hero;
 
 /// <summary>The hero in the world: its combat totals and the god-set sums read by the character record.</summary>
-public class BaseCharacter
+public partial class BaseCharacter
 {
     public const int GodAttrCount = 410;
 
