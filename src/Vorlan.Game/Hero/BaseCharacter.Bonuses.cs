@@ -1,5 +1,3 @@
-using Vorlan.Game.Hero.Pets;
-
 namespace Vorlan.Game.Hero;
 
 // The hero's values that god sets, socket gems and earrings add to; all recomputed by each attribute calculation.
@@ -52,7 +50,4 @@ public partial class BaseCharacter
     public byte WhirlingRate { get; set; }
 
     public byte WhirlingERate { get; set; }
-
-    /// <summary>The ridden Dark Bear, or none.</summary>
-    public DarkBear? DarkBear { get; set; }
 }

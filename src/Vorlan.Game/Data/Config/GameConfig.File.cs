@@ -101,7 +101,7 @@ public static partial class GameConfig
     /// Copies a file that cannot be trusted to a new name beside it, so that saving can go on without losing
     /// it. When even that fails, every save is refused for the rest of the session.
     /// </summary>
-    internal static bool SetAside(string fileName, string reason)
+    internal static bool SetAside(string fileName, string reason, bool blockSaves = true)
     {
         var aside = AsideName(fileName, reason);
         if (Host.Files.Copy(fileName, aside))
@@ -110,8 +110,10 @@ public static partial class GameConfig
             Host.Log.Error(LoadProblem);
             return true;
         }
-        SavesBlocked = true;
-        LoadProblem = $"{fileName} is {reason} and could not be set aside; nothing will be saved";
+        SavesBlocked |= blockSaves;
+        LoadProblem = blockSaves
+            ? $"{fileName} is {reason} and could not be set aside; nothing will be saved"
+            : $"{fileName} is {reason} and could not be set aside; it was left alone";
         Host.Log.Error(LoadProblem);
         return false;
     }
