@@ -17,5 +17,6 @@ public static class GameFixture
         Host.Log = new MemoryLog();
         Dice.Seed(seed);
         GameConfig.ResetItemStores();
+        Content.Install();
     }
 }
