@@ -1,5 +1,6 @@
 using Vorlan.Engine;
 using Vorlan.Engine.Platform;
+using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 
 namespace Vorlan.Testing;
@@ -18,5 +19,6 @@ public static class GameFixture
         Dice.Seed(seed);
         GameConfig.ResetItemStores();
         Content.Install();
+        Players.MainPlayer = new CharacterData();
     }
 }
