@@ -1,3 +1,4 @@
+using Vorlan.Engine.Content;
 using Vorlan.Game.Data;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
@@ -74,9 +75,10 @@ public class DefinitionLoaderTests : GameTest
     public void AMistakeStopsTheLoadWithFileAndLine(string path, string text, int line, string problem)
     {
         var error = Fails((path, text));
-        Assert.Equal(path, error.File);
-        Assert.Equal(line, error.Line);
-        Assert.Contains(problem, error.Problem);
+        var only = Assert.Single(error.Errors);
+        Assert.Equal(path, only.File);
+        Assert.Equal(line, only.Line);
+        Assert.Contains(problem, only.Message);
         Assert.StartsWith($"{path}:{line}:", error.Message);
     }
 

@@ -1,3 +1,4 @@
+using Vorlan.Engine.Content;
 using YamlDotNet.RepresentationModel;
 
 namespace Vorlan.Game.Data.Definitions;

@@ -1,3 +1,4 @@
+using Vorlan.Engine.Content;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
 
