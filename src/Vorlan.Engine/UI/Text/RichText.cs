@@ -101,9 +101,10 @@ public static class RichText
         // True when the tag was understood (and so is not shown).
         bool Apply(string tag)
         {
-            var body = tag.Trim();
-            if (body.Length == 0)
+            // "a < b > c" is text: a tag's name follows its bracket at once.
+            if (tag.Length == 0 || char.IsWhiteSpace(tag[0]))
                 return false;
+            var body = tag.Trim();
             if (body[0] == '/')
             {
                 var closing = body[1..].Trim();
