@@ -184,6 +184,9 @@ public sealed class GameDriver
         if (!control.IsShown)
             throw new DriverException($"{path} is not shown");
         canvas.Layout();
+        for (var clip = control.Parent; clip is not null; clip = clip.Parent)
+            if (clip.ClipChildren && !clip.Bounds.Contains(control.Bounds.Centre))
+                throw new DriverException($"{path} lies outside the view of {clip.Path}");
         if (!OnScreen(control))
             throw new DriverException($"{path} lies off screen at {control.Bounds}");
         return control.Bounds.Centre;
