@@ -18,6 +18,7 @@ public partial class Control
     private bool _shown;
     private RoutineSet? _routines;
     private Canvas? _canvas;
+    private Action? _tick;
 
     public Control(string name = "") => Name = name;
 
@@ -197,7 +198,7 @@ public partial class Control
         if (_routines is { Count: > 0 } routines)
             HookGuard.Run(this, "routine", routines.Step);
         if (_shown)
-            HookGuard.Run(this, nameof(Tick), Tick);
+            HookGuard.Run(this, nameof(Tick), _tick ??= Tick);
         for (var i = 0; i < _children.Count; i++)
             if (_shown)
                 _children[i].RunTick();

@@ -71,10 +71,10 @@ public sealed class DrawContext
             t *= k;
             b *= k;
         }
-        float[] xs = [Snap(rect.X), Snap(rect.X + l), Snap(rect.Right - r), Snap(rect.Right)];
-        float[] ys = [Snap(rect.Top), Snap(rect.Top - t), Snap(rect.Y + b), Snap(rect.Y)];
-        float[] sx = [0, margins.X, natural.X - margins.Z, natural.X];
-        float[] sy = [0, margins.Y, natural.Y - margins.W, natural.Y];
+        Span<float> xs = [Snap(rect.X), Snap(rect.X + l), Snap(rect.Right - r), Snap(rect.Right)];
+        Span<float> ys = [Snap(rect.Top), Snap(rect.Top - t), Snap(rect.Y + b), Snap(rect.Y)];
+        Span<float> sx = [0, margins.X, natural.X - margins.Z, natural.X];
+        Span<float> sy = [0, margins.Y, natural.Y - margins.W, natural.Y];
         for (var row = 0; row < 3; row++)
         for (var col = 0; col < 3; col++)
         {

@@ -6,14 +6,22 @@ namespace Vorlan.Engine.UI;
 /// </summary>
 public class Panel : Control
 {
-    public Panel(string name = "", string art = Theme.PanelArt)
+    public Panel(string name = "", BoxStyle? style = null)
         : base(name)
     {
-        Background = new Image(art, "Background") { Mode = ImageMode.Sliced, FillParent = true };
+        Style = style ?? Theme.PanelBox;
+        Background = new Image(Style.Art, "Background") { Mode = ImageMode.Sliced, FillParent = true };
+        Background.BlocksPointer = false;
         Add(Background);
-        Padding = Theme.PanelPadding;
+        Padding = Style.Padding;
         BlocksPointer = true;
     }
+
+    /// <summary>A panel on other nine-slice art, with the theme's panel padding.</summary>
+    public Panel(string name, string art)
+        : this(name, Theme.PanelBox with { Art = art }) { }
+
+    public BoxStyle Style { get; }
 
     /// <summary>The frame, drawn under the content; its sprite may be changed or emptied.</summary>
     public Image Background { get; }

@@ -43,20 +43,22 @@ public abstract class Stack : Control
 
     protected override void ArrangeContent(Rect content)
     {
-        var flow = Children.Where(c => c.InFlow).ToList();
-        if (flow.Count == 0)
-            return;
-        if (!Horizontal && Align == Align.Stretch)
-            foreach (var child in flow)
-                child.Measure(MathF.Max(0, content.Width - child.Margin.Horizontal));
-
-        float used = Spacing * (flow.Count - 1),
+        var count = 0;
+        float used = 0,
             grow = 0;
-        foreach (var child in flow)
+        foreach (var child in Children)
         {
+            if (!child.InFlow)
+                continue;
+            if (!Horizontal && (Align == Align.Stretch || (child.Stretch & Stretch.Horizontal) != 0))
+                child.Measure(MathF.Max(0, content.Width - child.Margin.Horizontal));
             used += Horizontal ? child.Measured.X + child.Margin.Horizontal : child.Measured.Y + child.Margin.Vertical;
             grow += child.Grow;
+            count++;
         }
+        if (count == 0)
+            return;
+        used += Spacing * (count - 1);
         var spare = (Horizontal ? content.Width : content.Height) - used;
         var lead =
             grow > 0 || spare <= 0 ? 0
@@ -64,8 +66,10 @@ public abstract class Stack : Control
             : Justify == Align.End ? spare
             : 0;
         var at = lead;
-        foreach (var child in flow)
+        foreach (var child in Children)
         {
+            if (!child.InFlow)
+                continue;
             var extra = grow > 0 && spare > 0 ? spare * child.Grow / grow : 0;
             var m = child.Measured;
             if (Horizontal)

@@ -143,4 +143,13 @@ public static class Theme
     public static TextStyle ParchmentTitle { get; } =
         new(TitleSize, TitleWeight, ParchmentSuper, Outline: false, Align: TextAlign.Centre);
     public static TextStyle Tooltip { get; } = new(BodySize, LabelWeight, Text);
+
+    // Boxes.
+    public static BoxStyle PanelBox { get; } = new(PanelArt, PanelPadding, Body);
+    public static BoxStyle ParchmentBox { get; } = new(ParchmentArt, PanelPadding, ParchmentBody);
+    public static BoxStyle InsetBox { get; } = new(InsetArt, new Thickness(16, 10), Body);
+    public static BoxStyle SlotBox { get; } = new(SlotArt, 8, Count);
+    public static BoxStyle CardBox { get; } = new(CardArt, 24, Body);
+    public static BoxStyle TooltipBox { get; } = new(TooltipArt, new Thickness(16, 8), Tooltip);
+    public static BoxStyle BarBox { get; } = new(BarTrackArt, new Thickness(12, 2), BarText);
 }

@@ -102,4 +102,27 @@ public sealed class LayoutTests : CanvasTest
                 Assert.Equal(MathF.Round(v), v, 2);
         }
     }
+
+    [Fact]
+    public void A_bar_cuts_its_fill_to_the_value_and_a_followed_object_carries_its_control()
+    {
+        var bar = Canvas.Add(new Bar("mana", "Mana") { Size = new Vector2(400, 32), Value = 0.25f });
+        bar.Caption.Text = "515/920";
+        var boar = Stage.Add(new GameObject("Boar"));
+        var health = Canvas.Add(
+            new Bar(name: "BoarHealth")
+            {
+                Size = new Vector2(120, 16),
+                Follow = boar.Transform,
+                WorldOffset = new Vector2(0, 2),
+            }
+        );
+        boar.Transform.Position = new Vector2(-3, -1);
+        Canvas.Layout();
+
+        Assert.Equal(100, bar.Fill.Bounds.Width, 2);
+        Assert.Equal(bar.Bounds.X, bar.Fill.Bounds.X, 2);
+        Assert.Equal("515/920", Driver.TextOf("Mana"));
+        Assert.Equal(new Vector2(660, 640), health.Bounds.Centre);
+    }
 }
