@@ -27,6 +27,8 @@ public class InputField : Control
     {
         BlocksPointer = true;
         ClipChildren = true;
+        // A drag across the text selects it.
+        Draggable = true;
         MinSize = new Vector2(200, Theme.ButtonHeight);
         Padding = new Thickness(16, 8);
         Background = Add(new Image(Theme.InsetArt, "Background") { Mode = ImageMode.Sliced, FillParent = true });
@@ -173,6 +175,12 @@ public class InputField : Control
         _caret = _anchor = IndexAt(x);
     }
 
+    protected internal override void OnDragged(DragInfo drag)
+    {
+        _caret = IndexAt(drag.Position.X - Shown.Bounds.X);
+        base.OnDragged(drag);
+    }
+
     protected internal override void Draw(DrawContext context)
     {
         var content = ContentBounds;
@@ -214,7 +222,8 @@ public class InputField : Control
                 Canvas?.Focus(null);
                 return false;
             case Input.Key.Tab:
-                return false;
+                FocusNext(shift);
+                return true;
             case Input.Key.Return:
                 Submitted?.Invoke(_text);
                 return true;
@@ -259,6 +268,20 @@ public class InputField : Control
                 // Taken, so that shortcuts do not fire while the player types.
                 return true;
         }
+    }
+
+    // Tab moves to the next shown field on the canvas (Shift+Tab to the one before), wrapping around.
+    private void FocusNext(bool backwards)
+    {
+        if (Canvas is not { } canvas)
+            return;
+        var fields = canvas.Root.Descendants().OfType<InputField>().Where(f => f.IsShown && f.IsInteractable).ToList();
+        var at = fields.IndexOf(this);
+        if (fields.Count < 2 || at < 0)
+            return;
+        var next = fields[(at + (backwards ? fields.Count - 1 : 1)) % fields.Count];
+        canvas.Focus(next);
+        next.SelectAll();
     }
 
     private void MoveCaret(int to, bool extend)

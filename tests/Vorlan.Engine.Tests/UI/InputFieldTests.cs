@@ -99,6 +99,31 @@ public sealed class InputFieldTests : CanvasTest
         Assert.Equal("", field.Text);
     }
 
+    [Fact]
+    public void A_drag_across_the_text_selects_it_and_tab_moves_to_the_next_field()
+    {
+        var account = Canvas.Add(
+            new InputField("Account") { Size = new Vector2(400, 64), Position = new Vector2(0, 100) }
+        );
+        var password = Canvas.Add(new InputField("Password") { Masked = true, Position = new Vector2(0, -100) });
+        account.Text = "player one";
+        Canvas.Layout();
+        var left = new Vector2(account.Shown.Bounds.X + 1, account.Bounds.Centre.Y);
+
+        Stage.PushInput(new InputEvent(InputKind.PointerDown, left));
+        Stage.PushInput(new InputEvent(InputKind.PointerMove, left + new Vector2(60, 0)));
+        Stage.PushInput(new InputEvent(InputKind.PointerUp, left + new Vector2(60, 0)));
+        Driver.Ticks(2);
+        Assert.Equal("player", account.SelectedText);
+
+        Driver.Press(Key.Tab);
+        Driver.Type("pw");
+        Driver.Press(Key.Tab, KeyModifiers.Shift);
+        Driver.Type("x");
+
+        Assert.Equal(("x", "pw"), (account.Text, password.Text));
+    }
+
     private sealed class KeyWatcher(List<Key> keys) : Component
     {
         protected override void Tick() => keys.AddRange(Pointer.KeysPressed);
