@@ -79,6 +79,7 @@ public sealed class RichTextTests
             { "中文字符，测试", 4, "中文字|符，测试" },
             { "中文字，符", 3, "中文|字，符" },
             { "ab<br><br>cd", 10, "ab||cd" },
+            { "한국어 문장입니다", 6, "한국어|문장입니다" },
             { "<b>bold</b> and plain", 9, "bold and|plain" },
         };
 

@@ -1,7 +1,7 @@
 namespace Vorlan.Engine.UI.Text;
 
 /// <summary>
-/// Where a line may break: after spaces in Latin scripts, between any two Chinese or Japanese characters,
+/// Where a line may break: after spaces (Latin scripts, Korean), between any two Chinese or Japanese characters,
 /// except that closing punctuation and small kana never start a line and opening brackets never end one.
 /// </summary>
 public static class LineBreaking
@@ -26,10 +26,14 @@ public static class LineBreaking
             return false;
         if (IsSpace(a))
             return true;
-        return IsWide(a) || IsWide(b);
+        return BreaksAnywhere(a) || BreaksAnywhere(b);
     }
 
     public static bool IsSpace(int c) => c is ' ' or '\t' or 0x3000;
+
+    // Korean is written with spaces between words, so it breaks there like Latin text.
+    private static bool BreaksAnywhere(int c) =>
+        IsWide(c) && c is not (>= 0x1100 and <= 0x115F or >= 0xAC00 and <= 0xD7A3);
 
     /// <summary>Chinese, Japanese and Korean characters and their full-width punctuation.</summary>
     public static bool IsWide(int c) =>
