@@ -113,6 +113,13 @@ public sealed class Canvas : StageLayer
 
     public override void LateTick() => Layout();
 
+    public override void OnSceneUnloading(string scene)
+    {
+        CancelDrag();
+        _pressHit = null;
+        _pressTarget = null;
+    }
+
     public override void Draw(DrawList list)
     {
         Layout();

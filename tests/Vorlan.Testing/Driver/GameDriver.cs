@@ -16,6 +16,8 @@ public sealed class GameDriver
 {
     private static readonly DateTimeOffset Epoch = new(2026, 1, 1, 9, 0, 0, TimeSpan.Zero);
 
+    private long _ticks;
+
     private GameDriver(FakeTimeProvider clock) => Clock = clock;
 
     public FakeTimeProvider Clock { get; }
@@ -55,7 +57,9 @@ public sealed class GameDriver
     {
         for (var i = 0; i < count; i++)
         {
-            Clock.Advance(TimeSpan.FromTicks(TimeSpan.TicksPerSecond / Time.TicksPerSecond));
+            // Set from the tick count, so the clock never drifts from game time by rounding.
+            _ticks++;
+            Clock.SetUtcNow(Epoch + TimeSpan.FromTicks(_ticks * TimeSpan.TicksPerSecond / Time.TicksPerSecond));
             Stage.RunTick();
         }
     }
