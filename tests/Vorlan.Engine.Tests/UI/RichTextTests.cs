@@ -1,3 +1,4 @@
+using CsCheck;
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI.Text;
 
@@ -24,6 +25,8 @@ public sealed class RichTextTests
             { "<sprite>", "<sprite>", "" },
             { "line<br>next", "line\nnext", "" },
             { "e\u0301t\u00e9", "\u00e9t\u00e9", "" },
+            { "<noparse><b>x</b></noparse><b>y</b>", "<b>x</b>y", "y" },
+            { "<NoParse><i>open", "<i>open", "" },
         };
 
     [Theory]
@@ -35,6 +38,17 @@ public sealed class RichTextTests
         Assert.Equal(plain, RichText.Plain(input));
         var boldTexts = spans.Where(s => s.Kind == SpanKind.Text && s.Bold).Select(s => s.Text);
         Assert.Equal(bold, string.Join("|", boldTexts));
+    }
+
+    [Fact]
+    public void An_escaped_player_name_shows_as_typed_with_no_tag_taking_effect()
+    {
+        const string name = "<size=400><b>Bob</noparse><color=red>";
+
+        var spans = RichText.Parse($"{RichText.Escape(name)} has joined");
+
+        Assert.Equal(name + " has joined", RichText.Plain(RichText.Escape(name) + " has joined").Replace("\u200B", ""));
+        Assert.All(spans, s => Assert.True(!s.Bold && s.Size is null && s.Colour is null));
     }
 
     [Fact]
@@ -111,5 +125,55 @@ public sealed class RichTextTests
         Assert.Equal(["one two ", "three", " four"], block.Pieces.Select(p => p.Text));
         Assert.Equal(6f, Vorlan.Engine.UI.Theme.Body.OutlineWidth);
         Assert.Equal(0f, Vorlan.Engine.UI.Theme.ParchmentBody.OutlineWidth);
+    }
+
+    [Fact]
+    public void Any_tag_soup_parses_and_lays_out_without_failing_or_losing_plain_text()
+    {
+        string[] pieces =
+        [
+            "<",
+            ">",
+            "/",
+            "b",
+            "i",
+            "<b>",
+            "</b>",
+            "<i>",
+            "</i>",
+            "<color=",
+            "#ff0",
+            "red",
+            "</color>",
+            "<mark=#0f08>",
+            "</mark>",
+            "<size=",
+            "40",
+            "%",
+            "<br>",
+            "<sprite name=",
+            "x",
+            "\"",
+            " ",
+            "\n",
+            "é",
+            "日本",
+            "。",
+            "「",
+            "word",
+        ];
+        using var _ = new FixedWidthMeasurer();
+        Gen.Int[0, pieces.Length - 1]
+            .Array[0, 40]
+            .Select(ix => string.Concat(ix.Select(i => pieces[i])))
+            .Sample(text =>
+            {
+                var spans = RichText.Parse(text);
+                var block = TextLayout.Layout(spans, Vorlan.Engine.UI.Theme.Body, 50);
+                Assert.True(RichText.Plain(text).Length <= text.Length + 1);
+                Assert.All(block.Lines, l => Assert.True(l.Width <= 50));
+                if (!text.Contains('<'))
+                    Assert.Equal(text.Normalize(), RichText.Plain(text));
+            });
     }
 }

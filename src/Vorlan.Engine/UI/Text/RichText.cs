@@ -6,7 +6,8 @@ namespace Vorlan.Engine.UI.Text;
 
 /// <summary>
 /// Parses the game's rich text: nested &lt;b&gt;, &lt;i&gt;, &lt;color=name|#hex&gt;, &lt;mark=#hex&gt;,
-/// &lt;size=n|n%&gt;, &lt;br&gt; and &lt;sprite name=...&gt;. Anything else that looks like a tag is shown as it
+/// &lt;size=n|n%&gt;, &lt;br&gt;, &lt;sprite name=...&gt; and &lt;noparse&gt; (what follows is text, up to
+/// &lt;/noparse&gt;). Anything else that looks like a tag is shown as it
 /// stands; a closing tag with nothing open is dropped; whatever is left open ends with the text. Newlines are
 /// line breaks. The text is normalised to NFC first.
 /// </summary>
@@ -30,6 +31,7 @@ public static class RichText
 
         var open = new List<(Scope Scope, Colour? Colour, float? Size)>();
         var run = new StringBuilder();
+        var literal = false;
         var i = 0;
         while (i < text.Length)
         {
@@ -43,6 +45,18 @@ public static class RichText
             }
             if (ch == '\r')
             {
+                i++;
+                continue;
+            }
+            if (literal)
+            {
+                if (string.Compare(text, i, EndLiteral, 0, EndLiteral.Length, StringComparison.OrdinalIgnoreCase) == 0)
+                {
+                    literal = false;
+                    i += EndLiteral.Length;
+                    continue;
+                }
+                run.Append(ch);
                 i++;
                 continue;
             }
@@ -137,6 +151,9 @@ public static class RichText
                     return Push(Scope.Mark, NamedColours.TryParse(value, out var m) ? m : null, null);
                 case "size" when value is not null:
                     return Push(Scope.Size, null, ParseSize(value));
+                case "noparse" when value is null:
+                    literal = true;
+                    return true;
                 case "sprite":
                     if (SpriteName(body) is not { Length: > 0 } sprite)
                         return false;
@@ -155,6 +172,14 @@ public static class RichText
             return true;
         }
     }
+
+    private const string EndLiteral = "</noparse>";
+
+    /// <summary>Wraps text that must be shown exactly as it stands (a name a player typed) so no tag in it takes effect.</summary>
+    public static string Escape(string? text) =>
+        string.IsNullOrEmpty(text)
+            ? ""
+            : $"<noparse>{text.Replace(EndLiteral, "</\u200Bnoparse>", StringComparison.OrdinalIgnoreCase)}{EndLiteral}";
 
     /// <summary>The plain text a player reads: tags gone, sprites dropped, breaks as newlines.</summary>
     public static string Plain(string? text)
