@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+using Vorlan.Desktop.Demo;
+using Vorlan.Desktop.Rendering;
+using Vorlan.Desktop.Window;
+using Vorlan.Engine.Drawing;
+using Vorlan.Engine.Platform;
+using Vorlan.Engine.Scenes;
+
+namespace Vorlan.Desktop;
+
+public static class Program
+{
+    public const string Title = "Vorlan";
+
+    public static int Main(string[] args)
+    {
+        try
+        {
+            var options = Options.Parse(args);
+            if (options.Help)
+            {
+                Console.WriteLine(Options.Usage);
+                return 0;
+            }
+            if (options.Version)
+            {
+                Console.WriteLine($"{Title} {DesktopHost.Version}");
+                return 0;
+            }
+            return Run(options);
+        }
+        catch (StartupException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return e.ExitCode;
+        }
+    }
+
+    private static int Run(Options options)
+    {
+        using var host = DesktopHost.Start(options);
+        using var window = GameWindow.Open(Title, 1280, 720);
+        host.AttachWindow(window);
+        using var renderer = new Renderer(window.Gl, DesktopHost.ArtFolder, host.Fonts, host.Shaper);
+        Icon.Apply(window);
+
+        DemoScene.Register();
+        Stage.LoadSceneNow(DemoScene.Name);
+
+        var loop = new GameLoop(window, renderer) { EachFrame = host.Update };
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        loop.Run();
+
+        Host.Log.Info("Quitting");
+        Stage.RaiseQuitting();
+        Host.Files.Flush();
+        return 0;
+
+        void Stop(PosixSignalContext context)
+        {
+            context.Cancel = true;
+            loop.RequestStop();
+        }
+    }
+}
