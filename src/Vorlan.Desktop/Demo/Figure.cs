@@ -1,6 +1,7 @@
 using System.Collections;
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Input;
+using Vorlan.Engine.Platform;
 using Vorlan.Engine.Scenes;
 
 namespace Vorlan.Desktop.Demo;
@@ -50,7 +51,10 @@ internal sealed class Figure : Component
     protected override void Tick()
     {
         if (Pointer.Phase == TouchPhase.Began && _swing <= 0)
+        {
+            Host.Log.Info("Demo: swing");
             StartRoutine(Swing());
+        }
         var t = (float)Time.SinceStart * 5;
         var step = MathF.Sin(t);
         _farLeg.Transform.LocalRotation = 13 * step;
