@@ -36,12 +36,24 @@ public static class Program
         }
     }
 
+    private static Renderer OpenRenderer(GameWindow window, DesktopHost host)
+    {
+        try
+        {
+            return new Renderer(window.Gl, DesktopHost.ArtFolder, host.Fonts, host.Shaper);
+        }
+        catch (InvalidOperationException e)
+        {
+            throw new StartupException($"OpenGL 3.3 cannot draw the game: {e.Message}", StartupException.NoOpenGl);
+        }
+    }
+
     private static int Run(Options options)
     {
         using var host = DesktopHost.Start(options);
         using var window = GameWindow.Open(Title, 1280, 720);
         host.AttachWindow(window);
-        using var renderer = new Renderer(window.Gl, DesktopHost.ArtFolder, host.Fonts, host.Shaper);
+        using var renderer = OpenRenderer(window, host);
         Icon.Apply(window);
 
         DemoScene.Register();
@@ -50,7 +62,17 @@ public static class Program
         var loop = new GameLoop(window, renderer) { EachFrame = host.Update };
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-        loop.Run();
+        try
+        {
+            loop.Run();
+        }
+        catch (Exception e)
+        {
+            // Hooks are guarded by the stage; what arrives here broke the loop itself, so nothing is saved.
+            Host.Log.Error($"The game stopped: {e}");
+            Console.Error.WriteLine($"Vorlan stopped after an error: {e.Message} (see {FileLog.FileName})");
+            return 1;
+        }
 
         Host.Log.Info("Quitting");
         Stage.RaiseQuitting();

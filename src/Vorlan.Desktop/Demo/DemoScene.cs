@@ -18,7 +18,7 @@ public static class DemoScene
     public static void Build()
     {
         Backdrop();
-        Figure.Build(new Vector2(-1.5f, -2.6f));
+        Figure.Build(new Vector2(-1.5f, -3.5f));
         Stage.Add(new GameObject("Caption")).AddComponent<Caption>();
     }
 

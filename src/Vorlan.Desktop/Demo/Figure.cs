@@ -26,6 +26,7 @@ internal sealed class Figure : Component
         var root = Stage.Add(new GameObject("Knight"));
         root.Transform.LocalPosition = feet;
         var figure = root.AddComponent<Figure>();
+        DemoScene.Sprite("Shadow", "shadow", Vector2.Zero, 0, parent: root);
         // Offsets are pivot minus the feet (150, 275) in file pixels, y flipped, at 100 pixels a unit.
         figure._cape = Part(root, "cape", new Vector2(0, 1.05f), 1);
         figure._farArm = Part(root, "arm", new Vector2(0, 0.95f), 2, Far);

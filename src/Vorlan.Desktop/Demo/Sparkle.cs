@@ -11,7 +11,7 @@ internal sealed class Sparkle : Component
 
     public static void Build(GameObject blade, int index)
     {
-        var sprite = DemoScene.Sprite("Sparkle", "sparkle", Vector2.Zero, 20, scale: 0.6f, parent: blade);
+        var sprite = DemoScene.Sprite("Sparkle", "sparkle", Vector2.Zero, 20, scale: 1.6f, parent: blade);
         sprite.Additive = true;
         sprite.Tint = new Colour(1f, 0.85f, 0.45f);
         var sparkle = sprite.GameObject.AddComponent<Sparkle>();
@@ -25,7 +25,7 @@ internal sealed class Sparkle : Component
         var side = MathF.Sin((_phase * 7 + t) * MathF.Tau) * 0.12f;
         Transform.LocalPosition = new Vector2(side, 0.3f + t * 1.1f);
         Transform.LocalRotation = t * 180;
-        Transform.LocalScale = new Vector2(0.3f + 0.5f * MathF.Sin(t * MathF.PI));
+        Transform.LocalScale = new Vector2(0.4f + 0.8f * MathF.Sin(t * MathF.PI));
         _sprite.Tint = _sprite.Tint.WithAlpha(MathF.Sin(t * MathF.PI));
     }
 }
