@@ -25,6 +25,7 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly int _timeUniform;
     private readonly List<int> _order = new();
     private readonly List<long> _sortKeys = new();
+    private readonly Dictionary<int, int> _pieceSteps = new();
     private readonly List<ShapedGlyph> _shaped = new();
     private readonly List<PlacedGlyph> _placed = new();
     private (int Start, int Outline, int Fill)[] _textRanges = new (int, int, int)[256];
@@ -99,7 +100,7 @@ internal sealed unsafe class Renderer : IDisposable
             var toCanvas = item.Space == DrawSpace.World ? item.Transform * view : item.Transform;
             var clip = item.Clip >= 0 && item.Clip < list.Clips.Count ? list.Clips[item.Clip] : (Rect?)null;
             if (item.Kind == DrawKind.Sprite)
-                EmitSprite(ref item, toCanvas, clip, Scale(item.Transform, item.Space, pixelsPerCanvas));
+                EmitSprite(ref item, toCanvas, clip, StepOf(ref item, pixelsPerCanvas));
             else
                 EmitText(ref item, index, toCanvas, clip);
         }
@@ -157,18 +158,30 @@ internal sealed unsafe class Renderer : IDisposable
         if (_textRanges.Length < items.Length)
             _textRanges = new (int, int, int)[items.Length * 2];
         _placed.Clear();
+        _pieceSteps.Clear();
         foreach (var index in _order)
         {
             ref var item = ref items[index];
             var scale = Scale(item.Transform, item.Space, pixelsPerCanvas);
             if (item.Kind == DrawKind.Sprite)
             {
-                if (item.Image != Images.None)
+                if (item.Image == Images.None)
+                    continue;
+                if (item.Source.IsEmpty)
                     _images.Want(item.Image, ImageCache.Step(scale));
+                else
+                {
+                    var step = ImageCache.Step(scale);
+                    _pieceSteps[item.Image] = _pieceSteps.TryGetValue(item.Image, out var known)
+                        ? Math.Min(known, step)
+                        : step;
+                }
             }
             else if (!PlaceText(ref item, index, scale))
                 return false;
         }
+        foreach (var (image, step) in _pieceSteps)
+            _images.Want(image, step);
         return _images.Fetch() && generation == _atlas.Generation;
     }
 
@@ -204,9 +217,18 @@ internal sealed unsafe class Renderer : IDisposable
         return true;
     }
 
-    private void EmitSprite(ref DrawItem item, Matrix3x2 toCanvas, Rect? clip, float scale)
+    /// <summary>
+    /// The raster scale step of a sprite. Pieces of one image (nine-slices) share the finest step any of them
+    /// needs unstretched, which is the corners', so all nine come from one picture.
+    /// </summary>
+    private int StepOf(ref DrawItem item, float pixelsPerCanvas) =>
+        !item.Source.IsEmpty && _pieceSteps.TryGetValue(item.Image, out var step)
+            ? step
+            : ImageCache.Step(Scale(item.Transform, item.Space, pixelsPerCanvas));
+
+    private void EmitSprite(ref DrawItem item, Matrix3x2 toCanvas, Rect? clip, int step)
     {
-        if (!_images.TryGet(item.Image, ImageCache.Step(scale), out var entry) || !entry.HasPixels)
+        if (!_images.TryGet(item.Image, step, out var entry) || !entry.HasPixels)
             return;
         var area = entry.FileRect;
         var region = item.Source.IsEmpty ? entry.ContentRect : item.Source;
