@@ -3,7 +3,7 @@ using Vorlan.Game.Hero.Pets;
 namespace Vorlan.Game.Hero;
 
 /// <summary>The hero in the world: its combat totals, pets and mounts, and the god-set sums.</summary>
-public class BaseCharacter
+public partial class BaseCharacter
 {
     public const int GodAttrCount = 410;
 

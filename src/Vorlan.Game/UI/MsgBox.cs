@@ -9,8 +9,7 @@ public class MsgBox
     public string? Message { get; private set; }
 
     /// <summary>Shows the message; with a callback the box asks Yes or No.</summary>
-    public static void Show(string message, Action<bool>? callback = null) =>
-        instance?.ShowMessage(message, callback);
+    public static void Show(string message, Action<bool>? callback = null) => instance?.ShowMessage(message, callback);
 
     public void ShowMessage(string message, Action<bool>? callback = null) => Message = message;
 }

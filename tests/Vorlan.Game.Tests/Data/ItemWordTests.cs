@@ -1,4 +1,4 @@
-using Vorlan.Game.Data;
+using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
 using static Vorlan.Game.Data.Items.ItemUtils;

@@ -51,7 +51,8 @@ public partial class CharacterData
     {
         if (GreatGeneralFlagTime <= 0)
             return;
-        GreatGeneralFlagTime = GreatGeneralFlagTime >= GreatGeneralFlagLimit ? (short)0 : (short)(GreatGeneralFlagTime - 1);
+        GreatGeneralFlagTime =
+            GreatGeneralFlagTime >= GreatGeneralFlagLimit ? (short)0 : (short)(GreatGeneralFlagTime - 1);
         if (GreatGeneralFlagTime != 0)
             return;
         for (var i = 0; i < InventoryCells; i++)

@@ -141,7 +141,9 @@ public partial class CharacterData
     {
         if (GameData.GetItemModel(item) is not { } m)
             return 0;
-        var v = Quality(item, isLegend) * (m.BaseMultipleDamage * ItemUtils.GetLevel(item) + (max ? m.MaxDamage : m.MinDamage));
+        var v =
+            Quality(item, isLegend)
+            * (m.BaseMultipleDamage * ItemUtils.GetLevel(item) + (max ? m.MaxDamage : m.MinDamage));
         if (ItemUtils.GetOption(item, 0))
             v = v * 102 / 100;
         return (int)v;

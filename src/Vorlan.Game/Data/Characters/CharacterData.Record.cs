@@ -188,14 +188,17 @@ public partial class CharacterData
         ClassType switch
         {
             MagicKnight => "Magic Knight",
-            Knight or Wizard or Archer or Warlord or Summoner or Fighter or Lancer => ((ClassFamily)ClassType).ToString(),
+            Knight or Wizard or Archer or Warlord or Summoner or Fighter or Lancer => (
+                (ClassFamily)ClassType
+            ).ToString(),
             _ => "Unknown",
         };
 
     /// <summary>Every non-zero item word the character holds: inventory, season warehouse, machine, worn.</summary>
     public IEnumerable<long> AllItems()
     {
-        IEnumerable<long> cells = [
+        IEnumerable<long> cells =
+        [
             .. InventoryItems?.GetItems() ?? [],
             .. (Sh ? SeasonItems?.GetItems() : null) ?? [],
             .. CraftItems?.GetItems() ?? [],

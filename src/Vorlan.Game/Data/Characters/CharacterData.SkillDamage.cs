@@ -43,9 +43,11 @@ public partial class CharacterData
         return cost;
     }
 
-    public int GetIceMinDamage(int skillId) => Math.Max(1, (int)(GetSkillPoint(skillId) / 45.0f * GetTotalMinSkillDamage(skillId)));
+    public int GetIceMinDamage(int skillId) =>
+        Math.Max(1, (int)(GetSkillPoint(skillId) / 45.0f * GetTotalMinSkillDamage(skillId)));
 
-    public int GetIceMaxDamage(int skillId) => Math.Max(1, (int)(GetSkillPoint(skillId) / 45.0f * GetTotalMaxSkillDamage(skillId)));
+    public int GetIceMaxDamage(int skillId) =>
+        Math.Max(1, (int)(GetSkillPoint(skillId) / 45.0f * GetTotalMaxSkillDamage(skillId)));
 
     public float GetExistTime(int skillId) =>
         GameData.GetSkillById(skillId) is { } skill ? skill.ExistSecond + GetSkillPoint(skillId) : 0;
@@ -65,7 +67,9 @@ public partial class CharacterData
                 _ => false,
             };
             if (matches)
-                p = (int)((ItemUtils.IsSuper(RightHandItem) ? 1.5f : 1.0f) * (p + ItemUtils.GetLevel(RightHandItem) + 3));
+                p = (int)(
+                    (ItemUtils.IsSuper(RightHandItem) ? 1.5f : 1.0f) * (p + ItemUtils.GetLevel(RightHandItem) + 3)
+                );
         }
         return (int)(skill.MinDamage + skill.DamageStepBase * p);
     }

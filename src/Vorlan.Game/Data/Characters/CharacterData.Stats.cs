@@ -112,8 +112,9 @@ public partial class CharacterData
     public int GetAttackRate() =>
         Family switch
         {
-            ClassFamily.Knight or ClassFamily.Wizard or ClassFamily.MagicKnight or ClassFamily.Archer =>
-                (int)(A * 1.5f + 5 * L + S * 0.25f),
+            ClassFamily.Knight or ClassFamily.Wizard or ClassFamily.MagicKnight or ClassFamily.Archer => (int)(
+                A * 1.5f + 5 * L + S * 0.25f
+            ),
             ClassFamily.Warlord => (int)((A + 2 * L) * 2.5f + S / 6.0f + C / 10.0f),
             ClassFamily.Summoner => (int)(S * 0.25f + (5 * L + A)),
             ClassFamily.Fighter => (int)(A * 2.5f + 5 * L + V / 6.0f + E * 0.25f),

@@ -16,7 +16,8 @@ public static partial class GameConfig
     public static List<ushort> CreatePrimData(bool male, bool defense)
     {
         IEnumerable<ItemModel> pool = defense
-            ? [
+            ?
+            [
                 .. GameData.Armors,
                 .. GameData.Shields,
                 .. GameData.Books,
@@ -24,7 +25,8 @@ public static partial class GameConfig
                 .. GameData.Armors,
                 .. GameData.Misc.Where(m => m.Category == ItemCategory.Ring),
             ]
-            : [
+            :
+            [
                 .. GameData.Swords,
                 .. GameData.Staves,
                 .. GameData.Bows,

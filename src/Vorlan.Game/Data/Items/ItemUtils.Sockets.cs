@@ -1,5 +1,5 @@
-using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Config;
+using Vorlan.Game.Data.Definitions;
 
 namespace Vorlan.Game.Data.Items;
 

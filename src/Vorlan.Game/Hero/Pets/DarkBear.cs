@@ -19,7 +19,10 @@ public class DarkBear : BasePet
     public static void SetRandomBonusPower(int serial)
     {
         var roll = Dice.Roll();
-        var power = roll < 50 ? Dice.Range(0, 100) : roll < 75 ? Dice.Range(0, 200) : Dice.Range(0, 255);
+        var power =
+            roll < 50 ? Dice.Range(0, 100)
+            : roll < 75 ? Dice.Range(0, 200)
+            : Dice.Range(0, 255);
         PetState.SetField(serial, 32, 8, power);
     }
 
