@@ -258,7 +258,12 @@ public partial class CharacterData
         if (item.ItemType == DraggingItemType.Inventory)
         {
             var index = offset + item.Cell;
-            if (item.Cell < 0 || item.Cell >= InventoryPageCells || InventoryItems![index] != item.ItemValue || item.ItemValue == 0)
+            if (
+                item.Cell < 0
+                || item.Cell >= InventoryPageCells
+                || InventoryItems![index] != item.ItemValue
+                || item.ItemValue == 0
+            )
                 return null;
             InventoryItems[index] = 0;
             return item.ItemValue;

@@ -101,7 +101,10 @@ public partial class CharacterData
     {
         if (!TryJewel(gemIndex, page, out var cell, id => id is >= FirstIdentifyGem and <= LastIdentifyGem))
             return WrongJewel;
-        if (Target(itemIndex, page, cell) is not { } item || ItemUtils.GetCategory(item) != (int)ItemCategory.Unidentified)
+        if (
+            Target(itemIndex, page, cell) is not { } item
+            || ItemUtils.GetCategory(item) != (int)ItemCategory.Unidentified
+        )
             return NoSuitableItem;
         var serial = ItemUtils.GetSerial(item);
         var hidden = GameConfig.GetExtInfo(serial);
@@ -134,8 +137,13 @@ public partial class CharacterData
         if (!ItemUtils.IsPrimitiveCategory((int)category))
             return WrongJewel;
 
-        var defence = category is ItemCategory.Armor or ItemCategory.Shield or ItemCategory.Ring or ItemCategory.Book
-            or ItemCategory.Arrow;
+        var defence =
+            category
+            is ItemCategory.Armor
+                or ItemCategory.Shield
+                or ItemCategory.Ring
+                or ItemCategory.Book
+                or ItemCategory.Arrow;
         var male = ItemUtils.PrimitiveGender(item, 0) == 1;
         var list = PrimList(male, defence);
         if (list.Count == 0)
@@ -153,7 +161,19 @@ public partial class CharacterData
         var oldSerial = ItemUtils.GetSerial(item);
         var oldExt = GameConfig.GetExtInfo(oldSerial);
         GameConfig.RemoveExtInfo(oldSerial);
-        var made = ItemUtils.CreateItem(newCategory, newId, Math.Max(ItemUtils.GetLevel(item), MaxJewelLevel), 1, 1, 1, 1, 1, 1, 1, 1);
+        var made = ItemUtils.CreateItem(
+            newCategory,
+            newId,
+            Math.Max(ItemUtils.GetLevel(item), MaxJewelLevel),
+            1,
+            1,
+            1,
+            1,
+            1,
+            1,
+            1,
+            1
+        );
         if (!defence)
             made = ItemUtils.SetInfinityLevel(made, ItemUtils.GetInfinityLevel(item));
         made = ItemUtils.SetHarmony(made);
@@ -174,7 +194,14 @@ public partial class CharacterData
 
     public int EnhanceDarkRaven(int cellIndex, int gemCellIndex, int page)
     {
-        if (!TryJewel(gemCellIndex, page, out var cell, id => id is JewelOfUpgrade or JewelOfChaos or JewelOfCreation or JewelOfGuardian))
+        if (
+            !TryJewel(
+                gemCellIndex,
+                page,
+                out var cell,
+                id => id is JewelOfUpgrade or JewelOfChaos or JewelOfCreation or JewelOfGuardian
+            )
+        )
             return WrongJewel;
         if (cellIndex != 3 && cellIndex < 10 || Target(cellIndex, page, cell) is not { } raven)
             return NoSuitableItem;
@@ -182,7 +209,11 @@ public partial class CharacterData
             return WrongJewel;
         var serial = ItemUtils.GetSerial(raven);
         var order = DarkRaven.GetJewelOrder(serial, 0);
-        if (DarkRaven.GetLevel(serial, 0) < RavenEnhanceLevel || DarkRaven.GetDarRavenType(serial, 0) != 0 || order == 0)
+        if (
+            DarkRaven.GetLevel(serial, 0) < RavenEnhanceLevel
+            || DarkRaven.GetDarRavenType(serial, 0) != 0
+            || order == 0
+        )
             return PetNotEligible;
 
         var value = ItemUtils.GetId(InventoryItems![cell]) switch

@@ -212,5 +212,7 @@ public partial class CharacterData
 
     // A cell that exists and holds nothing; an occupied one would lose its item.
     private bool IsWarehouseCellFree(int cell, int page) =>
-        cell is >= 0 and < GameConfig.WarehousePageCells && GetWarehouseCell(cell, page) == 0 && (!Sh || SeasonItems != null);
+        cell is >= 0 and < GameConfig.WarehousePageCells
+        && GetWarehouseCell(cell, page) == 0
+        && (!Sh || SeasonItems != null);
 }

@@ -31,7 +31,11 @@ public static class ResetBoard
     /// <summary>The table, read from the content folder on first use.</summary>
     public static int[,] Data
     {
-        get => _data ??= Parse(ContentPath, ContentFiles.ReadText(ContentPath) ?? throw new ContentException(ContentPath, 0, "is missing"));
+        get =>
+            _data ??= Parse(
+                ContentPath,
+                ContentFiles.ReadText(ContentPath) ?? throw new ContentException(ContentPath, 0, "is missing")
+            );
         set => _data = value;
     }
 
@@ -84,7 +88,11 @@ public static class ResetBoard
         )
             throw new ContentException(file, 1, "expected 'rows:' with a list of rows");
         if (rows.Children.Count != Rows)
-            throw new ContentException(file, (int)rows.Start.Line, $"expected {Rows} rows, found {rows.Children.Count}");
+            throw new ContentException(
+                file,
+                (int)rows.Start.Line,
+                $"expected {Rows} rows, found {rows.Children.Count}"
+            );
 
         var data = new int[Rows, Columns];
         for (var r = 0; r < Rows; r++)
@@ -96,11 +104,19 @@ public static class ResetBoard
             for (var c = 0; c < Columns; c++)
             {
                 if (cells.Children[c] is not YamlScalarNode { Value: { } v } || !int.TryParse(v, out var n) || n < 0)
-                    throw new ContentException(file, line, $"row {r}, column {c}: expected a whole number of 0 or more");
+                    throw new ContentException(
+                        file,
+                        line,
+                        $"row {r}, column {c}: expected a whole number of 0 or more"
+                    );
                 data[r, c] = n;
             }
             if (data[r, MinLevelColumn] > Config.GameConfig.MaxLevel)
-                throw new ContentException(file, line, $"row {r}: the minimum level is above {Config.GameConfig.MaxLevel}");
+                throw new ContentException(
+                    file,
+                    line,
+                    $"row {r}: the minimum level is above {Config.GameConfig.MaxLevel}"
+                );
             if (data[r, GoldColumn] >= Players.MaxCoins)
                 throw new ContentException(file, line, $"row {r}: the cost cannot be carried below the coin ceiling");
             var gems = data[r, GoldenTopazColumn] + data[r, SignOfDoveColumn] + data[r, FeatherColumn];
