@@ -24,10 +24,17 @@ public partial class CharacterData
     public bool MoveItemFromInventoryToWareHouse(DraggingItem inventoryItem, int wareHouseCellIndex, int warehousePage)
     {
         var word = inventoryItem.ItemValue;
-        if (word == 0 || !IsWarehouseCellFree(wareHouseCellIndex, warehousePage) || !TakeWornOrCarried(word))
+        if (word == 0 || !IsWarehouseCellFree(wareHouseCellIndex, warehousePage))
+            return false;
+        if (TakeWornOrCarried(word) is not { } undo)
             return false;
         SetWarehouseCell(wareHouseCellIndex, warehousePage, word);
-        GameConfig.Save();
+        if (!GameConfig.Save())
+        {
+            SetWarehouseCell(wareHouseCellIndex, warehousePage, 0);
+            undo();
+            return false;
+        }
         Save(false);
         return true;
     }
@@ -39,11 +46,11 @@ public partial class CharacterData
             return false;
         SetWarehouseCell(fromCell, page, 0);
         SetWarehouseCell(toCell, page, word);
-        if (Sh)
-            Save(false);
-        else
-            GameConfig.Save();
-        return true;
+        if (Sh ? Save(false) : GameConfig.Save())
+            return true;
+        SetWarehouseCell(toCell, page, 0);
+        SetWarehouseCell(fromCell, page, word);
+        return false;
     }
 
     public bool MoveItemFromWarehouseToInventory(
@@ -73,14 +80,22 @@ public partial class CharacterData
         var word = GetWarehouseCell(from.Cell, warehousePage);
         if (word == 0)
             return false;
-        if (GameConfig.SerialMoved)
-            GameConfig.Save();
+        if (GameConfig.SerialMoved && !GameConfig.Save())
+            return false;
         SetWarehouseCell(from.Cell, warehousePage, 0);
         if (to == DraggingItemType.Inventory)
             InventoryItems[index] = word;
         else
             SetSlot(to, word);
-        Save(false);
+        if (!Save(false))
+        {
+            if (to == DraggingItemType.Inventory)
+                InventoryItems[index] = 0;
+            else
+                SetSlot(to, 0);
+            SetWarehouseCell(from.Cell, warehousePage, word);
+            return false;
+        }
         GameConfig.Save();
         if (to != DraggingItemType.Inventory)
             SendWorn(to, word);
@@ -92,7 +107,7 @@ public partial class CharacterData
         var word = inventoryItem.ItemValue;
         if (CraftItems == null || craftCellIndex < 0 || craftCellIndex >= CraftItems.Length)
             return false;
-        if (word == 0 || CraftItems[craftCellIndex] != 0 || !TakeWornOrCarried(word))
+        if (word == 0 || CraftItems[craftCellIndex] != 0 || TakeWornOrCarried(word) is null)
             return false;
         CraftItems[craftCellIndex] = word;
         Save(false);
@@ -147,6 +162,7 @@ public partial class CharacterData
         if (CraftItems == null || InventoryItems == null)
             return;
         var warehouse = Sh ? SeasonItems : GameConfig.Warehouse;
+        var stored = new List<(int Machine, int Warehouse)>();
         for (var i = 0; i < CraftItems.Length; i++)
         {
             var word = CraftItems[i];
@@ -154,13 +170,24 @@ public partial class CharacterData
                 continue;
             if (FirstEmpty(InventoryItems) is { } free)
                 InventoryItems[free] = word;
-            else if (warehouse != null && FirstEmpty(warehouse) is { } stored)
-                warehouse[stored] = word;
+            else if (warehouse != null && FirstEmpty(warehouse) is { } cell)
+            {
+                warehouse[cell] = word;
+                stored.Add((i, cell));
+            }
             else
                 continue;
             CraftItems[i] = 0;
         }
-        GameConfig.Save();
+        // What went to the account warehouse goes back to the machine unless the config file took it.
+        if (!GameConfig.Save() && !Sh)
+        {
+            foreach (var (machine, cell) in stored)
+            {
+                CraftItems[machine] = warehouse![cell];
+                warehouse[cell] = 0;
+            }
+        }
         Save(false);
     }
 
@@ -174,8 +201,9 @@ public partial class CharacterData
         return null;
     }
 
-    // Takes the word off a worn slot (telling the online world) or out of the first inventory cell holding it.
-    private bool TakeWornOrCarried(long word)
+    // Takes the word off a worn slot (telling the online world) or out of the first inventory cell holding
+    // it, and answers how to put it back; none when it is nowhere.
+    private Action? TakeWornOrCarried(long word)
     {
         foreach (var slot in StorableSlots)
         {
@@ -183,20 +211,25 @@ public partial class CharacterData
             {
                 SetSlot(slot, 0);
                 SendWorn(slot, 0);
-                return true;
+                return () =>
+                {
+                    SetSlot(slot, word);
+                    SendWorn(slot, word);
+                };
             }
         }
         if (InventoryItems == null)
-            return false;
+            return null;
         for (var i = 0; i < InventoryItems.Length; i++)
         {
             if (InventoryItems[i] == word)
             {
                 InventoryItems[i] = 0;
-                return true;
+                var cell = i;
+                return () => InventoryItems[cell] = word;
             }
         }
-        return false;
+        return null;
     }
 
     private long GetWarehouseCell(int cell, int page) =>

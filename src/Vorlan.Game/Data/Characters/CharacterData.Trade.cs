@@ -91,12 +91,16 @@ public partial class CharacterData
                 OpenGodBox(cell, item);
                 break;
             case >= 1 and <= LuckyBoxLast:
+                var coin = Coin;
                 InventoryItems[cell] = OpenLuckyBox(ItemUtils.GetId(item));
-                Save(false);
+                if (!Save(false))
+                {
+                    Coin = coin;
+                    InventoryItems[cell] = item;
+                }
                 break;
             default:
-                InventoryItems[cell] = 0;
-                Save(false);
+                RemoveBoxAndSave(cell, item);
                 break;
         }
     }
@@ -110,13 +114,15 @@ public partial class CharacterData
             MsgBox.Show(L("Your inventory has been full!"));
             return;
         }
-        InventoryItems[cell] = 0;
-        Save(false);
         if (GameConfig.ReceivedNewbieCode)
         {
-            MsgBox.Show(L("You have already received newbie gift!"));
+            if (RemoveBoxAndSave(cell, InventoryItems[cell]))
+                MsgBox.Show(L("You have already received newbie gift!"));
             return;
         }
+        // The box, the gifts and the mark are written together: a failed write takes them all back.
+        var before = InventoryItems.GetItems();
+        InventoryItems[cell] = 0;
         for (var i = 0; i < 4; i++)
             SetGiftItem((int)ItemCategory.Consumable, 1, 0, false, 5, false);
         for (var i = 0; i < 4; i++)
@@ -126,7 +132,14 @@ public partial class CharacterData
         if (NewcomerWeapon(ClassType) is var (category, id))
             SetGiftItem((int)category, id, 7, true, 0, true);
         GameConfig.ReceivedNewbieCode = true;
-        SaveBoth();
+        if (!Save(false))
+        {
+            for (var i = 0; i < before.Length; i++)
+                InventoryItems[i] = before[i];
+            GameConfig.ReceivedNewbieCode = false;
+            return;
+        }
+        GameConfig.Save();
         AudioManager.instance?.Play(AudioListing.QuestCompleted);
         if (UIManager.instance is { } ui)
         {
@@ -154,9 +167,17 @@ public partial class CharacterData
     {
         if (Endpoint.instance is not { IsConnected: true })
             return;
+        if (RemoveBoxAndSave(cell, box))
+            GameSenders.SendOpenGodBox(cell, ItemUtils.GetSerial(box));
+    }
+
+    private bool RemoveBoxAndSave(int cell, long box)
+    {
         InventoryItems![cell] = 0;
-        Save(false);
-        GameSenders.SendOpenGodBox(cell, ItemUtils.GetSerial(box));
+        if (Save(false))
+            return true;
+        InventoryItems[cell] = box;
+        return false;
     }
 
     // Coins (the cell empties), a jewel, or a piece of equipment.
