@@ -1,0 +1,12 @@
+namespace Vorlan.Game.World;
+
+/// <summary>The scene loader that survives every scene change.</summary>
+public static class VorlanLoader
+{
+    public const string SelectCharacter = "SelectCharacter";
+    public const string World1 = "World1";
+
+    public static string CurrentScene { get; private set; } = "";
+
+    public static void LoadScene(string name) => CurrentScene = name;
+}
