@@ -38,7 +38,10 @@ public sealed class SilentAudio : IAudioOutput
     public IVoice Play(SoundClip clip, float volume, bool loop, double delaySeconds = 0)
     {
         Played.Add(clip.Name);
-        return new SilentVoice(Platform.Host.Clock, loop ? double.PositiveInfinity : delaySeconds + clip.Seconds) { Volume = volume };
+        return new SilentVoice(Platform.Host.Clock, loop ? double.PositiveInfinity : delaySeconds + clip.Seconds)
+        {
+            Volume = volume,
+        };
     }
 
     private sealed class SilentVoice(TimeProvider clock, double seconds) : IVoice

@@ -1,0 +1,30 @@
+using Vorlan.Engine;
+using Vorlan.Engine.Platform;
+using Vorlan.Engine.Scenes;
+
+namespace Vorlan.Testing;
+
+/// <summary>A fresh stage on a fake clock, an in-memory folder and a seeded random source.</summary>
+public static class StageFixture
+{
+    public static void Reset(ulong seed = 1)
+    {
+        Stage.Reset();
+        Stage.RethrowHookErrors = true;
+        Dice.Seed(seed);
+        Host.Files = new MemoryFileStore();
+        Host.Settings = new FileSettings(Host.Files);
+        Host.Secrets = new MemorySecretStore();
+        Host.Device = new NullDevice();
+        Host.Log = new MemoryLog();
+        Host.Audio = new Vorlan.Engine.Audio.SilentAudio();
+    }
+
+    /// <summary>Runs whole ticks covering this many game seconds.</summary>
+    public static void RunSeconds(double seconds)
+    {
+        var ticks = (int)Math.Round(seconds * Time.TicksPerSecond);
+        for (var i = 0; i < ticks; i++)
+            Stage.RunTick();
+    }
+}
