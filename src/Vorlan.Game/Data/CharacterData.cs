@@ -15,6 +15,9 @@ public class CharacterData
 
     public int Level { get; set; } = 1;
 
+    /// <summary>The world the character is in; above 100 the online world.</summary>
+    public int WorldId { get; set; } = 1;
+
     public int ResetCount { get; set; }
 
     public int RelifeCount { get; set; }

@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Vorlan.Engine.Platform;
+using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data;
 using Vorlan.Game.UI;
 using Vorlan.Game.World;
@@ -13,7 +14,7 @@ namespace Vorlan.Game.Online;
 /// The game's one client of the web API. Every answer reaches its callback on the main thread, from a later
 /// frame than the call, except a cached answer, which arrives at once.
 /// </summary>
-public sealed partial class APIManager : IDisposable
+public sealed partial class APIManager : Component
 {
     public const int GameInfoMinutes = 10;
     public const int LeaderBoardMinutes = 60;
@@ -60,7 +61,7 @@ public sealed partial class APIManager : IDisposable
     public WebClient Web => _web;
 
     /// <summary>Sets the instance and asks for the game info.</summary>
-    public void OnCreated()
+    protected override void OnCreated()
     {
         instance = this;
         GetGameInfo(answer =>
@@ -78,10 +79,15 @@ public sealed partial class APIManager : IDisposable
         });
     }
 
-    /// <summary>Once per frame: delivers the answers that have arrived.</summary>
-    public void Tick() => _web.Pump();
+    /// <summary>Delivers the answers that have arrived.</summary>
+    protected override void Tick() => _web.Pump();
 
-    public void Dispose() => _web.Dispose();
+    protected override void OnRemoved()
+    {
+        if (instance == this)
+            instance = null;
+        _web.Dispose();
+    }
 
     /// <summary>The game info's "snsServer" text, or "" when it has none.</summary>
     public string GameInfoText(string key) =>
@@ -273,8 +279,8 @@ public sealed partial class APIManager : IDisposable
             { "wareHouseCoin", GameConfig.WarehouseCoin },
             { "diamond", GameConfig.Diamond },
             { "uniVersion", UniVersion },
-            { "deltaTime", OnlineClock.DeltaTime },
-            { "fixedTime", OnlineClock.SinceStart },
+            { "deltaTime", Time.DeltaTime },
+            { "fixedTime", (float)Time.SinceStart },
             { "Armor", ch.ArmorItem },
             { "LeftRing", ch.LeftRing },
             { "RightRing", ch.RightRing },

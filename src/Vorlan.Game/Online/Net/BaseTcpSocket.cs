@@ -32,6 +32,15 @@ public abstract class BaseTcpSocket
         }
     }
 
+    public bool HasSocket
+    {
+        get
+        {
+            lock (_lock)
+                return mSocket is not null;
+        }
+    }
+
     /// <summary>One blocking connect attempt; true when connected and receiving. A failure raises the close event.</summary>
     public bool InitClient(string ip, int port)
     {

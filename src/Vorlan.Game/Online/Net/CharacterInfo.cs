@@ -1,4 +1,5 @@
 using Vorlan.Engine.Platform;
+using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data;
 
 namespace Vorlan.Game.Online.Net;
@@ -14,7 +15,7 @@ public static class CharacterInfo
         message.PutInt(character.Coin);
         message.PutInt(GameConfig.Diamond);
         message.PutByte(0);
-        message.PutFloat(OnlineClock.DeltaTime);
+        message.PutFloat(Time.DeltaTime);
         message.PutInt(APIManager.UniVersion);
         message.PutShort((short)character.ResetCount);
         message.PutShort((short)character.Level);

@@ -8,6 +8,6 @@ public static class CommonSenders
         message.PutByte(C.CategoryGame);
         message.PutByte(C.FlagGameRequestLeaderboard);
         message.PutByte(0);
-        Endpoint.instance.Send(message);
+        Endpoint.instance?.Send(message);
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vorlan.Engine.Platform;
+using Vorlan.Engine.Scenes;
 
 namespace Vorlan.Game.Online.Net;
 
@@ -7,7 +8,7 @@ namespace Vorlan.Game.Online.Net;
 /// The online world's connection as the game sees it. Socket threads only queue; everything else, the
 /// handlers and the connection callbacks included, runs here on the main thread, once per frame.
 /// </summary>
-public sealed class Endpoint
+public sealed class Endpoint : Component
 {
     private static Endpoint? _instance;
     internal static Dictionary<int, BaseHandler>? handlerDictionary;
@@ -22,9 +23,10 @@ public sealed class Endpoint
         _protocols = new Protocols(_handover);
     }
 
-    public static Endpoint instance
+    /// <summary>The endpoint of the process; looked up among the stage's objects while unset.</summary>
+    public static Endpoint? instance
     {
-        get => _instance ??= CreateDefault();
+        get => _instance is { IsAlive: true } ? _instance : _instance = Find();
         set => _instance = value;
     }
 
@@ -47,10 +49,19 @@ public sealed class Endpoint
 
     internal MessageHandover Handover => _handover;
 
-    public void OnCreated()
+    protected override void OnCreated()
     {
         _instance = this;
         handlerDictionary ??= HandlerRegistry.BuildForGame();
+    }
+
+    protected override void OnRemoved()
+    {
+        if (_instance == this)
+            _instance = null;
+        _protocols.CancelAttempt();
+        if (_protocols.HasSocket)
+            _protocols.Close();
     }
 
     /// <summary>Starts one connect attempt on a worker thread, unless connected or an attempt runs already.</summary>
@@ -78,7 +89,10 @@ public sealed class Endpoint
         _protocols.Close();
     }
 
-    public void Tick(float deltaTime)
+    protected override void Tick() => Step(Time.DeltaTime);
+
+    /// <summary>The per-frame work: one hand-over step, then the idle ping.</summary>
+    internal void Step(float deltaTime)
     {
         Drain();
         if (!IsConnected)
@@ -142,10 +156,11 @@ public sealed class Endpoint
                 : 0,
         };
 
-    private static Endpoint CreateDefault()
+    private static Endpoint? Find()
     {
-        var endpoint = new Endpoint();
-        endpoint.OnCreated();
-        return endpoint;
+        foreach (var root in Stage.RootObjects)
+            if (root.GetComponentInChildren<Endpoint>() is { IsAlive: true } found)
+                return found;
+        return null;
     }
 }

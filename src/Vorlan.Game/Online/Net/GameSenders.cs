@@ -64,7 +64,7 @@ public static class GameSenders
 
     public static void SendKilledMonster(int monsterId, int worldId, int experience)
     {
-        if (!Endpoint.instance.IsConnected)
+        if (Endpoint.instance is not { IsConnected: true })
             return;
         var message = Game(32, C.FlagGameKilledMonster);
         message.PutInt(monsterId);
@@ -229,5 +229,5 @@ public static class GameSenders
         return message;
     }
 
-    private static void Send(RawBytes message) => Endpoint.instance.Send(message);
+    private static void Send(RawBytes message) => Endpoint.instance?.Send(message);
 }

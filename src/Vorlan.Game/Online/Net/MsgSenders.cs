@@ -1,5 +1,6 @@
 using System.Text;
 using Vorlan.Engine.Platform;
+using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data;
 
 namespace Vorlan.Game.Online.Net;
@@ -12,8 +13,8 @@ public static class MsgSenders
         var message = Start(8 + Encoding.UTF8.GetByteCount(content), C.FlagMsgChat);
         if (!message.PutString(content))
             return;
-        message.PutFloat(OnlineClock.DeltaTime);
-        Endpoint.instance.Send(message);
+        message.PutFloat(Time.DeltaTime);
+        Endpoint.instance?.Send(message);
     }
 
     public static void SendJoinGame(CharacterData character)
@@ -25,14 +26,14 @@ public static class MsgSenders
         CharacterInfo.Write(message, character);
         if (!message.PutString(Host.Device.Id))
             return;
-        Endpoint.instance.Send(message);
+        Endpoint.instance?.Send(message);
     }
 
     public static void SendUpdateCharInfo(CharacterData character)
     {
         var message = Start(512, C.FlagMsgUpdateCharInfo);
         CharacterInfo.Write(message, character);
-        Endpoint.instance.Send(message);
+        Endpoint.instance?.Send(message);
     }
 
     public static void SendUserEvent(byte eventCode, long param = 0)
@@ -40,18 +41,18 @@ public static class MsgSenders
         var message = Start(32, C.FlagMsgUserEvent);
         message.PutByte(eventCode);
         message.PutLong(param);
-        message.PutFloat(OnlineClock.DeltaTime);
-        Endpoint.instance.Send(message);
+        message.PutFloat(Time.DeltaTime);
+        Endpoint.instance?.Send(message);
     }
 
     public static void SendGlobalBossHit(float deltaTime)
     {
         var message = Start(32, C.FlagMsgGlobalBossHit);
         message.PutFloat(deltaTime);
-        Endpoint.instance.Send(message);
+        Endpoint.instance?.Send(message);
     }
 
-    public static void SendNarkanBossHit() => Endpoint.instance.Send(Start(32, C.FlagMsgNarkanBossHit));
+    public static void SendNarkanBossHit() => Endpoint.instance?.Send(Start(32, C.FlagMsgNarkanBossHit));
 
     private static RawBytes Start(int capacity, byte flag)
     {
