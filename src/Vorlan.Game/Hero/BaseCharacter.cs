@@ -1,36 +1,29 @@
+using Vorlan.Game.Hero.Pets;
+
 namespace Vorlan.Game.Hero;
 
-/// <summary>The hero in the world: the combat values the online messages report.</summary>
-public class BaseCharacter
+/// <summary>The hero in the world: its combat totals, pets and mounts, and the god-set sums.</summary>
+public partial class BaseCharacter
 {
+    public const int GodAttrCount = 410;
+
+    /// <summary>Sums of the god-set bonuses in force, by god attribute id.</summary>
+    public int[] GodAttrs { get; } = new int[GodAttrCount];
+
     public int TotalMinDamage { get; set; }
     public int TotalMaxDamage { get; set; }
-    public int TotalAttackRate { get; set; }
-    public int TotalAttackRatePvP { get; set; }
-    public int TotalAttackSpeed { get; set; }
-    public int IncreaseAttackSpeedBuff { get; set; }
-    public int TotalDefense { get; set; }
-    public int TotalDefenseRate { get; set; }
-    public int TotalDefenseRatePvP { get; set; }
-    public float HealthPointBuff { get; set; }
-    public int ExcellentDamageRate { get; set; }
-    public int CriticalDamageRate { get; set; }
-    public int HolyDamageRate { get; set; }
-    public int SuperPowerDamageRate { get; set; }
-    public float RapidArrow { get; set; }
-    public float HeavenFallRangeX { get; set; }
-    public int SocketPhysicalDamage { get; set; }
-    public int SocketPoisonDamage { get; set; }
-    public int SocketIceDamage { get; set; }
-    public int SocketFireDamage { get; set; }
-    public int SocketLightningDamage { get; set; }
-    public int SocketSummonDamage { get; set; }
-    public int SocketPetDamage { get; set; }
-    public int ResPhysical { get; set; }
-    public int ResPoison { get; set; }
-    public int ResIce { get; set; }
-    public int ResFire { get; set; }
-    public int ResLightning { get; set; }
-    public int ResSummon { get; set; }
-    public int ResCurse { get; set; }
+
+    /// <summary>World position, in world units.</summary>
+    public Vector2 Position { get; set; }
+
+    /// <summary>The pet out, or none.</summary>
+    public BasePet? PetObj { get; set; }
+
+    public DarkRaven? DarkRaven { get; set; }
+    public DarkHorse? DarkHorse { get; set; }
+    public DarkWolf? DarkWolf { get; set; }
+    public DarkBear? DarkBear { get; set; }
+
+    /// <summary>Rebuilds the hero's look from the worn items.</summary>
+    public virtual void FillData() { }
 }

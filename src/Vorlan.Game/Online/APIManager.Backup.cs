@@ -1,5 +1,8 @@
 using Vorlan.Engine.Platform;
-using Vorlan.Game.Data;
+using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Data.Config;
+using Vorlan.Game.Data.Items;
+using Vorlan.Game.Data.Localisation;
 using Vorlan.Game.World;
 
 namespace Vorlan.Game.Online;

@@ -1,6 +1,9 @@
 using System.Buffers.Binary;
 using Vorlan.Engine.Platform;
-using Vorlan.Game.Data;
+using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Data.Config;
+using Vorlan.Game.Data.Items;
+using Vorlan.Game.Data.Localisation;
 
 namespace Vorlan.Game.Online;
 
@@ -98,7 +101,7 @@ public static class BackupBundle
                 continue;
             if (p + size > n || slot >= names.Length || string.IsNullOrEmpty(names[slot]))
                 return BadSlot;
-            files.Add((GameConfig.CharacterFileNameOf(names[slot]), b.AsSpan(p, size).ToArray()));
+            files.Add((GameConfig.CharacterFileName(names[slot]), b.AsSpan(p, size).ToArray()));
             p += size;
         }
         return null;

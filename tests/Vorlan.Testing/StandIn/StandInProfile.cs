@@ -1,5 +1,5 @@
 using Vorlan.Engine.Platform;
-using Vorlan.Game.Data;
+using Vorlan.Game.Data.Characters;
 
 namespace Vorlan.Testing.StandIn;
 
