@@ -49,6 +49,8 @@ public sealed class Endpoint : Component
 
     internal MessageHandover Handover => _handover;
 
+    internal bool IsAttempting => _protocols.IsAttempting;
+
     protected override void OnCreated()
     {
         _instance = this;
