@@ -1,3 +1,5 @@
+using Vorlan.Engine.Scenes;
+
 namespace Vorlan.Game.World;
 
 /// <summary>The scene loader that survives every scene change.</summary>
@@ -6,7 +8,5 @@ public static class VorlanLoader
     public const string SelectCharacter = "SelectCharacter";
     public const string World1 = "World1";
 
-    public static string CurrentScene { get; private set; } = "";
-
-    public static void LoadScene(string name) => CurrentScene = name;
+    public static void LoadScene(string name) => Stage.LoadScene(name);
 }
