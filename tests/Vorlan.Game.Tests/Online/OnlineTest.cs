@@ -26,7 +26,8 @@ public abstract class OnlineTest : IAsyncLifetime
         GameFixture.Start();
         Server = await StandInServer.StartAsync();
         Profile = StandInProfile.Apply(Server);
-        GameConfig.LoadConfig();
+        // The stores are static: start from an empty account whatever an earlier test left.
+        GameConfig.ClearAllData();
         MsgBox.instance = new MsgBox();
         Stage.RegisterScene("World1", () => { });
         Stage.RegisterScene("SelectCharacter", () => { });
