@@ -27,7 +27,7 @@ public sealed class WebClient : IDisposable
     }
 
     /// <summary>Whole time a request may take, answer body included.</summary>
-    public TimeSpan RequestTimeout { get; set; } = TimeSpan.FromSeconds(20);
+    public TimeSpan RequestTimeout { get; set; } = TimeSpan.FromSeconds(15);
 
     /// <summary>Requests sent and not yet answered on the main thread.</summary>
     public int Running => Volatile.Read(ref _running);

@@ -32,10 +32,10 @@ public abstract class OnlineTest : IAsyncLifetime
         Stage.RegisterScene("World1", () => { });
         Stage.RegisterScene("SelectCharacter", () => { });
         Stage.LoadSceneNow("World1");
-        Services = new GameObject("Services") { KeepAcrossScenes = true };
-        Endpoint = Services.AddComponent<Endpoint>();
-        Api = Services.AddComponent<APIManager>();
-        Session = Services.AddComponent<SNSManager>();
+        Services = OnlineServices.Create();
+        Endpoint = Services.GetComponent<Endpoint>()!;
+        Api = Services.GetComponent<APIManager>()!;
+        Session = Services.GetComponent<SNSManager>()!;
         Api.Web.RequestTimeout = TimeSpan.FromSeconds(2);
         Stage.Add(Services);
         Stage.RunTick();

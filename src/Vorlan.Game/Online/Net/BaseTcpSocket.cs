@@ -41,16 +41,42 @@ public abstract class BaseTcpSocket
         }
     }
 
+    /// <summary>
+    /// Starts one connect attempt on a worker thread; false when one is running already. The attempt is
+    /// registered before this returns, so a <see cref="CancelAttempt"/> right after it still reaches it.
+    /// </summary>
+    public bool StartClient(string ip, int port)
+    {
+        var attempt = new CancellationTokenSource();
+        lock (_lock)
+        {
+            if (_attempt is not null)
+                return false;
+            _attempt = attempt;
+        }
+        new Thread(() => Attempt(ip, port, attempt)) { IsBackground = true, Name = "Connect" }.Start();
+        return true;
+    }
+
     /// <summary>One blocking connect attempt; true when connected and receiving. A failure raises the close event.</summary>
     public bool InitClient(string ip, int port)
     {
-        using var attempt = new CancellationTokenSource();
+        var attempt = new CancellationTokenSource();
         lock (_lock)
+        {
+            _attempt?.Cancel();
             _attempt = attempt;
+        }
+        return Attempt(ip, port, attempt);
+    }
+
+    private bool Attempt(string ip, int port, CancellationTokenSource attempt)
+    {
         var socket = Connect(ip, port, attempt.Token);
         lock (_lock)
         {
-            _attempt = null;
+            if (_attempt == attempt)
+                _attempt = null;
             if (socket is not null && attempt.IsCancellationRequested)
             {
                 socket.Dispose();
@@ -62,6 +88,7 @@ public abstract class BaseTcpSocket
                 mSocket = socket;
             }
         }
+        attempt.Dispose();
         if (socket is null)
         {
             OnClose();

@@ -69,11 +69,10 @@ public sealed class Endpoint : Component
     /// <summary>Starts one connect attempt on a worker thread, unless connected or an attempt runs already.</summary>
     public void ReConnect()
     {
-        if (IsConnected || _protocols.IsAttempting)
+        if (IsConnected)
             return;
         var server = IsDebug ? DevServer : LiveServer;
-        var (ip, port) = (server.Ip, server.Port);
-        new Thread(() => _protocols.InitClient(ip, port)) { IsBackground = true, Name = "Connect" }.Start();
+        _protocols.StartClient(server.Ip, server.Port);
     }
 
     public void Send(RawBytes message)
