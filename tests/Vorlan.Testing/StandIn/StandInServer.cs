@@ -4,6 +4,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 
@@ -37,7 +38,11 @@ public sealed class StandInServer : IAsyncDisposable
         builder.WebHost.UseKestrel(o => o.Listen(IPAddress.Loopback, 0));
         var app = builder.Build();
         StandInServer? server = null;
-        app.Run(context => server!.Web.Handle(context));
+        app.Run(context =>
+            context.Request.Path.StartsWithSegments("/control/world")
+                ? server!.ControlWorld(context)
+                : server!.Web.Handle(context)
+        );
         await app.StartAsync();
         var address = app
             .Services.GetRequiredService<IServer>()
@@ -48,6 +53,44 @@ public sealed class StandInServer : IAsyncDisposable
     }
 
     public string Url(string path) => WebBase + path;
+
+    /// <summary>
+    /// "/control/world/send?client=1&amp;hex=0500...&amp;chunks=1,3" sends raw bytes to a client in chunks;
+    /// "/control/world/close?client=1" closes it; "/control/world/clients" lists the ids.
+    /// </summary>
+    private async Task ControlWorld(HttpContext context)
+    {
+        var query = context.Request.Query;
+        var client = int.TryParse(query["client"], CultureInfo.InvariantCulture, out var id) ? id : 0;
+        string answer;
+        try
+        {
+            switch (context.Request.Path.Value)
+            {
+                case "/control/world/send":
+                    var chunks = (query["chunks"].ToString() ?? "")
+                        .Split(',', StringSplitOptions.RemoveEmptyEntries)
+                        .Select(c => int.Parse(c, CultureInfo.InvariantCulture))
+                        .ToArray();
+                    await World.SendRaw(client, Convert.FromHexString(query["hex"].ToString() ?? ""), chunks);
+                    answer = "ok";
+                    break;
+                case "/control/world/close":
+                    World.Close(client);
+                    answer = "ok";
+                    break;
+                default:
+                    answer = string.Join(",", World.ClientIds);
+                    break;
+            }
+        }
+        catch (Exception e) when (e is FormatException or InvalidOperationException)
+        {
+            context.Response.StatusCode = 400;
+            answer = e.Message;
+        }
+        await context.Response.WriteAsync(answer);
+    }
 
     /// <summary>The application settings that point a game at this stand-in.</summary>
     public Dictionary<string, string> Settings()

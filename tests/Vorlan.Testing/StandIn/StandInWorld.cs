@@ -42,6 +42,15 @@ public sealed class StandInWorld : IDisposable
 
     public int Port => ((IPEndPoint)_listener.LocalEndpoint).Port;
 
+    /// <summary>What a god box opened with 6/1 turns into: category, id, god type.</summary>
+    public (byte Category, byte Id, byte GodType) GodBoxItem { get; set; } = (1, 1, 1);
+
+    /// <summary>What a reported kill (6/2) earns, or none: an item (6/2) and experience (6/3).</summary>
+    public (byte Category, byte Id, int Experience)? KillReward { get; set; }
+
+    /// <summary>Percent of mana a 6/30 takes from its target.</summary>
+    public byte StealManaPercent { get; set; } = 10;
+
     /// <summary>"ping" texts received, over all clients.</summary>
     public int Pings { get; private set; }
 
@@ -197,6 +206,8 @@ public sealed class StandInWorld : IDisposable
                 case 5 * 256 + 16:
                     r.Text();
                     from.Name = r.Text();
+                    r.Take(4 + 4 + 1 + 4 + 4);
+                    from.Resets = r.Short();
                     from.Write(new WireWriter(5, 16).Byte(0).Byte(25).Byte(25).Frame());
                     break;
                 case 5 * 256 + 1:
@@ -218,6 +229,39 @@ public sealed class StandInWorld : IDisposable
                     break;
                 case 6 * 256 + 19:
                     Left(from);
+                    break;
+                case 6 * 256 + 18 when from.Inside:
+                    (from.X, from.Y) = (r.Float(), r.Float());
+                    Relay(from, category, flag, payload.AsSpan(2).ToArray(), targeted: false);
+                    break;
+                case 6 * 256 + 24 when from.Inside:
+                    ForcePosition(from, r.Byte(), r.Int(), r.Float(), r.Float());
+                    break;
+                case 6 * 256 + 30 when from.Inside:
+                    var target = r.Int();
+                    foreach (var c in Inside().Where(c => c.Id == target))
+                        c.Write(new WireWriter(6, 30).Byte(StealManaPercent).Frame());
+                    break;
+                case 6 * 256 + 35 when from.Inside:
+                    var sleep = r.Float();
+                    foreach (var c in Inside().Where(c => c != from && Near(c, from)))
+                        c.Write(new WireWriter(6, 35).Float(sleep).Frame());
+                    break;
+                case 6 * 256 + 32:
+                    var everyone = Everyone();
+                    var rows = new WireWriter(6, 32).Short((short)everyone.Count);
+                    foreach (var c in everyone)
+                        rows.Int(c.Id).Text(c.Name).Short(c.ClassValue).Short(c.Resets).Short(0).Short(0);
+                    from.Write(rows.Frame());
+                    break;
+                case 6 * 256 + 1:
+                    var cell = r.Int();
+                    var (boxCategory, boxId, godType) = GodBoxItem;
+                    from.Write(new WireWriter(6, 1).Int(cell).Byte(boxCategory).Byte(boxId).Byte(godType).Frame());
+                    break;
+                case 6 * 256 + 2 when KillReward is { } reward:
+                    from.Write(new WireWriter(6, 2).Byte(reward.Category).Byte(reward.Id).Frame());
+                    from.Write(new WireWriter(6, 3).Int(reward.Experience).Frame());
                     break;
                 case 6 * 256 + 31 when from.Inside:
                     var invisible = r.Byte();
@@ -248,6 +292,7 @@ public sealed class StandInWorld : IDisposable
             r.Take(8);
         r.Take(4 * 8);
         from.Enter = r.Payload.AsSpan(start).ToArray();
+        from.ClassValue = classValue;
         from.Inside = true;
         from.Write(new WireWriter(6, 16).Byte(0).Float(from.X).Float(from.Y).Byte(0).Frame());
         foreach (var other in Inside().Where(c => c != from))
@@ -272,6 +317,21 @@ public sealed class StandInWorld : IDisposable
         w.Bytes(r.Take(4 * 8));
         return w.Frame();
     }
+
+    /// <summary>Type 0 moves the sender itself, type 1 a player it pulled; that player hears type 0, the rest type 1.</summary>
+    private void ForcePosition(Client from, byte type, int id, float x, float y)
+    {
+        var moved = type == 0 ? from : Inside().FirstOrDefault(c => c.Id == id);
+        if (moved is null)
+            return;
+        (moved.X, moved.Y) = (x, y);
+        if (moved != from)
+            moved.Write(new WireWriter(6, 24).Byte(0).Int(0).Float(x).Float(y).Frame());
+        foreach (var other in Inside().Where(c => c != from && c != moved))
+            other.Write(new WireWriter(6, 24).Byte(1).Int(moved.Id).Float(x).Float(y).Frame());
+    }
+
+    private static bool Near(Client a, Client b) => Math.Abs(a.X - b.X) <= 6 && Math.Abs(a.Y - b.Y) <= 3;
 
     private void Left(Client from)
     {
@@ -316,8 +376,10 @@ public sealed class StandInWorld : IDisposable
         public string Name { get; set; } = "";
         public bool Inside { get; set; }
         public byte[] Enter { get; set; } = [];
-        public float X { get; } = 10;
-        public float Y { get; } = -2;
+        public float X { get; set; } = 10;
+        public float Y { get; set; } = -2;
+        public short ClassValue { get; set; }
+        public short Resets { get; set; }
         public bool Closed { get; private set; }
 
         public void Write(ReadOnlySpan<byte> bytes)
