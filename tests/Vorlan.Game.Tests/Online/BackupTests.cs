@@ -208,10 +208,16 @@ public class BackupTests : OnlineTest
         Assert.NotEmpty(why);
     }
 
-    [Fact]
-    public async Task A_backup_with_an_empty_character_file_answers_empty_without_uploading()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(70_000)]
+    [InlineData(-1)]
+    public async Task A_backup_with_an_empty_missing_or_oversized_file_answers_empty_without_uploading(int size)
     {
-        Profile.Files.Write(_bo, []);
+        if (size < 0)
+            Profile.Files.Delete(_bo);
+        else
+            Profile.Files.Write(_bo, new byte[size]);
         string? answer = null;
         Api.SaveToCloud(a => answer = a, true);
         Assert.Null(answer);
