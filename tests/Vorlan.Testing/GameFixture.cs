@@ -1,6 +1,8 @@
 using Vorlan.Engine;
 using Vorlan.Engine.Platform;
+using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
+using Vorlan.Game.Data.Localisation;
 
 namespace Vorlan.Testing;
 
@@ -15,7 +17,11 @@ public static class GameFixture
     {
         Host.Files = new MemoryFileStore();
         Host.Log = new MemoryLog();
+        Host.Settings = new FileSettings();
         Dice.Seed(seed);
         GameConfig.ResetItemStores();
+        Content.Install();
+        Players.MainPlayer = new CharacterData();
+        LanguageManager.instance = null;
     }
 }
