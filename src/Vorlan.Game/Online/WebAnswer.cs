@@ -11,14 +11,3 @@ public sealed record WebAnswer(WebOutcome Outcome, int Status, byte[] Body)
     /// <summary>Any complete answer, whatever its status.</summary>
     public bool IsComplete => Outcome == WebOutcome.Complete;
 }
-
-public enum WebOutcome
-{
-    /// <summary>No answer: no address, network failure, time-out, a cut body.</summary>
-    Failed,
-
-    /// <summary>The answer came from another address than the one asked.</summary>
-    Redirected,
-
-    Complete,
-}
