@@ -15,7 +15,7 @@ public class BackupTests : OnlineTest
     public override async Task InitializeAsync()
     {
         await base.InitializeAsync();
-        Assert.True(GameConfig.CreateCharacter("Ava", 0, 0, false));
+        Assert.True(GameConfig.CreateCharacter("Ava", 0, 1, false));
         Assert.True(GameConfig.CreateCharacter("Bo", 16, 3, false));
         _ava = GameConfig.CharacterFileName("Ava");
         _bo = GameConfig.CharacterFileName("Bo");
@@ -24,12 +24,13 @@ public class BackupTests : OnlineTest
     [Fact]
     public void A_bundle_holds_the_version_the_config_and_eight_slots()
     {
-        var config = Profile.Files.Files[GameConfig.ConfigFileName];
-        var ava = Profile.Files.Files[_ava];
-        var bo = Profile.Files.Files[_bo];
+        var config = Profile.Memory.Files[GameConfig.ConfigFileName];
+        var tester = Profile.Memory.Files[GameConfig.CharacterFileName("Tester")];
+        var ava = Profile.Memory.Files[_ava];
+        var bo = Profile.Memory.Files[_bo];
         var expected = new List<byte>();
         expected.AddRange(BitConverter.GetBytes(APIManager.UniVersion));
-        foreach (var part in new[] { config, ava, [], [], bo, [], [], [], [] })
+        foreach (var part in new[] { config, tester, ava, [], bo, [], [], [], [] })
         {
             expected.AddRange(BitConverter.GetBytes((ushort)part.Length));
             expected.AddRange(part);
@@ -53,7 +54,7 @@ public class BackupTests : OnlineTest
         );
 
         GameConfig.ClearAllData();
-        Assert.False(Profile.Files.Exists(_ava));
+        Assert.False(Profile.Memory.Exists(_ava));
         Assert.Equal("", await Answer(cb => Api.RestoreFromCloud(code, cb)));
         Assert.Equal(before, Snapshot());
         Assert.Equal("Bo", GameConfig.GetCharacterNameBySlot(3));
@@ -129,28 +130,28 @@ public class BackupTests : OnlineTest
     {
         var good = BackupBundle.Build(APIManager.UniVersion)!;
         var configEnd = 6 + BinaryPrimitives.ReadUInt16LittleEndian(good.AsSpan(4));
-        var config = Profile.Files.Files[GameConfig.ConfigFileName];
+        var config = Profile.Memory.Files[GameConfig.ConfigFileName];
         GameConfig.Diamond = 999;
         GameConfig.Save();
-        Profile.Files.Write(_ava, [7, 7, 7]);
+        Profile.Memory.Write(_ava, [7, 7, 7]);
 
         Assert.Equal("", BackupBundle.Restore(good[..configEnd], APIManager.UniVersion));
-        Assert.Equal(config, Profile.Files.Files[GameConfig.ConfigFileName]);
+        Assert.Equal(config, Profile.Memory.Files[GameConfig.ConfigFileName]);
         Assert.Equal(180, GameConfig.Diamond);
-        Assert.Equal([7, 7, 7], Profile.Files.Files[_ava]);
+        Assert.Equal([7, 7, 7], Profile.Memory.Files[_ava]);
     }
 
     [Fact]
     public void A_failed_write_is_not_success_and_puts_the_files_back()
     {
         var bundle = BackupBundle.Build(APIManager.UniVersion)!;
-        Profile.Files.Write(_ava, [1, 2, 3]);
+        Profile.Memory.Write(_ava, [1, 2, 3]);
         var before = Snapshot();
         for (var k = 1; k <= 6; k++)
         {
-            Profile.Files.FailAt = Profile.Files.Operations + k;
+            Profile.Memory.FailAt = Profile.Memory.Operations + k;
             var result = BackupBundle.Restore(bundle, APIManager.UniVersion);
-            Profile.Files.FailAt = 0;
+            Profile.Memory.FailAt = 0;
             if (result == "")
                 break;
             Assert.Equal("103", result);
@@ -215,9 +216,9 @@ public class BackupTests : OnlineTest
     public async Task A_backup_with_an_empty_missing_or_oversized_file_answers_empty_without_uploading(int size)
     {
         if (size < 0)
-            Profile.Files.Delete(_bo);
+            Profile.Memory.Delete(_bo);
         else
-            Profile.Files.Write(_bo, new byte[size]);
+            Profile.Memory.Write(_bo, new byte[size]);
         string? answer = null;
         Api.SaveToCloud(a => answer = a, true);
         Assert.Null(answer);
@@ -285,7 +286,7 @@ public class BackupTests : OnlineTest
         Assert.False(answered);
         Assert.Equal("", GameConfig.Account);
         Assert.Equal("", GameConfig.AccountToken);
-        Assert.False(Profile.Files.Exists(_ava));
+        Assert.False(Profile.Memory.Exists(_ava));
         Assert.False(Api.IsAccSavingToCloud);
     }
 
@@ -359,7 +360,7 @@ public class BackupTests : OnlineTest
     private SortedDictionary<string, string> Snapshot() =>
         new(
             Profile
-                .Files.Files.Where(f => f.Key.EndsWith(".vkc"))
+                .Memory.Files.Where(f => f.Key.EndsWith(".vkc"))
                 .ToDictionary(f => f.Key, f => Convert.ToHexString(f.Value))
         );
 }

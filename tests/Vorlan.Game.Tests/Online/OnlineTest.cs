@@ -25,9 +25,9 @@ public abstract class OnlineTest : IAsyncLifetime
         StageFixture.Reset();
         GameFixture.Start();
         Server = await StandInServer.StartAsync();
-        Profile = StandInProfile.Apply(Server);
         // The stores are static: start from an empty account whatever an earlier test left.
         GameConfig.ClearAllData();
+        Profile = StandInProfile.Apply(Server);
         MsgBox.instance = new MsgBox();
         Stage.RegisterScene("World1", () => { });
         Stage.RegisterScene("SelectCharacter", () => { });

@@ -201,9 +201,9 @@ public class WebRequestTests : OnlineTest
         Host.Settings.Save();
 
         var plain = Profile
-            .Files.Files.Values.Select(System.Text.Encoding.Latin1.GetString)
+            .Memory.Files.Values.Select(System.Text.Encoding.Latin1.GetString)
             .Concat(
-                Profile.Files.Files.Values.Select(b =>
+                Profile.Memory.Files.Values.Select(b =>
                     System.Text.Encoding.Latin1.GetString(b.Select(x => (byte)(x ^ ByteBuffer.KEY)).ToArray())
                 )
             )

@@ -1,43 +1,56 @@
 using Vorlan.Engine.Platform;
 using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Data.Config;
 
 namespace Vorlan.Testing.StandIn;
 
 /// <summary>
 /// One client's own world: folder, settings, protected storage and device id, pointed at a stand-in, with a
-/// seeded character (a Knight of reset 5) in play.
+/// character of reset 5 (a Knight, never a Lancer) in slot 0 and in play.
 /// </summary>
 public sealed class StandInProfile
 {
-    public required MemoryFileStore Files { get; init; }
+    public const int SeedResets = 5;
+
+    public required IFileStore Files { get; init; }
 
     public required NullDevice Device { get; init; }
 
     public required MemorySecretStore Secrets { get; init; }
 
-    public required CharacterData Character { get; init; }
+    public MemoryFileStore Memory => (MemoryFileStore)Files;
 
-    public static StandInProfile Apply(StandInServer server, string deviceId = "device-a", string name = "Tester")
+    /// <param name="folder">A data folder on disk for a game run by hand; null keeps everything in memory.</param>
+    public static StandInProfile Apply(
+        StandInServer server,
+        string deviceId = "device-a",
+        string name = "Tester",
+        string? folder = null
+    )
     {
         var profile = new StandInProfile
         {
-            Files = new MemoryFileStore(),
+            Files = folder is null ? new MemoryFileStore() : new DiskFileStore(folder, Host.Log),
             Device = new NullDevice(deviceId),
             Secrets = new MemorySecretStore(),
-            Character = new CharacterData
-            {
-                Name = name,
-                ClassType = 0,
-                ResetCount = 5,
-                Level = 200,
-            },
         };
         Host.Files = profile.Files;
         Host.Settings = new FileSettings(profile.Files);
         Host.Secrets = profile.Secrets;
         Host.Device = profile.Device;
         Host.AppSettings = server.Settings();
-        Players.MainPlayer = profile.Character;
+
+        GameConfig.LoadConfig();
+        if (GameConfig.GetCharacterFileName(0) is null)
+            GameConfig.CreateCharacter(name, (int)Game.Data.ClassType.Knight, 0, false);
+        var character = new CharacterData();
+        character.LoadCharacter(0);
+        if (character.ResetCount < SeedResets)
+        {
+            character.ResetCount = SeedResets;
+            character.Save(false);
+        }
+        Players.MainPlayer = character;
         return profile;
     }
 }
