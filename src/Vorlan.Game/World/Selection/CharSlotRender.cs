@@ -107,7 +107,7 @@ public sealed class CharSlotRender : Component
         if (Backdrop is not null)
         {
             Backdrop.Size = new Vector2(b.Width, b.Height) * Camera.UnitsPerCanvas;
-            Backdrop.Transform.LocalPosition = new Vector2(0, (b.Height / 2 - FeetAbovePictureBottom) * Camera.UnitsPerCanvas);
+            Backdrop.Transform.LocalPosition = new Vector2(0, -FeetAbovePictureBottom * Camera.UnitsPerCanvas);
         }
     }
 }
