@@ -92,7 +92,7 @@ public sealed class CanvasPointerTests : CanvasTest
             }
         );
         var slot = Canvas.Add(
-            new Image("ui/slot-empty", "Hand")
+            new Control("Hand")
             {
                 Size = new Vector2(96, 96),
                 Position = new Vector2(300, 0),
