@@ -122,8 +122,8 @@ public sealed class DrawContext
             var line = block.Lines[piece.Line];
             var shift = style.Align switch
             {
-                TextAlign.Centre => (width - line.Width) / 2,
-                TextAlign.Right => width - line.Width,
+                TextAlignment.Centre => (width - line.Width) / 2,
+                TextAlignment.Right => width - line.Width,
                 _ => 0,
             };
             var x = topLeft.X + shift + piece.X;

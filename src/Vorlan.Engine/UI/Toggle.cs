@@ -1,3 +1,4 @@
+using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI.Text;
 
 namespace Vorlan.Engine.UI;
@@ -18,7 +19,7 @@ public class Toggle : Button
         );
         if (look == ToggleLook.Switch)
         {
-            Label.Style = Theme.Body with { Align = TextAlign.Left };
+            Label.Style = Theme.Body with { Align = TextAlignment.Left };
             Padding = new Thickness(0, 6);
             Content.Anchor = Anchors.Left;
             Content.Pivot = Anchors.Left;
