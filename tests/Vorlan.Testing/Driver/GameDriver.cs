@@ -27,23 +27,9 @@ public sealed class GameDriver
     {
         StageFixture.Reset(seed);
         Screen.PixelSize = new Vector2(width, height);
-        if (ContentArt() is { } art)
-            ArtInfo.Folder = art;
         var clock = new FakeTimeProvider(Epoch);
         Host.Clock = clock;
         return new GameDriver(clock);
-    }
-
-    /// <summary>The repository's content/art folder, found above the test's output folder.</summary>
-    public static string? ContentArt()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            var art = Path.Combine(dir.FullName, "content", "art");
-            if (Directory.Exists(art))
-                return art;
-        }
-        return null;
     }
 
     /// <summary>The top-most interface layer.</summary>
