@@ -22,6 +22,8 @@ public sealed class GameDriverTests : CanvasTest
         Assert.Equal(["Shown", "Inside"], Driver.VisibleTexts());
         Assert.False(Driver.IsVisible("B"));
         Assert.False(Driver.IsVisible("C"));
+        Driver.Find("Box").Alpha = 0;
+        Assert.False(Driver.IsVisible("Box/D"));
         Assert.Equal("Inside", Driver.TextOf("Box/D"));
     }
 }

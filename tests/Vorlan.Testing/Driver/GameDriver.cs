@@ -130,7 +130,17 @@ public sealed class GameDriver
         return control.ReadText();
     }
 
-    public bool IsVisible(string path) => TryFind(path) is { IsShown: true } c && OnScreen(c);
+    /// <summary>Shown, not faded out by its own or a parent's alpha, and on the screen.</summary>
+    public bool IsVisible(string path)
+    {
+        if (TryFind(path) is not { IsShown: true } control)
+            return false;
+        for (var c = control; c is not null; c = c.Parent)
+            if (c.Alpha <= 0)
+                return false;
+        control.Canvas?.Layout();
+        return OnScreen(control);
+    }
 
     /// <summary>Every text on screen, in drawing order.</summary>
     public IReadOnlyList<string> VisibleTexts()
