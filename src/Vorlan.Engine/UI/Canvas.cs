@@ -164,7 +164,14 @@ public sealed class Canvas : StageLayer
                 var screen = Screen.CanvasSize;
                 context.Solid(new Rect(0, 0, screen.X, screen.Y), Theme.Dim);
             }
-            c.Draw(context);
+            try
+            {
+                c.Draw(context);
+            }
+            catch (Exception e) when (!Stage.RethrowHookErrors)
+            {
+                HookGuard.Report(c, "Draw", e);
+            }
             var clip = c.ClipChildren ? context.PushClip(c.Bounds) : (context.Clip, context.ClipRect);
             foreach (var child in c.Children)
                 DrawTree(child, context);
