@@ -21,6 +21,7 @@ public class Toggle : Button
         {
             Label.Style = Theme.Body with { Align = TextAlignment.Left };
             Padding = new Thickness(0, 6);
+            Art = "";
             Content.Anchor = Anchors.Left;
             Content.Pivot = Anchors.Left;
         }
@@ -87,7 +88,6 @@ public class Toggle : Button
             return;
         }
         base.Draw(context);
-        Background.Sprite = "";
         Switch.Sprite = _on ? Theme.ToggleOnArt : Theme.ToggleOffArt;
     }
 }
