@@ -74,6 +74,13 @@ public sealed class GameDriver
         Ticks(2);
     }
 
+    /// <summary>Rests the pointer over a control's centre.</summary>
+    public void Hover(string path)
+    {
+        Stage.PushInput(new InputEvent(InputKind.PointerMove, PointOf(path)));
+        Ticks();
+    }
+
     /// <summary>Presses on one control, moves in steps to the centre of another, and releases there.</summary>
     public void Drag(string from, string to, int steps = 6)
     {
