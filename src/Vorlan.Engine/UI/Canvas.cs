@@ -175,6 +175,14 @@ public sealed class Canvas : StageLayer
             var clip = c.ClipChildren ? context.PushClip(c.Bounds) : (context.Clip, context.ClipRect);
             foreach (var child in c.Children)
                 DrawTree(child, context);
+            try
+            {
+                c.DrawOver(context);
+            }
+            catch (Exception e) when (!Stage.RethrowHookErrors)
+            {
+                HookGuard.Report(c, "DrawOver", e);
+            }
             context.PopClip(clip);
         }
         context.Alpha = alpha;
