@@ -149,6 +149,9 @@ public sealed class GameDriver
         return OnScreen(control);
     }
 
+    /// <summary>Cut-off, overlapping, too small or off-screen things on every interface layer; empty when all is well.</summary>
+    public List<string> LayoutProblems() => Stage.Layers.OfType<Canvas>().SelectMany(LayoutCheck.Problems).ToList();
+
     /// <summary>Every text on screen, in drawing order.</summary>
     public IReadOnlyList<string> VisibleTexts()
     {
