@@ -20,7 +20,7 @@ public sealed class DrawContext
 
     internal Rect? ClipRect { get; set; }
 
-    public static readonly string SolidArt = "ui/solid";
+    public const string SolidArt = "ui/solid";
 
     /// <summary>Draws an image (or the part <paramref name="source"/> of it, in file pixels) stretched over a rectangle.</summary>
     public ref DrawItem Image(int image, Rect rect, Colour tint, Rect source = default)
