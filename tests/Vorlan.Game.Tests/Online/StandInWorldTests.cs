@@ -34,6 +34,38 @@ public class StandInWorldTests : OnlineTest
         Assert.Equal((me, 0, (byte)1), (relay.Int(), relay.Int(), relay.Byte()));
     }
 
+    [Fact]
+    public async Task A_deadly_hit_reports_the_damage_the_death_the_kill_and_the_revival()
+    {
+        Server.World.HitDamage = 5000;
+        Server.World.RebornSeconds = 0.1;
+        using var other = new TcpClient();
+        await other.ConnectAsync(IPAddress.Loopback, Server.World.Port);
+        var stream = other.GetStream();
+        Assert.True(await StandInWorld.Eventually(() => Server.World.ClientIds.Count == 1));
+        var otherId = Server.World.ClientIds.Single();
+        var victim = new CharacterData
+        {
+            ClassType = 16,
+            CurrentHealth = 800,
+            CurrentSD = 300,
+        };
+        stream.Write(new WireWriter(6, 16).Bytes(EnterBlockOf(victim)).Frame());
+
+        await Connect();
+        GameSenders.SendEnterVizEdevu(Players.MainPlayer);
+        await ReadUntil(stream, 6, 17);
+        GameSenders.SendMakeHit(otherId, 100, 10, 20);
+
+        var seen = await ReadUntil(stream, 6, 28);
+        var hit = new WireReader(seen.First(m => m[0] == 4 && m[1] == 25));
+        hit.Take(2);
+        var me = Server.World.ClientIds.Single(id => id != otherId);
+        Assert.Equal((me, 0, (byte)1, 5000, 0, 0), (hit.Int(), hit.Int(), hit.Byte(), hit.Int(), hit.Int(), hit.Int()));
+        var keys = seen.Select(m => $"{m[0]}/{m[1]}").ToList();
+        Assert.Equal(["4/25", "4/27", "5/41", "6/33", "6/33", "6/28"], keys.SkipWhile(k => k != "4/25"));
+    }
+
     private static byte[] EnterBlockOf(CharacterData ch)
     {
         var m = RawBytes.Create(EnterBlock.SizeOf(ch));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vorlan.Engine.Platform;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
@@ -83,7 +84,16 @@ public class WebRequestTests : OnlineTest
         ch.LeftEarring = 24 | 5L << 32;
         ch.RightEarring = 24 | 6L << 32;
         GameConfig.WarehouseCoin = 9_000_000_000;
-        Api.SubmitCharacter(ch);
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE") { NumberFormat = { NumberDecimalSeparator = "," } };
+        try
+        {
+            Api.SubmitCharacter(ch);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
         Assert.True(await Until(() => Server.Web.RequestsTo("/character").Any()));
         var r = Server.Web.RequestsTo("/character").Single();
         Assert.Equal("34", r["classType"]);
@@ -96,7 +106,7 @@ public class WebRequestTests : OnlineTest
         Assert.Equal("0_0_0_0_0_0", r["godItems"]);
         Assert.Equal(string.Join("_", Enumerable.Repeat("0", 10)), r["extInfo"]);
         Assert.Equal("_____", r["socketInfo"]);
-        Assert.DoesNotContain(",", r["deltaTime"]);
+        Assert.Equal(Vorlan.Engine.Scenes.Time.DeltaTime.ToString(CultureInfo.InvariantCulture), r["deltaTime"]);
 
         ch.FameData = new ItemBucket(new byte[5 * 8]) { [1] = 1 };
         GameConfig.Account = "ava.01";

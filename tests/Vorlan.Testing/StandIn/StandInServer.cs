@@ -54,6 +54,19 @@ public sealed class StandInServer : IAsyncDisposable
 
     public string Url(string path) => WebBase + path;
 
+    /// <summary>Starts a stand-in, prints its settings, and keeps it up until cancelled (for a small Main).</summary>
+    public static async Task RunAsync(TextWriter output, CancellationToken stop)
+    {
+        await using var server = await StartAsync();
+        server.PrintSettings(output);
+        output.Flush();
+        try
+        {
+            await Task.Delay(Timeout.Infinite, stop);
+        }
+        catch (OperationCanceledException) { }
+    }
+
     /// <summary>
     /// "/control/world/send?client=1&amp;hex=0500...&amp;chunks=1,3" sends raw bytes to a client in chunks;
     /// "/control/world/close?client=1" closes it; "/control/world/clients" lists the ids.

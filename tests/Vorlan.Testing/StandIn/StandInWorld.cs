@@ -51,6 +51,12 @@ public sealed class StandInWorld : IDisposable
     /// <summary>Percent of mana a 6/30 takes from its target.</summary>
     public byte StealManaPercent { get; set; } = 10;
 
+    /// <summary>Damage of every hit the world deals on 4/29, 6/39 and 6/36; the shield takes it first.</summary>
+    public int HitDamage { get; set; } = 100;
+
+    /// <summary>Seconds from a death to its revival (6/28).</summary>
+    public double RebornSeconds { get; set; } = 1;
+
     /// <summary>"ping" texts received, over all clients.</summary>
     public int Pings { get; private set; }
 
@@ -230,6 +236,39 @@ public sealed class StandInWorld : IDisposable
                 case 6 * 256 + 19:
                     Left(from);
                     break;
+                case 4 * 256 + 26:
+                    var attr = r.Short();
+                    var value = r.Int();
+                    if (attr == 23)
+                        from.Health = value;
+                    else if (attr == 24)
+                        from.SD = value;
+                    break;
+                case 6 * 256 + 41:
+                    var count = r.Short();
+                    for (var i = 0; i < count; i++)
+                    {
+                        var (attrCode, v) = (r.Short(), r.Int());
+                        if (attrCode == 21)
+                            from.MaxSD = v;
+                        else if (attrCode == 22)
+                            from.MaxHealth = v;
+                    }
+                    break;
+                case 4 * 256 + 29 when from.Inside:
+                    MakeHit(from, r);
+                    break;
+                case 6 * 256 + 39 when from.Inside:
+                    r.Take(12);
+                    var (hx, hy) = (r.Float(), r.Float());
+                    foreach (var c in Inside().Where(c => c != from && Within(c, hx, hy, 4, 3)))
+                        Hit(from, c, noReflect: false);
+                    break;
+                case 6 * 256 + 36 when from.Inside:
+                    var attacker = r.Int();
+                    if (Inside().FirstOrDefault(c => c.Id == attacker && c != from) is { } hurt)
+                        Hit(from, hurt, noReflect: true);
+                    break;
                 case 6 * 256 + 18 when from.Inside:
                     (from.X, from.Y) = (r.Float(), r.Float());
                     Relay(from, category, flag, payload.AsSpan(2).ToArray(), targeted: false);
@@ -251,7 +290,7 @@ public sealed class StandInWorld : IDisposable
                     var everyone = Everyone();
                     var rows = new WireWriter(6, 32).Short((short)everyone.Count);
                     foreach (var c in everyone)
-                        rows.Int(c.Id).Text(c.Name).Short(c.ClassValue).Short(c.Resets).Short(0).Short(0);
+                        Row(rows, c);
                     from.Write(rows.Frame());
                     break;
                 case 6 * 256 + 1:
@@ -287,7 +326,12 @@ public sealed class StandInWorld : IDisposable
         r.Take(16 * 8);
         var skills = r.Short();
         r.Take(4 * skills);
-        r.Take(9 * 4 + 4);
+        r.Take(5 * 4);
+        from.MaxSD = r.Int();
+        from.SD = r.Int();
+        from.MaxHealth = r.Int();
+        from.Health = r.Int();
+        r.Take(4);
         if (classValue is >= 32 and < 48)
             r.Take(8);
         r.Take(4 * 8);
@@ -330,6 +374,91 @@ public sealed class StandInWorld : IDisposable
         foreach (var other in Inside().Where(c => c != from && c != moved))
             other.Write(new WireWriter(6, 24).Byte(1).Int(moved.Id).Float(x).Float(y).Frame());
     }
+
+    /// <summary>4/29: type 1 names its target; type 0 hits the players around a point.</summary>
+    private void MakeHit(Client from, WireReader r)
+    {
+        var type = r.Byte();
+        if (type == 1)
+        {
+            var target = r.Int();
+            if (Inside().FirstOrDefault(c => c.Id == target && c != from) is { } victim)
+                Hit(from, victim, noReflect: false);
+            return;
+        }
+        if (type != 0)
+            return;
+        r.Short();
+        var (x, y, rangeX, rangeY) = (r.Float(), r.Float(), r.Float(), r.Float());
+        foreach (
+            var c in Inside().Where(c => c != from && Within(c, x, y, rangeX > 0 ? rangeX : 3, rangeY > 0 ? rangeY : 2))
+        )
+            Hit(from, c, noReflect: false);
+    }
+
+    /// <summary>Fixed damage, shield first; everyone inside hears 4/25, and a kill its announcements.</summary>
+    private void Hit(Client attacker, Client victim, bool noReflect)
+    {
+        if (victim.Health <= 0)
+            return;
+        var damage = HitDamage;
+        var onShield = Math.Min(victim.SD, damage);
+        victim.SD -= onShield;
+        victim.Health = Math.Max(0, victim.Health - (damage - onShield));
+        var broken = onShield > 0 && victim.SD == 0;
+        foreach (var c in Inside())
+            c.Write(
+                new WireWriter(4, 25)
+                    .Int(attacker.Id)
+                    .Int(IdFor(c, victim))
+                    .Byte(onShield > 0 ? (byte)1 : (byte)0)
+                    .Int(damage)
+                    .Int(victim.Health)
+                    .Int(victim.SD)
+                    .Byte(broken ? (byte)1 : (byte)0)
+                    .Byte(noReflect ? (byte)1 : (byte)0)
+                    .Frame()
+            );
+        if (victim.Health > 0)
+            return;
+
+        attacker.Kills++;
+        victim.Deaths++;
+        foreach (var c in Inside())
+            c.Write(new WireWriter(4, 27).Int(IdFor(c, victim)).Frame());
+        foreach (var c in Everyone())
+        {
+            c.Write(
+                new WireWriter(5, 41)
+                    .Text(attacker.Name)
+                    .Text(victim.Name)
+                    .Short((short)attacker.Kills)
+                    .Short((short)victim.Kills)
+                    .Frame()
+            );
+            foreach (var row in new[] { attacker, victim })
+                c.Write(Row(new WireWriter(6, 33).Byte(2), row).Frame());
+        }
+        _ = Revive(victim);
+    }
+
+    private async Task Revive(Client victim)
+    {
+        await Task.Delay(TimeSpan.FromSeconds(RebornSeconds));
+        victim.Health = victim.MaxHealth;
+        victim.SD = victim.MaxSD;
+        foreach (var c in Inside())
+            c.Write(new WireWriter(6, 28).Int(IdFor(c, victim)).Float(victim.X).Float(victim.Y).Frame());
+    }
+
+    private static WireWriter Row(WireWriter w, Client c) =>
+        w.Int(c.Id).Text(c.Name).Short(c.ClassValue).Short(c.Resets).Short((short)c.Kills).Short((short)c.Deaths);
+
+    /// <summary>A recipient hears its own id as 0.</summary>
+    private static int IdFor(Client recipient, Client subject) => recipient == subject ? 0 : subject.Id;
+
+    private static bool Within(Client c, float x, float y, float rangeX, float rangeY) =>
+        Math.Abs(c.X - x) <= rangeX && Math.Abs(c.Y - y) <= rangeY;
 
     private static bool Near(Client a, Client b) => Math.Abs(a.X - b.X) <= 6 && Math.Abs(a.Y - b.Y) <= 3;
 
@@ -379,6 +508,12 @@ public sealed class StandInWorld : IDisposable
         public float X { get; set; } = 10;
         public float Y { get; set; } = -2;
         public short ClassValue { get; set; }
+        public int Health { get; set; }
+        public int MaxHealth { get; set; }
+        public int SD { get; set; }
+        public int MaxSD { get; set; }
+        public int Kills { get; set; }
+        public int Deaths { get; set; }
         public short Resets { get; set; }
         public bool Closed { get; private set; }
 

@@ -16,7 +16,7 @@ public sealed class Endpoint : Component
     private readonly MessageHandover _handover = new();
     private readonly Protocols _protocols;
     private float _time;
-    private int _packagePerFrame = 60;
+    private readonly int _packagePerFrame = 60;
 
     public Endpoint()
     {
