@@ -69,7 +69,7 @@ public sealed partial class CharSlot2
             }
         );
         CharName = Plate.Add(
-            new Label("", Theme.Name with { Align = Engine.UI.Text.TextAlign.Centre, Colour = Theme.Gold }, "CharName")
+            new Label("", Theme.Name with { Align = Vorlan.Engine.Drawing.TextAlignment.Centre, Colour = Theme.Gold }, "CharName")
             {
                 Anchor = Anchors.Top,
                 Pivot = Anchors.Top,

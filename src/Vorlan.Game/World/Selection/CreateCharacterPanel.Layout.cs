@@ -1,5 +1,5 @@
 using Vorlan.Engine.UI;
-using Vorlan.Engine.UI.Text;
+using Vorlan.Engine.Drawing;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.World.Selection;
@@ -105,7 +105,7 @@ public sealed partial class CreateCharacterPanel
         var portrait = row.Add(new Image("ui/card-backdrop", "Portrait") { Size = new(260, 268), Recolour = look.Backdrop });
         portrait.Add(new Image(look.Head, "Face") { Size = new(300, 300), Position = new(0, -40), PreserveAspect = true, BlocksPointer = false });
         var text = row.Add(new Column("Text") { Align = Align.Start, Spacing = 14 });
-        text.Add(new Label(L(look.Name == "MagicKnight" ? "Magic Knight" : look.Name), Theme.Title with { Align = TextAlign.Left, Colour = Theme.Gold }, "Name"));
+        text.Add(new Label(L(look.Name == "MagicKnight" ? "Magic Knight" : look.Name), Theme.Title with { Align = TextAlignment.Left, Colour = Theme.Gold }, "Name"));
         text.Add(new Label(L(look.Description), Theme.Body, "Description") { MaxWidth = 420 });
         card.Hide();
         return card;
