@@ -31,6 +31,23 @@ public partial class BaseCharacter : Component
             Transform.Position = position;
     }
 
+    /// <summary>The hero's death; with <paramref name="willReborn"/> it comes back in the town.</summary>
+    public virtual void Die(bool willReborn)
+    {
+        if (IsDied)
+            return;
+        IsDied = true;
+        if (willReborn)
+            StartRoutine(BackToTown());
+    }
+
+    private System.Collections.IEnumerator BackToTown()
+    {
+        yield return Wait.Seconds(5);
+        IsDied = false;
+        World.GameController.instance?.WrapZone(1, -1, true, true);
+    }
+
     /// <summary>Shows the name title in the online world and removes it elsewhere.</summary>
     public virtual void CheckAndShowCharacterTitle() { }
 }

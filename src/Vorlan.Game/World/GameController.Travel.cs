@@ -65,7 +65,10 @@ public sealed partial class GameController
         if (destination.AncientCoin > 0 && CountAncientCoins(player) < AncientCoinFee)
         {
             MsgBox.Show(
-                LB("You must have {0} Ancient Coins to enter Lost Aden!\\nCollect enough Ancient Coins to enter!|" + AncientCoinFee)
+                LB(
+                    "You must have {0} Ancient Coins to enter Lost Aden!\\nCollect enough Ancient Coins to enter!|"
+                        + AncientCoinFee
+                )
             );
             return true;
         }

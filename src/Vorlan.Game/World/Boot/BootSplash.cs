@@ -14,7 +14,14 @@ public sealed class BootSplash : Component
         Stage.AddLayer(Layer);
         var root = Layer.Root;
         root.Add(new Image("logo/select-background", "Backdrop") { Stretch = Stretch.Both, BlocksPointer = false });
-        root.Add(new Image("logo/logo", "Logo") { Size = new(760, 272), PreserveAspect = true, BlocksPointer = false });
+        root.Add(
+            new Image("logo/logo", "Logo")
+            {
+                Size = new(760, 272),
+                PreserveAspect = true,
+                BlocksPointer = false,
+            }
+        );
         var version = root.Add(
             new Label("", Theme.Caption, "Version")
             {

@@ -28,7 +28,12 @@ public sealed partial class CharSlot2
         );
         NewHero = Add(new Control("NewHero") { FillParent = true });
         NewHero.Add(
-            new Image("ui/solid", "Shade") { FillParent = true, Tint = Theme.SlotEmpty, BlocksPointer = false }
+            new Image("ui/solid", "Shade")
+            {
+                FillParent = true,
+                Tint = Theme.SlotEmpty,
+                BlocksPointer = false,
+            }
         );
         NewHero.Add(
             new Image("ui/new-hero", "Face")
@@ -69,7 +74,15 @@ public sealed partial class CharSlot2
             }
         );
         CharName = Plate.Add(
-            new Label("", Theme.Name with { Align = Vorlan.Engine.Drawing.TextAlignment.Centre, Colour = Theme.Gold }, "CharName")
+            new Label(
+                "",
+                Theme.Name with
+                {
+                    Align = Vorlan.Engine.Drawing.TextAlignment.Centre,
+                    Colour = Theme.Gold,
+                },
+                "CharName"
+            )
             {
                 Anchor = Anchors.Top,
                 Pivot = Anchors.Top,
@@ -104,9 +117,7 @@ public sealed partial class CharSlot2
                 BlocksPointer = false,
             }
         );
-        SelectionMarker = Add(
-            new Control("Selected") { FillParent = true }
-        );
+        SelectionMarker = Add(new Control("Selected") { FillParent = true });
         SelectionMarker.Add(
             new Image(Theme.CardArt, "Glow")
             {

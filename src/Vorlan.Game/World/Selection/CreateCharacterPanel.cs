@@ -12,9 +12,30 @@ public sealed partial class CreateCharacterPanel : Panel
     /// <summary>Names offered by the dice button.</summary>
     public static readonly string[] SampleName =
     [
-        "Aldric", "Orrin", "Wrenna", "Isaveth", "Tobrek", "Maelis", "Corvan", "Edda", "Brannoc", "Sylvra",
-        "Kestrel", "Doran", "Lysette", "Garreth", "Ysolde", "Thorne", "Merrow", "Calder", "Briseis", "Ulric",
-        "Fenna", "Roderic", "Nimue", "Halvar",
+        "Aldric",
+        "Orrin",
+        "Wrenna",
+        "Isaveth",
+        "Tobrek",
+        "Maelis",
+        "Corvan",
+        "Edda",
+        "Brannoc",
+        "Sylvra",
+        "Kestrel",
+        "Doran",
+        "Lysette",
+        "Garreth",
+        "Ysolde",
+        "Thorne",
+        "Merrow",
+        "Calder",
+        "Briseis",
+        "Ulric",
+        "Fenna",
+        "Roderic",
+        "Nimue",
+        "Halvar",
     ];
 
     private int currentSlot;

@@ -88,17 +88,28 @@ public sealed partial class SelectMenuManager
                 Align = Align.Centre,
             }
         );
-        OptionButton = bar.Add(new Button(L("Options"), ButtonKind.Plain, "icons/menu-options", "Options") { Size = new(292, 72) });
+        OptionButton = bar.Add(
+            new Button(L("Options"), ButtonKind.Plain, "icons/menu-options", "Options") { Size = new(292, 72) }
+        );
         var online = bar.Add(new Panel("Online", Theme.InsetBox) { Size = new(292, 72), BlocksPointer = false });
         UseSNSButton = online.Add(new Toggle(L("Play online"), ToggleLook.Switch, "UseSNS"));
-        DeleteButton = bar.Add(new Button(L("Delete"), ButtonKind.Danger, "icons/delete", "Delete") { Size = new(292, 72) });
+        DeleteButton = bar.Add(
+            new Button(L("Delete"), ButtonKind.Danger, "icons/delete", "Delete") { Size = new(292, 72) }
+        );
         DeleteButton.Clicked += OnDeleteButton;
         PlayButton = bar.Add(new Button(L("Play"), ButtonKind.Go, "", "Play") { Size = new(292, 96) });
         PlayButton.Label.Style = Theme.Play;
         PlayButton.Clicked += OnPlayButton;
 
         PleaseCreateCharacterObj = SelectionScreen.Add(
-            new Label(L("Create your first hero to begin your journey!"), Theme.Title with { Colour = Theme.Gold }, "Hint")
+            new Label(
+                L("Create your first hero to begin your journey!"),
+                Theme.Title with
+                {
+                    Colour = Theme.Gold,
+                },
+                "Hint"
+            )
             {
                 Anchor = Anchors.Bottom,
                 Pivot = Anchors.Bottom,
