@@ -1,0 +1,8 @@
+namespace Vorlan.Engine.UI.Text;
+
+public enum TextAlign : byte
+{
+    Left,
+    Centre,
+    Right,
+}
