@@ -225,7 +225,10 @@ public class ItemOperationTests : GameTest
         _hero.InventoryItems![7] = box;
         _hero.ExchangeItem(box);
         Assert.Equal(box, _hero.InventoryItems[7]);
-        Endpoint.instance = new Endpoint { IsConnected = true };
+        var endpoint = new Endpoint();
+        endpoint.Handover.RaiseOpen();
+        endpoint.Step(0);
+        Endpoint.instance = endpoint;
         _hero.ExchangeItem(box);
         Assert.Equal(0, _hero.InventoryItems[7]);
     }
