@@ -34,7 +34,7 @@ public class Bar : Control
                 BlocksPointer = false,
             }
         );
-        Caption = Add(new Label("", Theme.BarText with { Align = TextAlign.Centre }, "Caption") { Wrap = false });
+        Caption = Add(new Label("", Theme.BarText with { Align = TextAlignment.Centre }, "Caption") { Wrap = false });
     }
 
     public Image Track { get; }

@@ -11,6 +11,7 @@ namespace Vorlan.Engine.UI;
 public class Button : Control
 {
     private static readonly Colour PressedTint = new(0.8f, 0.8f, 0.8f);
+    private static readonly Colour DisabledTint = new(0.55f, 0.55f, 0.6f);
 
     public Button(string text = "", ButtonKind kind = ButtonKind.Plain, string icon = "", string name = "")
         : base(name)
@@ -30,6 +31,9 @@ public class Button : Control
     }
 
     public ButtonKind Kind { get; set; }
+
+    /// <summary>Art of the face; null takes the theme's for <see cref="Kind"/>, "" draws none (a bare icon).</summary>
+    public string? Art { get; set; }
 
     public Image Background { get; }
 
@@ -67,8 +71,15 @@ public class Button : Control
     {
         var enabled = IsInteractable;
         var pressed = enabled && IsPressed && IsHovered;
-        Background.Sprite = enabled ? Theme.ButtonArt(Kind) : Theme.DisabledButtonArt;
-        Background.Tint = pressed ? PressedTint : Colour.White;
+        Background.Sprite = Art ?? (enabled ? Theme.ButtonArt(Kind) : Theme.DisabledButtonArt);
+        Background.Tint =
+            pressed ? PressedTint
+            : !enabled && Art is not null ? DisabledTint
+            : Colour.White;
+        Icon.Tint =
+            !enabled ? DisabledTint
+            : pressed ? PressedTint
+            : Colour.White;
         Content.Alpha = enabled ? 1 : 0.6f;
         var lift =
             pressed ? -3

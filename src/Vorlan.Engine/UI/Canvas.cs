@@ -18,6 +18,8 @@ public sealed class Canvas : StageLayer
     private Control? _pressTarget;
     private Vector2 _pressAt;
     private DragInfo? _drag;
+    private long _layoutFrame = -1;
+    private bool _stale;
 
     public Canvas()
     {
@@ -85,7 +87,13 @@ public sealed class Canvas : StageLayer
 
     public override bool HandleInput(in InputEvent e)
     {
-        Layout();
+        // Once a tick, and again after any handler that may have changed the tree.
+        if (_layoutFrame != Time.Frame || _stale)
+        {
+            Layout();
+            _layoutFrame = Time.Frame;
+            _stale = false;
+        }
         switch (e.Kind)
         {
             case InputKind.PointerDown:
@@ -99,6 +107,7 @@ public sealed class Canvas : StageLayer
             case InputKind.KeyDown or InputKind.KeyUp or InputKind.Text or InputKind.Composition:
                 if (Focused is not { IsShown: true } field || !field.IsInteractable)
                     return false;
+                _stale = true;
                 return field.HandleKey(e);
             default:
                 return false;
@@ -155,10 +164,25 @@ public sealed class Canvas : StageLayer
                 var screen = Screen.CanvasSize;
                 context.Solid(new Rect(0, 0, screen.X, screen.Y), Theme.Dim);
             }
-            c.Draw(context);
+            try
+            {
+                c.Draw(context);
+            }
+            catch (Exception e) when (!Stage.RethrowHookErrors)
+            {
+                HookGuard.Report(c, "Draw", e);
+            }
             var clip = c.ClipChildren ? context.PushClip(c.Bounds) : (context.Clip, context.ClipRect);
             foreach (var child in c.Children)
                 DrawTree(child, context);
+            try
+            {
+                c.DrawOver(context);
+            }
+            catch (Exception e) when (!Stage.RethrowHookErrors)
+            {
+                HookGuard.Report(c, "DrawOver", e);
+            }
             context.PopClip(clip);
         }
         context.Alpha = alpha;
@@ -172,6 +196,7 @@ public sealed class Canvas : StageLayer
         Focus(Nearest<InputField>(hit) is { } field && field.IsInteractable ? field : null);
         if (hit is null)
             return false;
+        _stale = true;
         _pressHit = hit;
         _pressAt = point;
         _pressTarget = ClickTarget(hit);
@@ -196,6 +221,7 @@ public sealed class Canvas : StageLayer
         }
         if (_drag is { } drag)
         {
+            _stale = true;
             drag.Delta = point - drag.Position;
             drag.Position = point;
             drag.Target = DropTarget(hit);
@@ -209,6 +235,7 @@ public sealed class Canvas : StageLayer
         PointerPosition = point;
         if (_pressHit is null)
             return HitTest(point) is not null;
+        _stale = true;
         var hit = HitTest(point);
         if (_drag is { } drag)
         {
@@ -230,6 +257,7 @@ public sealed class Canvas : StageLayer
     private bool Wheel(Vector2 point, float amount)
     {
         var hit = HitTest(point);
+        _stale = true;
         for (var c = hit; c is not null; c = c.Parent)
             if (c.TakesWheel && c.IsInteractable)
             {

@@ -33,8 +33,12 @@ public partial class Control
 
     protected internal virtual bool TakesWheel => Scrolled is not null;
 
-    /// <summary>Whether a canvas point lies on the control's own hit area.</summary>
-    protected internal virtual bool HitsSelf(Vector2 point) => BlocksPointer && Bounds.Contains(point);
+    /// <summary>
+    /// Whether a canvas point lies on the control's own hit area. A control that takes clicks, drags, drops or
+    /// the wheel is hit without <see cref="Control.BlocksPointer"/>.
+    /// </summary>
+    protected internal virtual bool HitsSelf(Vector2 point) =>
+        (BlocksPointer || TakesClicks || TakesWheel || Draggable || AcceptsDrops) && Bounds.Contains(point);
 
     protected internal virtual void OnClick() => Clicked?.Invoke();
 

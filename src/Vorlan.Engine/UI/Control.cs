@@ -176,6 +176,9 @@ public partial class Control
     /// <summary>Adds this control's own pictures (its children draw after it, over it).</summary>
     protected internal virtual void Draw(DrawContext context) { }
 
+    /// <summary>Adds pictures over the children (a caret, a highlight).</summary>
+    protected internal virtual void DrawOver(DrawContext context) { }
+
     /// <summary>Runs when the control becomes shown (made visible, or its parent shown), before its children's.</summary>
     protected virtual void OnShown() { }
 

@@ -20,7 +20,7 @@ public sealed class DrawContext
 
     internal Rect? ClipRect { get; set; }
 
-    public static readonly string SolidArt = "ui/solid";
+    public const string SolidArt = "ui/solid";
 
     /// <summary>Draws an image (or the part <paramref name="source"/> of it, in file pixels) stretched over a rectangle.</summary>
     public ref DrawItem Image(int image, Rect rect, Colour tint, Rect source = default)
@@ -122,8 +122,8 @@ public sealed class DrawContext
             var line = block.Lines[piece.Line];
             var shift = style.Align switch
             {
-                TextAlign.Centre => (width - line.Width) / 2,
-                TextAlign.Right => width - line.Width,
+                TextAlignment.Centre => (width - line.Width) / 2,
+                TextAlignment.Right => width - line.Width,
                 _ => 0,
             };
             var x = topLeft.X + shift + piece.X;

@@ -16,15 +16,21 @@ internal static class HookGuard
         }
         catch (Exception e) when (!Stage.RethrowHookErrors)
         {
-            var where = $"{control} {hook}";
-            lock (Reported)
-                if (!Reported.Add($"{where}|{e.GetType().Name}|{e.Message}"))
-                    return;
-            Host.Log.Error($"{where} failed: {e}");
+            Report(control, hook, e);
         }
         catch (Exception e) when (e is not HookFailure)
         {
             throw new HookFailure($"{control} {hook}", e);
         }
+    }
+
+    /// <summary>Logs a failure once for each place and kind of error.</summary>
+    public static void Report(Control control, string hook, Exception e)
+    {
+        var where = $"{control} {hook}";
+        lock (Reported)
+            if (!Reported.Add($"{where}|{e.GetType().Name}|{e.Message}"))
+                return;
+        Host.Log.Error($"{where} failed: {e}");
     }
 }

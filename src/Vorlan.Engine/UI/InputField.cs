@@ -21,6 +21,7 @@ public class InputField : Control
     private int _caret;
     private int _anchor;
     private string _composition = "";
+    private double _blinkFrom;
 
     public InputField(string name = "", string placeholder = "")
         : base(name)
@@ -192,8 +193,14 @@ public class InputField : Control
             Shown.Position = new Vector2(slide, 0);
             Shown.Arrange(Shown.PlaceIn(content));
         }
+    }
+
+    protected internal override void DrawOver(DrawContext context)
+    {
         if (!IsFocused)
             return;
+        var content = ContentBounds;
+        var caretX = CaretX();
         var (start, end) = Selection;
         if (start != end)
         {
@@ -207,8 +214,8 @@ public class InputField : Control
             var c1 = c0 + Measure(Display(_composition));
             context.Solid(new Rect(c0, content.Y + 8, c1 - c0, 2), Theme.Text);
         }
-        // The caret blinks twice a second.
-        if ((long)(Time.SinceStart * 2) % 2 == 0)
+        // The caret blinks once a second, starting lit after each change.
+        if ((long)((Time.SinceStart - _blinkFrom) * 2) % 2 == 0)
             context.Solid(new Rect(Shown.Bounds.X + caretX, content.Y + 8, 2, content.Height - 16), Theme.Text);
     }
 
@@ -325,6 +332,7 @@ public class InputField : Control
 
     private void Refresh()
     {
+        _blinkFrom = Time.SinceStart;
         var before = _text[.._caret];
         var after = _text[_caret..];
         Shown.Text = Display(before) + Display(_composition) + Display(after);

@@ -131,17 +131,17 @@ public static class Theme
     public static TextStyle BarText { get; } = new(BarTextSize, LabelWeight, Text);
     public static TextStyle Body { get; } = new(BodySize, BodyWeight, Text);
     public static TextStyle BodyMuted { get; } = new(BodySize, BodyWeight, Muted);
-    public static TextStyle Count { get; } = new(BodySize, LabelWeight, Text, Align: TextAlign.Right);
+    public static TextStyle Count { get; } = new(BodySize, LabelWeight, Text, Align: TextAlignment.Right);
     public static TextStyle ValueText { get; } = new(BodySize, LabelWeight, Value);
-    public static TextStyle ButtonLabel { get; } = new(ButtonTextSize, LabelWeight, Text, Align: TextAlign.Centre);
+    public static TextStyle ButtonLabel { get; } = new(ButtonTextSize, LabelWeight, Text, Align: TextAlignment.Centre);
     public static TextStyle Name { get; } = new(ButtonTextSize, LabelWeight, Text);
-    public static TextStyle Title { get; } = new(TitleSize, TitleWeight, Text, Align: TextAlign.Centre);
-    public static TextStyle Play { get; } = new(PlaySize, TitleWeight, Text, Align: TextAlign.Centre);
-    public static TextStyle Damage { get; } = new(DamageSize, DamageWeight, Value, Align: TextAlign.Centre);
-    public static TextStyle Critical { get; } = new(CriticalSize, DamageWeight, Value, Align: TextAlign.Centre);
+    public static TextStyle Title { get; } = new(TitleSize, TitleWeight, Text, Align: TextAlignment.Centre);
+    public static TextStyle Play { get; } = new(PlaySize, TitleWeight, Text, Align: TextAlignment.Centre);
+    public static TextStyle Damage { get; } = new(DamageSize, DamageWeight, Value, Align: TextAlignment.Centre);
+    public static TextStyle Critical { get; } = new(CriticalSize, DamageWeight, Value, Align: TextAlignment.Centre);
     public static TextStyle ParchmentBody { get; } = new(BodySize, BodyWeight, ParchmentText, Outline: false);
     public static TextStyle ParchmentTitle { get; } =
-        new(TitleSize, TitleWeight, ParchmentSuper, Outline: false, Align: TextAlign.Centre);
+        new(TitleSize, TitleWeight, ParchmentSuper, Outline: false, Align: TextAlignment.Centre);
     public static TextStyle Tooltip { get; } = new(BodySize, LabelWeight, Text);
 
     // Boxes.

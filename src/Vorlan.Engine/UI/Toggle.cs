@@ -1,3 +1,4 @@
+using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI.Text;
 
 namespace Vorlan.Engine.UI;
@@ -18,8 +19,9 @@ public class Toggle : Button
         );
         if (look == ToggleLook.Switch)
         {
-            Label.Style = Theme.Body with { Align = TextAlign.Left };
+            Label.Style = Theme.Body with { Align = TextAlignment.Left };
             Padding = new Thickness(0, 6);
+            Art = "";
             Content.Anchor = Anchors.Left;
             Content.Pivot = Anchors.Left;
         }
@@ -86,7 +88,6 @@ public class Toggle : Button
             return;
         }
         base.Draw(context);
-        Background.Sprite = "";
         Switch.Sprite = _on ? Theme.ToggleOnArt : Theme.ToggleOffArt;
     }
 }

@@ -30,6 +30,19 @@ public class UIManager
 
     public EventResultDialog? EventResultDialog { get; set; }
 
+    // Panels opened by the people and objects of the worlds; showing a panel opens it.
+    public Control? HeroQuestDialog { get; set; }
+    public Control? LonaDialog { get; set; }
+    public Control? MeetNecroDialog { get; set; }
+    public Control? CathyDialog { get; set; }
+    public Control? ResurrectHeroDialog { get; set; }
+    public Control? ResurrectHeroP2Dialog { get; set; }
+    public Control? TinaDialog { get; set; }
+    public Control? SelenaDialog { get; set; }
+    public Control? MonaAskDialog { get; set; }
+    public Control? SellItemDialog_ { get; set; }
+    public Control? ItemDetailDialog { get; set; }
+
     /// <summary>Adapts the display to a new world.</summary>
     public virtual void OnWarp(int worldId) { }
 

@@ -57,6 +57,18 @@ public class PoolManager : Component
         return o;
     }
 
+    /// <summary>As <see cref="Spawn(string, bool)"/>, put at a world point first.</summary>
+    public GameObject? Spawn(string name, Vector2 position, bool activate)
+    {
+        var o = Spawn(name, false);
+        if (o is null)
+            return null;
+        o.Transform.Position = position;
+        if (activate)
+            o.SetActive(true);
+        return o;
+    }
+
     /// <summary>Gives an object back to its pool, at once or after a delay in seconds.</summary>
     public virtual void Despawn(GameObject o, float delay = 0)
     {

@@ -67,7 +67,8 @@ public sealed class CanvasPointerTests : CanvasTest
     public void A_press_released_elsewhere_is_no_click_and_a_click_from_code_is()
     {
         var button = Counted(Canvas.Root, "Go");
-        Canvas.Layout();
+        Driver.Hover("Go/Label");
+        Assert.True(button.IsHovered);
         Stage.PushInput(new InputEvent(InputKind.PointerDown, button.Bounds.Centre));
         Driver.Ticks();
         Assert.True(button.IsPressed);
@@ -92,7 +93,7 @@ public sealed class CanvasPointerTests : CanvasTest
             }
         );
         var slot = Canvas.Add(
-            new Image("ui/slot-empty", "Hand")
+            new Control("Hand")
             {
                 Size = new Vector2(96, 96),
                 Position = new Vector2(300, 0),

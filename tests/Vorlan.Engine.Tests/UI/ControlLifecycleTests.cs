@@ -38,6 +38,32 @@ public sealed class ControlLifecycleTests : CanvasTest
         Assert.False(child.IsShown);
     }
 
+    private sealed class Broken(string name) : Control(name)
+    {
+        protected override void Tick() => throw new InvalidOperationException("broken");
+
+        protected override void Draw(DrawContext context) => throw new InvalidOperationException("broken");
+    }
+
+    [Fact]
+    public void A_failing_control_is_logged_once_and_the_rest_go_on()
+    {
+        Stage.RethrowHookErrors = false;
+        var log = new List<string>();
+        Canvas.Add(new Broken("Bad"));
+        var good = Canvas.Add(new Probe("Good", log));
+
+        Driver.Ticks(3);
+        Stage.Draw(new Vorlan.Engine.Drawing.DrawList());
+        Stage.Draw(new Vorlan.Engine.Drawing.DrawList());
+
+        Assert.Equal(3, good.Ticks);
+        var errors = ((Vorlan.Engine.Platform.MemoryLog)Vorlan.Engine.Platform.Host.Log)
+            .Lines.Where(l => l.Contains("Bad"))
+            .ToList();
+        Assert.Equal(2, errors.Count);
+    }
+
     [Fact]
     public void Routines_run_while_shown_and_stop_when_hidden()
     {

@@ -1,3 +1,4 @@
+using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
 using Vorlan.Engine.UI.Text;
 
@@ -23,7 +24,7 @@ public sealed class ExampleDialog : Panel
             }
         );
         Title = lines.Add(new Label("Notice", Theme.Title, "Title"));
-        Message = lines.Add(new Label("", Theme.Body with { Align = TextAlign.Centre }, "MsgText"));
+        Message = lines.Add(new Label("", Theme.Body with { Align = TextAlignment.Centre }, "MsgText"));
         var buttons = lines.Add(new Row("Buttons") { Spacing = Theme.CardGap, Justify = Align.Centre });
         Yes = buttons.Add(new Button("Yes", ButtonKind.Go, name: "Yes"));
         No = buttons.Add(new Button("No", ButtonKind.Danger, name: "No"));

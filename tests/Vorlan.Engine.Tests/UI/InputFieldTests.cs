@@ -1,3 +1,4 @@
+using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Input;
 using Vorlan.Engine.Platform;
 using Vorlan.Engine.Scenes;
@@ -26,6 +27,12 @@ public sealed class InputFieldTests : CanvasTest
         Driver.Type("J");
         Driver.Press(Key.End);
         Driver.Press(Key.Delete);
+        var list = new DrawList();
+        Stage.Draw(list);
+        var items = list.Items.ToArray();
+        var frame = Array.FindLastIndex(items, i => i.Image == Images.Id(Theme.InsetArt));
+        var caret = Array.FindLastIndex(items, i => i.Image == Images.Id(DrawContext.SolidArt));
+        Assert.True(caret > frame, "the caret is drawn over the field's frame");
         Driver.Press(Key.Return);
 
         Assert.Equal("Jlo", field.Text);

@@ -125,4 +125,32 @@ public sealed class LayoutTests : CanvasTest
         Assert.Equal("515/920", Driver.TextOf("Mana"));
         Assert.Equal(new Vector2(660, 640), health.Bounds.Centre);
     }
+
+    [Fact]
+    public void Images_carry_their_fill_recolour_and_glow_to_the_draw_list()
+    {
+        var cooldown = Canvas.Add(
+            new Image("ui/slot-filled", "Cooldown")
+            {
+                Mode = ImageMode.Filled,
+                Fill = FillKind.Radial,
+                FillAmount = 0.3f,
+            }
+        );
+        var sword = Canvas.Add(
+            new Image("ui/slot-empty", "Sword") { Recolour = ":root{--face:#38a850}", Position = new Vector2(200, 0) }
+        );
+        sword.SetFloat("_Legend", 1);
+        var list = new DrawList();
+        Stage.Draw(list);
+
+        var items = list.Items.ToArray();
+        var fill = items.Single(i => i.Image == cooldown.ImageId);
+        var glow = items.Single(i => i.Image == sword.ImageId);
+        Assert.Equal((FillKind.Radial, 0.3f), (fill.Fill, fill.FillAmount));
+        Assert.Equal(FillKind.None, glow.Fill);
+        Assert.Equal(":root{--face:#38a850}", Images.Key(glow.Image).Css);
+        Assert.Equal(1, glow.Glow.Legend);
+        Assert.Equal(new Vector2(96, 96), new Vector2(sword.Bounds.Width, sword.Bounds.Height));
+    }
 }

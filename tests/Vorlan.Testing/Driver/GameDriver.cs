@@ -27,23 +27,9 @@ public sealed class GameDriver
     {
         StageFixture.Reset(seed);
         Screen.PixelSize = new Vector2(width, height);
-        if (ContentArt() is { } art)
-            ArtInfo.Folder = art;
         var clock = new FakeTimeProvider(Epoch);
         Host.Clock = clock;
         return new GameDriver(clock);
-    }
-
-    /// <summary>The repository's content/art folder, found above the test's output folder.</summary>
-    public static string? ContentArt()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            var art = Path.Combine(dir.FullName, "content", "art");
-            if (Directory.Exists(art))
-                return art;
-        }
-        return null;
     }
 
     /// <summary>The top-most interface layer.</summary>
@@ -86,6 +72,13 @@ public sealed class GameDriver
         Stage.PushInput(new InputEvent(InputKind.PointerDown, point));
         Stage.PushInput(new InputEvent(InputKind.PointerUp, point));
         Ticks(2);
+    }
+
+    /// <summary>Rests the pointer over a control's centre.</summary>
+    public void Hover(string path)
+    {
+        Stage.PushInput(new InputEvent(InputKind.PointerMove, PointOf(path)));
+        Ticks();
     }
 
     /// <summary>Presses on one control, moves in steps to the centre of another, and releases there.</summary>
@@ -144,7 +137,20 @@ public sealed class GameDriver
         return control.ReadText();
     }
 
-    public bool IsVisible(string path) => TryFind(path) is { IsShown: true } c && OnScreen(c);
+    /// <summary>Shown, not faded out by its own or a parent's alpha, and on the screen.</summary>
+    public bool IsVisible(string path)
+    {
+        if (TryFind(path) is not { IsShown: true } control)
+            return false;
+        for (var c = control; c is not null; c = c.Parent)
+            if (c.Alpha <= 0)
+                return false;
+        control.Canvas?.Layout();
+        return OnScreen(control);
+    }
+
+    /// <summary>Cut-off, overlapping, too small or off-screen things on every interface layer; empty when all is well.</summary>
+    public List<string> LayoutProblems() => Stage.Layers.OfType<Canvas>().SelectMany(LayoutCheck.Problems).ToList();
 
     /// <summary>Every text on screen, in drawing order.</summary>
     public IReadOnlyList<string> VisibleTexts()

@@ -11,7 +11,7 @@ public sealed record TextStyle(
     int Weight,
     Colour Colour,
     bool Outline = true,
-    TextAlign Align = TextAlign.Left
+    TextAlignment Align = TextAlignment.Left
 )
 {
     public static readonly Colour DefaultOutline = Colour.Hex("#24162e");

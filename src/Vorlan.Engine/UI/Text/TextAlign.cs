@@ -1,8 +1,0 @@
-namespace Vorlan.Engine.UI.Text;
-
-public enum TextAlign : byte
-{
-    Left,
-    Centre,
-    Right,
-}
