@@ -114,18 +114,11 @@ public class LocalisationTests : GameTest
     [Fact]
     public void TheTickCountsLocalMillisecondsSince1970()
     {
-        Host.Clock = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(
-            new DateTimeOffset(1970, 1, 2, 0, 0, 0, TimeSpan.Zero)
+        var utc = GameFixture.Clock.GetUtcNow().ToUnixTimeMilliseconds();
+        GameFixture.Clock.SetLocalTimeZone(
+            TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(7), "east", "east")
         );
-        try
-        {
-            var expected = (long)(Host.Now - new DateTime(1970, 1, 1)).TotalMilliseconds;
-            Assert.Equal(expected, TimeUtils.GetTick());
-        }
-        finally
-        {
-            Host.Clock = TimeProvider.System;
-        }
+        Assert.Equal(utc + 7 * 3_600_000, TimeUtils.GetTick());
     }
 
     [Fact]
