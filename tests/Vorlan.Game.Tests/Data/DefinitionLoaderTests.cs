@@ -67,6 +67,11 @@ public class DefinitionLoaderTests : GameTest
     [InlineData("items/swords.yaml", "A:\n  Name: Nameless\n", 1, "needs an Id")]
     [InlineData("items/trinkets.yaml", "A:\n  Id: 1\n", 1, "not an item file")]
     [InlineData("items/swords.yaml", "A:\n  Id: [1\n", 3, "")]
+    [InlineData("items/swords.yaml", "A:\n  Id: 1\n  Id: 2\n", 3, "")]
+    [InlineData("items/swords.yaml", "- a\n- b\n", 1, "expected records")]
+    [InlineData("items/swords.yaml", "A: 5\n", 1, "must be a mapping")]
+    [InlineData("items/swords.yaml", "A:\n  Id: 1\n  DeltaPosition: 3\n", 3, "unknown key")]
+    [InlineData("skills/a.yaml", "A:\n  Id: 5\n  DeltaPosition: [1]\n", 3, "two numbers")]
     [InlineData("skills/a.yaml", "A:\n  Id: 5\n  PrerequisiteSkillId: 4\n", 1, "needs skill 4")]
     [InlineData("shop/weapons.yaml", "A:\n  Id: 1\n  Item: Sword 9\n", 3, "no item Sword 9")]
     [InlineData("shop/weapons.yaml", "A:\n  Id: 1\n  Price: 5\n", 1, "neither an Item nor a ProductId")]
@@ -78,6 +83,27 @@ public class DefinitionLoaderTests : GameTest
         Assert.Equal(line, error.Line);
         Assert.Contains(problem, error.Problem);
         Assert.StartsWith($"{path}:{line}:", error.Message);
+    }
+
+    [Fact]
+    public void SkillsTakeTheirNameFromTheRecordUnlessTheyStateOne()
+    {
+        GameData.Install(
+            Load(
+                (
+                    "skills/a.yaml",
+                    "Cleave:\n  Id: 7\n  DeltaPosition: [1.5, -0.25]\n  PrerequisiteSkillId: 8\nB:\n  Id: 8\n  Name: Bash\n"
+                )
+            )
+        );
+        var cleave = GameData.GetSkillById(7)!;
+        Assert.Equal(
+            ("Cleave", new Vector2(1.5f, -0.25f), 8),
+            (cleave.Name, cleave.DeltaPosition, (int)cleave.PrerequisiteSkillId)
+        );
+        Assert.Equal("Bash", GameData.GetSkillById(8)!.Name);
+        Assert.True(cleave.CanUseWithPet);
+        Assert.Null(GameData.GetSkillById(9));
     }
 
     [Fact]
