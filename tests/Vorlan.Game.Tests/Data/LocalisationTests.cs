@@ -86,6 +86,32 @@ public class LocalisationTests : GameTest
         Assert.All(manager.data, pair => Assert.Equal(pair.Key, pair.Value));
     }
 
+    [Fact]
+    public void EveryTranslationHasAnEnglishKeyAndTheSamePlaceholders()
+    {
+        var english = new LanguageManager().data;
+        foreach (var code in Enum.GetNames<LanguageType>().Where(c => c != "en"))
+        {
+            Host.Settings.SetString("lang", code);
+            var table = new LanguageManager().data;
+            Assert.NotEmpty(table);
+            foreach (var (key, translation) in table)
+            {
+                Assert.Contains(key, english.Keys);
+                Assert.Equal(Placeholders(key), Placeholders(translation));
+            }
+        }
+        Host.Settings.SetString("lang", "vi");
+        _ = new LanguageManager();
+        Assert.Equal("Kháng băng 30%", GodItems.GetGodAttrFormattedName(GodItems.A(15, 30, 0)));
+
+        static string Placeholders(string text) =>
+            string.Join(
+                ",",
+                System.Text.RegularExpressions.Regex.Matches(text, @"\{\d+\}").Select(m => m.Value).Order()
+            );
+    }
+
     [Theory]
     [InlineData(59, "59 seconds")]
     [InlineData(60, "1 minutes")]
