@@ -3,6 +3,7 @@ using Vorlan.Engine;
 using Vorlan.Engine.Platform;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
+using Vorlan.Game.Data.Localisation;
 
 namespace Vorlan.Testing;
 
@@ -20,13 +21,15 @@ public static class GameFixture
     {
         Host.Files = new MemoryFileStore();
         Host.Log = new MemoryLog();
-        Dice.Seed(seed);
         Host.Settings = new FileSettings();
+        Dice.Seed(seed);
         Host.Secrets = new MemorySecretStore();
         Host.Device = new NullDevice();
         Host.Clock = Clock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 14, 15, 9, 26, TimeSpan.Zero));
         Clock.SetLocalTimeZone(TimeZoneInfo.Utc);
         GameConfig.ResetAll();
         Players.Reset();
+        Content.Install();
+        LanguageManager.instance = null;
     }
 }

@@ -3,7 +3,7 @@ using YamlDotNet.RepresentationModel;
 namespace Vorlan.Game.Data.Definitions;
 
 /// <summary>One named record of a content file, its own keys only (before inheritance).</summary>
-public sealed class YamlRecord(string file, string name, YamlMappingNode node)
+public sealed class YamlRecord(string file, string name, YamlMappingNode node, int line)
 {
     public const string InheritsKey = "inherits";
     public const string AbstractKey = "abstract";
@@ -11,7 +11,9 @@ public sealed class YamlRecord(string file, string name, YamlMappingNode node)
     public string File { get; } = file;
     public string Name { get; } = name;
     public YamlMappingNode Node { get; } = node;
-    public int Line => (int)Node.Start.Line;
+
+    /// <summary>The line of the record's name.</summary>
+    public int Line { get; } = line;
 
     public string? Parent =>
         Node.Children.TryGetValue(new YamlScalarNode(InheritsKey), out var value) ? Scalar(value) : null;

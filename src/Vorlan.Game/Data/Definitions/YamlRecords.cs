@@ -36,7 +36,7 @@ public static class YamlRecords
                 throw new ContentException(file, (int)key.Start.Line, "a record needs a plain name");
             if (value is not YamlMappingNode body)
                 throw new ContentException(file, (int)value.Start.Line, $"record {name} must be a mapping of keys");
-            records.Add(new YamlRecord(file, name, body));
+            records.Add(new YamlRecord(file, name, body, (int)key.Start.Line));
         }
         return records;
     }

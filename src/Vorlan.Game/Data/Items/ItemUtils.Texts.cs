@@ -159,7 +159,7 @@ public static partial class ItemUtils
         return "<color=Purple>"
             + L("Super Power damage rate +5%")
             + "\n</color>"
-            + LB("<color=Purple>" + line + "\\nFor game's top 1 player</color>");
+            + LB("<color=Purple>" + line + "\nFor game's top 1 player</color>");
     }
 
     public static string GetLegendText(int itemCategory, int op)
