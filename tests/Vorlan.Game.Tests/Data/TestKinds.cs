@@ -35,7 +35,7 @@ internal static class TestKinds
         );
         set.Add("Bows", Kind(ItemCategory.Bow, 1), Kind(ItemCategory.Bow, 2));
         set.Add("Scepters", Kind(ItemCategory.Scepter, 1));
-        set.Add("Books", Kind(ItemCategory.Book, 4));
+        set.Add("Books", Kind(ItemCategory.Book, 4), Kind(ItemCategory.Book, 5));
         set.Add("Arrows", Kind(ItemCategory.Arrow, 1));
         set.Add("Wings", Kind(ItemCategory.Wing, 3, classes: [ClassType.Archer]), Kind(ItemCategory.Wing, 20));
         set.Add(
