@@ -57,6 +57,7 @@ public class LocalisationTests : GameTest
     [Fact]
     public void ChangingTheLanguageStoresItAndRetranslatesRegisteredTexts()
     {
+        Host.Settings = new FileSettings(Host.Files);
         var tables = new Dictionary<string, string> { ["lang/en"] = "", ["lang/jp"] = "Play,プレイ" };
         var manager = new LanguageManager(name => tables.GetValueOrDefault(name));
         var shown = "Play ";
@@ -67,6 +68,7 @@ public class LocalisationTests : GameTest
         manager.OnLanguageChanged(LanguageType.jp);
         Assert.Equal("プレイ", shown);
         Assert.Equal("jp", Host.Settings.GetString("lang"));
+        Assert.Equal("jp", new FileSettings(Host.Files).GetString("lang"));
         exists = false;
         manager.OnLanguageChanged("en");
         Assert.Equal("プレイ", shown);
