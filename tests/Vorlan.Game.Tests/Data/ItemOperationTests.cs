@@ -1,3 +1,4 @@
+using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Items;
@@ -225,7 +226,9 @@ public class ItemOperationTests : GameTest
         _hero.InventoryItems![7] = box;
         _hero.ExchangeItem(box);
         Assert.Equal(box, _hero.InventoryItems[7]);
-        Endpoint.instance = new Endpoint { IsConnected = true };
+        var endpoint = new GameObject("Endpoint").AddComponent<Endpoint>();
+        endpoint.IsConnected = true;
+        Endpoint.instance = endpoint;
         _hero.ExchangeItem(box);
         Assert.Equal(0, _hero.InventoryItems[7]);
     }

@@ -1,3 +1,4 @@
+using Vorlan.Engine.Content;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Definitions;
