@@ -1,4 +1,6 @@
 using Vorlan.Engine.Scenes;
+using Vorlan.Engine.UI;
+using Vorlan.Game.Hero;
 
 namespace Vorlan.Game.UI;
 
@@ -19,6 +21,17 @@ public class UIManager
     public GameObject? ChatBadge { get; set; }
     public GameObject? ChatDialog { get; set; }
     public GameObject? VizedevuLeaderboardDialog { get; set; }
+
+    /// <summary>The hero shown by the display.</summary>
+    public BaseCharacter? MainCharacter { get; set; }
+
+    /// <summary>The screen-saver dialog; closing it restarts the game controller's count.</summary>
+    public Control? ProtectingScreenDialog { get; set; }
+
+    public EventResultDialog? EventResultDialog { get; set; }
+
+    /// <summary>Adapts the display to a new world.</summary>
+    public virtual void OnWarp(int worldId) { }
 
     /// <summary>Redraws the buff icons and timers.</summary>
     public virtual void UpdateBuffInfo() { }

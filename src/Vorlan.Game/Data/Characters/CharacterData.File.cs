@@ -32,8 +32,11 @@ public partial class CharacterData
         }
         // Items made since the last config save take serials that only the config file remembers: write it
         // first, or the next run would hand the same serials out again.
-        if (GameConfig.SerialMoved)
-            GameConfig.Save();
+        if (GameConfig.SerialMoved && !GameConfig.Save())
+        {
+            Host.Log.Warn($"{fileName} was not saved, so that no serial is written twice");
+            return false;
+        }
         if (collectCharPos && CurrentCharacter != null)
         {
             WorldPosX = CurrentCharacter.Position.X;

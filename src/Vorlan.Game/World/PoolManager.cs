@@ -1,0 +1,15 @@
+using Vorlan.Engine.Scenes;
+
+namespace Vorlan.Game.World;
+
+/// <summary>The object pool of short-lived objects (skills, numbers, coins, drops, effects).</summary>
+public class PoolManager : Component
+{
+    public static PoolManager? instance { get; protected set; }
+
+    /// <summary>Trims the pool's queues on a change of world.</summary>
+    public virtual void CleanUp() { }
+
+    /// <summary>Gives an object back to the pool, at once or after a delay in seconds.</summary>
+    public virtual void Despawn(GameObject o, float delay = 0) => GameObject.Destroy(o);
+}
