@@ -35,7 +35,7 @@ public sealed partial class GameController
         MainPlayer?.CheckAndShowCharacterTitle();
         CurrentWorld = destination;
         ReplaceWorld(destination);
-        CoolMessage.instance?.AddMessage(string.Format(L("Welcome to {0}|"), destination.Name));
+        CoolMessage.instance?.AddMessage(L("Welcome to {0}|" + destination.Name));
         PlaceHero(destination, gateId, walk);
         UIManager.instance?.OnWarp(worldId);
         SleepRavenInSafeStreet(player);
@@ -65,9 +65,9 @@ public sealed partial class GameController
         if (destination.AncientCoin > 0 && CountAncientCoins(player) < AncientCoinFee)
         {
             MsgBox.Show(
-                string.Format(
-                    LB("You must have {0} Ancient Coins to enter Lost Aden!\\nCollect enough Ancient Coins to enter!|"),
-                    AncientCoinFee
+                LB(
+                    "You must have {0} Ancient Coins to enter Lost Aden!\\nCollect enough Ancient Coins to enter!|"
+                        + AncientCoinFee
                 )
             );
             return true;
@@ -75,7 +75,7 @@ public sealed partial class GameController
         if (player.Level < destination.MinLevel)
         {
             CoolMessage.instance?.AddError(
-                string.Format(L("You must reach at least level {0} to enter this land!|"), destination.MinLevel)
+                L("You must reach at least level {0} to enter this land!|" + destination.MinLevel)
             );
             return true;
         }

@@ -48,7 +48,7 @@ public sealed partial class GameController : Component
 
     private readonly Dictionary<int, WorldInfo> _worldInfo = new();
 
-    public static GameController? instance { get; private set; }
+    public static GameController? instance { get; internal set; }
 
     /// <summary>The world the hero is in; the all-zero record before any world is loaded.</summary>
     public static WorldInfo CurrentWorld { get; set; } = WorldInfo.Empty;

@@ -233,6 +233,23 @@ public class CharacterFileTests : GameTest
         Assert.Equal(serial, GameConfig.Serial);
     }
 
+    [Fact]
+    public void ADamagedCharacterFileStaysUntilACharacterIsCreatedOverIt()
+    {
+        Create("Ann", CharacterData.Knight);
+        var fileName = GameConfig.CharacterFileName("Ann");
+        var plain = FileBytes("Ann");
+        BitConverter.TryWriteBytes(plain.AsSpan(853), -1);
+        var damaged = plain.Select(b => (byte)(b ^ ByteBuffer.KEY)).ToArray();
+        Vorlan.Engine.Platform.Host.Files.Write(fileName, damaged);
+        var record = new CharacterData();
+        record.LoadCharacter(0);
+
+        Assert.False(record.Save(false));
+
+        Assert.Equal(damaged, GameFixture.Files.Files[fileName]);
+    }
+
     internal static DraggingItem Drag(DraggingItemType type, long word, int cell) =>
         new()
         {

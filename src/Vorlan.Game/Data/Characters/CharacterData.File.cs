@@ -25,6 +25,12 @@ public partial class CharacterData
         var fileName = GameConfig.GetCurrentCharacterFileName();
         if (fileName == null)
             return false;
+        // A record that never loaded (its file is missing or damaged) must not replace that file.
+        if (Name.Length == 0)
+        {
+            Host.Log.Warn($"{fileName} was not saved: the character has no name");
+            return false;
+        }
         if (GameConfig.SavesBlocked)
         {
             Host.Log.Warn($"{fileName} was not saved: the config file could not be read");
