@@ -3,8 +3,15 @@ namespace Vorlan.Engine.Audio;
 /// <summary>A second-order filter (the usual cookbook forms), retuned as its cutoff moves.</summary>
 public struct Biquad
 {
-    private double _b0, _b1, _b2, _a1, _a2;
-    private double _x1, _x2, _y1, _y2;
+    private double _b0,
+        _b1,
+        _b2,
+        _a1,
+        _a2;
+    private double _x1,
+        _x2,
+        _y1,
+        _y2;
 
     public void Tune(FilterKind kind, double cutoff, double q)
     {

@@ -78,7 +78,13 @@ public static class EffectRenderer
         foreach (var pitch in note.Pitches)
         foreach (var layer in def.Layers)
             hits.Add(
-                (layer, pitch * layer.Ratio, note.Start * beat + layer.Start, note.Length * beat * def.Gate, note.Velocity)
+                (
+                    layer,
+                    pitch * layer.Ratio,
+                    note.Start * beat + layer.Start,
+                    note.Length * beat * def.Gate,
+                    note.Velocity
+                )
             );
         return hits;
     }

@@ -76,7 +76,15 @@ public static class MusicRenderer
                 {
                     var offset = at + (int)Math.Round(layer.Start * rate);
                     var seed = layer.Seed != 0 ? (uint)layer.Seed : Noise.SeedOf(piece + "/" + track.Name, n * 64 + l);
-                    Voice.Render(layer, pitch * layer.Ratio, hold, note.Velocity * instrument.Level, seed, buffer, offset);
+                    Voice.Render(
+                        layer,
+                        pitch * layer.Ratio,
+                        hold,
+                        note.Velocity * instrument.Level,
+                        seed,
+                        buffer,
+                        offset
+                    );
                     l++;
                 }
                 n++;
@@ -151,9 +159,9 @@ public static class MusicRenderer
                 if (length <= 0)
                     continue;
                 for (var from = 0.0; from < sectionBeats - 1e-6; from += length)
-                foreach (var note in notes)
-                    if (from + note.Start < sectionBeats - 1e-6)
-                        track.Notes.Add(note with { Start = totalBeats + from + note.Start });
+                    foreach (var note in notes)
+                        if (from + note.Start < sectionBeats - 1e-6)
+                            track.Notes.Add(note with { Start = totalBeats + from + note.Start });
             }
             totalBeats += sectionBeats;
         }

@@ -91,9 +91,10 @@ public static class Voice
             {
                 if (i % RetuneEvery == 0)
                 {
-                    var cutoff = filter.To > 0
-                        ? filter.Cutoff * Math.Pow(filter.To / filter.Cutoff, Math.Min(t / sweepTime, 1))
-                        : filter.Cutoff;
+                    var cutoff =
+                        filter.To > 0
+                            ? filter.Cutoff * Math.Pow(filter.To / filter.Cutoff, Math.Min(t / sweepTime, 1))
+                            : filter.Cutoff;
                     biquad.Tune(filter.Type, cutoff, filter.Q);
                 }
                 s = biquad.Process(s);
