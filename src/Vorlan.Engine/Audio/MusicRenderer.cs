@@ -2,7 +2,7 @@ namespace Vorlan.Engine.Audio;
 
 /// <summary>
 /// Renders a <see cref="MusicDef"/> into one loop. Whatever rings past the end (releases, echoes, the room)
-/// is folded back onto the start, and the room runs over two laps with the second kept, so the last sample
+/// is folded back onto the start, and echo and room are run as they sound while looping, so the last sample
 /// leads into the first as any two neighbours do.
 /// </summary>
 public static class MusicRenderer
@@ -11,6 +11,9 @@ public static class MusicRenderer
     public const double Loudness = -21;
 
     private const float SoftHit = 0.55f;
+
+    // Longer than any echo or room here takes to fall silent.
+    private const int SettleSeconds = 6;
 
     /// <summary>A melodic or drum track with its notes over the whole piece.</summary>
     private sealed record Track(string Name, InstrumentDef? Instrument, SoundDef? Drum, List<Note> Notes);
@@ -25,14 +28,19 @@ public static class MusicRenderer
         var rendered = new float[tracks.Count][];
         Parallel.For(0, tracks.Count, t => rendered[t] = RenderTrack(name, tracks[t], beat, loop));
 
-        var lap = new float[loop * 2];
+        var mix = new float[loop];
         foreach (var track in rendered)
-            for (var i = 0; i < lap.Length; i++)
-                lap[i] += track[i % loop];
-        if (def.Reverb is not null)
-            Room.Reverb(lap, def.Reverb);
-        Mastering.RemoveDc(lap);
-        var samples = lap[loop..];
+            for (var i = 0; i < loop; i++)
+                mix[i] += track[i];
+        var samples = Settled(
+            mix,
+            lap =>
+            {
+                if (def.Reverb is not null)
+                    Room.Reverb(lap, def.Reverb);
+                Mastering.RemoveDc(lap);
+            }
+        );
         Mastering.Gain(samples, Loudness + def.Volume - Mastering.Rms(samples));
         Mastering.Limit(samples);
         return new SoundClip(name, samples);
@@ -49,8 +57,7 @@ public static class MusicRenderer
     private static float[] RenderTrack(string piece, Track track, double beat, int loop)
     {
         const int rate = SoundClip.SampleRate;
-        var tail = 4 * rate;
-        var buffer = new float[loop + tail];
+        var buffer = Array.Empty<float>();
         if (track.Drum is { } drum)
         {
             var hit = EffectRenderer.Raw(piece + "/" + track.Name, drum);
@@ -65,6 +72,7 @@ public static class MusicRenderer
         }
         else if (track.Instrument is { } instrument)
         {
+            var jobs = new List<Job>();
             var n = 0;
             foreach (var note in track.Notes)
             {
@@ -74,35 +82,80 @@ public static class MusicRenderer
                 foreach (var pitch in note.Pitches)
                 foreach (var layer in instrument.Layers)
                 {
-                    var offset = at + (int)Math.Round(layer.Start * rate);
                     var seed = layer.Seed != 0 ? (uint)layer.Seed : Noise.SeedOf(piece + "/" + track.Name, n * 64 + l);
-                    Voice.Render(
-                        layer,
-                        pitch * layer.Ratio,
-                        hold,
-                        note.Velocity * instrument.Level,
-                        seed,
-                        buffer,
-                        offset
+                    var offset = at + (int)Math.Round(layer.Start * rate);
+                    var length = (int)Math.Ceiling(Voice.Duration(layer, hold) * rate);
+                    jobs.Add(
+                        new Job(
+                            layer,
+                            pitch * layer.Ratio,
+                            hold,
+                            note.Velocity * instrument.Level,
+                            seed,
+                            offset,
+                            length
+                        )
                     );
                     l++;
                 }
                 n++;
             }
+            buffer = Mix(jobs);
         }
 
         var folded = new float[loop];
-        for (var i = 0; i < buffer.Length; i++)
-            folded[i % loop] += buffer[i];
+        for (var from = 0; from < buffer.Length; from += loop)
+        for (var i = 0; i < Math.Min(loop, buffer.Length - from); i++)
+            folded[i] += buffer[from + i];
         if (track.Instrument?.Echo is { } echo)
-        {
-            var lap = new float[loop * 2];
-            for (var i = 0; i < lap.Length; i++)
-                lap[i] = folded[i % loop];
-            Room.Echo(lap, echo);
-            return lap[loop..];
-        }
+            return Settled(folded, lap => Room.Echo(lap, echo));
         return folded;
+    }
+
+    /// <summary>
+    /// Runs an effect with memory over the loop as it sounds while looping: the loop's last seconds go first to
+    /// fill the effect's memory, and only the loop itself is kept.
+    /// </summary>
+    private static float[] Settled(float[] loop, Action<float[]> effect)
+    {
+        var warm = Math.Min(loop.Length, SettleSeconds * SoundClip.SampleRate);
+        var lap = new float[warm + loop.Length];
+        Array.Copy(loop, loop.Length - warm, lap, 0, warm);
+        Array.Copy(loop, 0, lap, warm, loop.Length);
+        effect(lap);
+        return lap[warm..];
+    }
+
+    private sealed record Job(LayerDef Layer, double Freq, double Hold, float Gain, uint Seed, int Offset, int Length);
+
+    /// <summary>
+    /// Renders the notes of a track on worker threads, a fixed number of notes to each, and adds them up in
+    /// order, so that the sum is the same on any machine.
+    /// </summary>
+    private static float[] Mix(List<Job> jobs)
+    {
+        const int perChunk = 16;
+        var total = jobs.Count == 0 ? 1 : jobs.Max(j => j.Offset + j.Length);
+        var chunks = (jobs.Count + perChunk - 1) / perChunk;
+        var parts = new (int From, float[] Samples)[chunks];
+        Parallel.For(
+            0,
+            chunks,
+            c =>
+            {
+                var mine = jobs.Skip(c * perChunk).Take(perChunk).ToList();
+                var from = mine.Min(j => j.Offset);
+                var samples = new float[mine.Max(j => j.Offset + j.Length) - from];
+                foreach (var j in mine)
+                    Voice.Render(j.Layer, j.Freq, j.Hold, j.Gain, j.Seed, samples, j.Offset - from);
+                parts[c] = (from, samples);
+            }
+        );
+        var mixed = new float[total];
+        foreach (var (from, samples) in parts)
+            for (var i = 0; i < samples.Length; i++)
+                mixed[from + i] += samples[i];
+        return mixed;
     }
 
     /// <summary>Every track's notes over the whole piece, in beats from its start.</summary>

@@ -3,7 +3,7 @@ namespace Vorlan.Engine.Audio;
 /// <summary>Renders one layer at one pitch into a buffer: oscillator, pitch bend, vibrato, envelope, filter.</summary>
 public static class Voice
 {
-    private const int RetuneEvery = 16;
+    private const int ControlBlock = 16;
 
     /// <summary>
     /// Seconds the layer sounds when held for <paramref name="hold"/> seconds, release included. A layer without
@@ -28,82 +28,94 @@ public static class Voice
         var biquad = new Biquad();
         var sweepTime = filter is { Time: > 0 } ? filter.Time : duration;
         var noise = new Noise(seed);
+        var heldNoise = layer.Wave == Wave.Noise && layer.Freq > 0 && layer.Freq < rate / 2;
+        var noiseStep = heldNoise ? layer.Freq / rate : 0;
         double phase = 0,
             fmPhase = 0;
         float held = 0,
             nextHeld = noise.Next();
         var level = layer.Level * gain;
-        for (var i = 0; i < count; i++)
+        var drive = layer.Drive > 0 ? MathF.Tanh(layer.Drive) : 1;
+        var envelope = Envelope(layer, hold, 0);
+
+        // Pitch, cutoff and envelope move at a control rate; the oscillator and the filter run every sample.
+        for (var block = 0; block < count; block += ControlBlock)
         {
-            var t = i / rate;
+            var t = block / rate;
             var f = freq;
             if (layer.Bend != 0)
                 f *= Math.Pow(2, layer.Bend * Math.Min(t / bendTime, 1) / 12);
             if (layer.VibratoDepth != 0)
                 f *= Math.Pow(2, layer.VibratoDepth * Math.Sin(2 * Math.PI * layer.VibratoRate * t) / 12);
             var dt = f / rate;
-
-            float s;
-            switch (layer.Wave)
+            var fmDepth = layer.FmDecay > 0 ? layer.FmIndex * Math.Exp(-t / layer.FmDecay) : layer.FmIndex;
+            if (filter is not null)
             {
-                case Wave.Noise:
-                    if (layer.Freq > 0 && layer.Freq < rate / 2)
-                    {
-                        // Held noise: glide between random values at the layer's rate for a low rumble.
+                var cutoff =
+                    filter.To > 0
+                        ? filter.Cutoff * Math.Pow(filter.To / filter.Cutoff, Math.Min(t / sweepTime, 1))
+                        : filter.Cutoff;
+                biquad.Tune(filter.Type, cutoff, filter.Q);
+            }
+            var end = Math.Min(count, block + ControlBlock);
+            var nextEnvelope = Envelope(layer, hold, end / rate);
+            var envelopeStep = (nextEnvelope - envelope) / (end - block);
+
+            for (var i = block; i < end; i++)
+            {
+                float s;
+                switch (layer.Wave)
+                {
+                    case Wave.Noise when heldNoise:
+                        // Held noise glides between random values at the layer's rate: a low rumble.
                         if (phase >= 1)
                         {
-                            phase -= Math.Floor(phase);
+                            phase -= 1;
                             held = nextHeld;
                             nextHeld = noise.Next();
                         }
                         s = (float)(held + (nextHeld - held) * phase);
-                    }
-                    else
+                        phase += noiseStep;
+                        break;
+                    case Wave.Noise:
                         s = noise.Next();
-                    break;
-                case Wave.Square:
-                    s = phase < layer.Duty ? 1f : -1f;
-                    s += (float)(PolyBlep(phase, dt) - PolyBlep((phase + 1 - layer.Duty) % 1, dt));
-                    break;
-                case Wave.Saw:
-                    s = (float)(2 * phase - 1 - PolyBlep(phase, dt));
-                    break;
-                case Wave.Triangle:
-                    s = (float)(phase < 0.5 ? 4 * phase - 1 : 3 - 4 * phase);
-                    break;
-                default:
-                    var mod = 0.0;
-                    if (layer.FmIndex != 0)
-                    {
-                        var depth = layer.FmDecay > 0 ? layer.FmIndex * Math.Exp(-t / layer.FmDecay) : layer.FmIndex;
-                        mod = depth * Math.Sin(2 * Math.PI * fmPhase);
-                        fmPhase += dt * layer.FmRatio;
-                        fmPhase -= Math.Floor(fmPhase);
-                    }
-                    s = (float)Math.Sin(2 * Math.PI * phase + mod);
-                    break;
-            }
-            phase += layer.Wave == Wave.Noise ? (layer.Freq > 0 ? layer.Freq / rate : 0) : dt;
-            if (layer.Wave != Wave.Noise)
-                phase -= Math.Floor(phase);
-
-            if (filter is not null)
-            {
-                if (i % RetuneEvery == 0)
-                {
-                    var cutoff =
-                        filter.To > 0
-                            ? filter.Cutoff * Math.Pow(filter.To / filter.Cutoff, Math.Min(t / sweepTime, 1))
-                            : filter.Cutoff;
-                    biquad.Tune(filter.Type, cutoff, filter.Q);
+                        break;
+                    case Wave.Square:
+                        s = phase < layer.Duty ? 1f : -1f;
+                        s += (float)(PolyBlep(phase, dt) - PolyBlep((phase + 1 - layer.Duty) % 1, dt));
+                        phase = Wrap(phase + dt);
+                        break;
+                    case Wave.Saw:
+                        s = (float)(2 * phase - 1 - PolyBlep(phase, dt));
+                        phase = Wrap(phase + dt);
+                        break;
+                    case Wave.Triangle:
+                        s = (float)(phase < 0.5 ? 4 * phase - 1 : 3 - 4 * phase);
+                        phase = Wrap(phase + dt);
+                        break;
+                    default:
+                        var mod = 0.0;
+                        if (fmDepth != 0)
+                        {
+                            mod = fmDepth * Math.Sin(2 * Math.PI * fmPhase);
+                            fmPhase = Wrap(fmPhase + dt * layer.FmRatio);
+                        }
+                        s = (float)Math.Sin(2 * Math.PI * phase + mod);
+                        phase = Wrap(phase + dt);
+                        break;
                 }
-                s = biquad.Process(s);
+                if (filter is not null)
+                    s = biquad.Process(s);
+                if (layer.Drive > 0)
+                    s = MathF.Tanh(s * layer.Drive) / drive;
+                into[offset + i] += s * level * envelope;
+                envelope += envelopeStep;
             }
-            if (layer.Drive > 0)
-                s = MathF.Tanh(s * layer.Drive) / MathF.Tanh(layer.Drive);
-            into[offset + i] += s * level * Envelope(layer, hold, t);
+            envelope = nextEnvelope;
         }
     }
+
+    private static double Wrap(double phase) => phase >= 1 ? phase - Math.Floor(phase) : phase;
 
     /// <summary>Linear attack, exponential decay to the sustain level, hold, exponential release; every fade ends at exactly zero.</summary>
     public static float Envelope(LayerDef layer, double hold, double t)
