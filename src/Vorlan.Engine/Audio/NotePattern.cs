@@ -5,8 +5,8 @@ namespace Vorlan.Engine.Audio;
 /// <summary>
 /// The note language of tunes and music tracks. Tokens are separated by spaces: <c>C4</c>, <c>F#3</c>, <c>Bb5</c>
 /// (scientific pitch, A4 = 440 Hz), <c>C4+E4+G4</c> a chord, <c>r</c> a rest, <c>~</c> holds the notes before
-/// it longer. <c>:n</c> sets the length in beats (<c>:0.5</c>, <c>:1/3</c>) and stays until changed; a trailing
-/// <c>'</c> plays the note softly. <c>|</c> marks a bar line, and each bar must fill its beats exactly.
+/// it longer. <c>:n</c> sets the length in beats (<c>:0.5</c>, <c>:1/3</c>) and stays until changed; a <c>'</c> after
+/// the note (<c>G4'</c>, <c>G4':2</c>) plays it softly. <c>|</c> marks a bar line, and each bar must fill its beats exactly.
 /// </summary>
 public static class NotePattern
 {
@@ -34,9 +34,6 @@ public static class NotePattern
                 continue;
             }
             var token = raw;
-            var soft = token.EndsWith('\'');
-            if (soft)
-                token = token[..^1];
             var colon = token.IndexOf(':');
             if (colon >= 0)
             {
@@ -47,6 +44,9 @@ public static class NotePattern
                 }
                 token = token[..colon];
             }
+            var soft = token.EndsWith('\'');
+            if (soft)
+                token = token[..^1];
             switch (token)
             {
                 case "r":
