@@ -1,4 +1,6 @@
 using Vorlan.Engine.Scenes;
+using Vorlan.Engine.UI;
+using Vorlan.Game.Hero;
 
 namespace Vorlan.Game.UI;
 
@@ -19,6 +21,30 @@ public class UIManager
     public GameObject? ChatBadge { get; set; }
     public GameObject? ChatDialog { get; set; }
     public GameObject? VizedevuLeaderboardDialog { get; set; }
+
+    /// <summary>The hero shown by the display.</summary>
+    public BaseCharacter? MainCharacter { get; set; }
+
+    /// <summary>The screen-saver dialog; closing it restarts the game controller's count.</summary>
+    public Control? ProtectingScreenDialog { get; set; }
+
+    public EventResultDialog? EventResultDialog { get; set; }
+
+    // Panels opened by the people and objects of the worlds; showing a panel opens it.
+    public Control? HeroQuestDialog { get; set; }
+    public Control? LonaDialog { get; set; }
+    public Control? MeetNecroDialog { get; set; }
+    public Control? CathyDialog { get; set; }
+    public Control? ResurrectHeroDialog { get; set; }
+    public Control? ResurrectHeroP2Dialog { get; set; }
+    public Control? TinaDialog { get; set; }
+    public Control? SelenaDialog { get; set; }
+    public Control? MonaAskDialog { get; set; }
+    public Control? SellItemDialog_ { get; set; }
+    public Control? ItemDetailDialog { get; set; }
+
+    /// <summary>Adapts the display to a new world.</summary>
+    public virtual void OnWarp(int worldId) { }
 
     /// <summary>Redraws the buff icons and timers.</summary>
     public virtual void UpdateBuffInfo() { }

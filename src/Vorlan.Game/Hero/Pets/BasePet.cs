@@ -1,7 +1,9 @@
+using Vorlan.Engine.Scenes;
+
 namespace Vorlan.Game.Hero.Pets;
 
 /// <summary>A pet or mount that follows the hero.</summary>
-public class BasePet
+public class BasePet : Component
 {
     /// <summary>Mana-cost reduction in percent.</summary>
     public virtual int GetReduceMana() => 0;

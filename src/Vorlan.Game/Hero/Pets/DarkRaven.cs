@@ -24,4 +24,9 @@ public class DarkRaven : BasePet
 
     public static void SetJewelOrder(long item, int order) =>
         PetState.SetField(PetState.SerialOf(item), 24, 8, order & 0xFF);
+
+    /// <summary>Puts the raven to sleep: it stops acting until woken.</summary>
+    public virtual void Sleep() => IsSleeping = true;
+
+    public bool IsSleeping { get; protected set; }
 }
