@@ -51,4 +51,44 @@ public class UIManager
 
     /// <summary>Redraws the potion counts.</summary>
     public virtual void UpdatePotion() { }
+
+    /// <summary>Auto-hunt is on; its presses reach the hero as auto-hunt presses.</summary>
+    public Toggle? AutoHuntButton { get; set; }
+
+    /// <summary>The Archer's double-skill switch.</summary>
+    public Toggle? ArcherDoubleSkillButton { get; set; }
+
+    /// <summary>The cooldown shown on each of the five hot-bar slots; active while it runs.</summary>
+    public Control?[] Cooldowns { get; } = new Control?[5];
+
+    /// <summary>The cooldown of the side-skill button.</summary>
+    public GameObject? SideCooldown { get; set; }
+
+    /// <summary>The ridden mount's attack button.</summary>
+    public Button? SideSkillButton { get; set; }
+
+    /// <summary>Whether a hot-bar slot's cooldown is running.</summary>
+    public bool IsCoolingDown(int slot) => slot is >= 0 and < 5 && Cooldowns[slot] is { IsShown: true };
+
+    /// <summary>Refreshes bars, potions and slots from the character in play.</summary>
+    public virtual void UpdatePlayerStat() { }
+
+    /// <summary>Redraws the class portrait.</summary>
+    public virtual void UpdateStaticInfo() { }
+
+    /// <summary>Starts the cooldown of every hot-bar slot that holds the same skill as this one.</summary>
+    public virtual void ShowCooldown(int slot) { }
+
+    /// <summary>Drinks a healing potion through the hero when the button is usable and not cooling down.</summary>
+    public virtual void OnHealingButton() => MainCharacter?.OnHeal();
+
+    /// <summary>Closes the character screens and turns auto-hunt off when the hero dies.</summary>
+    public virtual void OnPlayerDied()
+    {
+        if (AutoHuntButton is { } toggle)
+            toggle.IsOn = false;
+    }
+
+    /// <summary>Enables the buttons again when the hero is back.</summary>
+    public virtual void OnPlayerReborn() { }
 }

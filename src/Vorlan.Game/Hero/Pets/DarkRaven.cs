@@ -29,4 +29,10 @@ public class DarkRaven : BasePet
     public virtual void Sleep() => IsSleeping = true;
 
     public bool IsSleeping { get; protected set; }
+
+    /// <summary>Wakes the raven; it flies beside the hero again.</summary>
+    public virtual void UnSleep() => IsSleeping = false;
+
+    /// <summary>The point the raven strikes at next, or none.</summary>
+    public Vector2? AttackTarget { get; set; }
 }
