@@ -93,7 +93,10 @@ public partial class BaseCharacter
             _currentSkillEffect += "Cont";
         }
         var speed = skill.SpeedMultiple * ((TotalAttackSpeed + IncreaseAttackSpeedBuff) / 60f + 1);
-        if (Record.WorldId > Worlds.Online || Endpoint.instance is { IsConnected: true } && BaseSkill.IsBuffSkill(skillId))
+        if (
+            Record.WorldId > Worlds.Online
+            || Endpoint.instance is { IsConnected: true } && BaseSkill.IsBuffSkill(skillId)
+        )
             GameSenders.SendAttack(
                 (short)skillId,
                 (byte)(IsLaunchingDualSkill ? 1 : 0),
@@ -176,7 +179,8 @@ public partial class BaseCharacter
         var dy = MathF.Abs(target.Y - here.Y);
         if (dy <= 0.2f)
         {
-            var reach = skill.Id == HeroIds.SkullPiece ? 2.6f
+            var reach =
+                skill.Id == HeroIds.SkullPiece ? 2.6f
                 : ClassType is >= 96 and < 112 && skill.Id == HeroIds.FighterDragonKick ? 0.25f
                 : float.MaxValue;
             if (dx <= reach)
@@ -274,9 +278,15 @@ public partial class BaseCharacter
         var half = skill.Range / 2;
         var delta = 0.8f;
         if (ClassType is >= 96 and < 112)
-            delta = skill.AllowAttackFromFar ? skill.Range - 0.05f : dx >= half ? half : 0.8f;
+            delta =
+                skill.AllowAttackFromFar ? skill.Range - 0.05f
+                : dx >= half ? half
+                : 0.8f;
         else if (ClassType is not (>= 0 and < 16))
-            delta = dx >= half ? half : dx > 0.8f ? dx : skill.Range - 0.8f;
+            delta =
+                dx >= half ? half
+                : dx > 0.8f ? dx
+                : skill.Range - 0.8f;
         _autoFindTargetDeltaX = delta;
         var left = target.X < Transform.Position.X;
         Face(left);

@@ -35,9 +35,10 @@ public partial class BaseCharacter
         Weapons(record, wd, ws);
         Runes(record);
         HealthAndMana(record);
-        var b = record.Wing != 0 && ItemUtils.GetId(record.Wing) >= 32
-            ? Math.Min(5 * ItemUtils.GetUniqueOptionValue(record.Wing, 0), 35)
-            : 0;
+        var b =
+            record.Wing != 0 && ItemUtils.GetId(record.Wing) >= 32
+                ? Math.Min(5 * ItemUtils.GetUniqueOptionValue(record.Wing, 0), 35)
+                : 0;
         ClassPassives(record, b);
         Sockets(record);
         if (godAdded)
@@ -190,7 +191,8 @@ public partial class BaseCharacter
         TotalMaxDamage = record.GetMaxDamage();
         TotalAttackSpeed = record.GetAttackSpeed();
         var w = record.GetSpecialAttributeValue(record.Wing, 1);
-        var extra = record.GetAdditionalAttackRate(record.LeftHandItem) + record.GetAdditionalAttackRate(record.Pendant);
+        var extra =
+            record.GetAdditionalAttackRate(record.LeftHandItem) + record.GetAdditionalAttackRate(record.Pendant);
         // The base rate enters twice: once plain, once raised by the wing.
         TotalAttackRate = record.GetAttackRate() + extra + (100 + w) * record.GetAttackRate() / 100;
         TotalAttackRatePvP = record.GetAttackRatePvP() + extra + (100 + w) * record.GetAttackRatePvP() / 100;
@@ -330,7 +332,8 @@ public partial class BaseCharacter
             var speed = GameData.GetItemModel(right)?.Speed ?? 0;
             if (family == 0)
             {
-                var f = GodAttrs[GodAttr.KnightSecondSword] >= 1 ? 0.4f + GodAttrs[GodAttr.KnightSecondSword] / 100f : 0.4f;
+                var f =
+                    GodAttrs[GodAttr.KnightSecondSword] >= 1 ? 0.4f + GodAttrs[GodAttr.KnightSecondSword] / 100f : 0.4f;
                 TotalMinDamage += (int)(f * record.GetWeaponMinDamage(right, false));
                 TotalMaxDamage += (int)(f * record.GetWeaponMaxDamage(right, false));
                 TotalAttackSpeed += (int)(f * speed);
@@ -390,15 +393,20 @@ public partial class BaseCharacter
             record.Health += PetObj.GetHealthBuff();
         else if (DarkHorse is not null)
             TotalDefense += DarkHorse.GetAdditionalDefense();
-        var harmonyDamage = ItemUtils.GetHarmonyDamage(record.LeftHandItem) + ItemUtils.GetHarmonyDamage(record.Pendant);
+        var harmonyDamage =
+            ItemUtils.GetHarmonyDamage(record.LeftHandItem) + ItemUtils.GetHarmonyDamage(record.Pendant);
         TotalMinDamage += harmonyDamage;
         TotalMaxDamage += harmonyDamage;
-        TotalDefense += ItemUtils.GetHarmonyDefense(record.ArmorItem) + ItemUtils.GetHarmonyDefense(record.RightHandItem);
+        TotalDefense +=
+            ItemUtils.GetHarmonyDefense(record.ArmorItem) + ItemUtils.GetHarmonyDefense(record.RightHandItem);
         record.Health += ItemUtils.GetHarmonyHP(record.LeftRing) + ItemUtils.GetHarmonyHP(record.RightRing);
         record.Mana += ItemUtils.GetHarmonyMP(record.RightHandItem);
         TotalAttackSpeed += ItemUtils.GetHarmonySpeed(record.RightHandItem);
         if (ClassType == CharacterData.Knight && record.GetSkillPoint(HeroIds.KnightHealth) >= 1)
-            record.Health = Raise(record.Health, PassiveValue(HeroIds.KnightHealth, record.GetSkillPoint(HeroIds.KnightHealth)));
+            record.Health = Raise(
+                record.Health,
+                PassiveValue(HeroIds.KnightHealth, record.GetSkillPoint(HeroIds.KnightHealth))
+            );
         if (DarkBear is not null)
             record.Health += DarkBearHealth;
         long[] harmony =

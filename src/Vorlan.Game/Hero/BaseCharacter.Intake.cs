@@ -155,9 +155,7 @@ public partial class BaseCharacter
         var record = Record;
         if (record.WorldId <= Worlds.Online)
             WoundPets();
-        AudioManager.instance?.Play(
-            ClassType is 32 or 80 or 112 ? AudioListing.FemaleDie : AudioListing.MaleDie
-        );
+        AudioManager.instance?.Play(ClassType is 32 or 80 or 112 ? AudioListing.FemaleDie : AudioListing.MaleDie);
         UIManager.instance?.OnPlayerDied();
         record.DiedCount++;
         if (willReborn)

@@ -108,7 +108,14 @@ public partial class BaseCharacter
     }
 
     /// <summary>Sets the five glow parameters of a drawn item.</summary>
-    public static void SetEffects(SpriteRenderer renderer, int level, bool isSupper, bool isLegend, bool isGod, int gemIndex)
+    public static void SetEffects(
+        SpriteRenderer renderer,
+        int level,
+        bool isSupper,
+        bool isLegend,
+        bool isGod,
+        int gemIndex
+    )
     {
         renderer.SetFloat("_Level", level);
         renderer.SetFloat("_Super", isSupper ? 1 : 0);

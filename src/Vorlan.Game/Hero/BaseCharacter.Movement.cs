@@ -389,8 +389,7 @@ public partial class BaseCharacter
             _ => 45,
         };
 
-    private int DarkWolfType() =>
-        Pets.DarkWolf.GetDarkWolfType(Data.Items.ItemUtils.GetSerial(Record.Pet), 0);
+    private int DarkWolfType() => Pets.DarkWolf.GetDarkWolfType(Data.Items.ItemUtils.GetSerial(Record.Pet), 0);
 
     private void KeepInBounds()
     {

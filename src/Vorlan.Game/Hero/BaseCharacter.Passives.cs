@@ -199,12 +199,13 @@ public partial class BaseCharacter
 
     /// <summary>The Lancer dashes only with a chip-attribute wing.</summary>
     private static float LancerDashSpeed(CharacterData record, int wingId) =>
-        !ItemUtils.HasChipAttribute(record.Wing) ? 0
-        : wingId switch
-        {
-            39 => 12,
-            23 => 10,
-            8 => 6,
-            _ => 0,
-        };
+        !ItemUtils.HasChipAttribute(record.Wing)
+            ? 0
+            : wingId switch
+            {
+                39 => 12,
+                23 => 10,
+                8 => 6,
+                _ => 0,
+            };
 }

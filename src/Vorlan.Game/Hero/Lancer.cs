@@ -1,4 +1,3 @@
-
 namespace Vorlan.Game.Hero;
 
 /// <summary>The Lancer's hero: bare, it wears the Lancer's own body.</summary>

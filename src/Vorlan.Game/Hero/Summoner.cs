@@ -1,4 +1,3 @@
-
 namespace Vorlan.Game.Hero;
 
 /// <summary>The Summoner's hero: bare, it wears the Summoner's own body.</summary>
