@@ -7,6 +7,9 @@ public class AudioManager
 
     public virtual void Play(AudioListing audio) { }
 
+    /// <summary>Plays a sound after a delay in seconds.</summary>
+    public virtual void PlayDelay(AudioListing audio, float delay) => Play(audio);
+
     /// <summary>Starts the scene's music when the music option is on.</summary>
     public virtual void PlayMusic() { }
 }

@@ -55,7 +55,7 @@ public partial class ItemDropped
             Taken(category, stacked: false);
             return;
         }
-        InventoryFull(bag);
+        InventoryFull();
     }
 
     private bool QuestItemAllowed(CharacterData record, int id)
@@ -74,7 +74,7 @@ public partial class ItemDropped
 
     private void Taken(int category, bool stacked)
     {
-        if (UIManager.instance?.InventoryDialog_ is { IsActive: true } inventory)
+        if (UIManager.instance?.InventoryDialog is { IsShown: true } inventory)
             inventory.FillData();
         if (category == (int)ItemCategory.Consumable)
             UIManager.instance?.UpdatePotion();
@@ -90,22 +90,9 @@ public partial class ItemDropped
         }
     }
 
-    private void InventoryFull(Data.Save.ItemBucket bag)
+    private void InventoryFull()
     {
         DropAgain();
         CoolMessage.instance?.AddMessage(L("Full Inventory"));
-        if (UIManager.instance?.SellItemDialog_ is not { } sell)
-            return;
-        if (GameConfig.AutoSellAll)
-            sell.SellType(0);
-        if (GameConfig.AutoSellJewel)
-            sell.SellType(1);
-        if (GameConfig.AutoSellItem)
-            sell.SellType(2);
-        if (GameConfig.AutoSellSignOfDove)
-            sell.SellType(3);
-        for (var cell = 0; cell < CharacterData.InventoryCells; cell++)
-            if (bag[cell] == 0)
-                Pickup();
     }
 }

@@ -88,7 +88,7 @@ public partial class ItemDropped : Component
     public void SetItem(long item)
     {
         Item = item;
-        if (GameController.instance?.GetItemModel(item) ?? Data.Definitions.GameData.GetItemModel(item) is not { } model)
+        if (Data.Definitions.GameData.GetItemModel(item) is not { } model)
         {
             GiveBack();
             return;

@@ -22,7 +22,7 @@ public partial class WorldManager
             return;
         _darkMonaWorldId = 0;
         _foundDarkMona = false;
-        UI.UIManager.instance?.DarkMonaAlert?.SetActive(false);
+        UI.UIManager.instance?.DarkMonaAlert?.Hide();
     }
 
     /// <summary>Creates the boss of an accepted boss quest that belongs in this world.</summary>
