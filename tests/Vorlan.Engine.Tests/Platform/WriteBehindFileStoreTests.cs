@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vorlan.Engine.Platform;
 
 namespace Vorlan.Engine.Tests.Platform;
@@ -8,15 +7,16 @@ public class WriteBehindFileStoreTests
     [Fact]
     public void ASlowDiskCostsTheCallerNothingAndReadsSeeThePendingWrites()
     {
+        // The disk takes nothing until it is opened, so every call below returning at all shows it did not wait.
         var disk = new GatedStore();
         using var store = new WriteBehindFileStore(disk, new MemoryLog());
+        using var openedFirst = disk;
 
-        var clock = Stopwatch.StartNew();
         store.Write("config.vkc", [1]);
         store.Write("a.vkc", [2]);
         store.Write("config.vkc", [3]);
         Assert.True(store.Delete("a.vkc"));
-        Assert.True(clock.ElapsedMilliseconds < 4, "writes wait for nothing");
+        Assert.Equal(4, store.PendingCount);
 
         Assert.Equal([3], store.Read("config.vkc"));
         Assert.False(store.Exists("a.vkc"));
@@ -37,6 +37,7 @@ public class WriteBehindFileStoreTests
     {
         var disk = new GatedStore();
         using var store = new WriteBehindFileStore(disk, new MemoryLog());
+        using var openedFirst = disk;
         store.Write("config.vkc", [1]);
 
         var flush = Task.Run(store.Flush);
@@ -61,8 +62,11 @@ public class WriteBehindFileStoreTests
     }
 
     /// <summary>A disk that holds every operation until it is opened, and records their order.</summary>
-    private sealed class GatedStore : IFileStore
+    private sealed class GatedStore : IFileStore, IDisposable
     {
+        // Opened last, so that a failed assertion cannot leave the writer waiting forever.
+        public void Dispose() => Open.Set();
+
         public MemoryFileStore Inner { get; } = new();
         public ManualResetEventSlim Open { get; } = new();
         public List<string> Log { get; } = new();
