@@ -250,6 +250,35 @@ public class ConfigFileTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData(2, 57)]
+    [InlineData(9, 165)]
+    public void WarehousePagesAboveZeroShareTheExtraWarehouse(int page, int cell)
+    {
+        GameConfig.ExtWarehouse[cell] = 42;
+        Assert.Equal(42, GameConfig.GetWarehouseItem(3, page));
+        GameConfig.Warehouse[3] = 7;
+        Assert.Equal(7, GameConfig.GetWarehouseItem(3, -1));
+    }
+
+    [Fact]
+    public void PrimitiveListsDrawTopTierKindsOfTheGender()
+    {
+        Vorlan.Game.Data.Definitions.GameData.Install(
+            new Vorlan.Game.Data.Definitions.DefinitionSet().Add(
+                "Armors",
+                TestKinds.Kind(ItemCategory.Armor, 48, hero: 2, classes: [Vorlan.Game.Data.ClassType.Knight]),
+                TestKinds.Kind(ItemCategory.Armor, 49, hero: 2, classes: [Vorlan.Game.Data.ClassType.Lancer]),
+                TestKinds.Kind(ItemCategory.Armor, 50, hero: 1)
+            )
+        );
+        var list = GameConfig.CreatePrimData(male: true, defense: true);
+        Assert.Equal(32, list.Count);
+        Assert.All(list, v => Assert.Equal((int)ItemCategory.Armor | 48 << 8, v & 0xFF1F));
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7], list.Select(v => (v >> 5) & 7).Distinct().Order());
+        Assert.Empty(GameConfig.CreatePrimData(male: false, defense: true));
+    }
+
     // Truncated, with flipped bits, or random bytes.
     internal static byte[] Mangle(byte[] good, Random random, int kind)
     {
