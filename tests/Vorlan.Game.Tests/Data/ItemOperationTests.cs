@@ -410,4 +410,40 @@ public class JewelTests : GameTest
         Assert.Empty(GameConfig.PrimMaleDefenseData);
         Assert.Equal(JewelResult.WrongJewel, _hero.GenPrimitiveItem(1, 1, 1));
     }
+
+    [Fact]
+    public void PetJewelsHealAndEnhanceThePetWord()
+    {
+        var bear = Make(ItemCategory.Pet, 33);
+        var serial = ItemUtils.GetSerial(bear);
+        GameConfig.UpdateExtInfo(serial, 254 << 8);
+        _hero.InventoryItems![1] = Make(ItemCategory.Gem, 14);
+        Assert.Equal(JewelResult.Done, _hero.HealingPet(bear, 1, 1));
+        Assert.Equal(255, DarkRaven.GetHP(serial, 0));
+        _hero.InventoryItems[1] = Make(ItemCategory.Gem, 14);
+        Assert.Equal(JewelResult.NoSuitableItem, _hero.HealingPet(bear, 1, 1));
+
+        _hero.InventoryItems[2] = ItemUtils.SetAmount(Make(ItemCategory.Gem, 56, 6), 3);
+        Assert.Equal(JewelResult.WrongJewel, _hero.EnhancePet(bear, 2, 1));
+        _hero.InventoryItems[2] = ItemUtils.SetAmount(Make(ItemCategory.Gem, 56, 4), 3);
+        Assert.Equal(JewelResult.Done, _hero.EnhancePet(bear, 2, 1));
+        Assert.Equal((3, 4), (DarkWolf.GetDarkWolfType(serial, 0), DarkBear.GetDarkBearElementType(serial, 0)));
+        Assert.Equal(0, _hero.InventoryItems[2]);
+    }
+
+    [Fact]
+    public void CountingAndConsumingWorkOnWholeCells()
+    {
+        _hero.InventoryItems![20] = ItemUtils.SetAmount(Make(ItemCategory.Gem, 10), 5);
+        _hero.InventoryItems[21] = ItemUtils.SetSuper(Make(ItemCategory.Gem, 10));
+        _hero.CraftItems![0] = Make(ItemCategory.Gem, 10);
+        Assert.Equal(2, _hero.GetItemCount((byte)ItemCategory.Gem, 10, false, false));
+        Assert.Equal(3, _hero.GetItemCount((byte)ItemCategory.Gem, 10, true, false));
+        Assert.Equal(1, _hero.GetItemCount((byte)ItemCategory.Gem, 0, true, true));
+
+        _hero.ConsumeItem((byte)ItemCategory.Gem, 10, 1);
+
+        Assert.Equal(0, _hero.InventoryItems[20]);
+        Assert.Equal(1, _hero.GetItemCount(ItemCategory.Gem, 10));
+    }
 }
