@@ -1,3 +1,4 @@
+using Vorlan.Engine.Content;
 using Vorlan.Game.Data;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
@@ -118,6 +119,18 @@ public class DefinitionLoaderTests : GameTest
         Assert.Same(GameData.GetItem(3, 1), GameData.ShopTab("Weapons")[0].ItemModel);
         Assert.Equal(5, GameData.ShopTab("Resources")[0].Quantity);
         Assert.Empty(GameData.ShopTab("Potions"));
+    }
+
+    [Fact]
+    public void ContentIsFoundAboveTheProgramAndReadOnlyInsideItsFolder()
+    {
+        var found = ContentFiles.FindRoot(AppContext.BaseDirectory)!;
+        Assert.True(Directory.Exists(Path.Combine(found, "items")));
+        Assert.Null(ContentFiles.FindRoot(Path.GetPathRoot(AppContext.BaseDirectory)!));
+        Assert.Contains("items/swords.yaml", ContentFiles.List("items", "*.yaml"));
+        Assert.Null(ContentFiles.ReadText("items/none.yaml"));
+        Assert.Throws<ArgumentException>(() => ContentFiles.ReadText("../Vorlan.slnx"));
+        Assert.Throws<ArgumentException>(() => ContentFiles.ReadText("/etc/hostname"));
     }
 
     [Fact]
