@@ -63,7 +63,7 @@ public class FailEveryWriteTests : GameTest
             ItemUtils.CreateItem((int)ItemCategory.Sword, 3) & 0xFFFFFFFF
         );
         inv[2] = unidentified;
-        inv[3] = ItemUtils.CreateItem((int)ItemCategory.Gem, CharacterData.FirstIdentifyGem);
+        inv[3] = ItemUtils.CreateItem((int)ItemCategory.Gem, Gems.ScrollOfIdentify);
         inv[4] = ItemUtils.CreateItem((int)ItemCategory.Box, 2);
         ann.SaveBoth();
         int[] kept =
