@@ -134,6 +134,28 @@ public class ConfigFileTests : GameTest
     }
 
     [Fact]
+    public void AWipeKeepsTheOptionsAndTimersANewAccountKeeps()
+    {
+        GameConfig.Init();
+        GameConfig.LastHellGateBoss = 5;
+        GameConfig.LastHuntFeatherOfIcarus = 6;
+        GameConfig.LastEnterSevenTowers = 7;
+        GameConfig.DConsume = 8;
+        GameConfig.ShowDamage = false;
+        GameConfig.ClearAllData();
+        Assert.Equal(
+            (5L, 6L, 0L, 0),
+            (
+                GameConfig.LastHellGateBoss,
+                GameConfig.LastHuntFeatherOfIcarus,
+                GameConfig.LastEnterSevenTowers,
+                GameConfig.DConsume
+            )
+        );
+        Assert.False(GameConfig.ShowDamage);
+    }
+
+    [Fact]
     public void AZeroByteConfigStillMeansANewAccount()
     {
         Host.Files.Write(GameConfig.ConfigFileName, []);
