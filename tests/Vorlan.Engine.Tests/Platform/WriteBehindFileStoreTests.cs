@@ -48,17 +48,44 @@ public class WriteBehindFileStoreTests
     }
 
     [Fact]
-    public void AFailedWriteIsLoggedAndLaterWritesStillHappen()
+    public void AWriteThatFailsOnceIsTriedAgainInItsTurn()
     {
         var disk = new MemoryFileStore { FailAt = 1 };
+        using var store = new WriteBehindFileStore(disk, new MemoryLog());
+        store.Write("config.vkc", [1]);
+        store.Write("a.vkc", [2]);
+        store.Flush();
+        Assert.Equal([1], disk.Files["config.vkc"]);
+        Assert.Equal([2], disk.Files["a.vkc"]);
+    }
+
+    [Fact]
+    public void AWriteThatKeepsFailingIsLoggedAndLaterWritesStillHappen()
+    {
+        var disk = new MemoryFileStore();
         var log = new MemoryLog();
-        using var store = new WriteBehindFileStore(disk, log);
+        using var store = new WriteBehindFileStore(new RefusingStore(disk, "config.vkc"), log);
         store.Write("config.vkc", [1]);
         store.Write("a.vkc", [2]);
         store.Flush();
         Assert.Contains(log.Lines, l => l.Contains("config.vkc"));
         Assert.True(disk.Exists("a.vkc"));
         Assert.False(disk.Exists("config.vkc"));
+    }
+
+    private sealed class RefusingStore(MemoryFileStore inner, string refused) : IFileStore
+    {
+        public bool Exists(string name) => inner.Exists(name);
+
+        public byte[]? Read(string name) => inner.Read(name);
+
+        public bool Write(string name, ReadOnlySpan<byte> bytes) => name != refused && inner.Write(name, bytes);
+
+        public bool Delete(string name) => inner.Delete(name);
+
+        public bool Copy(string from, string to) => inner.Copy(from, to);
+
+        public void Flush() { }
     }
 
     /// <summary>A disk that holds every operation until it is opened, and records their order.</summary>
