@@ -243,75 +243,12 @@ internal sealed unsafe class Renderer : IDisposable
         var glow = new Vector4(item.Glow.Level, item.Glow.Super, item.Glow.Legend, item.Glow.God);
         var extra = new Vector4(item.Glow.GemIndex, item.Glow.Type, item.Tint.A, 0);
 
-        if (item.Fill == FillKind.Radial && item.FillAmount < 1)
-        {
-            var amount = Math.Clamp(item.FillAmount, 0, 1) * MathF.Tau;
-            var centre = region.Centre;
-            EmitRadialPiece(
-                entry,
-                area,
-                0,
-                MathF.Min(amount, MathF.PI),
-                centre,
-                toCanvas,
-                clip,
-                colour,
-                glow,
-                extra,
-                corners,
-                scratch
-            );
-            if (amount > MathF.PI)
-                EmitRadialPiece(
-                    entry,
-                    area,
-                    MathF.PI,
-                    amount,
-                    centre,
-                    toCanvas,
-                    clip,
-                    colour,
-                    glow,
-                    extra,
-                    corners,
-                    scratch
-                );
-            return;
-        }
-
+        Span<Corner> second = stackalloc Corner[Polygon.MaxCorners];
         var count = Quad(entry, area, corners);
-        var fill = Math.Clamp(item.FillAmount, 0, 1);
-        if (item.Fill == FillKind.Horizontal)
-            count = Polygon.Cut(corners, count, new Vector2(-1, 0), -(region.X + region.Width * fill), scratch);
-        else if (item.Fill == FillKind.Vertical)
-            count = Polygon.Cut(corners, count, new Vector2(0, 1), region.Y + region.Height * (1 - fill), scratch);
-        Emit(entry.Slot.Page, corners, count, toCanvas, clip, colour, glow, extra, scratch);
-    }
-
-    private void EmitRadialPiece(
-        in ImageEntry entry,
-        Rect area,
-        float from,
-        float to,
-        Vector2 centre,
-        Matrix3x2 toCanvas,
-        Rect? clip,
-        Vector4 colour,
-        Vector4 glow,
-        Vector4 extra,
-        Span<Corner> corners,
-        Span<Corner> scratch
-    )
-    {
-        if (to <= from)
-            return;
-        // Angles run clockwise from twelve o'clock in the file's pixels (y down); n(t) is the ray's clockwise normal.
-        var count = Quad(entry, area, corners);
-        var start = new Vector2(MathF.Cos(from), MathF.Sin(from));
-        var end = -new Vector2(MathF.Cos(to), MathF.Sin(to));
-        count = Polygon.Cut(corners, count, start, Vector2.Dot(centre, start), scratch);
-        count = Polygon.Cut(corners, count, end, Vector2.Dot(centre, end), scratch);
-        Emit(entry.Slot.Page, corners, count, toCanvas, clip, colour, glow, extra, scratch);
+        var (first, rest) = Fills.Cut(corners, count, second, item.Fill, item.FillAmount, region, scratch);
+        Emit(entry.Slot.Page, corners, first, toCanvas, clip, colour, glow, extra, scratch);
+        if (rest > 0)
+            Emit(entry.Slot.Page, second, rest, toCanvas, clip, colour, glow, extra, scratch);
     }
 
     private void EmitText(ref DrawItem item, int index, Matrix3x2 toCanvas, Rect? clip)
