@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Xml;
+using Vorlan.Engine.Content;
 
 namespace Vorlan.Engine.Drawing;
 
@@ -14,8 +15,26 @@ public sealed class ArtInfo
 
     private static readonly Dictionary<string, ArtInfo> Cache = new();
 
-    /// <summary>The content/art folder.</summary>
-    public static string Folder { get; set; } = "";
+    private static string? _folder;
+
+    /// <summary>The content/art folder: "art" under <see cref="ContentFiles.Root"/> unless set.</summary>
+    public static string Folder
+    {
+        get
+        {
+            if (_folder is not null)
+                return _folder;
+            try
+            {
+                return Path.Combine(ContentFiles.Root, "art");
+            }
+            catch (DirectoryNotFoundException)
+            {
+                return "";
+            }
+        }
+        set => _folder = value;
+    }
 
     public required Vector2 Size { get; init; }
 

@@ -8,8 +8,8 @@ namespace Vorlan.Engine.Scenes;
 /// <summary>
 /// The running game: the objects of the current scene (and those kept across scenes), the loop that ticks
 /// them 60 times a game second, the interface layers over them, and scene changes. Main thread only.
-/// A tick: input, <c>Tick</c> of every active component in tree order, routines, layers, <c>LateTick</c>,
-/// then a pending scene change.
+/// A tick: input, <c>Tick</c> of every active component in tree order, routines, animators and particles,
+/// layers, <c>LateTick</c>, then a pending scene change.
 /// </summary>
 public static partial class Stage
 {
@@ -127,6 +127,9 @@ public static partial class Stage
             if (c.IsActiveNow && HookTable.Ticks(c))
                 Guard(c, "Tick", c.Tick);
         StepRoutines();
+        foreach (var c in Walk)
+            if (c.IsActiveNow && c is IStepped stepped)
+                Guard(c, "Step", stepped.Step);
         foreach (var layer in LayerList)
             Guard("layer tick", layer.Tick);
         foreach (var c in Walk)

@@ -1,0 +1,8 @@
+namespace Vorlan.Engine.Drawing;
+
+public enum TextAlignment : byte
+{
+    Left,
+    Centre,
+    Right,
+}

@@ -1,0 +1,138 @@
+using System.Globalization;
+using Vorlan.Engine.Content;
+using Vorlan.Engine.Platform;
+
+namespace Vorlan.Game.Data.Localisation;
+
+/// <summary>
+/// The text table of the chosen language. One per scene: the newest becomes <see cref="instance"/>. Until one
+/// exists every text shows its key, which is the English text.
+/// </summary>
+public sealed class LanguageManager
+{
+    public const string LanguageSetting = "lang";
+
+    private static readonly char[] FieldTrim = [' ', '\t', ','];
+
+    private readonly List<Localization> _localList = new();
+
+    /// <summary>Reads a text table by name ("lang/en"); null when there is none.</summary>
+    private readonly Func<string, string?> _readTable;
+
+    public LanguageManager()
+        : this(name => ContentFiles.ReadText(name + ".txt")) { }
+
+    public LanguageManager(Func<string, string?> readTable)
+    {
+        _readTable = readTable;
+        instance = this;
+        LoadLanguage(Host.Settings.GetString(LanguageSetting) ?? "en");
+    }
+
+    public static LanguageManager? instance { get; set; }
+
+    /// <summary>Key (English text, line breaks written as backslash-n) to translation.</summary>
+    public Dictionary<string, string> data { get; private set; } = new(StringComparer.Ordinal);
+
+    public IReadOnlyList<Localization> localList => _localList;
+
+    public void LoadLanguage(LanguageType type) => LoadLanguage(type.ToString());
+
+    public void LoadLanguage(string code)
+    {
+        var table = new Dictionary<string, string>(StringComparer.Ordinal);
+        string? text;
+        try
+        {
+            text = _readTable("lang/" + code);
+        }
+        catch (Exception e) when (e is ArgumentException or IOException)
+        {
+            Host.Log.Warn($"No text table for language {code}: {e.Message}");
+            text = null;
+        }
+        if (text != null)
+        {
+            foreach (var line in text.Split('\n'))
+            {
+                var fields = CsvParser(line.TrimEnd('\r'));
+                if (fields.Count >= 2)
+                    table[fields[0]] = fields[1];
+            }
+        }
+        data = table;
+    }
+
+    public void OnLanguageChanged(LanguageType lang) => OnLanguageChanged(lang.ToString());
+
+    public void OnLanguageChanged(string lang)
+    {
+        Host.Settings.SetString(LanguageSetting, lang);
+        LoadLanguage(lang);
+        foreach (var localization in _localList.ToList())
+            localization.OnLanguageChanged();
+    }
+
+    public void AddLocalization(Localization localize)
+    {
+        if (!_localList.Contains(localize))
+            _localList.Add(localize);
+    }
+
+    public void RemoveLocalization(Localization localize) => _localList.Remove(localize);
+
+    /// <summary>The translation of a key; a key "format|arg|arg" translates the format and fills it.</summary>
+    public string GetStringByKey(string? key)
+    {
+        if (string.IsNullOrEmpty(key))
+            return "";
+        var parts = key.Split('|');
+        var format = Lookup(parts[0]);
+        if (parts.Length == 1)
+            return format;
+        try
+        {
+            return string.Format(CultureInfo.CurrentCulture, format, parts[1..]);
+        }
+        catch (FormatException)
+        {
+            Host.Log.Warn($"Text '{format}' does not fit its {parts.Length - 1} argument(s)");
+            return format;
+        }
+    }
+
+    private string Lookup(string key)
+    {
+        var escaped = key.Replace("\n", "\\n");
+        return data.TryGetValue(escaped, out var translation) && translation.Length > 0 ? translation : escaped;
+    }
+
+    /// <summary>The fields of one table line: comma separated, commas inside double quotes kept.</summary>
+    public static List<string> CsvParser(string csvText)
+    {
+        var fields = new List<string>();
+        var lastEnd = -1;
+        var inQuotes = false;
+        for (var i = 0; i < csvText.Length; i++)
+        {
+            var c = csvText[i];
+            if (c == '"')
+                inQuotes = !inQuotes;
+            else if (c == ',' && !inQuotes)
+            {
+                fields.Add(csvText[(lastEnd + 1)..(i + 1)].Trim(FieldTrim));
+                lastEnd = i;
+                inQuotes = false;
+            }
+        }
+        if (lastEnd != csvText.Length - 1)
+            fields.Add(csvText[(lastEnd + 1)..].Trim());
+        for (var i = 0; i < fields.Count; i++)
+        {
+            var field = fields[i];
+            if (field.Length >= 2 && field[0] == '"' && field[^1] == '"')
+                fields[i] = field[1..^1];
+        }
+        return fields;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Vorlan.Game.Hero.Pets;
+
+/// <summary>
+/// The Dark Raven. Its extension word: level in bits 0-7, health 8-15, type 16-18, jewel order 24-31.
+/// </summary>
+public class DarkRaven : BasePet
+{
+    public static int GetLevel(int serial, long presetExtInfo) => PetState.Field(serial, presetExtInfo, 0, 8);
+
+    public static int GetHP(int serial, long presetExtInfo) => PetState.Field(serial, presetExtInfo, 8, 8);
+
+    public static void SetHP(long item, int hp) => PetState.SetField(PetState.SerialOf(item), 8, 8, hp & 0xFF);
+
+    /// <summary>The command a Warlord needs to use a Dark Raven or Dark Horse.</summary>
+    public static int GetCommandRequired(int serial, long presetExtInfo) => GetLevel(serial, presetExtInfo) * 10 + 185;
+
+    public static int GetDarRavenType(int serial, long presetExtInfo) => PetState.Field(serial, presetExtInfo, 16, 3);
+
+    public static void SetDarkRavenType(long item, int type) =>
+        PetState.SetField(PetState.SerialOf(item), 16, 3, type >= 6 ? 0 : type);
+
+    /// <summary>Four 2-bit jewel entries, the lowest first.</summary>
+    public static int GetJewelOrder(int serial, long presetExtInfo) => PetState.Field(serial, presetExtInfo, 24, 8);
+
+    public static void SetJewelOrder(long item, int order) =>
+        PetState.SetField(PetState.SerialOf(item), 24, 8, order & 0xFF);
+}
