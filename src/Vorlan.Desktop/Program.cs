@@ -40,7 +40,7 @@ public static class Program
     {
         try
         {
-            return new Renderer(window.Gl, DesktopHost.ArtFolder, host.Fonts, host.Shaper);
+            return new Renderer(window.Gl, ArtInfo.Folder, host.Fonts, host.Shaper);
         }
         catch (InvalidOperationException e)
         {

@@ -35,7 +35,7 @@ internal static class GalleryCommand
         var context = new GalleryContext(language, width, height, DesktopHost.ContentFolder);
         StageFixture.Reset();
         Stage.RethrowHookErrors = false;
-        ArtInfo.Folder = context.ArtFolder;
+        Vorlan.Engine.Content.ContentFiles.Root = context.ContentFolder;
         var fonts = Fonts.Load();
         var shaper = new TextShaper(fonts);
         TextMetrics.Measurer = shaper;
