@@ -230,7 +230,7 @@ internal sealed unsafe class Renderer : IDisposable
     {
         if (!_images.TryGet(item.Image, step, out var entry) || !entry.HasPixels)
             return;
-        var area = entry.FileRect;
+        var area = entry.DrawnRect;
         var region = item.Source.IsEmpty ? entry.ContentRect : item.Source;
         if (!item.Source.IsEmpty)
             area = Intersect(area, item.Source);

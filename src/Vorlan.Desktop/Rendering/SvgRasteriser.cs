@@ -76,7 +76,7 @@ internal sealed class SvgRasteriser(string artFolder)
             canvas.Translate(-cull.Left, -cull.Top);
             canvas.DrawPicture(picture);
         }
-        return Trim(bitmap, scale, new Vector2(cull.Left, cull.Top) * toFile);
+        return Trim(bitmap, scale, new Vector2(cull.Left, cull.Top) * toFile, size);
     }
 
     private XDocument? Load(string file) =>
@@ -110,7 +110,7 @@ internal sealed class SvgRasteriser(string artFolder)
         return copy.ToString(SaveOptions.DisableFormatting);
     }
 
-    private static RasterImage Trim(SKBitmap bitmap, float scale, Vector2 origin)
+    private static RasterImage Trim(SKBitmap bitmap, float scale, Vector2 origin, Vector2 canvas)
     {
         var pixels = bitmap.GetPixelSpan();
         int w = bitmap.Width,
@@ -141,7 +141,37 @@ internal sealed class SvgRasteriser(string artFolder)
             pixels
                 .Slice(y * bitmap.RowBytes + left * 4, (right - left + 1) * 4)
                 .CopyTo(output.AsSpan(((y - top + Border) * tw + Border) * 4));
+        Extrude(output, tw, th, left == 0, top == 0, right == w - 1, bottom == h - 1);
         var topLeft = origin + new Vector2(left - Border, top - Border) / scale;
-        return new RasterImage(output, tw, th, topLeft, scale);
+        return new RasterImage(output, tw, th, topLeft, scale, canvas);
+    }
+
+    /// <summary>
+    /// Where the picture runs to the canvas edge, copies the edge pixels out over the border there, so that a
+    /// stretched image (a flat colour, a backdrop) keeps a hard edge at its canvas instead of fading over the
+    /// magnified border. The renderer never draws past the canvas, so the copies only feed the filter.
+    /// </summary>
+    private static void Extrude(byte[] pixels, int width, int height, bool left, bool top, bool right, bool bottom)
+    {
+        var span = pixels.AsSpan();
+        for (var y = Border; y < height - Border; y++)
+        {
+            var row = span.Slice(y * width * 4, width * 4);
+            for (var x = 0; x < Border; x++)
+            {
+                if (left)
+                    row.Slice(Border * 4, 4).CopyTo(row.Slice(x * 4, 4));
+                if (right)
+                    row.Slice((width - Border - 1) * 4, 4).CopyTo(row.Slice((width - 1 - x) * 4, 4));
+            }
+        }
+        for (var y = 0; y < Border; y++)
+        {
+            if (top)
+                span.Slice(Border * width * 4, width * 4).CopyTo(span.Slice(y * width * 4, width * 4));
+            if (bottom)
+                span.Slice((height - Border - 1) * width * 4, width * 4)
+                    .CopyTo(span.Slice((height - 1 - y) * width * 4, width * 4));
+        }
     }
 }

@@ -53,7 +53,8 @@ public sealed class SvgRasteriserTests : IDisposable
         var content = new ImageEntry(
             new AtlasSlot(0, 0, 0, image.Width, image.Height),
             image.FileRect,
-            true
+            true,
+            image.Canvas
         ).ContentRect;
         var slack = 1 / scale;
         Assert.Equal(x, content.X, slack);
@@ -67,6 +68,24 @@ public sealed class SvgRasteriserTests : IDisposable
     {
         Assert.Equal((0, 0, 255), CentreColour(Rasterise("head", 1)));
         Assert.Equal((255, 128, 0), CentreColour(Rasterise("head", 1, ":root{--skin:#ff8000}")));
+    }
+
+    [Fact]
+    public void A_picture_that_fills_its_canvas_keeps_hard_edges_when_stretched()
+    {
+        var solid = "solid-" + Guid.NewGuid().ToString("N");
+        File.WriteAllText(
+            _art.File(solid + ".svg"),
+            """<svg xmlns="http://www.w3.org/2000/svg" width="4" height="4"><rect width="4" height="4" fill="#fff"/></svg>"""
+        );
+        var image = new SvgRasteriser(_art.Path).Rasterise(new ImageKey(solid, "", ""), 1);
+        // Every pixel, the border's too, is opaque, so filtering at the canvas edge reads no transparency.
+        for (var i = 3; i < image.Pixels.Length; i += 4)
+            Assert.Equal(255, image.Pixels[i]);
+
+        // A picture inside its canvas keeps a clear border for the glow to light.
+        var head = Rasterise("head", 1);
+        Assert.Equal(0, head.Pixels[3]);
     }
 
     [Fact]
