@@ -51,6 +51,7 @@ public static class Program
     private static int Run(Options options)
     {
         using var host = DesktopHost.Start(options);
+        AppDomain.CurrentDomain.UnhandledException += (_, e) => Host.Log.Error($"Unhandled: {e.ExceptionObject}");
         using var window = GameWindow.Open(Title, 1280, 720);
         host.AttachWindow(window);
         using var renderer = OpenRenderer(window, host);
