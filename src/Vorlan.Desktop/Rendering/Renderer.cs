@@ -6,7 +6,7 @@ namespace Vorlan.Desktop.Rendering;
 /// <summary>
 /// Draws a frame's draw list with one sprite batch: the world through the camera, sorted stably by order, then
 /// the canvas in the order given. Fills and clip rectangles cut the quads themselves, so nothing breaks the batch
-/// but a change of atlas page.
+/// but a change of atlas page or between glowing and plain items.
 /// </summary>
 internal sealed unsafe class Renderer : IDisposable
 {
@@ -17,12 +17,10 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly ImageCache _images;
     private readonly GlyphCache _glyphs;
     private readonly TextShaper _shaper;
-    private readonly uint _program;
+    private readonly BatchProgram _plain;
+    private readonly BatchProgram _glowing;
     private readonly uint _vao;
     private readonly uint _vbo;
-    private readonly int _canvasUniform;
-    private readonly int _texelUniform;
-    private readonly int _timeUniform;
     private readonly List<int> _order = new();
     private readonly List<long> _sortKeys = new();
     private readonly Dictionary<int, int> _pieceSteps = new();
@@ -32,6 +30,7 @@ internal sealed unsafe class Renderer : IDisposable
     private Vertex[] _vertices = new Vertex[6 * 4096];
     private int _vertexCount;
     private int _page = -1;
+    private bool _glow;
     private int _vboCapacity;
 
     public Renderer(GL gl, string artFolder, Fonts fonts, TextShaper shaper)
@@ -44,10 +43,8 @@ internal sealed unsafe class Renderer : IDisposable
         _images = new ImageCache(_atlas, new SvgRasteriser(artFolder));
         _glyphs = new GlyphCache(_atlas);
         _ = fonts;
-        _program = Compile();
-        _canvasUniform = gl.GetUniformLocation(_program, "uCanvas");
-        _texelUniform = gl.GetUniformLocation(_program, "uTexel");
-        _timeUniform = gl.GetUniformLocation(_program, "uTime");
+        _plain = Compile(Shaders.PlainFragment);
+        _glowing = Compile(Shaders.GlowFragment);
         _vao = gl.GenVertexArray();
         _vbo = gl.GenBuffer();
         gl.BindVertexArray(_vao);
@@ -86,10 +83,14 @@ internal sealed unsafe class Renderer : IDisposable
         _gl.Disable(EnableCap.CullFace);
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        _gl.UseProgram(_program);
-        _gl.Uniform2(_canvasUniform, canvas.X, canvas.Y);
-        _gl.Uniform2(_texelUniform, 1f / _atlas.PageSize, 1f / _atlas.PageSize);
-        _gl.Uniform1(_timeUniform, (float)(time % 1000));
+        foreach (var program in new[] { _glowing, _plain })
+        {
+            _gl.UseProgram(program.Id);
+            _gl.Uniform2(program.Canvas, canvas.X, canvas.Y);
+            _gl.Uniform2(program.Texel, 1f / _atlas.PageSize, 1f / _atlas.PageSize);
+            _gl.Uniform1(program.Time, (float)(time % 1000));
+        }
+        _glow = false;
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindVertexArray(_vao);
         _page = -1;
@@ -117,7 +118,8 @@ internal sealed unsafe class Renderer : IDisposable
         _atlas.Dispose();
         _gl.DeleteBuffer(_vbo);
         _gl.DeleteVertexArray(_vao);
-        _gl.DeleteProgram(_program);
+        _gl.DeleteProgram(_plain.Id);
+        _gl.DeleteProgram(_glowing.Id);
     }
 
     private static Matrix3x2 WorldToCanvas(Camera camera, Vector2 canvas)
@@ -326,11 +328,16 @@ internal sealed unsafe class Renderer : IDisposable
         }
         if (count < 3)
             return;
-        if (page != _page)
+        var glowing = glow != Vector4.Zero;
+        if (page != _page || glowing != _glow)
         {
             Flush();
+            if (page != _page)
+                _gl.BindTexture(TextureTarget.Texture2D, _atlas.Texture(page));
+            if (glowing != _glow)
+                _gl.UseProgram(glowing ? _glowing.Id : _plain.Id);
             _page = page;
-            _gl.BindTexture(TextureTarget.Texture2D, _atlas.Texture(page));
+            _glow = glowing;
         }
         var needed = _vertexCount + (count - 2) * 3;
         if (needed > _vertices.Length)
@@ -385,7 +392,7 @@ internal sealed unsafe class Renderer : IDisposable
         return new Rect(x, y, MathF.Max(0, MathF.Min(a.Right, b.Right) - x), MathF.Max(0, MathF.Min(a.Top, b.Top) - y));
     }
 
-    private uint Compile()
+    private BatchProgram Compile(string fragmentSource)
     {
         uint Stage(ShaderType type, string source)
         {
@@ -398,7 +405,7 @@ internal sealed unsafe class Renderer : IDisposable
             return shader;
         }
         var vertex = Stage(ShaderType.VertexShader, Shaders.Vertex);
-        var fragment = Stage(ShaderType.FragmentShader, Shaders.Fragment);
+        var fragment = Stage(ShaderType.FragmentShader, fragmentSource);
         var program = _gl.CreateProgram();
         _gl.AttachShader(program, vertex);
         _gl.AttachShader(program, fragment);
@@ -408,8 +415,15 @@ internal sealed unsafe class Renderer : IDisposable
             throw new InvalidOperationException($"Linking the shaders failed: {_gl.GetProgramInfoLog(program)}");
         _gl.DeleteShader(vertex);
         _gl.DeleteShader(fragment);
-        return program;
+        return new BatchProgram(
+            program,
+            _gl.GetUniformLocation(program, "uCanvas"),
+            _gl.GetUniformLocation(program, "uTexel"),
+            _gl.GetUniformLocation(program, "uTime")
+        );
     }
+
+    private readonly record struct BatchProgram(uint Id, int Canvas, int Texel, int Time);
 
     private readonly record struct PlacedGlyph(AtlasSlot Slot, Vector2 Origin, Vector2 Size);
 }
