@@ -68,7 +68,7 @@ internal static class Shaders
             float tiers = vGlow.y + vGlow.z + vGlow.w;
             {
                 float strength = clamp(level / 15.0, 0.0, 1.0);
-                float halo = max(ring(2.0), 0.6 * ring(4.5)) * (1.0 - texel.a);
+                float halo = max(ring(2.0), (0.5 + 0.3 * strength) * ring(3.5 + 2.0 * strength)) * (1.0 - texel.a);
                 vec3 tint = mix(vec3(0.55, 0.82, 1.0), vec3(1.0, 0.93, 0.62), strength);
                 tint = mix(tint, vec3(0.35, 1.0, 0.5), clamp(vGlow.y, 0.0, 1.0));
                 tint = mix(tint, vec3(1.0, 0.62, 0.15), clamp(vGlow.z, 0.0, 1.0));
@@ -77,7 +77,7 @@ internal static class Shaders
                 vec2 cell = floor(vUv / uTexel / 3.0);
                 float seed = fract(sin(dot(cell, vec2(12.9898, 78.233))) * 43758.5453);
                 float sparkle = step(0.985, fract(seed + uTime * 0.35)) * strength;
-                float amount = (0.45 + 0.55 * max(strength, clamp(tiers, 0.0, 1.0))) * pulse;
+                float amount = (0.5 + 0.6 * max(strength, clamp(tiers, 0.0, 1.0))) * pulse;
                 float glow = clamp(halo * amount + sparkle * halo * 2.0, 0.0, 1.0) * vExtra.z;
                 // A coloured body under the light keeps it from washing out to white on pale ground.
                 colour += vec4(tint * glow, glow * 0.45);
