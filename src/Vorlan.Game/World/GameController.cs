@@ -7,4 +7,11 @@ public class GameController
 
     /// <summary>The manager of the current world.</summary>
     public WorldManager? WorldManager { get; set; }
+
+    /// <summary>Travels to a world; a walking entry checks and takes nothing.</summary>
+    public void WrapZone(int worldId, int gateId, bool walk, bool consumeCoin)
+    {
+        if (Data.Characters.Players.MainPlayer is { } player)
+            player.WorldId = worldId;
+    }
 }

@@ -1,0 +1,8 @@
+namespace Vorlan.Engine.UI.Text;
+
+public enum SpanKind : byte
+{
+    Text,
+    Sprite,
+    LineBreak,
+}

@@ -1,0 +1,21 @@
+using Vorlan.Engine.Drawing;
+
+namespace Vorlan.Engine.UI.Text;
+
+/// <summary>
+/// A piece of parsed rich text in one style. <see cref="Colour"/>, <see cref="Mark"/> and <see cref="Size"/>
+/// are null where the text keeps the label's own.
+/// </summary>
+public readonly record struct TextSpan(
+    SpanKind Kind,
+    string Text,
+    bool Bold = false,
+    bool Italic = false,
+    Colour? Colour = null,
+    Colour? Mark = null,
+    float? Size = null
+)
+{
+    public bool SameStyle(in TextSpan o) =>
+        Bold == o.Bold && Italic == o.Italic && Colour == o.Colour && Mark == o.Mark && Size == o.Size;
+}

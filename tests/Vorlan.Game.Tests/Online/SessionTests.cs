@@ -1,0 +1,151 @@
+using System.Net;
+using System.Net.Sockets;
+using Vorlan.Engine.Scenes;
+using Vorlan.Game.Data.Characters;
+using Vorlan.Game.UI;
+using Vorlan.Game.World;
+using Vorlan.Testing.StandIn;
+
+namespace Vorlan.Game.Tests.Online;
+
+public class SessionTests : OnlineTest
+{
+    private readonly GameObject _loading = new("SnsLoading");
+    private readonly GameObject _chat = new("ChatButton");
+
+    public override async Task InitializeAsync()
+    {
+        await base.InitializeAsync();
+        UIManager.instance = new UIManager { SnsLoading = _loading, ChatButton = _chat };
+        GameController.instance = new GameController();
+        _loading.SetActive(false);
+        _chat.SetActive(false);
+        Session.IsUsingSNS = true;
+        Assert.True(await Until(() => Api.GameInfo is not null), "no game info");
+    }
+
+    public override async Task DisposeAsync()
+    {
+        UIManager.instance = null;
+        GameController.instance = null;
+        await base.DisposeAsync();
+    }
+
+    [Fact]
+    public async Task The_first_connection_signs_in_at_the_address_of_the_game_info()
+    {
+        Endpoint.LiveServer.Ip = "";
+        await SignedIn();
+        Assert.Equal("127.0.0.1", Endpoint.LiveServer.Ip);
+        Assert.Equal([16, 32], Server.World.Received.Select(m => (int)m.Payload[1]));
+        Assert.Equal(1, Server.World.ReceivedOf(5, 32).Single().Take(3)[2]);
+        Assert.True(_chat.ActiveSelf);
+    }
+
+    [Fact]
+    public async Task A_loss_in_the_online_world_sends_the_hero_to_town_and_retries_once_after_five_seconds()
+    {
+        Players.MainPlayer.WorldId = 101;
+        var first = await SignedIn();
+        Server.World.Close(first);
+        Assert.True(await Until(() => !Endpoint.IsConnected));
+        Assert.Equal(1, Players.MainPlayer.WorldId);
+        Assert.True(_loading.ActiveSelf);
+        Assert.False(_chat.ActiveSelf);
+
+        StageFixture.RunSeconds(4.9);
+        Assert.False(Endpoint.IsConnected);
+        Assert.True(await Until(() => Endpoint.IsConnected));
+        Assert.True(await StandInWorld.Eventually(() => Server.World.ReceivedOf(5, 16).Count() == 2));
+        Assert.False(_loading.ActiveSelf);
+    }
+
+    [Fact]
+    public async Task A_loss_in_an_offline_world_retries_without_moving_the_hero()
+    {
+        Players.MainPlayer.WorldId = 5;
+        Server.World.Close(await SignedIn());
+        Assert.True(await Until(() => !Endpoint.IsConnected));
+        Assert.Equal(5, Players.MainPlayer.WorldId);
+        StageFixture.RunSeconds(5);
+        Assert.True(await Until(() => Endpoint.IsConnected));
+    }
+
+    [Fact]
+    public async Task A_failed_retry_hides_the_indicator_and_tries_nothing_more()
+    {
+        Server.World.Close(await SignedIn());
+        Assert.True(await Until(() => !Endpoint.IsConnected));
+        var port = Endpoint.LiveServer.Port;
+        Endpoint.LiveServer.Port = ClosedPort();
+        StageFixture.RunSeconds(5);
+        Assert.True(await Until(() => !_loading.ActiveSelf));
+
+        Endpoint.LiveServer.Port = port;
+        StageFixture.RunSeconds(12);
+        await Task.Delay(100);
+        Stage.RunTick();
+        Assert.False(Endpoint.IsConnected);
+        Assert.False(_chat.ActiveSelf);
+        Assert.Single(Server.World.ReceivedOf(5, 16));
+    }
+
+    [Fact]
+    public async Task Disconnect_cancels_a_scheduled_retry()
+    {
+        Server.World.Close(await SignedIn());
+        Assert.True(await Until(() => !Endpoint.IsConnected));
+        Session.Disconnect();
+        StageFixture.RunSeconds(6);
+        await Task.Delay(200);
+        Stage.RunTick();
+        Assert.False(Endpoint.IsConnected);
+        Assert.Single(Server.World.ClientIds.Concat(Server.World.Received.Select(m => m.Client)).Distinct());
+    }
+
+    [Fact]
+    public async Task Disconnect_stops_an_attempt_under_way()
+    {
+        // An address that swallows the connect: the attempt would wait for the platform's time-out.
+        Endpoint.LiveServer.Ip = "10.255.255.1";
+        Endpoint.IsDebug = false;
+        Endpoint.ReConnect();
+        await Task.Delay(50);
+        Session.Disconnect();
+        Assert.True(await Until(() => !Endpoint.Handover.HasBinary && !Endpoint.IsAttempting, seconds: 3));
+        Assert.False(Endpoint.IsConnected);
+    }
+
+    [Fact]
+    public async Task A_loss_in_character_selection_only_signs_out()
+    {
+        var id = await SignedIn();
+        Stage.LoadSceneNow("SelectCharacter");
+        Session.IsSignIn = true;
+        Server.World.Close(id);
+        Assert.True(await Until(() => !Endpoint.IsConnected));
+        Assert.False(Session.IsSignIn);
+        Assert.False(_loading.ActiveSelf);
+        StageFixture.RunSeconds(6);
+        await Task.Delay(100);
+        Stage.RunTick();
+        Assert.False(Endpoint.IsConnected);
+    }
+
+    private async Task<int> SignedIn()
+    {
+        Session.StartConnectToServer();
+        Assert.True(await Until(() => Endpoint.IsConnected), "no connection");
+        Assert.True(await StandInWorld.Eventually(() => Server.World.ReceivedOf(5, 32).Any()), "no sign-in");
+        return Server.World.ClientIds.Single();
+    }
+
+    private static int ClosedPort()
+    {
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        listener.Stop();
+        return port;
+    }
+}

@@ -1,0 +1,91 @@
+using System.Net;
+using System.Net.Sockets;
+using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Online.Net;
+using Vorlan.Testing.StandIn;
+
+namespace Vorlan.Game.Tests.Online;
+
+/// <summary>The stand-in's world, seen from the game on one side and a bare socket on the other.</summary>
+public class StandInWorldTests : OnlineTest
+{
+    [Fact]
+    public async Task Players_inside_see_each_other_and_hear_relays_with_their_own_id_as_zero()
+    {
+        using var other = new TcpClient();
+        await other.ConnectAsync(IPAddress.Loopback, Server.World.Port);
+        var stream = other.GetStream();
+        stream.Write(
+            new WireWriter(5, 16).Text("bo").Text("Bo").Bytes(new byte[CharacterInfo.Size]).Text("d2").Frame()
+        );
+        Assert.True(await StandInWorld.Eventually(() => Server.World.ClientIds.Count == 1));
+        var otherId = Server.World.ClientIds.Single();
+        stream.Write(new WireWriter(6, 16).Bytes(EnterBlockOf(Players.MainPlayer)).Frame());
+
+        await Connect();
+        var me = Server.World.ClientIds.Single(id => id != otherId);
+        GameSenders.SendEnterVizEdevu(Players.MainPlayer);
+        GameSenders.SendRavenHit(otherId, 1);
+
+        var seen = await ReadUntil(stream, 6, 34);
+        Assert.Contains(seen, m => m[0] == 6 && m[1] == 17 && new WireReader(m).Take(7)[3] == me);
+        var relay = new WireReader(seen.Last());
+        relay.Take(2);
+        Assert.Equal((me, 0, (byte)1), (relay.Int(), relay.Int(), relay.Byte()));
+    }
+
+    [Fact]
+    public async Task A_deadly_hit_reports_the_damage_the_death_the_kill_and_the_revival()
+    {
+        Server.World.HitDamage = 5000;
+        Server.World.RebornSeconds = 0.1;
+        using var other = new TcpClient();
+        await other.ConnectAsync(IPAddress.Loopback, Server.World.Port);
+        var stream = other.GetStream();
+        Assert.True(await StandInWorld.Eventually(() => Server.World.ClientIds.Count == 1));
+        var otherId = Server.World.ClientIds.Single();
+        var victim = new CharacterData
+        {
+            ClassType = 16,
+            CurrentHealth = 800,
+            CurrentSD = 300,
+        };
+        stream.Write(new WireWriter(6, 16).Bytes(EnterBlockOf(victim)).Frame());
+
+        await Connect();
+        GameSenders.SendEnterVizEdevu(Players.MainPlayer);
+        await ReadUntil(stream, 6, 17);
+        GameSenders.SendMakeHit(otherId, 100, 10, 20);
+
+        var seen = await ReadUntil(stream, 6, 28);
+        var hit = new WireReader(seen.First(m => m[0] == 4 && m[1] == 25));
+        hit.Take(2);
+        var me = Server.World.ClientIds.Single(id => id != otherId);
+        Assert.Equal((me, 0, (byte)1, 5000, 0, 0), (hit.Int(), hit.Int(), hit.Byte(), hit.Int(), hit.Int(), hit.Int()));
+        var keys = seen.Select(m => $"{m[0]}/{m[1]}").ToList();
+        Assert.Equal(["4/25", "4/27", "5/41", "6/33", "6/33", "6/28"], keys.SkipWhile(k => k != "4/25"));
+    }
+
+    private static byte[] EnterBlockOf(CharacterData ch)
+    {
+        var m = RawBytes.Create(EnterBlock.SizeOf(ch));
+        EnterBlock.Write(m, ch);
+        return m.GetByteArray();
+    }
+
+    private static async Task<List<byte[]>> ReadUntil(NetworkStream stream, byte category, byte flag)
+    {
+        var got = new List<byte[]>();
+        var header = new byte[4];
+        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(5));
+        while (true)
+        {
+            await stream.ReadExactlyAsync(header, timeout.Token);
+            var payload = new byte[(header[0] | header[1] << 8) - 4];
+            await stream.ReadExactlyAsync(payload, timeout.Token);
+            got.Add(payload);
+            if (payload[0] == category && payload[1] == flag)
+                return got;
+        }
+    }
+}

@@ -1,0 +1,97 @@
+using Vorlan.Engine.Drawing;
+using Vorlan.Engine.UI;
+
+namespace Vorlan.Testing.Driver;
+
+/// <summary>
+/// Looks over what is on screen for what a player would call broken: text that is cut off, overlaps other
+/// text or is smaller than the smallest caption, and controls that lie partly off the screen. Text scrolled out
+/// of a scroll view and text dimmed under an open modal panel are left alone.
+/// </summary>
+public static class LayoutCheck
+{
+    private const float Slack = 0.5f;
+
+    public static List<string> Problems(Canvas canvas)
+    {
+        canvas.Layout();
+        var problems = new List<string>();
+        var texts = new List<(Label Label, Rect Rect)>();
+        Walk(canvas, canvas.Root, problems, texts, inScroll: false);
+        for (var i = 0; i < texts.Count; i++)
+        for (var j = i + 1; j < texts.Count; j++)
+        {
+            var overlap = texts[i].Rect.Intersect(texts[j].Rect);
+            if (overlap.Width > 1 && overlap.Height > 1)
+                problems.Add($"{texts[i].Label.Path} overlaps {texts[j].Label.Path}");
+        }
+        return problems;
+    }
+
+    private static void Walk(Canvas canvas, Control c, List<string> problems, List<(Label, Rect)> texts, bool inScroll)
+    {
+        if (!c.IsShown || c.Alpha <= 0)
+            return;
+        var screen = Screen.CanvasSize;
+        var b = c.Bounds;
+        var drawn = c.BlocksPointer || c is Label { Block.Pieces.Count: > 0 };
+        if (
+            drawn
+            && !inScroll
+            && !b.IsEmpty
+            && (b.X < -Slack || b.Y < -Slack || b.Right > screen.X + Slack || b.Top > screen.Y + Slack)
+        )
+            problems.Add($"{c.Path} lies partly off screen at {b}");
+        if (c is Label label && label.Block.Pieces.Count > 0)
+            CheckText(canvas, label, problems, texts, inScroll);
+        foreach (var child in c.Children)
+            Walk(canvas, child, problems, texts, inScroll || c is ScrollView);
+    }
+
+    private static void CheckText(
+        Canvas canvas,
+        Label label,
+        List<string> problems,
+        List<(Label, Rect)> texts,
+        bool inScroll
+    )
+    {
+        var smallest = label
+            .Block.Pieces.Where(p => p.Kind == Vorlan.Engine.UI.Text.SpanKind.Text)
+            .Select(p => p.Size)
+            .DefaultIfEmpty(label.Style.Size)
+            .Min();
+        if (smallest < Theme.CaptionSize - 0.01f)
+            problems.Add($"{label.Path} is {smallest} high, under the smallest caption");
+        var content = label.ContentBounds;
+        var size = label.Block.Size;
+        if (size.X > content.Width + Slack || size.Y > content.Height + Slack)
+            problems.Add($"{label.Path} is cut off: its text needs {size}, it has {content.Width}x{content.Height}");
+        var rect = TextRect(label, content, size);
+        if (!inScroll)
+            for (var p = label.Parent; p is not null; p = p.Parent)
+                if (p.ClipChildren && p.Bounds.Intersect(rect) != rect)
+                    problems.Add($"{label.Path} is cut off by {p.Path}");
+        if (canvas.HitTest(rect.Centre) is Panel { Modal: true } modal && !label.IsInside(modal))
+            return;
+        if (!inScroll)
+            texts.Add((label, rect));
+    }
+
+    private static Rect TextRect(Label label, Rect content, Vector2 size)
+    {
+        var x = label.Style.Align switch
+        {
+            TextAlignment.Centre => content.X + (content.Width - size.X) / 2,
+            TextAlignment.Right => content.Right - size.X,
+            _ => content.X,
+        };
+        var y = label.VerticalAlign switch
+        {
+            Align.Start => content.Top - size.Y,
+            Align.End => content.Y,
+            _ => content.Y + (content.Height - size.Y) / 2,
+        };
+        return new Rect(x, y, size.X, size.Y);
+    }
+}
