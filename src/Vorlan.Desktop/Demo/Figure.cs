@@ -50,7 +50,7 @@ internal sealed class Figure : Component
 
     protected override void Tick()
     {
-        if (Pointer.Phase == TouchPhase.Began && _swing <= 0)
+        if (Pointer.Phase == TouchPhase.Began && !Pointer.IsOverInterface && _swing <= 0)
         {
             Host.Log.Info("Demo: swing");
             StartRoutine(Swing());
