@@ -195,7 +195,7 @@ internal sealed unsafe class Renderer : IDisposable
         _textRanges[index] = (start, 0, 0);
         if (string.IsNullOrEmpty(item.Text) || item.TextSize <= 0)
             return true;
-        var size = Math.Clamp((int)MathF.Round(item.TextSize * pixelsPerTextPixel), 2, 400);
+        var size = RasterSize(item.TextSize * pixelsPerTextPixel);
         var k = item.TextSize / size;
         _shaped.Clear();
         _shaper.Shape(item.Text, item.TextSize, item.TextWeight, item.Italic, item.Language ?? "", _shaped);
@@ -229,6 +229,18 @@ internal sealed unsafe class Renderer : IDisposable
         !item.Source.IsEmpty && _pieceSteps.TryGetValue(item.Image, out var step)
             ? step
             : ImageCache.Step(Scale(item.Transform, item.Space, pixelsPerCanvas));
+
+    /// <summary>
+    /// Whole pixels up to 32; above, steps of a 32nd of an octave, so that text growing or shrinking in an animation
+    /// (damage numbers) reuses a few dozen sizes of its glyphs instead of making new ones every frame.
+    /// </summary>
+    private static int RasterSize(float pixels)
+    {
+        if (pixels <= 32)
+            return Math.Max(2, (int)MathF.Round(pixels));
+        var steps = MathF.Round(MathF.Log2(pixels) * 32);
+        return Math.Min(400, (int)MathF.Round(MathF.Pow(2, steps / 32)));
+    }
 
     private void EmitSprite(ref DrawItem item, Matrix3x2 toCanvas, Rect? clip, int step)
     {
