@@ -77,6 +77,7 @@ public static class Program
 
         Host.Log.Info("Quitting");
         Stage.RaiseQuitting();
+        Host.Settings.Save();
         Host.Files.Flush();
         return 0;
 
