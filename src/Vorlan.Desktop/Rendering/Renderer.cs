@@ -40,7 +40,7 @@ internal sealed unsafe class Renderer : IDisposable
         // A 4096 page holds a frame's art and text at 4K; smaller drivers get what they can make.
         gl.GetInteger(GetPName.MaxTextureSize, out var maxTexture);
         _atlas = new Atlas(gl, Math.Clamp(maxTexture, 1024, 4096));
-        _images = new ImageCache(_atlas, new SvgRasteriser(artFolder));
+        _images = new ImageCache(_atlas, new SvgRasteriser(artFolder, _atlas.PageSize));
         _glyphs = new GlyphCache(_atlas);
         _ = fonts;
         _plain = Compile(Shaders.PlainFragment);

@@ -13,12 +13,10 @@ namespace Vorlan.Desktop.Rendering;
 /// (its siblings along the way hidden), then trimmed to what it covers plus a transparent border that the
 /// glow and the linear filter may read. Safe to call from several threads.
 /// </summary>
-internal sealed class SvgRasteriser(string artFolder)
+internal sealed class SvgRasteriser(string artFolder, int maxSide = 4096)
 {
     /// <summary>Transparent bitmap pixels kept around the trimmed picture.</summary>
     public const int Border = 6;
-
-    private const int MaxSide = 4096;
 
     // Elements that draw nothing by themselves and must stay for the rest to resolve.
     private static readonly HashSet<string> Keep =
@@ -64,9 +62,14 @@ internal sealed class SvgRasteriser(string artFolder)
         // The picture is laid out in the file's width and height; the engine counts in viewBox pixels.
         var cull = picture.CullRect;
         var toFile = cull.Width > 0 ? size.X / cull.Width : 1;
+        // A picture too big for an atlas page is drawn at the largest scale that fits, never cropped.
+        var limit = maxSide - 2 * Border - 2;
+        var largest = MathF.Max(cull.Width, cull.Height) * scale * toFile;
+        if (largest > limit)
+            scale *= limit / largest;
         var pixelsPerPicture = scale * toFile;
-        var width = Math.Clamp((int)MathF.Ceiling(cull.Width * pixelsPerPicture), 1, MaxSide);
-        var height = Math.Clamp((int)MathF.Ceiling(cull.Height * pixelsPerPicture), 1, MaxSide);
+        var width = Math.Max(1, (int)MathF.Ceiling(cull.Width * pixelsPerPicture));
+        var height = Math.Max(1, (int)MathF.Ceiling(cull.Height * pixelsPerPicture));
 
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))

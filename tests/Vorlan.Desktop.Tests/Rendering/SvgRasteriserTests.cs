@@ -89,6 +89,21 @@ public sealed class SvgRasteriserTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_too_big_for_a_page_is_drawn_smaller_and_whole()
+    {
+        var image = new SvgRasteriser(_art.Path, maxSide: 256).Rasterise(new ImageKey(_file, "", ""), 8);
+        Assert.True(image.Width <= 256 && image.Height <= 256, $"{image.Width}x{image.Height}");
+        var content = new ImageEntry(
+            new AtlasSlot(0, 0, 0, image.Width, image.Height),
+            image.FileRect,
+            true,
+            image.Canvas
+        ).ContentRect;
+        Assert.Equal(10, content.X, 1f);
+        Assert.Equal(80, content.Width, 2f);
+    }
+
+    [Fact]
     public void A_missing_group_or_file_draws_nothing()
     {
         Assert.Equal(0, Rasterise("tail", 1).Width);
