@@ -1,7 +1,6 @@
 using Vorlan.Desktop.Audio;
 using Vorlan.Desktop.Platform;
 using Vorlan.Desktop.Rendering;
-using Vorlan.Desktop.Window;
 using Vorlan.Engine.Content;
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Platform;
@@ -59,9 +58,8 @@ internal sealed class DesktopHost : IDisposable
     }
 
     /// <summary>The services that need SDL: device, clipboard, sound.</summary>
-    public void AttachWindow(GameWindow window)
+    public void AttachWindow()
     {
-        _ = window;
         Host.Device = new SdlDevice(Host.Device.Id);
         _audio = SdlAudio.Open();
         Host.Audio = _audio is null ? new Engine.Audio.SilentAudio() : _audio;

@@ -40,7 +40,7 @@ public static class Program
     {
         try
         {
-            return new Renderer(window.Gl, ArtInfo.Folder, host.Fonts, host.Shaper);
+            return new Renderer(window.Gl, ArtInfo.Folder, host.Shaper);
         }
         catch (InvalidOperationException e)
         {
@@ -53,7 +53,7 @@ public static class Program
         using var host = DesktopHost.Start(options);
         AppDomain.CurrentDomain.UnhandledException += (_, e) => Host.Log.Error($"Unhandled: {e.ExceptionObject}");
         using var window = GameWindow.Open(Title, 1280, 720);
-        host.AttachWindow(window);
+        host.AttachWindow();
         using var renderer = OpenRenderer(window, host);
         Icon.Apply(window);
 

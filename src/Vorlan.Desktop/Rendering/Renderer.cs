@@ -33,7 +33,7 @@ internal sealed unsafe class Renderer : IDisposable
     private bool _glow;
     private int _vboCapacity;
 
-    public Renderer(GL gl, string artFolder, Fonts fonts, TextShaper shaper)
+    public Renderer(GL gl, string artFolder, TextShaper shaper)
     {
         _gl = gl;
         _shaper = shaper;
@@ -42,7 +42,6 @@ internal sealed unsafe class Renderer : IDisposable
         _atlas = new Atlas(gl, Math.Clamp(maxTexture, 1024, 4096));
         _images = new ImageCache(_atlas, new SvgRasteriser(artFolder, _atlas.PageSize));
         _glyphs = new GlyphCache(_atlas);
-        _ = fonts;
         _plain = Compile(Shaders.PlainFragment);
         _glowing = Compile(Shaders.GlowFragment);
         _vao = gl.GenVertexArray();

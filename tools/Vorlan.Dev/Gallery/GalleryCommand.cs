@@ -42,7 +42,7 @@ internal static class GalleryCommand
 
         using var window = GameWindow.Open("Vorlan gallery", width, height, hidden: true);
         using var target = new OffscreenTarget(window.Gl, width, height);
-        using var renderer = new Renderer(window.Gl, context.ArtFolder, fonts, shaper);
+        using var renderer = new Renderer(window.Gl, context.ArtFolder, shaper);
         var list = new DrawList();
         foreach (var folder in Folders)
             Directory.CreateDirectory(Path.Combine(output, folder));
