@@ -1,3 +1,4 @@
+using Vorlan.Engine.Platform;
 using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
 
@@ -39,7 +40,11 @@ internal static class Greeting
         column.Add(new Label("Vorlan", Theme.Title, "Title"));
         column.Add(new Label(Lines.ReplaceLineEndings(""), Theme.Body, "Text"));
         var buttons = column.Add(new Row("Buttons") { Justify = Align.Centre });
-        buttons.Add(new Button("OK", ButtonKind.Go, name: "OK")).Clicked += panel.Hide;
+        buttons.Add(new Button("OK", ButtonKind.Go, name: "OK")).Clicked += () =>
+        {
+            Host.Log.Info("Demo: greeting closed");
+            panel.Hide();
+        };
         return panel;
     }
 }
