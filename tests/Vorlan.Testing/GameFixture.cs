@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Time.Testing;
 using Vorlan.Engine;
 using Vorlan.Engine.Platform;
 using Vorlan.Game.Data.Characters;
@@ -13,15 +14,22 @@ public static class GameFixture
 
     public static MemoryLog Log => (MemoryLog)Host.Log;
 
+    /// <summary>The game's clock; tests move it forward by hand.</summary>
+    public static FakeTimeProvider Clock { get; private set; } = new();
+
     public static void Start(ulong seed = 1)
     {
         Host.Files = new MemoryFileStore();
         Host.Log = new MemoryLog();
         Host.Settings = new FileSettings();
         Dice.Seed(seed);
-        GameConfig.ResetItemStores();
+        Host.Secrets = new MemorySecretStore();
+        Host.Device = new NullDevice();
+        Host.Clock = Clock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 14, 15, 9, 26, TimeSpan.Zero));
+        Clock.SetLocalTimeZone(TimeZoneInfo.Utc);
+        GameConfig.ResetAll();
+        Players.Reset();
         Content.Install();
-        Players.MainPlayer = new CharacterData();
         LanguageManager.instance = null;
     }
 }

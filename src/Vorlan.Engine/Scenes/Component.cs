@@ -25,7 +25,7 @@ public abstract class Component
     internal bool IsActiveNow { get; set; }
 
     /// <summary>False once the object is destroyed; safe to read on a component that is gone.</summary>
-    public bool IsAlive => !GameObject.IsDestroyed;
+    public bool IsAlive => GameObject is { IsDestroyed: false };
 
     public bool IsActive => GameObject.ActiveInHierarchy;
 

@@ -68,6 +68,11 @@ public class DefinitionLoaderTests : GameTest
     [InlineData("items/swords.yaml", "A:\n  Name: Nameless\n", 1, "needs an Id")]
     [InlineData("items/trinkets.yaml", "A:\n  Id: 1\n", 1, "not an item file")]
     [InlineData("items/swords.yaml", "A:\n  Id: [1\n", 3, "")]
+    [InlineData("items/swords.yaml", "A:\n  Id: 1\n  Id: 2\n", 3, "")]
+    [InlineData("items/swords.yaml", "- a\n- b\n", 1, "expected records")]
+    [InlineData("items/swords.yaml", "A: 5\n", 1, "must be a mapping")]
+    [InlineData("items/swords.yaml", "A:\n  Id: 1\n  DeltaPosition: 3\n", 3, "unknown key")]
+    [InlineData("skills/a.yaml", "A:\n  Id: 5\n  DeltaPosition: [1]\n", 3, "two numbers")]
     [InlineData("skills/a.yaml", "A:\n  Id: 5\n  PrerequisiteSkillId: 4\n", 1, "needs skill 4")]
     [InlineData("shop/weapons.yaml", "A:\n  Id: 1\n  Item: Sword 9\n", 3, "no item Sword 9")]
     [InlineData("shop/weapons.yaml", "A:\n  Id: 1\n  Price: 5\n", 1, "neither an Item nor a ProductId")]
@@ -83,6 +88,27 @@ public class DefinitionLoaderTests : GameTest
     }
 
     [Fact]
+    public void SkillsTakeTheirNameFromTheRecordUnlessTheyStateOne()
+    {
+        GameData.Install(
+            Load(
+                (
+                    "skills/a.yaml",
+                    "Cleave:\n  Id: 7\n  DeltaPosition: [1.5, -0.25]\n  PrerequisiteSkillId: 8\nB:\n  Id: 8\n  Name: Bash\n"
+                )
+            )
+        );
+        var cleave = GameData.GetSkillById(7)!;
+        Assert.Equal(
+            ("Cleave", new Vector2(1.5f, -0.25f), 8),
+            (cleave.Name, cleave.DeltaPosition, (int)cleave.PrerequisiteSkillId)
+        );
+        Assert.Equal("Bash", GameData.GetSkillById(8)!.Name);
+        Assert.True(cleave.CanUseWithPet);
+        Assert.Null(GameData.GetSkillById(9));
+    }
+
+    [Fact]
     public void ShopEntriesResolveTheirItems()
     {
         var set = Load(
@@ -94,6 +120,18 @@ public class DefinitionLoaderTests : GameTest
         Assert.Same(GameData.GetItem(3, 1), GameData.ShopTab("Weapons")[0].ItemModel);
         Assert.Equal(5, GameData.ShopTab("Resources")[0].Quantity);
         Assert.Empty(GameData.ShopTab("Potions"));
+    }
+
+    [Fact]
+    public void ContentIsFoundAboveTheProgramAndReadOnlyInsideItsFolder()
+    {
+        var found = ContentFiles.FindRoot(AppContext.BaseDirectory)!;
+        Assert.True(Directory.Exists(Path.Combine(found, "items")));
+        Assert.Null(ContentFiles.FindRoot(Path.GetPathRoot(AppContext.BaseDirectory)!));
+        Assert.Contains("items/swords.yaml", ContentFiles.List("items", "*.yaml"));
+        Assert.Null(ContentFiles.ReadText("items/none.yaml"));
+        Assert.Throws<ArgumentException>(() => ContentFiles.ReadText("../Vorlan.slnx"));
+        Assert.Throws<ArgumentException>(() => ContentFiles.ReadText("/etc/hostname"));
     }
 
     [Fact]

@@ -57,6 +57,7 @@ public class LocalisationTests : GameTest
     [Fact]
     public void ChangingTheLanguageStoresItAndRetranslatesRegisteredTexts()
     {
+        Host.Settings = new FileSettings(Host.Files);
         var tables = new Dictionary<string, string> { ["lang/en"] = "", ["lang/jp"] = "Play,プレイ" };
         var manager = new LanguageManager(name => tables.GetValueOrDefault(name));
         var shown = "Play ";
@@ -67,6 +68,7 @@ public class LocalisationTests : GameTest
         manager.OnLanguageChanged(LanguageType.jp);
         Assert.Equal("プレイ", shown);
         Assert.Equal("jp", Host.Settings.GetString("lang"));
+        Assert.Equal("jp", new FileSettings(Host.Files).GetString("lang"));
         exists = false;
         manager.OnLanguageChanged("en");
         Assert.Equal("プレイ", shown);
@@ -84,6 +86,32 @@ public class LocalisationTests : GameTest
         for (var set = 1; set <= 7; set++)
             Assert.Contains(GodItems.GetGodName(cls, set), manager.data.Keys);
         Assert.All(manager.data, pair => Assert.Equal(pair.Key, pair.Value));
+    }
+
+    [Fact]
+    public void EveryTranslationHasAnEnglishKeyAndTheSamePlaceholders()
+    {
+        var english = new LanguageManager().data;
+        foreach (var code in Enum.GetNames<LanguageType>().Where(c => c != "en"))
+        {
+            Host.Settings.SetString("lang", code);
+            var table = new LanguageManager().data;
+            Assert.NotEmpty(table);
+            foreach (var (key, translation) in table)
+            {
+                Assert.Contains(key, english.Keys);
+                Assert.Equal(Placeholders(key), Placeholders(translation));
+            }
+        }
+        Host.Settings.SetString("lang", "vi");
+        _ = new LanguageManager();
+        Assert.Equal("Kháng băng 30%", GodItems.GetGodAttrFormattedName(GodItems.A(15, 30, 0)));
+
+        static string Placeholders(string text) =>
+            string.Join(
+                ",",
+                System.Text.RegularExpressions.Regex.Matches(text, @"\{\d+\}").Select(m => m.Value).Order()
+            );
     }
 
     [Theory]
@@ -114,18 +142,11 @@ public class LocalisationTests : GameTest
     [Fact]
     public void TheTickCountsLocalMillisecondsSince1970()
     {
-        Host.Clock = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(
-            new DateTimeOffset(1970, 1, 2, 0, 0, 0, TimeSpan.Zero)
+        var utc = GameFixture.Clock.GetUtcNow().ToUnixTimeMilliseconds();
+        GameFixture.Clock.SetLocalTimeZone(
+            TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(7), "east", "east")
         );
-        try
-        {
-            var expected = (long)(Host.Now - new DateTime(1970, 1, 1)).TotalMilliseconds;
-            Assert.Equal(expected, TimeUtils.GetTick());
-        }
-        finally
-        {
-            Host.Clock = TimeProvider.System;
-        }
+        Assert.Equal(utc + 7 * 3_600_000, TimeUtils.GetTick());
     }
 
     [Fact]

@@ -8,11 +8,10 @@ namespace Vorlan.Game.Tests.Online;
 
 public class CacheTests : OnlineTest
 {
-    private readonly FakeTimeProvider _clock = new(new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));
+    private static FakeTimeProvider Clock => GameFixture.Clock;
 
     public override async Task InitializeAsync()
     {
-        Host.Clock = _clock;
         await base.InitializeAsync();
         // The game info asked for at creation has been stored.
         Assert.True(await Until(() => Host.Files.Exists(CacheUtils.TEXT_CACHE)));
@@ -32,9 +31,9 @@ public class CacheTests : OnlineTest
     public async Task Game_info_answers_from_the_cache_for_ten_minutes(int secondsLater, bool cached)
     {
         if (secondsLater >= 0)
-            _clock.Advance(TimeSpan.FromSeconds(secondsLater));
+            Clock.Advance(TimeSpan.FromSeconds(secondsLater));
         else
-            Host.Clock = new FakeTimeProvider(_clock.GetUtcNow().AddSeconds(secondsLater));
+            Host.Clock = new FakeTimeProvider(Clock.GetUtcNow().AddSeconds(secondsLater));
         string? answer = null;
         Api.GetGameInfo(a => answer = a);
         Assert.Equal(cached, answer is not null);
@@ -48,7 +47,7 @@ public class CacheTests : OnlineTest
     public async Task Rankings_are_cached_an_hour_per_address()
     {
         await Answer(cb => Api.GetLeaderBoard(1, 3, cb));
-        _clock.Advance(TimeSpan.FromMinutes(60));
+        Clock.Advance(TimeSpan.FromMinutes(60));
         string? again = null;
         Api.GetLeaderBoard(1, 3, a => again = a);
         Assert.NotNull(again);

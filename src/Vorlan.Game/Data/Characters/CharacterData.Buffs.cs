@@ -106,12 +106,8 @@ public partial class CharacterData
             DarkBear.SetLifeTime(serial, life - 1);
     }
 
-    /// <summary>Saves the character file, then the config file.</summary>
-    public void SaveBoth()
-    {
-        Save(false);
-        GameConfig.Save();
-    }
+    /// <summary>Saves the character file, then the config file; the config waits when the first fails.</summary>
+    public bool SaveBoth() => Save(false) && GameConfig.Save();
 
     private static void RefreshInventoryView()
     {

@@ -25,6 +25,12 @@ public partial class CharacterData
         var fileName = GameConfig.GetCurrentCharacterFileName();
         if (fileName == null)
             return false;
+        // A record that never loaded (its file is missing or damaged) must not replace that file.
+        if (Name.Length == 0)
+        {
+            Host.Log.Warn($"{fileName} was not saved: the character has no name");
+            return false;
+        }
         if (GameConfig.SavesBlocked)
         {
             Host.Log.Warn($"{fileName} was not saved: the config file could not be read");
@@ -32,8 +38,11 @@ public partial class CharacterData
         }
         // Items made since the last config save take serials that only the config file remembers: write it
         // first, or the next run would hand the same serials out again.
-        if (GameConfig.SerialMoved)
-            GameConfig.Save();
+        if (GameConfig.SerialMoved && !GameConfig.Save())
+        {
+            Host.Log.Warn($"{fileName} was not saved, so that no serial is written twice");
+            return false;
+        }
         if (collectCharPos && CurrentCharacter != null)
         {
             WorldPosX = CurrentCharacter.Position.X;

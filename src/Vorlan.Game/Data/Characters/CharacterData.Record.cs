@@ -16,8 +16,8 @@ public partial class CharacterData
     public const int StartCoin = 1000;
     public const int WarlordStartCommand = 25;
 
-    /// <summary>Turns this fresh record into a new character of the class and writes its file.</summary>
-    public void CreateCharacter(string name, int classType, bool seasonHero)
+    /// <summary>Turns this fresh record into a new character of the class and writes its file; false when the file could not be written.</summary>
+    public bool CreateCharacter(string name, int classType, bool seasonHero)
     {
         Name = name;
         ClassType = classType;
@@ -67,7 +67,7 @@ public partial class CharacterData
         ResurrectData = null;
 
         SetStarterItem();
-        Save(false);
+        return Save(false);
     }
 
     /// <summary>{strength, agility, vitality, energy, health, mana} of a class; zeros for any other value.</summary>

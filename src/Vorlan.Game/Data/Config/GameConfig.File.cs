@@ -1,5 +1,6 @@
 using Vorlan.Engine;
 using Vorlan.Engine.Platform;
+using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Save;
 
@@ -45,6 +46,8 @@ public static partial class GameConfig
 
     public static void Init()
     {
+        // Loading rolls the craft lists from the item definitions, so they must be there first.
+        DefinitionLoader.EnsureLoaded();
         LoadConfig();
         IsInited = true;
     }

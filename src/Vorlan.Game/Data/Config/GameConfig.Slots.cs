@@ -55,11 +55,16 @@ public static partial class GameConfig
         if (!KeepOldFile(fileName))
             return false;
 
+        var previousSlot = CurrentCharacterIndex;
         SetSlotName(slot, name);
         CurrentCharacterIndex = (byte)slot;
+        if (Save() && new CharacterData().CreateCharacter(name, classType, seasonHero))
+            return true;
+        // Not written whole: the slot stays free, as it is on disk.
+        SetSlotName(slot, "");
+        CurrentCharacterIndex = previousSlot;
         Save();
-        new CharacterData().CreateCharacter(name, classType, seasonHero);
-        return true;
+        return false;
     }
 
     public static void DeleteCharacter(int slot)

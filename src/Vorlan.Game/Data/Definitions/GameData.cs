@@ -122,8 +122,12 @@ public static class GameData
         IsLoaded = true;
     }
 
-    /// <summary>Empties every table, for a test that brings its own definitions.</summary>
-    public static void Clear() => Install(new DefinitionSet());
+    /// <summary>Empties every table; the next <see cref="DefinitionLoader.EnsureLoaded"/> loads the content again.</summary>
+    public static void Clear()
+    {
+        Install(new DefinitionSet());
+        IsLoaded = false;
+    }
 
     private static int[] BuildExperienceTable()
     {

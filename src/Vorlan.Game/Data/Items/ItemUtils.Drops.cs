@@ -32,8 +32,8 @@ public static partial class ItemUtils
         if (r <= 2)
         {
             var roll = Roll();
-            return roll <= 9 ? Create(ItemCategory.Gem, 10)
-                : roll <= 29 ? Create(ItemCategory.Gem, 1)
+            return roll <= 9 ? Create(ItemCategory.Gem, Gems.GoldenTopaz)
+                : roll <= 29 ? Create(ItemCategory.Gem, Gems.AncientJewel)
                 : 0;
         }
         if (r >= 5)
@@ -99,38 +99,38 @@ public static partial class ItemUtils
         {
             case 11 when Roll() <= 14:
                 GameConfig.LastHuntFeatherOfIcarus = Later(GameConfig.LastHuntFeatherOfIcarus);
-                return EventItem(99);
+                return EventItem(EventItems.AncientCoin);
             case 12 when Roll() <= 19:
                 GameConfig.LastHuntFeatherOfIcarus = Later(GameConfig.LastHuntFeatherOfIcarus);
-                return Create(ItemCategory.Gem, 13);
+                return Create(ItemCategory.Gem, Gems.FeatherOfIcarus);
             case 13 when Roll() <= 34:
                 if (Roll() <= 39)
                 {
                     GameConfig.LastHornOfDarkHorse = Later(GameConfig.LastHornOfDarkHorse);
-                    return Create(ItemCategory.Gem, 23);
+                    return Create(ItemCategory.Gem, Gems.HornOfDarkHorse);
                 }
                 GameConfig.LastSoulOfDarkRaven = Later(GameConfig.LastSoulOfDarkRaven);
-                return Create(ItemCategory.Gem, 22);
+                return Create(ItemCategory.Gem, Gems.SoulOfDarkRaven);
             case 17 when Roll() <= 29:
             {
-                var gem = Create(ItemCategory.Gem, Roll() <= 19 ? 18 : 15);
+                var gem = Create(ItemCategory.Gem, Roll() <= 19 ? Gems.LesserAxeGem : Gems.EssenceOfTheGod);
                 SetGodType(gem, SpecialGodType);
                 return gem;
             }
             case 18 when Roll() <= 69:
             {
-                var gem = Create(ItemCategory.Gem, Between(26, 32));
+                var gem = Create(ItemCategory.Gem, Between(Gems.FirstSocketGem, Gems.LastSocketGem));
                 return Roll() <= 49 ? SetSuper(gem) : gem;
             }
             case 30 when Roll() <= 59:
                 GameConfig.LastHuntDarkSphere = Later(GameConfig.LastHuntDarkSphere);
-                return Create(ItemCategory.Gem, Roll() <= 39 ? 25 : 33);
+                return Create(ItemCategory.Gem, Roll() <= 39 ? Gems.DarkSphere : Gems.ExtractorStone);
             case 31 when Roll() <= 14:
                 GameConfig.LastHuntFeatherOfIcarus = Later(GameConfig.LastHuntFeatherOfIcarus);
-                return Create(ItemCategory.Gem, 34);
+                return Create(ItemCategory.Gem, Gems.AncientFeather);
             case 50 when Roll() <= 69 && (ch.FameData?.Item[1] & 0xFFFF) is > 0:
                 GameConfig.LastOrbOfUniversal = Later(GameConfig.LastOrbOfUniversal);
-                return Create(ItemCategory.Gem, 57);
+                return Create(ItemCategory.Gem, Gems.OrbOfUniversal);
             case 10 or 16:
                 return ArenaDrop(mapId, ch);
             default:
@@ -141,35 +141,35 @@ public static partial class ItemUtils
     private static long ArenaDrop(int mapId, CharacterData ch)
     {
         if (Roll() <= 49)
-            return Create(ItemCategory.Gem, 11);
+            return Create(ItemCategory.Gem, Gems.SignOfDove);
         if (mapId == 10)
         {
             if (ch.Level < 250 || Roll() > 39)
                 return QuestDrop(mapId);
             GameConfig.HuntSplinterOfArmorCount++;
             GameConfig.LastHuntSplinterOfArmor = Host.Now.Ticks;
-            return EventItem(97);
+            return EventItem(EventItems.SplinterOfArmor);
         }
         if (ch.Level >= 250 && Roll() <= 39)
         {
             GameConfig.HuntAmuletOfGuardianCount++;
             GameConfig.LastHuntAmuletOfGuardian = Host.Now.Ticks;
-            return EventItem(96);
+            return EventItem(EventItems.AmuletOfTheGuardian);
         }
-        if (Roll() <= 39 && ch.GetItemCount(ItemCategory.Gem, 59) == 0)
-            return Create(ItemCategory.Gem, 59);
+        if (Roll() <= 39 && ch.GetItemCount(ItemCategory.Gem, Gems.ScrollOfMastery) == 0)
+            return Create(ItemCategory.Gem, Gems.ScrollOfMastery);
         return QuestDrop(mapId);
     }
 
     private static long DefaultWorldDrop(int mapId, CharacterData ch)
     {
         if (Roll() <= 79)
-            return Create(ItemCategory.Gem, 11);
+            return Create(ItemCategory.Gem, Gems.SignOfDove);
         if (mapId == 14 && ch.Level >= 280 && Roll() <= 19)
         {
             GameConfig.HuntClawCount++;
             GameConfig.LastHuntClaw = Host.Now.Ticks;
-            return EventItem(98);
+            return EventItem(EventItems.ClawOfTheHellhound);
         }
         return QuestDrop(mapId);
     }
@@ -179,22 +179,28 @@ public static partial class ItemUtils
         var ch = Players.MainPlayer;
         var item = mapId switch
         {
-            4 when Roll() <= 9 && MapPieceHunter(ch, 201, 280) && Roll() <= 19 => EventItem(100),
-            5 when Roll() <= 19 && MapPieceHunter(ch, 151, 200) && Roll() <= 19 => EventItem(102),
-            8 when Roll() <= 29 && MapPieceHunter(ch, 281, 300) && Roll() <= 19 => EventItem(101),
+            4 when Roll() <= 9 && MapPieceHunter(ch, 201, 280) && Roll() <= 19 => EventItem(
+                EventItems.NorthernMapPiece
+            ),
+            5 when Roll() <= 19 && MapPieceHunter(ch, 151, 200) && Roll() <= 19 => EventItem(
+                EventItems.WesternMapPiece
+            ),
+            8 when Roll() <= 29 && MapPieceHunter(ch, 281, 300) && Roll() <= 19 => EventItem(
+                EventItems.EasternMapPiece
+            ),
             31
                 when Roll() <= 9
                     && ch.UnlockEliteWorld
                     && (ch.QueryQuest(301) != -2 || ch.QueryQuest(321) != -2 || ch.QueryQuest(322) != -2)
-                    && ch.GetItemCount(ItemCategory.Gem, 55) == 0 => SetAmount(
-                Create(ItemCategory.Gem, 55),
+                    && ch.GetItemCount(ItemCategory.Gem, Gems.GreatGeneralFlag) == 0 => SetAmount(
+                Create(ItemCategory.Gem, Gems.GreatGeneralFlag),
                 (byte)Between(1, 30)
             ),
             _ => 0,
         };
         if (item != 0)
             return item;
-        return Roll() <= 39 ? Create(ItemCategory.Gem, Between(2, 9)) : 0;
+        return Roll() <= 39 ? Create(ItemCategory.Gem, Between(Gems.FirstRune, Gems.LastRune)) : 0;
     }
 
     private static bool MapPieceHunter(CharacterData ch, int minLevel, int maxLevel) =>
@@ -206,9 +212,9 @@ public static partial class ItemUtils
         switch (rewardLevel)
         {
             case 2:
-                return Create(ItemCategory.Gem, 10);
+                return Create(ItemCategory.Gem, Gems.GoldenTopaz);
             case 3:
-                return Create(ItemCategory.Gem, 11);
+                return Create(ItemCategory.Gem, Gems.SignOfDove);
             case 1:
             {
                 var level = Between(7, 9);

@@ -120,16 +120,18 @@ public static partial class ItemUtils
     public static long SetSerial(long item, int serial) => (item & LowWordMask) | ((long)serial << 32);
 
     public static int GetHarmonyDamage(long item) =>
-        HarmonyOf(item, ItemCategory.Sword, ItemCategory.Staff, ItemCategory.Bow, ItemCategory.Pendant) ? 200 : 0;
+        HarmonyCategory(item) is ItemCategory.Sword or ItemCategory.Staff or ItemCategory.Bow or ItemCategory.Pendant
+            ? 200
+            : 0;
 
     public static int GetHarmonyDefense(long item) =>
-        HarmonyOf(item, ItemCategory.Armor, ItemCategory.Shield) ? 200 : 0;
+        HarmonyCategory(item) is ItemCategory.Armor or ItemCategory.Shield ? 200 : 0;
 
-    public static int GetHarmonyHP(long item) => HarmonyOf(item, ItemCategory.Ring) ? 200 : 0;
+    public static int GetHarmonyHP(long item) => HarmonyCategory(item) is ItemCategory.Ring ? 200 : 0;
 
-    public static int GetHarmonyMP(long item) => HarmonyOf(item, ItemCategory.Book) ? 200 : 0;
+    public static int GetHarmonyMP(long item) => HarmonyCategory(item) is ItemCategory.Book ? 200 : 0;
 
-    public static int GetHarmonySpeed(long item) => HarmonyOf(item, ItemCategory.Arrow) ? 10 : 0;
+    public static int GetHarmonySpeed(long item) => HarmonyCategory(item) is ItemCategory.Arrow ? 10 : 0;
 
     public static bool IsHealingPotion(long item) =>
         GetCategory(item) == (int)ItemCategory.Consumable && GetId(item) is 1 or 3 or 5 or 8 or 10;
@@ -179,6 +181,7 @@ public static partial class ItemUtils
                 or ItemCategory.Pendant
                 or ItemCategory.Scepter;
 
-    private static bool HarmonyOf(long item, params ItemCategory[] categories) =>
-        item != 0 && HasHarmony(item) && categories.Contains((ItemCategory)GetCategory(item));
+    // The category of a word with the harmony flag; None for any other word.
+    private static ItemCategory HarmonyCategory(long item) =>
+        item != 0 && HasHarmony(item) ? (ItemCategory)GetCategory(item) : ItemCategory.None;
 }

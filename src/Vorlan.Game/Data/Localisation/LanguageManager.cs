@@ -68,6 +68,7 @@ public sealed class LanguageManager
     public void OnLanguageChanged(string lang)
     {
         Host.Settings.SetString(LanguageSetting, lang);
+        Host.Settings.Save();
         LoadLanguage(lang);
         foreach (var localization in _localList.ToList())
             localization.OnLanguageChanged();

@@ -13,9 +13,6 @@ namespace Vorlan.Game.Data.Sockets;
 /// </summary>
 public static class SocketItems
 {
-    public const int FirstSocketGem = 26;
-    public const int LastSocketGem = 32;
-
     private static readonly string[] DefenseTexts =
     [
         "Physical resistant {0}",
@@ -55,12 +52,12 @@ public static class SocketItems
                 or ItemCategory.Scepter;
 
     public static string GetDefenseOpt(int gemId, int gemLevel, int type) =>
-        type == 0 && IsSocketGem(gemId) ? DefenseTexts[gemId - FirstSocketGem] : "";
+        type == 0 && IsSocketGem(gemId) ? DefenseTexts[gemId - Gems.FirstSocketGem] : "";
 
     public static int GetDefenseOptValue(int gemId, int gemLevel, int type) => type == 0 ? gemLevel + 1 : 0;
 
     public static string GetAttackOpt(int gemId, int gemLevel, int type) =>
-        type == 0 && IsSocketGem(gemId) ? AttackTexts[gemId - FirstSocketGem] : "";
+        type == 0 && IsSocketGem(gemId) ? AttackTexts[gemId - Gems.FirstSocketGem] : "";
 
     public static int GetAttackOptValue(int gemId, int gemLevel, int type) => type == 0 ? gemLevel * 100 + 100 : 0;
 
@@ -94,7 +91,7 @@ public static class SocketItems
         {
             if (gem == 0 || ItemUtils.GetGemType(gem) != 0 || !IsSocketGem(ItemUtils.GetId(gem)))
                 continue;
-            var element = ItemUtils.GetId(gem) - FirstSocketGem;
+            var element = ItemUtils.GetId(gem) - Gems.FirstSocketGem;
             var level = ItemUtils.GetLevel(gem);
             if (defensive)
                 AddResistance(ch, element, level + 1);
@@ -131,7 +128,7 @@ public static class SocketItems
         }
     }
 
-    private static bool IsSocketGem(int gemId) => gemId is >= FirstSocketGem and <= LastSocketGem;
+    private static bool IsSocketGem(int gemId) => gemId is >= Gems.FirstSocketGem and <= Gems.LastSocketGem;
 
     private static void AddResistance(BaseCharacter ch, int element, int value)
     {

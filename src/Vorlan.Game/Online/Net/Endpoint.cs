@@ -40,7 +40,7 @@ public sealed class Endpoint : Component
     public int TimeOutToPingSeconds { get; set; } = 180;
 
     /// <summary>True from the handled open event to the handled close event.</summary>
-    public bool IsConnected { get; private set; }
+    public bool IsConnected { get; internal set; }
 
     public List<Action<bool>> ConnectionCallback { get; } = new();
 

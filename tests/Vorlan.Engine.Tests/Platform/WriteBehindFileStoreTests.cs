@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using Vorlan.Engine.Platform;
+
+namespace Vorlan.Engine.Tests.Platform;
+
+public class WriteBehindFileStoreTests
+{
+    [Fact]
+    public void ASlowDiskCostsTheCallerNothingAndReadsSeeThePendingWrites()
+    {
+        var disk = new GatedStore();
+        using var store = new WriteBehindFileStore(disk, new MemoryLog());
+
+        var clock = Stopwatch.StartNew();
+        store.Write("config.vkc", [1]);
+        store.Write("a.vkc", [2]);
+        store.Write("config.vkc", [3]);
+        Assert.True(store.Delete("a.vkc"));
+        Assert.True(clock.ElapsedMilliseconds < 4, "writes wait for nothing");
+
+        Assert.Equal([3], store.Read("config.vkc"));
+        Assert.False(store.Exists("a.vkc"));
+        Assert.Null(store.Read("a.vkc"));
+        Assert.True(store.Copy("config.vkc", "b.vkc"));
+        Assert.Equal([3], store.Read("b.vkc"));
+
+        disk.Open.Set();
+        store.Flush();
+        Assert.Equal(0, store.PendingCount);
+        Assert.Equal(["write config.vkc", "write a.vkc", "write config.vkc", "delete a.vkc", "write b.vkc"], disk.Log);
+        Assert.Equal([3], disk.Inner.Files["config.vkc"]);
+        Assert.False(disk.Inner.Exists("a.vkc"));
+    }
+
+    [Fact]
+    public async Task FlushWaitsUntilEveryWriteIsOnDisk()
+    {
+        var disk = new GatedStore();
+        using var store = new WriteBehindFileStore(disk, new MemoryLog());
+        store.Write("config.vkc", [1]);
+
+        var flush = Task.Run(store.Flush);
+        Assert.NotSame(flush, await Task.WhenAny(flush, Task.Delay(100)));
+        disk.Open.Set();
+        await flush.WaitAsync(TimeSpan.FromSeconds(5));
+        Assert.True(disk.Inner.Exists("config.vkc"));
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedAndLaterWritesStillHappen()
+    {
+        var disk = new MemoryFileStore { FailAt = 1 };
+        var log = new MemoryLog();
+        using var store = new WriteBehindFileStore(disk, log);
+        store.Write("config.vkc", [1]);
+        store.Write("a.vkc", [2]);
+        store.Flush();
+        Assert.Contains(log.Lines, l => l.Contains("config.vkc"));
+        Assert.True(disk.Exists("a.vkc"));
+        Assert.False(disk.Exists("config.vkc"));
+    }
+
+    /// <summary>A disk that holds every operation until it is opened, and records their order.</summary>
+    private sealed class GatedStore : IFileStore
+    {
+        public MemoryFileStore Inner { get; } = new();
+        public ManualResetEventSlim Open { get; } = new();
+        public List<string> Log { get; } = new();
+
+        public bool Exists(string name) => Inner.Exists(name);
+
+        public byte[]? Read(string name) => Inner.Read(name);
+
+        public bool Write(string name, ReadOnlySpan<byte> bytes)
+        {
+            Open.Wait();
+            lock (Log)
+                Log.Add($"write {name}");
+            return Inner.Write(name, bytes);
+        }
+
+        public bool Delete(string name)
+        {
+            Open.Wait();
+            lock (Log)
+                Log.Add($"delete {name}");
+            return Inner.Delete(name);
+        }
+
+        public bool Copy(string from, string to) => Inner.Copy(from, to);
+
+        public void Flush() { }
+    }
+}

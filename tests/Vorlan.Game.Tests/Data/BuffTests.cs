@@ -1,0 +1,91 @@
+using Vorlan.Engine.Platform;
+using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Data.Config;
+using Vorlan.Game.Data.Items;
+using Vorlan.Game.Hero.Pets;
+
+namespace Vorlan.Game.Tests.Data;
+
+public class BuffTests : GameTest
+{
+    private readonly CharacterData _hero;
+
+    public BuffTests()
+    {
+        TestKinds.Install();
+        GameConfig.Init();
+        GameConfig.CreateCharacter("Ann", CharacterData.Knight, 0, false);
+        _hero = new CharacterData();
+        _hero.LoadCharacter(0);
+        Players.MainPlayer = _hero;
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(2, 1, 25)]
+    [InlineData(5000, 0, 0)]
+    public void TheLuckCardCountsDown(int life, int after, int luck)
+    {
+        _hero.UpgradeLuckLife = life;
+        _hero.UpdateSubscription();
+        Assert.Equal((after, luck), (_hero.UpgradeLuckLife, (int)_hero.UpgradeLuck));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1900)]
+    public void TheGreatGeneralFlagLeavesWhenItsTimeEnds(short time)
+    {
+        _hero.InventoryItems![30] = ItemUtils.CreateItem((int)ItemCategory.Gem, CharacterData.GreatGeneralFlagGem);
+        _hero.GreatGeneralFlagTime = time;
+        _hero.UpdateSubscription();
+        Assert.Equal(0, _hero.GreatGeneralFlagTime);
+        Assert.Equal(0, _hero.InventoryItems[30]);
+    }
+
+    [Fact]
+    public void AnEndingExperienceCardRenewsForSixtyDiamondsAndCountsTwice()
+    {
+        GameConfig.AutoRenewExpCard = true;
+        GameConfig.Diamond = 70;
+        _hero.ExpMulLife = 1;
+        _hero.UpdateSubscription();
+        Assert.Equal((10, 1799, 5), (GameConfig.Diamond, _hero.ExpMulLife, (int)_hero.ExpMul));
+        _hero.ExpMulLife = 1;
+        _hero.UpdateSubscription();
+        Assert.Equal((10, 0, 1), (GameConfig.Diamond, _hero.ExpMulLife, (int)_hero.ExpMul));
+    }
+
+    [Fact]
+    public void TheDarkBearLeavesWhenItsLifeEnds()
+    {
+        var bear = ItemUtils.CreateItem((int)ItemCategory.Pet, CharacterData.DarkBearPetId);
+        var serial = ItemUtils.GetSerial(bear);
+        GameConfig.UpdateExtInfo(serial, 0);
+        DarkBear.SetLifeTime(serial, 2);
+        _hero.Pet = bear;
+        _hero.UpdateSubscription();
+        Assert.Equal(1, DarkBear.GetLifeTime(serial, 0));
+        _hero.UpdateSubscription();
+        Assert.Equal(0, _hero.Pet);
+        Assert.Equal(0, GameConfig.GetExtInfo(serial));
+    }
+
+    [Fact]
+    public void ALowBatteryReturnsToTheSelectionScreen()
+    {
+        var options = new SwitchSpy();
+        Vorlan.Game.UI.UIManager.instance = new Vorlan.Game.UI.UIManager { OptionDialog_ = options };
+        ((NullDevice)Host.Device).BatteryLevel = 0.05f;
+        _hero.UpdateSubscription();
+        Assert.True(options.Switched);
+        Vorlan.Game.UI.UIManager.instance = null;
+    }
+
+    private sealed class SwitchSpy : Vorlan.Game.UI.OptionDialog
+    {
+        public bool Switched { get; private set; }
+
+        public override void OnSwitchCharacter() => Switched = true;
+    }
+}

@@ -1,0 +1,337 @@
+using Vorlan.Engine.Platform;
+using Vorlan.Game.Data.Config;
+using Vorlan.Game.Data.Items;
+using Vorlan.Game.Data.Save;
+
+namespace Vorlan.Game.Tests.Data;
+
+public class ConfigFileTests : GameTest
+{
+    public ConfigFileTests() => TestKinds.Install();
+
+    private static byte[] ConfigBytes() => Unscrambled(GameFixture.Files.Files[GameConfig.ConfigFileName]);
+
+    private static byte[] Unscrambled(byte[] raw) => raw.Select(b => (byte)(b ^ ByteBuffer.KEY)).ToArray();
+
+    private static void WriteConfig(byte[] plain) =>
+        Host.Files.Write(GameConfig.ConfigFileName, plain.Select(b => (byte)(b ^ ByteBuffer.KEY)).ToArray());
+
+    // A config file as the game writes it, read back into a fresh process.
+    private static void Restart()
+    {
+        var files = GameFixture.Files;
+        GameFixture.Start();
+        Host.Files = files;
+        TestKinds.Install();
+        GameConfig.Init();
+    }
+
+    [Fact]
+    public void FirstStartMakesANewAccountWithTheNewcomerBox()
+    {
+        GameConfig.Init();
+
+        Assert.True(GameConfig.IsInited);
+        Assert.Equal(180, GameConfig.Diamond);
+        Assert.Equal(1, GameConfig.Serial);
+        var box = GameConfig.Warehouse[0];
+        Assert.Equal((10, 5, 1), (ItemUtils.GetCategory(box), ItemUtils.GetId(box), ItemUtils.GetSerial(box)));
+        Assert.True(GameConfig.CoinDropEffect && GameConfig.ScreenSaver && GameConfig.AutoFindTarget);
+        Assert.Equal(32, GameConfig.AccountId.Length);
+        Assert.Equal("1", Host.Settings.GetString(GameConfig.FirstTimeSetting));
+        // The fixed fields, five warehouse pages and the account id; the six craft lists are rolled at the next
+        // start, and then add their 256 values.
+        Assert.Equal(3_141 - 512, ConfigBytes().Length);
+        Restart();
+        GameConfig.Save();
+        Assert.Equal(3_141, ConfigBytes().Length);
+    }
+
+    [Fact]
+    public void AFullAccountSavesLoadsAndSavesTheSameBytes()
+    {
+        GameConfig.Init();
+        for (var page = 0; page <= 4; page++)
+        {
+            for (var cell = 0; cell < GameConfig.WarehousePageCells; cell++)
+            {
+                var item = ItemUtils.CreateItem((int)ItemCategory.Armor, 48, 15, 1, 1, 1, 1, 1, 1, 1, 1);
+                ItemUtils.SetGodType(item, 3);
+                ItemUtils.SetLegendOption(item, 2);
+                for (var s = 0; s < 8; s++)
+                {
+                    GameConfig.AddSocketSlot(item);
+                    ItemUtils.SetSocketGem(item, ItemUtils.CreateItem((int)ItemCategory.Gem, 26 + s % 7, s));
+                }
+                GameConfig.SetWarehouseItem(cell, page, item);
+            }
+        }
+        GameConfig.MysteryDat[7] = 123;
+        GameConfig.MysteryDat[9] = 456;
+        GameConfig.FailedCraftCount[31] = -5;
+        GameConfig.GIData = [1, 2, 3];
+        GameConfig.AWIData = [4];
+        GameConfig.PrimMaleDefenseData = [5];
+        GameConfig.PrimMaleAttackData = [6];
+        GameConfig.PrimFemaleDefenseData = [7];
+        GameConfig.PrimFemaleAttackData = [8];
+        GameConfig.CharacterNameList2[4] = "Ngọc Ánh";
+        Assert.True(GameConfig.Save());
+        var first = ConfigBytes();
+        Assert.True(first.Length > 16_384, "the file outgrows the old fixed buffer");
+
+        Restart();
+        Assert.Equal(
+            270,
+            GameConfig.Warehouse.GetItems().Concat(GameConfig.ExtWarehouse.GetItems()).Count(i => i != 0)
+        );
+        Assert.Equal(8, GameConfig.GetSocketInfo(GameConfig.GetWarehouseItem(53, 4))!.Count);
+        Assert.Equal("Ngọc Ánh", GameConfig.GetCharacterNameBySlot(9));
+        GameConfig.Save();
+        Assert.Equal(first, ConfigBytes());
+    }
+
+    [Fact]
+    public void InvertedBoolsAndTheLegacyCoinReadAsStored()
+    {
+        GameConfig.Init();
+        GameConfig.AutoFindTarget = true;
+        GameConfig.CoinDropEffect = false;
+        GameConfig.WarehouseCoin = 1_000;
+        GameConfig.Save();
+        var plain = ConfigBytes();
+        var autoFind = Offset(plain, "AutoFindTarget");
+        Assert.Equal(0, plain[autoFind]);
+        plain[autoFind] = 2; // anything but 1 is true
+        BitConverter.TryWriteBytes(plain.AsSpan(Offset(plain, "LegacyCoin")), 500);
+        WriteConfig(plain);
+
+        Restart();
+        Assert.True(GameConfig.AutoFindTarget);
+        Assert.False(GameConfig.CoinDropEffect);
+        Assert.Equal(1_500, GameConfig.WarehouseCoin);
+        GameConfig.Save();
+        Assert.Equal(0, BitConverter.ToInt32(ConfigBytes(), Offset(ConfigBytes(), "LegacyCoin")));
+    }
+
+    [Fact]
+    public void AnEmptiedCraftListIsRolledAfreshAtTheNextLoad()
+    {
+        GameConfig.Init();
+        GameConfig.GIData.Clear();
+        GameConfig.Save();
+        Restart();
+        Assert.Equal(GameConfig.CraftListLength, GameConfig.GIData.Count);
+        int[] topTier =
+        [
+            (int)ItemCategory.Armor | 48 << 8,
+            (int)ItemCategory.Shield | 12 << 8,
+            (int)ItemCategory.Sword | 130 << 8,
+            (int)ItemCategory.Ring | 1 << 8,
+            (int)ItemCategory.Pendant | 7 << 8,
+        ];
+        Assert.All(GameConfig.GIData, v => Assert.Contains(v & 0xFF1F, topTier));
+    }
+
+    [Fact]
+    public void AZeroByteConfigStillMeansANewAccount()
+    {
+        Host.Files.Write(GameConfig.ConfigFileName, []);
+        GameConfig.Init();
+        Assert.Equal(180, GameConfig.Diamond);
+        Assert.Null(GameConfig.LoadProblem);
+        Assert.Single(GameFixture.Files.Files);
+    }
+
+    public static TheoryData<string, string, int> DamagedCounts =>
+        new()
+        {
+            { "extension words", "Ext", -1 },
+            { "extension words", "Ext", 70_000 },
+            { "socket lists", "Sockets", int.MaxValue },
+            { "a socket list", "SocketLength", 9 },
+            { "extra warehouse cells", "ExtWarehouse", 217 },
+            { "Mystery Leaf entries", "Mystery", 1_000 },
+        };
+
+    [Theory]
+    [MemberData(nameof(DamagedCounts))]
+    public void ADamagedCountSetsTheFileAsideAndNeverOverwritesIt(string what, string field, int count)
+    {
+        GameConfig.Init();
+        var item = ItemUtils.CreateItem((int)ItemCategory.Armor, 48);
+        GameConfig.AddSocketSlot(item);
+        GameConfig.Diamond = 777;
+        GameConfig.Save();
+        var plain = ConfigBytes();
+        var at = Offset(plain, field);
+        if (field == "SocketLength")
+            plain[at] = (byte)count;
+        else if (field is "ExtWarehouse" or "Mystery")
+            BitConverter.TryWriteBytes(plain.AsSpan(at), (short)count);
+        else
+            BitConverter.TryWriteBytes(plain.AsSpan(at), count);
+        WriteConfig(plain);
+        var damaged = GameFixture.Files.Files[GameConfig.ConfigFileName];
+
+        Restart();
+
+        Assert.Contains(what, string.Join("\n", GameFixture.Log.Lines));
+        var aside = Assert.Single(GameFixture.Files.Files, f => f.Key.StartsWith("config.vkc.damaged"));
+        Assert.Equal(damaged, aside.Value);
+        Assert.NotNull(GameConfig.LoadProblem);
+        Assert.Equal(180, GameConfig.Diamond);
+        Assert.True(GameConfig.Serial >= 2, "serials handed out before stay used");
+    }
+
+    [Fact]
+    public void AConfigThatCannotBeReadIsNeitherOverwrittenNorSavedOver()
+    {
+        GameConfig.Init();
+        GameConfig.CreateCharacter("Ann", 0, 0, false);
+        var before = GameFixture.Files.Files.ToDictionary(f => f.Key, f => f.Value);
+        var locked = new LockedFileStore(GameFixture.Files, GameConfig.ConfigFileName);
+        GameFixture.Start();
+        Host.Files = locked;
+        TestKinds.Install();
+
+        GameConfig.Init();
+
+        Assert.True(GameConfig.SavesBlocked);
+        Assert.False(GameConfig.Save());
+        Assert.False(Vorlan.Game.Data.Characters.Players.MainPlayer.Save(false));
+        Assert.Equal(before, locked.Inner.Files.ToDictionary(f => f.Key, f => f.Value));
+    }
+
+    [Fact]
+    public void AFileEndingInsideATableKeepsTheEntriesThatFit()
+    {
+        GameConfig.Init();
+        for (var i = 0; i < 3; i++)
+            GameConfig.UpdateExtInfo(100 + i, 1000 + i);
+        GameConfig.Save();
+        var plain = ConfigBytes();
+        var cut = Offset(plain, "Ext") + 4 + 12 * 2 + 5;
+        WriteConfig(plain[..cut]);
+
+        Restart();
+        Assert.Null(GameConfig.LoadProblem);
+        Assert.Equal([100, 101], GameConfig._extItemData.Keys);
+    }
+
+    [Fact]
+    public void TenThousandMangledFilesLoadOrAreSetAsideWithoutHarm()
+    {
+        GameConfig.Init();
+        for (var i = 0; i < 20; i++)
+        {
+            var item = ItemUtils.CreateItem((int)ItemCategory.Armor, 48);
+            GameConfig.AddSocketSlot(item);
+            ItemUtils.SetGodType(item, 2);
+            GameConfig.ExtWarehouse[i] = item;
+        }
+        GameConfig.MysteryDat[3] = 4;
+        GameConfig.Save();
+        var good = GameFixture.Files.Files[GameConfig.ConfigFileName];
+        var random = new Random(7);
+
+        for (var n = 0; n < 10_000; n++)
+        {
+            var mangled = Mangle(good, random, n % 3);
+            GameFixture.Start((ulong)n);
+            Host.Files.Write(GameConfig.ConfigFileName, mangled);
+
+            GameConfig.Init();
+
+            var files = GameFixture.Files.Files;
+            var kept = files[GameConfig.ConfigFileName].AsSpan().SequenceEqual(mangled);
+            var setAside = files.Any(f => f.Key.Contains(".damaged") && f.Value.AsSpan().SequenceEqual(mangled));
+            Assert.True(kept || setAside || mangled.Length == 0, $"file {n} was lost");
+        }
+    }
+
+    // Truncated, with flipped bits, or random bytes.
+    internal static byte[] Mangle(byte[] good, Random random, int kind)
+    {
+        switch (kind)
+        {
+            case 0:
+                return good[..random.Next(good.Length)];
+            case 1:
+                var flipped = good.ToArray();
+                for (var i = random.Next(1, 8); i > 0; i--)
+                    flipped[random.Next(flipped.Length)] ^= (byte)(1 << random.Next(8));
+                return flipped;
+            default:
+                var bytes = new byte[random.Next(1, 4_000)];
+                random.NextBytes(bytes);
+                return bytes;
+        }
+    }
+
+    // Byte offsets of a few fields in a file with empty names and the given tables.
+    private static int Offset(byte[] plain, string field)
+    {
+        var b = ByteBuffer.From(plain);
+        Skip(b, 15);
+        SkipTexts(b, 5);
+        Skip(b, 1 + 4 + 6 + 16 + 432);
+        if (field == "LegacyCoin")
+            return b.cursor;
+        Skip(b, 4 + 1 + 1 + 4 + 8 + 3 + 4 + 8 + 4 + 8 + 8);
+        if (field == "AutoFindTarget")
+            return b.cursor;
+        Skip(b, 1 + 4 + 8 + 8);
+        if (field == "Ext")
+            return b.cursor;
+        Skip(b, 12 * b.ReadInt());
+        Skip(b, 49);
+        SkipTexts(b, 5);
+        Skip(b, 156);
+        SkipTexts(b, 1);
+        if (field == "Sockets")
+            return b.cursor;
+        var lists = b.ReadInt();
+        if (field == "SocketLength")
+            return b.cursor + 4;
+        for (var i = 0; i < lists; i++)
+        {
+            Skip(b, 4);
+            Skip(b, 8 * b.ReadByte());
+        }
+        Skip(b, 11);
+        if (field == "ExtWarehouse")
+            return b.cursor;
+        Skip(b, 8 * (ushort)b.ReadInt16());
+        Skip(b, 21);
+        for (var i = 0; i < 6; i++)
+            Skip(b, 2 * b.ReadByte());
+        return b.cursor;
+    }
+
+    private static void Skip(ByteBuffer b, int count) => b.cursor += count;
+
+    private static void SkipTexts(ByteBuffer b, int count)
+    {
+        for (var i = 0; i < count; i++)
+            b.ReadString();
+    }
+}
+
+/// <summary>A folder in which some files exist but can be neither read nor copied.</summary>
+internal sealed class LockedFileStore(MemoryFileStore inner, params string[] locked) : IFileStore
+{
+    public MemoryFileStore Inner => inner;
+
+    public bool Exists(string name) => inner.Exists(name);
+
+    public byte[]? Read(string name) => locked.Contains(name) ? null : inner.Read(name);
+
+    public bool Write(string name, ReadOnlySpan<byte> bytes) => !locked.Contains(name) && inner.Write(name, bytes);
+
+    public bool Delete(string name) => !locked.Contains(name) && inner.Delete(name);
+
+    public bool Copy(string from, string to) => !locked.Contains(from) && inner.Copy(from, to);
+
+    public void Flush() { }
+}
