@@ -3,6 +3,7 @@ using Vorlan.Engine.Platform;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.World;
+using Vorlan.Game.World.Boot;
 
 namespace Vorlan.Game.Tests.World;
 
