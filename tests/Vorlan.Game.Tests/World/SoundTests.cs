@@ -1,4 +1,5 @@
 using Vorlan.Engine.Audio;
+using Vorlan.Engine.Content;
 using Vorlan.Engine.Platform;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Config;
@@ -152,6 +153,16 @@ public class SoundTests : GameTest
         GameObject.Destroy(skill);
         Stage.RunTick();
         Assert.Empty(manager.audioClients);
+    }
+
+    [Fact]
+    public void ATemplateNamesTheSoundOfItsClient()
+    {
+        var node = ContentReader.Parse("t.yaml", "audio: { Sound: HorseSkill, Loop: true }")!;
+        var client = new AudioClient();
+        var errors = new List<ContentError>();
+        Assert.True(PropertyBinder.Bind(client, node, new BindContext(errors)), string.Join("; ", errors));
+        Assert.Equal(("HorseSkill", true), (client.audio.Clip?.Name, client.audio.Loop));
     }
 
     [Fact]
