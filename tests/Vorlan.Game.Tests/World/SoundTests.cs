@@ -156,6 +156,41 @@ public class SoundTests : GameTest
     }
 
     [Fact]
+    public void OnADeviceMusicStillRenderingStartsWhenReadyAndCountsAsPlaying()
+    {
+        var device = new Device();
+        Host.Audio = device;
+        Sounds.Reload();
+        var manager = OpenScene(VorlanLoader.SelectCharacter);
+        Assert.Empty(device.Played);
+        Assert.True(manager.MusicPlaying);
+        manager.PlayMusic();
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    Stage.RunTick();
+                    return device.Played.Count > 0;
+                },
+                TimeSpan.FromSeconds(20)
+            )
+        );
+        Stage.RunTick();
+        Assert.Equal(["TownTheme"], device.Played);
+    }
+
+    /// <summary>A sound output that is not the silent one, as a real device would be.</summary>
+    private sealed class Device : IAudioOutput
+    {
+        private readonly SilentAudio _heard = new();
+
+        public List<string> Played => _heard.Played;
+
+        public IVoice Play(SoundClip clip, float volume, bool loop, double delaySeconds = 0) =>
+            _heard.Play(clip, volume, loop, delaySeconds);
+    }
+
+    [Fact]
     public void ATemplateNamesTheSoundOfItsClient()
     {
         var node = ContentReader.Parse("t.yaml", "audio: { Sound: HorseSkill, Loop: true }")!;
