@@ -46,6 +46,50 @@ public class SoundTests : GameTest
     }
 
     [Fact]
+    public void EverySoundATemplateNamesExists()
+    {
+        ContentTypes.Register(typeof(AudioManager).Assembly);
+        var missing = new List<string>();
+        foreach (var name in Templates.Names)
+        {
+            GameObject template;
+            try
+            {
+                template = Templates.Get(name);
+            }
+            catch (Exception e) when (e is ContentException or ArgumentException)
+            {
+                continue; // a template that cannot be built is the content check's to report
+            }
+            foreach (var (path, sound) in SoundsOf(template, name))
+                if (!Sounds.Exists(sound))
+                    missing.Add($"{path} plays {sound}");
+        }
+        Assert.Empty(missing);
+    }
+
+    private static IEnumerable<(string Path, string Sound)> SoundsOf(GameObject o, string path)
+    {
+        foreach (var component in o.Components)
+        {
+            if (component is AudioManager manager)
+                yield return (path, manager.Music);
+            foreach (var p in component.GetType().GetProperties())
+                if (
+                    p.PropertyType == typeof(AudioSource)
+                    && p.GetValue(component) is AudioSource { Sound.Length: > 0 } a
+                )
+                    yield return ($"{path}/{component.GetType().Name}.{p.Name}", a.Sound);
+            foreach (var f in component.GetType().GetFields())
+                if (f.FieldType == typeof(AudioSource) && f.GetValue(component) is AudioSource { Sound.Length: > 0 } a)
+                    yield return ($"{path}/{component.GetType().Name}.{f.Name}", a.Sound);
+        }
+        foreach (var child in o.Children)
+        foreach (var found in SoundsOf(child, path + "/" + child.Name))
+            yield return found;
+    }
+
+    [Fact]
     public void TheSelectionSceneStartsItsMusicAndANewManagerTakesOver()
     {
         var first = OpenScene(VorlanLoader.SelectCharacter);
