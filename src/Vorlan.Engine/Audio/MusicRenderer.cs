@@ -25,9 +25,11 @@ public static class MusicRenderer
             throw new ArgumentException($"{name}: {problem}");
         var beat = 60.0 / def.Tempo;
         var loop = (int)Math.Round(totalBeats * beat * SoundClip.SampleRate);
+        var rendered = new float[tracks.Count][];
+        Parallel.For(0, tracks.Count, t => rendered[t] = RenderTrack(name, tracks[t], beat, loop));
         var mix = new float[loop];
-        foreach (var track in tracks)
-            Add(RenderTrack(name, track, beat, loop), mix, 0);
+        foreach (var track in rendered)
+            Add(track, mix, 0);
         var samples = Settled(
             mix,
             lap =>
