@@ -1,8 +1,0 @@
-namespace Vorlan.Game.World;
-
-/// <summary>An item lying on the ground of the current world.</summary>
-public class ItemDropped
-{
-    /// <summary>The item word on the ground.</summary>
-    public long Item { get; set; }
-}
