@@ -140,7 +140,9 @@ public sealed partial class CharSlot2
                 BlocksPointer = false,
             }
         );
+        // As an empty slot until the first load: the scene's first frame is drawn before it starts.
         SelectionMarker.Hide();
+        Plate.Hide();
         render.SelectionObject = SelectionMarker;
         render.Picture = Picture;
     }
