@@ -27,4 +27,7 @@ public class WorldManager : Component
 
     /// <summary>Takes every monster of this world away.</summary>
     public virtual void RemoveAllMonsters() { }
+
+    /// <summary>A person of the world greets the hero back from the dead.</summary>
+    public virtual void NPCSayAfterPlayerReborn() { }
 }
