@@ -76,7 +76,7 @@ public class ChainLightning : BaseSkill
         var f = from.Transform.Position;
         var start = new Vector2(f.X, f.Y + dy);
         if (Caster is { } caster && from == caster.Object && SpellMath.RidesWolf(caster))
-            start.Y += Archer.ArcherRidePetDeltaY;
+            start.Y += Hero.Archer.ArcherRidePetDeltaY;
         var end = to is not null
             ? new Vector2(to.Transform.Position.X, to.Transform.Position.Y + dy)
             : new Vector2(from.Transform.Yaw > 0 ? -9999 : 9999, f.Y + dy);

@@ -52,7 +52,7 @@ public class DestructionLaser : BaseSkill
         if (SpriteRenderer is not null)
             SpriteRenderer.SortingOrder = SpellMath.Depth(Transform.Position.Y, 122);
         var d = SkillModel.DeltaPosition;
-        _deltaY = d.Y + (SpellMath.RidesWolf(caster) ? Archer.ArcherRidePetDeltaY : 0);
+        _deltaY = d.Y + (SpellMath.RidesWolf(caster) ? Hero.Archer.ArcherRidePetDeltaY : 0);
         Follow(caster);
     }
 

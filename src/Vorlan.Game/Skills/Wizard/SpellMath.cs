@@ -35,7 +35,7 @@ public static class SpellMath
         var c = caster.Object.Transform.Position;
         var p = new Vector2(c.X + Sign(caster) * delta.X, c.Y + delta.Y);
         if (rideLift && RidesWolf(caster))
-            p.Y += Archer.ArcherRidePetDeltaY;
+            p.Y += Hero.Archer.ArcherRidePetDeltaY;
         return p;
     }
 
