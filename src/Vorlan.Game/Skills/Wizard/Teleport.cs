@@ -16,6 +16,9 @@ public class Teleport : BaseSkill
 {
     public const int BlinkPassive = 305;
 
+    /// <summary>The flash left where a blink starts and where it lands.</summary>
+    public const string FlashTemplate = "WizardBlinkFlash";
+
     /// <summary>Seconds a blink keeps the series raised.</summary>
     public const float Token = 3;
 
@@ -59,6 +62,8 @@ public class Teleport : BaseSkill
         var world = GameController.CurrentWorld;
         if (world.MaxRight > world.MaxLeft)
             to.X = Math.Clamp(to.X, world.MaxLeft, world.MaxRight);
+        ShowEffect(FlashTemplate, here, 0, 1);
+        ShowEffect(FlashTemplate, to, 0, 1);
         skiller.Transform.Yaw = to.X < here.X ? 180 : 0;
         skiller.SetPlayerPosition(to);
         if (SpellMath.InOnlineWorld)
