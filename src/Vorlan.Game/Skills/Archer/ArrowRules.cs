@@ -4,6 +4,7 @@ using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills.Wizard;
 using Vorlan.Game.World;
+using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Skills.Archer;
 
@@ -82,7 +83,8 @@ public static class ArrowRules
     }
 
     /// <summary>Riding height added to an aim's height while the caster rides the wolf.</summary>
-    public static float AimLift(ISkillCaster caster) => SpellMath.RidesWolf(caster) ? Hero.Archer.ArcherRidePetDeltaY : 0;
+    public static float AimLift(ISkillCaster caster) =>
+        SpellMath.RidesWolf(caster) ? Hero.Archer.ArcherRidePetDeltaY : 0;
 
     /// <summary>Tilt of a flight toward a point: positive when the point lies above.</summary>
     public static float Tilt(float sign, Vector2 from, Vector2 to)

@@ -5,6 +5,7 @@ using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
+using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Skills.Archer;
 

@@ -23,7 +23,10 @@ public class Multishot : BaseSkill
     protected readonly bool[] hit = new bool[Count];
     protected readonly bool[] first = new bool[Count];
     protected readonly float[] despawn = new float[Count];
-    protected readonly List<BaseMonster>[] _hitList = Enumerable.Range(0, Count).Select(_ => new List<BaseMonster>()).ToArray();
+    protected readonly List<BaseMonster>[] _hitList = Enumerable
+        .Range(0, Count)
+        .Select(_ => new List<BaseMonster>())
+        .ToArray();
 
     /// <summary>Degrees of each arrow in release order.</summary>
     public static readonly int[] _directTemplate = [0, -6, 6, -12, 12, -18, 18];

@@ -5,6 +5,7 @@ using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills.Wizard;
 using Vorlan.Game.World;
+using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Skills.Archer;
 
@@ -96,7 +97,11 @@ public class Penetration : BaseSkill
             }
             if (SpellMath.InOnlineWorld)
             {
-                if (_sendTime <= 0 && GGame.QueryArcherHitMonster(probe, this) is { } p && !_hitList.Contains(p.GameObject))
+                if (
+                    _sendTime <= 0
+                    && GGame.QueryArcherHitMonster(probe, this) is { } p
+                    && !_hitList.Contains(p.GameObject)
+                )
                 {
                     ReportHit(probe.Transform.Position, 0, 0);
                     _hitList.Add(p.GameObject);

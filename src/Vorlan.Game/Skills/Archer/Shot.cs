@@ -55,7 +55,8 @@ public class Shot : BaseSkill
     }
 
     /// <summary>Where the local arrow starts: at the hero, lifted by a ridden wolf or bear.</summary>
-    protected virtual Vector2 StartAt(BaseCharacter skiller) => ArrowRules.Place(skiller, SkillModel.DeltaPosition, true);
+    protected virtual Vector2 StartAt(BaseCharacter skiller) =>
+        ArrowRules.Place(skiller, SkillModel.DeltaPosition, true);
 
     /// <summary>The nearest monster ahead; online, the nearest remote player decides the point instead.</summary>
     protected virtual void Aim(BaseCharacter skiller)

@@ -3,6 +3,7 @@ using Vorlan.Engine.Scenes;
 using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.World;
+using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Skills.Wizard;
 
@@ -32,7 +33,10 @@ public class ChainLightning : BaseSkill
         Character = skiller;
         GCharacter = null;
         if (SpellMath.InOnlineWorld)
-            Chain(skiller.GameObject, GGame.QueryHitCharacter(skiller.GameObject, this, true).ConvertAll(t => t.GameObject));
+            Chain(
+                skiller.GameObject,
+                GGame.QueryHitCharacter(skiller.GameObject, this, true).ConvertAll(t => t.GameObject)
+            );
         else if (GameController.instance is { } game)
         {
             var targets = game.QueryHitMonsters(skiller.GameObject, this);
@@ -50,7 +54,10 @@ public class ChainLightning : BaseSkill
         _launchByGChar = true;
         GCharacter = skiller;
         Character = null;
-        Chain(skiller.GameObject, GGame.QueryHitCharacter(skiller.GameObject, this, false).ConvertAll(t => t.GameObject));
+        Chain(
+            skiller.GameObject,
+            GGame.QueryHitCharacter(skiller.GameObject, this, false).ConvertAll(t => t.GameObject)
+        );
         GameObject.SetActive(true);
     }
 

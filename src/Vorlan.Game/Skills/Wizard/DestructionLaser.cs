@@ -68,7 +68,12 @@ public class DestructionLaser : BaseSkill
     {
         // A caster who has gone (travel, a remote player leaving), died or stopped attacking ends the laser.
         var caster = Caster;
-        if (caster is null || !SpellMath.Present(caster.Object) || caster.IsDied || StateOf(caster) != CharacterState.Attack)
+        if (
+            caster is null
+            || !SpellMath.Present(caster.Object)
+            || caster.IsDied
+            || StateOf(caster) != CharacterState.Attack
+        )
         {
             ReturnToPool();
             return;

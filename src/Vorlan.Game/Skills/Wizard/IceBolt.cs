@@ -28,7 +28,8 @@ public class IceBolt : BaseSkill
             GameController.instance?.GetNearestMonsterPosition(
                 skiller.GameObject,
                 SpellMath.Present(TartgetMonster) ? TartgetMonster!.GameObject : null
-            ) ?? new Vector2(9999, 9999);
+            )
+            ?? new Vector2(9999, 9999);
         var d = SkillModel.DeltaPosition;
         Transform.Position = SpellMath.OffsetPoint(skiller, d, true);
         AttackTarget += new Vector2(0, d.Y);

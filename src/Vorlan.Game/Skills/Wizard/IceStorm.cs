@@ -24,7 +24,8 @@ public class IceStorm : BaseSkill
         Character = skiller;
         GCharacter = null;
         _monsterHit = 0;
-        var at = GameController.instance?.GetNearestMonsterPosition(skiller.GameObject, this) ?? new Vector2(9999, 9999);
+        var at =
+            GameController.instance?.GetNearestMonsterPosition(skiller.GameObject, this) ?? new Vector2(9999, 9999);
         AttackTarget = SpellMath.IsNoTarget(at) ? SpellMath.Fallback(skiller) : at;
         Transform.Position = AttackTarget + SkillModel.DeltaPosition;
         if (GameObject.GetComponent<ParticleSystem>() is { } own)

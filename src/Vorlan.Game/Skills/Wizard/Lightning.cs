@@ -33,10 +33,9 @@ public class Lightning : BaseSkill
         if (GameController.instance is { } game)
         {
             _targetMonster = game.GetNearestMonsterV2(skiller.GameObject, this);
-            AttackTarget =
-                _targetMonster is not null
-                    ? _targetMonster.Transform.Position
-                    : game.GetNearestMonsterPosition(skiller.GameObject, this);
+            AttackTarget = _targetMonster is not null
+                ? _targetMonster.Transform.Position
+                : game.GetNearestMonsterPosition(skiller.GameObject, this);
         }
         if (SpellMath.InOnlineWorld)
         {
@@ -53,10 +52,9 @@ public class Lightning : BaseSkill
         Character = null;
         _targetMonster = null;
         _tartgetCharacter = GGame.GetNearestCharacterV2(skiller.GameObject, this, false);
-        AttackTarget =
-            _tartgetCharacter is not null
-                ? _tartgetCharacter.Transform.Position
-                : GGame.GetNearestCharacterPosition(skiller.GameObject, this, false);
+        AttackTarget = _tartgetCharacter is not null
+            ? _tartgetCharacter.Transform.Position
+            : GGame.GetNearestCharacterPosition(skiller.GameObject, this, false);
         Strike(skiller);
     }
 

@@ -3,6 +3,7 @@ using Vorlan.Engine.Scenes;
 using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.World;
+using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Skills.Wizard;
 
@@ -27,7 +28,8 @@ public class Meteor : BaseSkill
         Character = skiller;
         GCharacter = null;
         _tartgetCharacter = null;
-        var at = GameController.instance?.GetNearestMonsterPosition(skiller.GameObject, this) ?? new Vector2(9999, 9999);
+        var at =
+            GameController.instance?.GetNearestMonsterPosition(skiller.GameObject, this) ?? new Vector2(9999, 9999);
         AttackTarget = SpellMath.IsNoTarget(at) ? SpellMath.Fallback(skiller) : at;
         if (SpellMath.InOnlineWorld)
         {

@@ -5,6 +5,7 @@ using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
 using Vorlan.Game.World;
+using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Skills.Wizard;
 
@@ -38,7 +39,8 @@ public class MeteorStorm : Meteor
         Character = skiller;
         GCharacter = null;
         IsMain = true;
-        var at = GameController.instance?.GetNearestMonsterPosition(skiller.GameObject, this) ?? new Vector2(9999, 9999);
+        var at =
+            GameController.instance?.GetNearestMonsterPosition(skiller.GameObject, this) ?? new Vector2(9999, 9999);
         AttackTarget = SpellMath.IsNoTarget(at) ? SpellMath.Fallback(skiller) : at;
         Storm(skiller);
     }
