@@ -129,7 +129,8 @@ internal sealed class WizardArcherPlay
     }
 
     /// <summary>The skill objects of a template that are still out of the pool.</summary>
-    public static int ActiveCopies(string template) => ActiveObjects(template, o => o.GetComponent<BaseSkill>() is not null);
+    public static int ActiveCopies(string template) =>
+        ActiveObjects(template, o => o.GetComponent<BaseSkill>() is not null);
 
     /// <summary>Objects of a name that are shown anywhere on the stage.</summary>
     public static int ActiveObjects(string name, Func<GameObject, bool>? which = null)

@@ -45,7 +45,10 @@ public class WizardSkillTests
                 play.Cast(skillId);
                 Assert.Equal(mana - cost, WizardArcherPlay.Record.CurrentMana);
                 play.Seconds(4.5);
-                Assert.True(pack.Sum(m => m.CurrentHealth) < health, $"{template} cast {cast} facing {(left ? "left" : "right")} struck nothing");
+                Assert.True(
+                    pack.Sum(m => m.CurrentHealth) < health,
+                    $"{template} cast {cast} facing {(left ? "left" : "right")} struck nothing"
+                );
                 Assert.Equal(0, WizardArcherPlay.ActiveCopies(template));
             }
             foreach (var m in pack)
@@ -65,7 +68,10 @@ public class WizardSkillTests
             var health = pack.Sum(m => m.CurrentHealth);
             var mana = WizardArcherPlay.Record.CurrentMana;
             var skill = WizardArcherPlay.CastFor(avatar, skillId);
-            Assert.True(skill.GameObject.ActiveSelf || skill is Teleport, $"{template} drew nothing for a remote player");
+            Assert.True(
+                skill.GameObject.ActiveSelf || skill is Teleport,
+                $"{template} drew nothing for a remote player"
+            );
             play.Seconds(4.5);
             Assert.Equal(health, pack.Sum(m => m.CurrentHealth));
             Assert.Equal(mana, WizardArcherPlay.Record.CurrentMana);
