@@ -98,7 +98,7 @@ public sealed class WizardArcherSkillsPage : GalleryPage
         hero.SetPlayerPosition(new Vector2(x, y));
         hero.Transform.Yaw = left ? 180 : 0;
         var s = left ? -1 : 1;
-        foreach (var dx in new[] { 3f, 4.2f, 5.4f })
+        foreach (var dx in new[] { 4f, 5.2f, 6.4f })
         {
             var o = new GameObject("Monster");
             o.Transform.Position = new Vector2(x + s * dx, y);
