@@ -119,6 +119,8 @@ public sealed partial class SelectMenuManager
         );
 
         CreateCharacterPanel = root.Add(new CreateCharacterPanel());
+        MsgBox = Game.UI.MsgBox.instance = new Game.UI.MsgBox();
+        ProcessingDialog = Game.UI.ProcessingDialog.instance = new Game.UI.ProcessingDialog();
         var version = GameObject.AddComponent<Boot.VersionGame>();
         version.VersionText = VersionText;
         VersionText.Text = L("Version:", true) + Host.Version;
