@@ -52,10 +52,10 @@ internal sealed class HeroPlay
     public static void Stand(float x, float y = -3) => Hero.SetPlayerPosition(new Vector2(x, y));
 
     /// <summary>A monster of the world's registry at a point, with health and a blow.</summary>
-    public static BaseMonster Monster(float x, float y = -3, int health = 100_000, float min = 10, float max = 10)
+    public static CountingMonster Monster(float x, float y = -3, int health = 100_000, float min = 10, float max = 10)
     {
         var o = new GameObject("Monster");
-        var monster = o.AddComponent<BaseMonster>();
+        var monster = o.AddComponent<CountingMonster>();
         monster.Health = health;
         monster.MinDamage = min;
         monster.MaxDamage = max;
@@ -64,6 +64,44 @@ internal sealed class HeroPlay
         o.Transform.Position = new Vector2(x, y);
         GameController.instance!.AddMonster(monster);
         return monster;
+    }
+
+    /// <summary>A monster that counts the skill hits it takes.</summary>
+    public sealed class CountingMonster : BaseMonster
+    {
+        public List<int> SkillHits { get; } = new();
+
+        public override void Hit(
+            Vorlan.Game.Skills.BaseSkill? skill,
+            int minDamage,
+            int maxDamage,
+            bool isReflect,
+            bool isPoisonOnly,
+            bool petDam,
+            bool isRaven
+        )
+        {
+            if (skill is not null && !IsDied)
+                SkillHits.Add(skill.SkillModel.Id);
+            base.Hit(skill, minDamage, maxDamage, isReflect, isPoisonOnly, petDam, isRaven);
+        }
+    }
+
+    /// <summary>Raises the hero's energy so that every Knight skill is affordable, and fills the mana.</summary>
+    public static void PlentyOfMana()
+    {
+        Record.Energy = 300;
+        Hero.FillData();
+        Record.CurrentMana = Record.Mana;
+    }
+
+    /// <summary>The skill objects now showing.</summary>
+    public static List<Vorlan.Game.Skills.BaseSkill> ShownSkills()
+    {
+        var list = new List<Vorlan.Game.Skills.BaseSkill>();
+        if (PoolManager.instance is { } pool)
+            pool.GameObject.GetComponentsInChildren(list);
+        return list.Where(s => s.IsActive).ToList();
     }
 
     /// <summary>Learns a skill and puts it on a hot-bar slot.</summary>

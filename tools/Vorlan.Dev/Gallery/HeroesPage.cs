@@ -158,7 +158,9 @@ public sealed class HeroesPage : GalleryPage
                 record.Wing = ItemUtils.CreateItem(ItemCategory.Wing, tier == 2 ? 1 : 32, tier * 5);
         }
         Players.MainPlayer = record;
-        var name = Templates.Names.First(n => n.EndsWith("Char") && Templates.Get(n).GetComponent<BaseCharacter>()?.ClassType == classType);
+        var name = Templates.Names.First(n =>
+            n.EndsWith("Char") && Templates.Get(n).GetComponent<BaseCharacter>()?.ClassType == classType
+        );
         var copy = GameObject.Instantiate(Templates.Get(name));
         var hero = copy.GetComponent<BaseCharacter>()!;
         hero.IsDied = true;
@@ -189,7 +191,19 @@ public sealed class HeroesPage : GalleryPage
     /// <summary>Each Knight skill cast at a monsterless spot, facing right on top and left below.</summary>
     private static void KnightSkills()
     {
-        string[] effects = ["Slash", "Stab", "PowerSlash", "FallingSlash", "Cyclone", "IceSlash", "WindStab", "Quake", "CriticalStrike", "Crash"];
+        string[] effects =
+        [
+            "Slash",
+            "Stab",
+            "PowerSlash",
+            "FallingSlash",
+            "Cyclone",
+            "IceSlash",
+            "WindStab",
+            "Quake",
+            "CriticalStrike",
+            "Crash",
+        ];
         for (var i = 0; i < effects.Length; i++)
         {
             var x = -8 + (i % 5) * 4f;
