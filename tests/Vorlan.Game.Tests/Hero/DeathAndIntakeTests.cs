@@ -93,7 +93,12 @@ public class DeathAndIntakeTests
     {
         HeroPlay.Knight();
         var hero = HeroPlay.Hero;
-        var monster = HeroPlay.Monster(hero.Transform.Position.X + 1, hero.Transform.Position.Y, min: roll + 0.7f, max: roll + 0.7f);
+        var monster = HeroPlay.Monster(
+            hero.Transform.Position.X + 1,
+            hero.Transform.Position.Y,
+            min: roll + 0.7f,
+            max: roll + 0.7f
+        );
         hero.TotalDefense = (int)defense;
         hero.TotalDefenseRate = 0;
         var before = HeroPlay.Record.CurrentHealth;
