@@ -5,6 +5,7 @@ using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
+using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Hero;
 

@@ -51,7 +51,7 @@ public sealed class HeroNPC : Component
             bag[cell] = ItemUtils.CreateItem(ItemCategory.Gem, CanaMap);
         player.Save(false);
         WorldTaps.Play(AudioListing.Lucky);
-        if (UIManager.instance?.InventoryDialog_ is { IsActive: true } inventory)
+        if (UIManager.instance?.InventoryDialog is { IsActive: true } inventory)
             inventory.FillData();
     }
 

@@ -27,7 +27,7 @@ public sealed class NPCNecro : Component
             craft.SetType(SocketMachine);
             craft.IsActive = true;
         }
-        if (UIManager.instance?.InventoryDialog_ is { } inventory)
+        if (UIManager.instance?.InventoryDialog is { } inventory)
             inventory.IsActive = true;
         CraftDialog.instance?.OnTabButton(MakeSocketMode);
         WorldTaps.Play(AudioListing.Click);

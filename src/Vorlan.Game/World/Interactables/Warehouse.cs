@@ -20,12 +20,12 @@ public sealed class Warehouse : Component
         WorldTaps.Play(AudioListing.Click);
         if (UIManager.instance is not { } ui)
             return;
-        if (ui.WarehouseDialog_ is { } warehouse)
+        if (ui.WarehouseDialog is { } warehouse)
         {
             warehouse.IsActive = true;
             warehouse.FillData();
         }
-        if (ui.InventoryDialog_ is { } inventory)
+        if (ui.InventoryDialog is { } inventory)
         {
             inventory.IsActive = true;
             inventory.FillData();

@@ -43,13 +43,13 @@ public static class WorldTaps
     {
         if (UIManager.instance is not { } ui)
             return;
-        if (ui.ShopDialog_ is { } shop)
+        if (ui.ShopDialog is { } shop)
             shop.IsActive = false;
         ui.ItemDetailDialog?.Hide();
-        if (ui.InventoryDialog_ is { } inventory)
+        if (ui.InventoryDialog is { } inventory)
             inventory.IsActive = false;
-        ui.SellItemDialog_?.Hide();
-        if (ui.WarehouseDialog_ is { } warehouse)
+        ui.SellItemDialog?.Hide();
+        if (ui.WarehouseDialog is { } warehouse)
             warehouse.IsActive = false;
     }
 
