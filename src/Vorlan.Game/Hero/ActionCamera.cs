@@ -71,6 +71,9 @@ public sealed class ActionCamera : Component
         ControllMove = canvas.Add(new Image(MoveSprite, "JoystickKnob") { Size = new Vector2(110, 110) });
         ControllKnob.Interactable = false;
         ControllMove.Interactable = false;
+        // Drawn under the pointer while it is held: it must not swallow the release of a tap on the world.
+        ControllKnob.BlocksPointer = false;
+        ControllMove.BlocksPointer = false;
     }
 
     /// <summary>A canvas point measured from the screen's centre, in the canvas's design units.</summary>

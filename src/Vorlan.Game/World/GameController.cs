@@ -64,7 +64,7 @@ public sealed partial class GameController : Component
     public WorldManager? WorldManager { get; set; }
 
     /// <summary>The hero of the current visit of the game scene.</summary>
-    public BaseCharacter? MainPlayer { get; private set; }
+    public BaseCharacter? MainPlayer { get; internal set; }
 
     public bool TablesBuilt { get; private set; }
 
