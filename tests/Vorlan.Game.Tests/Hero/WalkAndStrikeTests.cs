@@ -50,7 +50,7 @@ public class WalkAndStrikeTests
         HeroPlay.Hero.Attack(0, true);
         play.Seconds(1);
 
-        Assert.Contains(L("Can not use skill in safe zone!"), CoolMessage.instance!.Lines[^1]);
+        Assert.Contains(L("Can not use skill in safe zone!"), CoolMessage.instance!.Lines.Last());
         Assert.NotEqual(CharacterState.Attack, HeroPlay.Hero.CharacterState);
         Assert.True(HeroPlay.Record.CurrentMana >= mana);
     }

@@ -3,6 +3,7 @@ using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills;
 using Vorlan.Game.Tests.Hero;
 using Vorlan.Game.World;
+using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Tests.Skills;
 
