@@ -1,3 +1,4 @@
+using Vorlan.Engine.Drawing;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
 
@@ -7,7 +8,7 @@ namespace Vorlan.Game.UI;
 public static class ItemIcons
 {
     public static string Of(ItemModel model) =>
-        !string.IsNullOrEmpty(model.Image) ? model.Image : OfCategory(model.Category);
+        !string.IsNullOrEmpty(model.Image) && ArtInfo.Exists(model.Image) ? model.Image : OfCategory(model.Category);
 
     public static string OfCategory(ItemCategory category) =>
         category switch

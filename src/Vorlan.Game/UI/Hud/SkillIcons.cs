@@ -1,8 +1,9 @@
+using Vorlan.Engine.Drawing;
 using Vorlan.Game.Data.Definitions;
 
 namespace Vorlan.Game.UI.Hud;
 
-/// <summary>The art of a skill's icon: its definition's, else its class emblem.</summary>
+/// <summary>The art of a skill's icon: its definition's when that is drawn, else its class emblem.</summary>
 public static class SkillIcons
 {
     private static readonly string[] ClassEmblems =
@@ -19,6 +20,6 @@ public static class SkillIcons
 
     public static string Of(SkillModel? model) =>
         model is null ? ""
-        : !string.IsNullOrEmpty(model.Icon) ? model.Icon
+        : !string.IsNullOrEmpty(model.Icon) && ArtInfo.Exists(model.Icon) ? model.Icon
         : ClassEmblems[Math.Clamp(model.Id / 256, 0, 7)];
 }
