@@ -14,9 +14,17 @@ public sealed class MapDialog : GameDialog
         : base("MapDialog", "Map")
     {
         var column = Add(new Column("Lines") { Spacing = 12, Align = Align.Centre });
-        column.Add(new Control("TitleSpace") { Size = new Vector2(0, 12) });
-        column.Add(new Image("ui/world-map", "Map") { Size = new Vector2(760, 440), PreserveAspect = true, BlocksPointer = false });
-        WorldName = column.Add(new Label("", Theme.Name with { Align = TextAlignment.Centre }, "WorldName") { Wrap = false });
+        column.Add(
+            new Image("ui/world-map", "Map")
+            {
+                Size = new Vector2(760, 440),
+                PreserveAspect = true,
+                BlocksPointer = false,
+            }
+        );
+        WorldName = column.Add(
+            new Label("", Theme.Name with { Align = TextAlignment.Centre }, "WorldName") { Wrap = false }
+        );
     }
 
     public Label WorldName { get; }
