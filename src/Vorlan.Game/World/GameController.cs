@@ -1,4 +1,3 @@
-using Vorlan.Game.World.Spawning;
 using Vorlan.Engine.Content;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Definitions;
@@ -7,6 +6,7 @@ using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.World.Boot;
 using Vorlan.Game.World.Monsters;
+using Vorlan.Game.World.Spawning;
 
 namespace Vorlan.Game.World;
 

@@ -23,7 +23,14 @@ public class PoolTests : GameTest
     public void Copies_are_made_ahead_reused_first_in_first_out_and_trimmed_back_to_the_kept_count()
     {
         var template = Templates.Get("DamageText");
-        var pool = Pool(new PoolModel { item = template, amount = 2, maxAmount = 3 });
+        var pool = Pool(
+            new PoolModel
+            {
+                item = template,
+                amount = 2,
+                maxAmount = 3,
+            }
+        );
         Assert.Equal(2, pool.IdleCount("DamageText"));
 
         var a = pool.Spawn("DamageText", false)!;
@@ -57,7 +64,14 @@ public class PoolTests : GameTest
     [Fact]
     public void Copies_are_made_ahead_only_for_the_classes_flagged()
     {
-        var pool = Pool(new PoolModel { item = Templates.Get("Coin"), amount = 3, ForKnight = false });
+        var pool = Pool(
+            new PoolModel
+            {
+                item = Templates.Get("Coin"),
+                amount = 3,
+                ForKnight = false,
+            }
+        );
         Assert.Equal(0, pool.IdleCount("Coin"));
     }
 
