@@ -44,7 +44,8 @@ internal sealed class DesktopHost : IDisposable
         Host.Log = log;
         Host.Version = Version;
         Host.Clock = TimeProvider.System;
-        Host.Files = new DiskFileStore(folder, log);
+        // Saves are written in order on a thread of their own, so that a save never stalls a frame.
+        Host.Files = new WriteBehindFileStore(new DiskFileStore(folder, log), log);
         Host.Settings = new FileSettings(Host.Files);
         Host.AppSettings = AppSettingsFile.Load(AppContext.BaseDirectory, Environment.GetEnvironmentVariables());
         Host.Secrets = SecretStores.Open(folder, log);
