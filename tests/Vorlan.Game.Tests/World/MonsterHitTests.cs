@@ -162,4 +162,16 @@ public class MonsterHitTests : GameTest
         Assert.Equal(1, Monster(MonsterIds.NarkanLord).Health);
         Assert.Equal(1_900_000_000, Monster(MonsterIds.ShadowOfNatas).Health);
     }
+
+    [Fact]
+    public void Kin_colours_reach_every_part_of_the_figure()
+    {
+        var o = new GameObject("Kin");
+        var rig = new GameObject("Rig", o);
+        var head = new GameObject("Head", rig).AddComponent<Vorlan.Engine.Drawing.SpriteRenderer>();
+        var body = new GameObject("Body", rig).AddComponent<Vorlan.Engine.Drawing.SpriteRenderer>();
+        o.AddComponent<FigureColours>().Recolour = ":root{--cap:#7a4ad0}";
+        Stage.Add(o);
+        Assert.All(new[] { head, body }, p => Assert.Equal(":root{--cap:#7a4ad0}", p.Recolour));
+    }
 }
