@@ -121,10 +121,12 @@ public class DeathAndIntakeTests
         var atOnce = record.CurrentMana - 10;
         Assert.True(atOnce > 0);
         // A point a frame from the pool.
-        play.Seconds(atOnce / 60.0 + 0.5);
+        var seconds = atOnce / 60.0 + 0.5;
+        play.Seconds(seconds);
 
-        // The other half from the pool, and a point or so of natural regeneration.
-        Assert.InRange(record.CurrentMana - 10, 2 * atOnce, 2 * atOnce + 4);
+        // The other half from the pool, and the natural regeneration of those seconds (a point per 135 / maximum s).
+        var regenerated = (int)(seconds * record.Mana / 135) + 1;
+        Assert.InRange(record.CurrentMana - 10, 2 * atOnce, 2 * atOnce + regenerated);
     }
 
     [Fact]

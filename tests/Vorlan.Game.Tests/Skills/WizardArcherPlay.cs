@@ -46,6 +46,7 @@ internal sealed class WizardArcherPlay
         play.Create(classIndex, "Merrin");
         prepare?.Invoke(Players.MainPlayer);
         play.EnterGame();
+        Vorlan.Game.Tests.Hero.HeroPlay.ClearMonsters();
         var controller = WorldPlay.Controller;
         if (PoolManager.instance is null)
         {
