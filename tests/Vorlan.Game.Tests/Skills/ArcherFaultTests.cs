@@ -13,7 +13,7 @@ public class ArcherFaultTests
     {
         var play = WizardArcherPlay.Archer();
         WizardArcherPlay.Learn(520);
-        var archer = (Hero.Archer)play.Hero;
+        var archer = (Vorlan.Game.Hero.Archer)play.Hero;
         var arrow = archer.ArrowName!;
         play.Cast(520);
         play.Ticks(2);
@@ -38,7 +38,7 @@ public class ArcherFaultTests
     {
         var play = WizardArcherPlay.Archer(r => r.LeftHandItem = 0);
         WizardArcherPlay.Learn(512);
-        ((Hero.Archer)play.Hero).FillData();
+        ((Vorlan.Game.Hero.Archer)play.Hero).FillData();
         play.Cast(512);
         play.Seconds(1.5);
         Assert.Equal(0, WizardArcherPlay.ActiveCopies("Shot"));
@@ -49,7 +49,7 @@ public class ArcherFaultTests
     {
         var play = WizardArcherPlay.Archer();
         var avatar = WizardArcherPlay.Avatar(WizardArcherPlay.HeroX - 1);
-        avatar.ArrowName = ((Hero.Archer)play.Hero).ArrowName;
+        avatar.ArrowName = ((Vorlan.Game.Hero.Archer)play.Hero).ArrowName;
         avatar.HeavenFallRangeX = 4;
         var most = 0;
 

@@ -28,7 +28,7 @@ public class ArcherSkillTests
     )
     {
         var play = WizardArcherPlay.Archer();
-        var arrow = ((Hero.Archer)play.Hero).ArrowName;
+        var arrow = ((Vorlan.Game.Hero.Archer)play.Hero).ArrowName;
         Assert.NotNull(arrow);
         WizardArcherPlay.Learn(skillId);
         var cost = (int)WizardArcherPlay.Record.GetTotalManaCost(skillId);
