@@ -24,6 +24,8 @@ internal sealed class HeroPlay
         Players.MainPlayer.SetStarterSkill();
         prepare?.Invoke(Players.MainPlayer);
         play.EnterGame();
+        // The field's own monsters would take the blows and the aims meant for each test's monster.
+        GameController.instance?.WorldManager?.RemoveAllMonsters();
         return new HeroPlay(play);
     }
 
@@ -64,6 +66,8 @@ internal sealed class HeroPlay
         Stage.Add(o);
         // Activation takes the health table's value; a test monster keeps its own.
         monster.Health = monster.CurrentHealth = health;
+        // A target that never decides to strike back: its pause never ends.
+        monster.delayAction = float.MaxValue;
         o.Transform.Position = new Vector2(x, y);
         GameController.instance!.AddMonster(monster);
         return monster;
