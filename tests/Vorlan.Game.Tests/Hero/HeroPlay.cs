@@ -26,6 +26,8 @@ internal sealed class HeroPlay
         play.EnterGame();
         // The field's own monsters would take the blows and the aims meant for each test's monster.
         GameController.instance?.WorldManager?.RemoveAllMonsters();
+        // The same rolls from here on, however many the field's spawning took.
+        Vorlan.Engine.Dice.Seed(1);
         return new HeroPlay(play);
     }
 
