@@ -1,4 +1,3 @@
-using Vorlan.Game.World.Pool;
 using Vorlan.Engine.Input;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
@@ -6,6 +5,7 @@ using Vorlan.Game.Hero;
 using Vorlan.Game.Tests.World;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
+using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Tests.Hero;
 
