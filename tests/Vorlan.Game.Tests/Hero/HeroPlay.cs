@@ -30,6 +30,8 @@ internal sealed class HeroPlay
             if (dialog.IsShown)
                 dialog.Hide();
         ClearMonsters();
+        // The same rolls from here on, however many the field's spawning took.
+        Vorlan.Engine.Dice.Seed(1);
         return new HeroPlay(play);
     }
 
