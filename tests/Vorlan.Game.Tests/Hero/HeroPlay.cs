@@ -84,6 +84,8 @@ internal sealed class HeroPlay
         Stage.Add(o);
         // Activation takes the health table's value; a test monster keeps its own.
         monster.Health = monster.CurrentHealth = health;
+        // A target that never decides to strike back: its pause never ends.
+        monster.delayAction = float.MaxValue;
         GameController.instance!.AddMonster(monster);
         return monster;
     }
