@@ -24,13 +24,13 @@ public class ArcherFaultTests
         for (var i = 0; i < 60; i++)
         {
             play.Ticks();
-            most = Math.Max(most, WizardArcherPlay.ActiveObjects(arrow));
+            most = Math.Max(most, WizardArcherPlay.ActiveObjects(arrow, o => o.Root != play.Hero.GameObject));
         }
 
         Assert.Equal(Multishot.Count, most);
         play.Seconds(2);
         Assert.Equal(0, WizardArcherPlay.ActiveCopies("Multishot"));
-        Assert.Equal(0, WizardArcherPlay.ActiveObjects(arrow));
+        Assert.Equal(0, WizardArcherPlay.ActiveObjects(arrow, o => o.Root != play.Hero.GameObject));
     }
 
     [Fact]

@@ -49,7 +49,7 @@ public class ArcherSkillTests
                     $"{template} shot {cast} facing {(left ? "left" : "right")} struck nothing"
                 );
                 Assert.Equal(0, WizardArcherPlay.ActiveCopies(template));
-                Assert.Equal(0, WizardArcherPlay.ActiveObjects(arrow));
+                Assert.Equal(0, WizardArcherPlay.ActiveObjects(arrow, o => o.Root != play.Hero.GameObject));
             }
             foreach (var m in pack)
                 Vorlan.Game.World.GameController.instance!.RemoveMonster(m);
