@@ -110,7 +110,10 @@ public sealed class WizardArcherSkillsPage : GalleryPage
             monster.Transform.Yaw = left ? 0 : 180;
         }
         Stage.Camera.Position = new Vector2(x + s * 2.5f, 0);
-        Stage.RunTick();
+        // The monsters fade in as they arrive; cast once they are seen.
+        for (var i = 0; i < 40; i++)
+            Stage.RunTick();
+        hero.SetPlayerPosition(new Vector2(x, y));
         if (GameData.GetSkillById(cast.SkillId) is { } model && model.SkillEffectName is { } effect)
             hero.StartSkill(effect, true);
     }
