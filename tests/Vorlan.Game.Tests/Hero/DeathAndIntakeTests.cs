@@ -123,8 +123,10 @@ public class DeathAndIntakeTests
         // A point a frame from the pool.
         play.Seconds(atOnce / 60.0 + 0.5);
 
-        // The other half from the pool, and a point or so of natural regeneration.
-        Assert.InRange(record.CurrentMana - 10, 2 * atOnce, 2 * atOnce + 4);
+        // The other half from the pool, and natural regeneration: a point each 135 / Mana seconds, whose phase
+        // depends on how long the hero has stood in the world.
+        var regen = (int)((atOnce / 60.0 + 0.5) / (135.0 / record.Mana)) + 1;
+        Assert.InRange(record.CurrentMana - 10, 2 * atOnce, 2 * atOnce + regen);
     }
 
     [Fact]
