@@ -26,9 +26,9 @@ public static class MachineItems
     public const int ClawOfTheHellhound = 98;
 
     // Pets (category 16).
-    public const int DarkRaven = 16;
-    public const int DarkHorse = 17;
-    public const int DarkWolf = 32;
+    public const int RavenPet = 16;
+    public const int HorsePet = 17;
+    public const int WolfPet = 32;
 
     /// <summary>Dark Wolf types written by the machine.</summary>
     public const int DestructionWolf = 1;

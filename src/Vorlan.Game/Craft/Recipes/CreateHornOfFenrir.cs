@@ -29,7 +29,7 @@ public sealed class CreateHornOfFenrir : Recipe
 
     public override void Succeed(CraftRun run)
     {
-        run.Put(MachinePets.NewPet(MachineItems.DarkWolf, 0));
+        run.Put(MachinePets.NewPet(MachineItems.WolfPet, 0));
         GameConfig.LastCraftHornOfFenrir = Host.Now.Ticks;
     }
 }

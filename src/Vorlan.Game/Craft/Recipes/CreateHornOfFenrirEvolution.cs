@@ -28,7 +28,7 @@ public sealed class CreateHornOfFenrirEvolution : Recipe
 
     public override void Succeed(CraftRun run)
     {
-        run.Put(MachinePets.NewPet(MachineItems.DarkWolf, run.Plan.Value));
+        run.Put(MachinePets.NewPet(MachineItems.WolfPet, run.Plan.Value));
         GameConfig.LastCraftHornOfFenrirEvolution = Host.Now.Ticks;
     }
 }

@@ -14,14 +14,14 @@ public static class MachinePets
         DarkRaven.SetLevel(pet, 1);
         DarkRaven.SetHP(pet, FullHealth);
         DarkRaven.SetCurrentExp(pet, 0);
-        if (id == MachineItems.DarkWolf)
+        if (id == MachineItems.WolfPet)
             DarkWolf.SetDarkWolfType(pet, wolfType);
         return pet;
     }
 
     /// <summary>The first Dark Wolf of the machine; only it counts, a second one does not help.</summary>
     public static long FirstWolf(Vorlan.Game.Data.Characters.CharacterData hero) =>
-        hero.HasCraftedItemBy((byte)ItemCategory.Pet, MachineItems.DarkWolf, 0, 0, 1);
+        hero.HasCraftedItemBy((byte)ItemCategory.Pet, MachineItems.WolfPet, 0, 0, 1);
 
     public static int Health(long pet) => DarkRaven.GetHP(ItemUtils.GetSerial(pet), 0);
 

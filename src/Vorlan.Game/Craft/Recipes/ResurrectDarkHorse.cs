@@ -19,5 +19,5 @@ public sealed class ResurrectDarkHorse : Recipe
         Rate(a, luck + 25);
     }
 
-    public override void Succeed(CraftRun run) => run.Put(MachinePets.NewPet(MachineItems.DarkHorse, 0));
+    public override void Succeed(CraftRun run) => run.Put(MachinePets.NewPet(MachineItems.HorsePet, 0));
 }

@@ -19,5 +19,5 @@ public sealed class ResurrectRaven : Recipe
         Rate(a, luck + 35);
     }
 
-    public override void Succeed(CraftRun run) => run.Put(MachinePets.NewPet(MachineItems.DarkRaven, 0));
+    public override void Succeed(CraftRun run) => run.Put(MachinePets.NewPet(MachineItems.RavenPet, 0));
 }
