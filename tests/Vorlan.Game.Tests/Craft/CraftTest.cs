@@ -4,6 +4,7 @@ using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
+using Vorlan.Game.Data.Localisation;
 using Vorlan.Game.Hero.Pets;
 using Vorlan.Game.UI;
 
@@ -22,6 +23,7 @@ public abstract class CraftTest : GameTest
     {
         GameConfig.Init();
         CoolMessage.instance = new CoolMessage();
+        _ = new LanguageManager(_ => null);
         GameConfig.CreateCharacter("Ann", CharacterData.Knight, 0, false);
         Hero = new CharacterData();
         Hero.LoadCharacter(0);
