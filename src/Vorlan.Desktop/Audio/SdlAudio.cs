@@ -1,0 +1,73 @@
+using SDL;
+using Vorlan.Engine.Audio;
+using static SDL.SDL3;
+
+namespace Vorlan.Desktop.Audio;
+
+/// <summary>
+/// Sound through SDL: one device, one audio stream a playing sound, all bound to the device, which mixes them.
+/// Looping sounds are topped up from the game loop.
+/// </summary>
+internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
+{
+    private readonly SDL_AudioDeviceID _device;
+    private readonly List<SdlVoice> _voices = new();
+
+    private SdlAudio(SDL_AudioDeviceID device) => _device = device;
+
+    public static SDL_AudioSpec Format =>
+        new()
+        {
+            format = SDL_AudioFormat.SDL_AUDIO_F32LE,
+            channels = 1,
+            freq = SoundClip.SampleRate,
+        };
+
+    /// <summary>The default output, or null where there is no sound device (the game then runs silent).</summary>
+    public static SdlAudio? Open()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            return null;
+        var spec = Format;
+        var device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec);
+        if (device == 0)
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+            return null;
+        }
+        return new SdlAudio(device);
+    }
+
+    public IVoice Play(SoundClip clip, float volume, bool loop, double delaySeconds = 0)
+    {
+        Sweep();
+        var spec = Format;
+        var stream = SDL_CreateAudioStream(&spec, &spec);
+        if (stream == null)
+            return new SilentAudio().Play(clip, volume, loop, delaySeconds);
+        var voice = new SdlVoice(stream, clip, loop) { Volume = volume };
+        voice.Queue(delaySeconds);
+        SDL_BindAudioStream(_device, stream);
+        _voices.Add(voice);
+        return voice;
+    }
+
+    /// <summary>Keeps looping sounds fed; called once a frame.</summary>
+    public void Update()
+    {
+        foreach (var voice in _voices)
+            voice.TopUp();
+        Sweep();
+    }
+
+    public void Dispose()
+    {
+        foreach (var voice in _voices)
+            voice.Stop();
+        _voices.Clear();
+        SDL_CloseAudioDevice(_device);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    private void Sweep() => _voices.RemoveAll(v => !v.IsPlaying && v.Release());
+}

@@ -1,0 +1,83 @@
+using Vorlan.Desktop.Audio;
+using Vorlan.Desktop.Platform;
+using Vorlan.Desktop.Rendering;
+using Vorlan.Desktop.Window;
+using Vorlan.Engine.Drawing;
+using Vorlan.Engine.Platform;
+
+namespace Vorlan.Desktop;
+
+/// <summary>Fills <see cref="Host"/> with the real services of this machine, and owns them while the program runs.</summary>
+internal sealed class DesktopHost : IDisposable
+{
+    private readonly InstanceLock _lock;
+    private readonly FileLog _log;
+    private SdlAudio? _audio;
+
+    private DesktopHost(string folder, InstanceLock instanceLock, FileLog log)
+    {
+        DataFolder = folder;
+        _lock = instanceLock;
+        _log = log;
+    }
+
+    public static string Version =>
+        typeof(DesktopHost).Assembly.GetName().Version is { } v ? $"{v.Major}.{v.Minor}.{v.Build}" : "0.0.0";
+
+    /// <summary>The content folder shipped beside the program.</summary>
+    public static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
+
+    public static string ArtFolder => Path.Combine(ContentFolder, "art");
+
+    public string DataFolder { get; }
+
+    public Fonts Fonts { get; private set; } = null!;
+
+    public TextShaper Shaper { get; private set; } = null!;
+
+    /// <summary>Everything but the window: data folder, lock, log, settings, secrets, fonts.</summary>
+    public static DesktopHost Start(Options options)
+    {
+        var folder = Desktop.DataFolder.Resolve(options.DataDir);
+        Desktop.DataFolder.EnsureWritable(folder);
+        var instanceLock = InstanceLock.Acquire(folder);
+        var log = new FileLog(folder);
+        var host = new DesktopHost(folder, instanceLock, log);
+        Host.Log = log;
+        Host.Version = Version;
+        Host.Clock = TimeProvider.System;
+        Host.Files = new DiskFileStore(folder, log);
+        Host.Settings = new FileSettings(Host.Files);
+        Host.AppSettings = AppSettingsFile.Load(AppContext.BaseDirectory, Environment.GetEnvironmentVariables());
+        Host.Secrets = SecretStores.Open(folder, log);
+        Host.Device = new NullDevice(DeviceId.LoadOrCreate(folder));
+        ArtInfo.Folder = ArtFolder;
+        host.Fonts = Fonts.Load();
+        host.Shaper = new TextShaper(host.Fonts);
+        TextMetrics.Measurer = host.Shaper;
+        log.Info($"Vorlan {Version} started; data in {folder}");
+        return host;
+    }
+
+    /// <summary>The services that need SDL: device, clipboard, sound.</summary>
+    public void AttachWindow(GameWindow window)
+    {
+        _ = window;
+        Host.Device = new SdlDevice(Host.Device.Id);
+        _audio = SdlAudio.Open();
+        Host.Audio = _audio is null ? new Engine.Audio.SilentAudio() : _audio;
+        if (_audio is null)
+            Host.Log.Info("No sound device; running silent");
+    }
+
+    /// <summary>Once a frame on the main thread.</summary>
+    public void Update() => _audio?.Update();
+
+    public void Dispose()
+    {
+        _audio?.Dispose();
+        Host.Audio = new Engine.Audio.SilentAudio();
+        _log.Dispose();
+        _lock.Dispose();
+    }
+}

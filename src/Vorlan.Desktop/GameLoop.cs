@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using Vorlan.Desktop.Rendering;
+using Vorlan.Desktop.Window;
+using Vorlan.Engine.Drawing;
+using Vorlan.Engine.Scenes;
+using static SDL.SDL3;
+
+namespace Vorlan.Desktop;
+
+/// <summary>
+/// Events, then as many 60 Hz ticks as real time holds, then a frame. Minimised, the game goes on ticking but
+/// draws nothing. Closing the window, Ctrl-C and SIGTERM all end the loop the same way.
+/// </summary>
+internal sealed class GameLoop(GameWindow window, Renderer renderer)
+{
+    // Frames closer together than this wait, in case the driver ignores the swap interval.
+    private const double ShortestFrame = 1.0 / 144;
+    private const double MinimisedFrame = 1.0 / 60;
+
+    private readonly DrawList _list = new();
+
+    public Action? EachFrame { get; init; }
+    private volatile bool _stopRequested;
+
+    /// <summary>Asks the loop to stop before its next frame; safe from any thread (signal handlers).</summary>
+    public void RequestStop() => _stopRequested = true;
+
+    public void Run()
+    {
+        var clock = Stopwatch.StartNew();
+        var last = clock.Elapsed.TotalSeconds;
+        while (true)
+        {
+            window.PumpEvents();
+            EachFrame?.Invoke();
+            if (window.CloseRequested || _stopRequested)
+                break;
+            var now = clock.Elapsed.TotalSeconds;
+            Stage.Advance(now - last);
+            last = now;
+            if (!window.Minimised)
+            {
+                DrawFrame();
+                window.Swap();
+            }
+            var spent = clock.Elapsed.TotalSeconds - now;
+            var shortest = window.Minimised ? MinimisedFrame : ShortestFrame;
+            if (spent < shortest)
+                SDL_DelayPrecise((ulong)((shortest - spent) * 1e9));
+        }
+    }
+
+    public void DrawFrame()
+    {
+        Stage.Draw(_list);
+        renderer.Render(_list, window.PixelWidth, window.PixelHeight, Time.SinceStart);
+    }
+}

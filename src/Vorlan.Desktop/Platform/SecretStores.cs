@@ -1,0 +1,33 @@
+using Microsoft.Identity.Client.Extensions.Msal;
+using Vorlan.Engine.Platform;
+
+namespace Vorlan.Desktop.Platform;
+
+/// <summary>Picks the system keyring where there is one, and the encrypted file where there is not.</summary>
+internal static class SecretStores
+{
+    public static ISecretStore Open(string folder, ILog log)
+    {
+        try
+        {
+            var properties = new StorageCreationPropertiesBuilder(KeyringSecretStore.CacheFileName, folder)
+                .WithLinuxKeyring(
+                    "org.vorlan.secrets",
+                    MsalCacheHelper.LinuxKeyRingDefaultCollection,
+                    "Vorlan secrets",
+                    new KeyValuePair<string, string>("application", "Vorlan"),
+                    new KeyValuePair<string, string>("version", "1")
+                )
+                .WithMacKeyChain("Vorlan", "secrets")
+                .Build();
+            var storage = Storage.Create(properties);
+            storage.VerifyPersistence();
+            return new KeyringSecretStore(storage, log);
+        }
+        catch (Exception e)
+        {
+            log.Info($"No keyring ({e.GetType().Name}); secrets go to an encrypted file and passwords are not kept");
+            return new EncryptedFileSecretStore(folder, log);
+        }
+    }
+}

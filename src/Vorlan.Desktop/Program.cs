@@ -1,0 +1,87 @@
+using System.Runtime.InteropServices;
+using Vorlan.Desktop.Rendering;
+using Vorlan.Desktop.Window;
+using Vorlan.Engine.Drawing;
+using Vorlan.Engine.Platform;
+using Vorlan.Engine.Scenes;
+using Vorlan.Game;
+
+namespace Vorlan.Desktop;
+
+public static class Program
+{
+    public const string Title = "Vorlan";
+
+    public static int Main(string[] args)
+    {
+        try
+        {
+            var options = Options.Parse(args);
+            if (options.Help)
+            {
+                Console.WriteLine(Options.Usage);
+                return 0;
+            }
+            if (options.Version)
+            {
+                Console.WriteLine($"{Title} {DesktopHost.Version}");
+                return 0;
+            }
+            return Run(options);
+        }
+        catch (StartupException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return e.ExitCode;
+        }
+    }
+
+    private static Renderer OpenRenderer(GameWindow window, DesktopHost host)
+    {
+        try
+        {
+            return new Renderer(window.Gl, DesktopHost.ArtFolder, host.Fonts, host.Shaper);
+        }
+        catch (InvalidOperationException e)
+        {
+            throw new StartupException($"OpenGL 3.3 cannot draw the game: {e.Message}", StartupException.NoOpenGl);
+        }
+    }
+
+    private static int Run(Options options)
+    {
+        using var host = DesktopHost.Start(options);
+        using var window = GameWindow.Open(Title, 1280, 720);
+        host.AttachWindow(window);
+        using var renderer = OpenRenderer(window, host);
+        Icon.Apply(window);
+
+        VorlanGame.Start();
+
+        var loop = new GameLoop(window, renderer) { EachFrame = host.Update };
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        try
+        {
+            loop.Run();
+        }
+        catch (Exception e)
+        {
+            // Hooks are guarded by the stage; what arrives here broke the loop itself, so nothing is saved.
+            Host.Log.Error($"The game stopped: {e}");
+            Console.Error.WriteLine($"Vorlan stopped after an error: {e.Message} (see {FileLog.FileName})");
+            return 1;
+        }
+
+        Host.Log.Info("Quitting");
+        Stage.RaiseQuitting();
+        Host.Files.Flush();
+        return 0;
+
+        void Stop(PosixSignalContext context)
+        {
+            context.Cancel = true;
+            loop.RequestStop();
+        }
+    }
+}

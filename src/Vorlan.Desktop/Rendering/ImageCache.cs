@@ -1,0 +1,91 @@
+using Vorlan.Engine.Drawing;
+
+namespace Vorlan.Desktop.Rendering;
+
+/// <summary>
+/// Images in the atlas by image id and scale step. Scales are rounded to eighth-octave steps, so an image is
+/// never drawn more than 5% off its raster size and a window resize reuses what it can. Everything a frame
+/// lacks is rasterised together, in parallel, before the frame is drawn.
+/// </summary>
+internal sealed class ImageCache(Atlas atlas, SvgRasteriser rasteriser)
+{
+    private const int StepsPerOctave = 8;
+
+    private readonly Dictionary<(int Image, int Step), ImageEntry> _entries = new();
+    private readonly HashSet<(int Image, int Step)> _wanted = new();
+    private int _generation;
+
+    public static int Step(float scale) =>
+        Math.Clamp(
+            (int)MathF.Round(MathF.Log2(MathF.Max(scale, 1e-3f)) * StepsPerOctave),
+            -5 * StepsPerOctave,
+            3 * StepsPerOctave
+        );
+
+    public static float ScaleOf(int step) => MathF.Pow(2, step / (float)StepsPerOctave);
+
+    /// <summary>Notes an image the coming frame draws.</summary>
+    public void Want(int image, int step)
+    {
+        if (atlas.Generation != _generation)
+        {
+            _entries.Clear();
+            _generation = atlas.Generation;
+        }
+        if (!_entries.ContainsKey((image, step)))
+            _wanted.Add((image, step));
+    }
+
+    /// <summary>Rasterises and uploads every wanted image; returns false if the atlas had to be emptied.</summary>
+    public bool Fetch()
+    {
+        if (_wanted.Count == 0)
+            return true;
+        var jobs = _wanted.ToArray();
+        _wanted.Clear();
+        var images = new RasterImage[jobs.Length];
+        Parallel.For(
+            0,
+            jobs.Length,
+            i => images[i] = rasteriser.Rasterise(Images.Key(jobs[i].Image), ScaleOf(jobs[i].Step))
+        );
+        for (var i = 0; i < jobs.Length; i++)
+        {
+            var image = images[i];
+            if (!atlas.TryAdd(image.Pixels, image.Width, image.Height, out var slot))
+            {
+                atlas.Clear();
+                _entries.Clear();
+                _generation = atlas.Generation;
+                return false;
+            }
+            _entries[jobs[i]] = new ImageEntry(slot, image.FileRect, image.Width > 0);
+        }
+        return true;
+    }
+
+    public bool TryGet(int image, int step, out ImageEntry entry) => _entries.TryGetValue((image, step), out entry);
+
+    public void Clear()
+    {
+        _entries.Clear();
+        _wanted.Clear();
+    }
+}
+
+/// <summary>An image in the atlas and the part of its file it covers, border included.</summary>
+internal readonly record struct ImageEntry(AtlasSlot Slot, Rect FileRect, bool HasPixels)
+{
+    /// <summary>The drawn part without the transparent border.</summary>
+    public Rect ContentRect =>
+        HasPixels
+            ? new Rect(
+                FileRect.X + Border,
+                FileRect.Y + Border,
+                FileRect.Width - 2 * Border,
+                FileRect.Height - 2 * Border
+            )
+            : FileRect;
+
+    private float Border => SvgRasteriser.Border * FileRect.Width / Math.Max(1, Slot.Width);
+}

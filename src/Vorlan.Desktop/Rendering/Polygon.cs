@@ -1,0 +1,38 @@
+namespace Vorlan.Desktop.Rendering;
+
+/// <summary>A corner of a convex polygon being cut down: position and texture position.</summary>
+internal struct Corner(Vector2 position, Vector2 uv)
+{
+    public Vector2 Position = position;
+    public Vector2 Uv = uv;
+}
+
+/// <summary>Cuts convex polygons by half-planes, for fills and clip rectangles.</summary>
+internal static class Polygon
+{
+    public const int MaxCorners = 16;
+
+    /// <summary>Keeps the part where dot(position, normal) is at least <paramref name="offset"/>.</summary>
+    public static int Cut(Span<Corner> corners, int count, Vector2 normal, float offset, Span<Corner> scratch)
+    {
+        if (count == 0)
+            return 0;
+        var kept = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var a = corners[i];
+            var b = corners[(i + 1) % count];
+            var da = Vector2.Dot(a.Position, normal) - offset;
+            var db = Vector2.Dot(b.Position, normal) - offset;
+            if (da >= 0 && kept < MaxCorners)
+                scratch[kept++] = a;
+            if ((da >= 0) != (db >= 0) && kept < MaxCorners)
+            {
+                var t = da / (da - db);
+                scratch[kept++] = new Corner(Vector2.Lerp(a.Position, b.Position, t), Vector2.Lerp(a.Uv, b.Uv, t));
+            }
+        }
+        scratch[..kept].CopyTo(corners);
+        return kept;
+    }
+}

@@ -1,0 +1,476 @@
+using Silk.NET.OpenGL;
+using Vorlan.Engine.Drawing;
+
+namespace Vorlan.Desktop.Rendering;
+
+/// <summary>
+/// Draws a frame's draw list with one sprite batch: the world through the camera, sorted stably by order, then
+/// the canvas in the order given. Fills and clip rectangles cut the quads themselves, so nothing breaks the batch
+/// but a change of atlas page.
+/// </summary>
+internal sealed unsafe class Renderer : IDisposable
+{
+    private static readonly Colour Backdrop = Colour.Hex("#120f34");
+
+    private readonly GL _gl;
+    private readonly Atlas _atlas;
+    private readonly ImageCache _images;
+    private readonly GlyphCache _glyphs;
+    private readonly TextShaper _shaper;
+    private readonly uint _program;
+    private readonly uint _vao;
+    private readonly uint _vbo;
+    private readonly int _canvasUniform;
+    private readonly int _texelUniform;
+    private readonly int _timeUniform;
+    private readonly List<int> _order = new();
+    private readonly List<long> _sortKeys = new();
+    private readonly Dictionary<int, int> _pieceSteps = new();
+    private readonly List<ShapedGlyph> _shaped = new();
+    private readonly List<PlacedGlyph> _placed = new();
+    private (int Start, int Outline, int Fill)[] _textRanges = new (int, int, int)[256];
+    private Vertex[] _vertices = new Vertex[6 * 4096];
+    private int _vertexCount;
+    private int _page = -1;
+    private int _vboCapacity;
+
+    public Renderer(GL gl, string artFolder, Fonts fonts, TextShaper shaper)
+    {
+        _gl = gl;
+        _shaper = shaper;
+        _atlas = new Atlas(gl);
+        _images = new ImageCache(_atlas, new SvgRasteriser(artFolder));
+        _glyphs = new GlyphCache(_atlas);
+        _ = fonts;
+        _program = Compile();
+        _canvasUniform = gl.GetUniformLocation(_program, "uCanvas");
+        _texelUniform = gl.GetUniformLocation(_program, "uTexel");
+        _timeUniform = gl.GetUniformLocation(_program, "uTime");
+        _vao = gl.GenVertexArray();
+        _vbo = gl.GenBuffer();
+        gl.BindVertexArray(_vao);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vbo);
+        var offset = 0;
+        foreach (var (location, size) in new[] { (0u, 2), (1u, 2), (2u, 4), (3u, 4), (4u, 4) })
+        {
+            gl.EnableVertexAttribArray(location);
+            gl.VertexAttribPointer(
+                location,
+                size,
+                VertexAttribPointerType.Float,
+                false,
+                (uint)Vertex.Size,
+                (void*)offset
+            );
+            offset += size * sizeof(float);
+        }
+    }
+
+    /// <summary>Draws the list into the bound framebuffer of the given pixel size.</summary>
+    public void Render(DrawList list, int pixelWidth, int pixelHeight, double time)
+    {
+        var canvas = new Vector2(Screen.CanvasHeight * pixelWidth / Math.Max(1, pixelHeight), Screen.CanvasHeight);
+        var pixelsPerCanvas = pixelHeight / Screen.CanvasHeight;
+        var view = WorldToCanvas(list.Camera, canvas);
+
+        SortItems(list);
+        if (!Prepare(list, view, pixelsPerCanvas))
+            Prepare(list, view, pixelsPerCanvas);
+
+        _gl.Viewport(0, 0, (uint)pixelWidth, (uint)pixelHeight);
+        _gl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        _gl.UseProgram(_program);
+        _gl.Uniform2(_canvasUniform, canvas.X, canvas.Y);
+        _gl.Uniform2(_texelUniform, 1f / _atlas.PageSize, 1f / _atlas.PageSize);
+        _gl.Uniform1(_timeUniform, (float)(time % 1000));
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _gl.BindVertexArray(_vao);
+        _page = -1;
+        _vertexCount = 0;
+
+        var items = list.Items;
+        foreach (var index in _order)
+        {
+            ref var item = ref items[index];
+            var toCanvas = item.Space == DrawSpace.World ? item.Transform * view : item.Transform;
+            var clip = item.Clip >= 0 && item.Clip < list.Clips.Count ? list.Clips[item.Clip] : (Rect?)null;
+            if (item.Kind == DrawKind.Sprite)
+                EmitSprite(ref item, toCanvas, clip, StepOf(ref item, pixelsPerCanvas));
+            else
+                EmitText(ref item, index, toCanvas, clip);
+        }
+        Flush();
+    }
+
+    /// <summary>Forgets every rasterised image, so that changed art files are read again.</summary>
+    public void Reload() => _atlas.Clear();
+
+    public void Dispose()
+    {
+        _atlas.Dispose();
+        _gl.DeleteBuffer(_vbo);
+        _gl.DeleteVertexArray(_vao);
+        _gl.DeleteProgram(_program);
+    }
+
+    private static Matrix3x2 WorldToCanvas(Camera camera, Vector2 canvas)
+    {
+        var perUnit = 1 / Camera.UnitsPerCanvas;
+        var m = Matrix3x2.CreateScale(perUnit);
+        m.Translation = canvas / 2 - camera.Centre * perUnit;
+        return m;
+    }
+
+    /// <summary>Window pixels per unit of the item's own space (file pixels for a sprite, text pixels for text).</summary>
+    private static float Scale(in Matrix3x2 transform, DrawSpace space, float pixelsPerCanvas)
+    {
+        var perUnit = space == DrawSpace.World ? pixelsPerCanvas / Camera.UnitsPerCanvas : pixelsPerCanvas;
+        return MathF.Sqrt(MathF.Abs(transform.GetDeterminant())) * perUnit;
+    }
+
+    private void SortItems(DrawList list)
+    {
+        _order.Clear();
+        _sortKeys.Clear();
+        var items = list.Items;
+        for (var i = 0; i < items.Length; i++)
+            if (items[i].Space == DrawSpace.World)
+                _sortKeys.Add(((long)items[i].Order << 32) | (uint)i);
+        // The index in the low half breaks ties, so equal orders keep the order they were added in.
+        _sortKeys.Sort();
+        foreach (var key in _sortKeys)
+            _order.Add((int)(key & 0xFFFFFFFF));
+        for (var i = 0; i < items.Length; i++)
+            if (items[i].Space == DrawSpace.Canvas)
+                _order.Add(i);
+    }
+
+    /// <summary>Gets every image and glyph of the frame into the atlas; false if the atlas was emptied meanwhile.</summary>
+    private bool Prepare(DrawList list, Matrix3x2 view, float pixelsPerCanvas)
+    {
+        var generation = _atlas.Generation;
+        var items = list.Items;
+        if (_textRanges.Length < items.Length)
+            _textRanges = new (int, int, int)[items.Length * 2];
+        _placed.Clear();
+        _pieceSteps.Clear();
+        foreach (var index in _order)
+        {
+            ref var item = ref items[index];
+            var scale = Scale(item.Transform, item.Space, pixelsPerCanvas);
+            if (item.Kind == DrawKind.Sprite)
+            {
+                if (item.Image == Images.None)
+                    continue;
+                if (item.Source.IsEmpty)
+                    _images.Want(item.Image, ImageCache.Step(scale));
+                else
+                {
+                    var step = ImageCache.Step(scale);
+                    _pieceSteps[item.Image] = _pieceSteps.TryGetValue(item.Image, out var known)
+                        ? Math.Min(known, step)
+                        : step;
+                }
+            }
+            else if (!PlaceText(ref item, index, scale))
+                return false;
+        }
+        foreach (var (image, step) in _pieceSteps)
+            _images.Want(image, step);
+        return _images.Fetch() && generation == _atlas.Generation;
+    }
+
+    private bool PlaceText(ref DrawItem item, int index, float pixelsPerTextPixel)
+    {
+        var start = _placed.Count;
+        _textRanges[index] = (start, 0, 0);
+        if (string.IsNullOrEmpty(item.Text) || item.TextSize <= 0)
+            return true;
+        var size = Math.Clamp((int)MathF.Round(item.TextSize * pixelsPerTextPixel), 2, 400);
+        var k = item.TextSize / size;
+        _shaped.Clear();
+        _shaper.Shape(item.Text, item.TextSize, item.TextWeight, item.Italic, item.Language ?? "", _shaped);
+        var outline = item.OutlineWidth > 0 ? Math.Max(1, (int)MathF.Round(item.OutlineWidth / k * 2)) : 0;
+        var outlines = 0;
+        for (var pass = outline > 0 ? 0 : 1; pass < 2; pass++)
+            foreach (var g in _shaped)
+            {
+                var key = new GlyphKey(g.Face.Id, g.Glyph, size, pass == 0 ? outline : 0);
+                if (!_glyphs.TryGet(g.Face, key, out var entry))
+                {
+                    _atlas.Clear();
+                    return false;
+                }
+                if (entry.Slot.Width == 0)
+                    continue;
+                var origin = new Vector2(g.X + entry.Left * k, entry.Top * k);
+                _placed.Add(new PlacedGlyph(entry.Slot, origin, new Vector2(entry.Slot.Width, entry.Slot.Height) * k));
+                if (pass == 0)
+                    outlines++;
+            }
+        _textRanges[index] = (start, outlines, _placed.Count - start - outlines);
+        return true;
+    }
+
+    /// <summary>
+    /// The raster scale step of a sprite. Pieces of one image (nine-slices) share the finest step any of them
+    /// needs unstretched, which is the corners', so all nine come from one picture.
+    /// </summary>
+    private int StepOf(ref DrawItem item, float pixelsPerCanvas) =>
+        !item.Source.IsEmpty && _pieceSteps.TryGetValue(item.Image, out var step)
+            ? step
+            : ImageCache.Step(Scale(item.Transform, item.Space, pixelsPerCanvas));
+
+    private void EmitSprite(ref DrawItem item, Matrix3x2 toCanvas, Rect? clip, int step)
+    {
+        if (!_images.TryGet(item.Image, step, out var entry) || !entry.HasPixels)
+            return;
+        var area = entry.FileRect;
+        var region = item.Source.IsEmpty ? entry.ContentRect : item.Source;
+        if (!item.Source.IsEmpty)
+            area = Intersect(area, item.Source);
+        if (area.IsEmpty)
+            return;
+
+        Span<Corner> corners = stackalloc Corner[Polygon.MaxCorners];
+        Span<Corner> scratch = stackalloc Corner[Polygon.MaxCorners];
+        var colour = Premultiplied(item.Tint, item.Additive);
+        var glow = new Vector4(item.Glow.Level, item.Glow.Super, item.Glow.Legend, item.Glow.God);
+        var extra = new Vector4(item.Glow.GemIndex, item.Glow.Type, item.Tint.A, 0);
+
+        if (item.Fill == FillKind.Radial && item.FillAmount < 1)
+        {
+            var amount = Math.Clamp(item.FillAmount, 0, 1) * MathF.Tau;
+            var centre = region.Centre;
+            EmitRadialPiece(
+                entry,
+                area,
+                0,
+                MathF.Min(amount, MathF.PI),
+                centre,
+                toCanvas,
+                clip,
+                colour,
+                glow,
+                extra,
+                corners,
+                scratch
+            );
+            if (amount > MathF.PI)
+                EmitRadialPiece(
+                    entry,
+                    area,
+                    MathF.PI,
+                    amount,
+                    centre,
+                    toCanvas,
+                    clip,
+                    colour,
+                    glow,
+                    extra,
+                    corners,
+                    scratch
+                );
+            return;
+        }
+
+        var count = Quad(entry, area, corners);
+        var fill = Math.Clamp(item.FillAmount, 0, 1);
+        if (item.Fill == FillKind.Horizontal)
+            count = Polygon.Cut(corners, count, new Vector2(-1, 0), -(region.X + region.Width * fill), scratch);
+        else if (item.Fill == FillKind.Vertical)
+            count = Polygon.Cut(corners, count, new Vector2(0, 1), region.Y + region.Height * (1 - fill), scratch);
+        Emit(entry.Slot.Page, corners, count, toCanvas, clip, colour, glow, extra, scratch);
+    }
+
+    private void EmitRadialPiece(
+        in ImageEntry entry,
+        Rect area,
+        float from,
+        float to,
+        Vector2 centre,
+        Matrix3x2 toCanvas,
+        Rect? clip,
+        Vector4 colour,
+        Vector4 glow,
+        Vector4 extra,
+        Span<Corner> corners,
+        Span<Corner> scratch
+    )
+    {
+        if (to <= from)
+            return;
+        // Angles run clockwise from twelve o'clock in the file's pixels (y down); n(t) is the ray's clockwise normal.
+        var count = Quad(entry, area, corners);
+        var start = new Vector2(MathF.Cos(from), MathF.Sin(from));
+        var end = -new Vector2(MathF.Cos(to), MathF.Sin(to));
+        count = Polygon.Cut(corners, count, start, Vector2.Dot(centre, start), scratch);
+        count = Polygon.Cut(corners, count, end, Vector2.Dot(centre, end), scratch);
+        Emit(entry.Slot.Page, corners, count, toCanvas, clip, colour, glow, extra, scratch);
+    }
+
+    private void EmitText(ref DrawItem item, int index, Matrix3x2 toCanvas, Rect? clip)
+    {
+        var (start, outlines, fills) = _textRanges[index];
+        if (outlines + fills == 0)
+            return;
+        Span<Corner> corners = stackalloc Corner[Polygon.MaxCorners];
+        Span<Corner> scratch = stackalloc Corner[Polygon.MaxCorners];
+        var none = Vector4.Zero;
+        for (var i = start; i < start + outlines + fills; i++)
+        {
+            var tint = i < start + outlines ? item.OutlineColour : item.Tint;
+            var colour = Premultiplied(tint, item.Additive);
+            var extra = new Vector4(0, 0, tint.A, 0);
+            var g = _placed[i];
+            var count = Quad(g.Slot, new Rect(g.Origin.X, g.Origin.Y, g.Size.X, g.Size.Y), corners);
+            Emit(g.Slot.Page, corners, count, toCanvas, clip, colour, none, extra, scratch);
+        }
+    }
+
+    private int Quad(in ImageEntry entry, Rect area, Span<Corner> corners)
+    {
+        var file = entry.FileRect;
+        var slot = entry.Slot;
+        var texel = 1f / _atlas.PageSize;
+        Vector2 Uv(float x, float y) =>
+            new(
+                (slot.X + (x - file.X) / file.Width * slot.Width) * texel,
+                (slot.Y + (y - file.Y) / file.Height * slot.Height) * texel
+            );
+        corners[0] = new Corner(new Vector2(area.X, area.Y), Uv(area.X, area.Y));
+        corners[1] = new Corner(new Vector2(area.Right, area.Y), Uv(area.Right, area.Y));
+        corners[2] = new Corner(new Vector2(area.Right, area.Top), Uv(area.Right, area.Top));
+        corners[3] = new Corner(new Vector2(area.X, area.Top), Uv(area.X, area.Top));
+        return 4;
+    }
+
+    private int Quad(in AtlasSlot slot, Rect area, Span<Corner> corners)
+    {
+        var texel = 1f / _atlas.PageSize;
+        float u0 = slot.X * texel,
+            v0 = slot.Y * texel,
+            u1 = (slot.X + slot.Width) * texel,
+            v1 = (slot.Y + slot.Height) * texel;
+        corners[0] = new Corner(new Vector2(area.X, area.Y), new Vector2(u0, v0));
+        corners[1] = new Corner(new Vector2(area.Right, area.Y), new Vector2(u1, v0));
+        corners[2] = new Corner(new Vector2(area.Right, area.Top), new Vector2(u1, v1));
+        corners[3] = new Corner(new Vector2(area.X, area.Top), new Vector2(u0, v1));
+        return 4;
+    }
+
+    private void Emit(
+        int page,
+        Span<Corner> corners,
+        int count,
+        Matrix3x2 toCanvas,
+        Rect? clip,
+        Vector4 colour,
+        Vector4 glow,
+        Vector4 extra,
+        Span<Corner> scratch
+    )
+    {
+        for (var i = 0; i < count; i++)
+            corners[i].Position = Vector2.Transform(corners[i].Position, toCanvas);
+        if (clip is { } c)
+        {
+            count = Polygon.Cut(corners, count, new Vector2(1, 0), c.X, scratch);
+            count = Polygon.Cut(corners, count, new Vector2(-1, 0), -c.Right, scratch);
+            count = Polygon.Cut(corners, count, new Vector2(0, 1), c.Y, scratch);
+            count = Polygon.Cut(corners, count, new Vector2(0, -1), -c.Top, scratch);
+        }
+        if (count < 3)
+            return;
+        if (page != _page)
+        {
+            Flush();
+            _page = page;
+            _gl.BindTexture(TextureTarget.Texture2D, _atlas.Texture(page));
+        }
+        var needed = _vertexCount + (count - 2) * 3;
+        if (needed > _vertices.Length)
+            Array.Resize(ref _vertices, Math.Max(needed, _vertices.Length * 2));
+        for (var i = 1; i < count - 1; i++)
+        {
+            Put(corners[0], colour, glow, extra);
+            Put(corners[i], colour, glow, extra);
+            Put(corners[i + 1], colour, glow, extra);
+        }
+    }
+
+    private void Put(in Corner corner, Vector4 colour, Vector4 glow, Vector4 extra) =>
+        _vertices[_vertexCount++] = new Vertex
+        {
+            Position = corner.Position,
+            Uv = corner.Uv,
+            Colour = colour,
+            Glow = glow,
+            Extra = extra,
+        };
+
+    private void Flush()
+    {
+        if (_vertexCount == 0)
+            return;
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vbo);
+        var bytes = _vertexCount * Vertex.Size;
+        fixed (Vertex* p = _vertices)
+        {
+            if (bytes > _vboCapacity)
+            {
+                _vboCapacity = Math.Max(bytes, _vertices.Length * Vertex.Size);
+                _gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)_vboCapacity, null, BufferUsageARB.StreamDraw);
+            }
+            _gl.BufferSubData(BufferTargetARB.ArrayBuffer, 0, (nuint)bytes, p);
+        }
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)_vertexCount);
+        _vertexCount = 0;
+    }
+
+    private static Vector4 Premultiplied(Colour c, bool additive)
+    {
+        var a = Math.Clamp(c.A, 0, 1);
+        return new Vector4(c.R * a, c.G * a, c.B * a, additive ? 0 : a);
+    }
+
+    private static Rect Intersect(Rect a, Rect b)
+    {
+        var x = MathF.Max(a.X, b.X);
+        var y = MathF.Max(a.Y, b.Y);
+        return new Rect(x, y, MathF.Max(0, MathF.Min(a.Right, b.Right) - x), MathF.Max(0, MathF.Min(a.Top, b.Top) - y));
+    }
+
+    private uint Compile()
+    {
+        uint Stage(ShaderType type, string source)
+        {
+            var shader = _gl.CreateShader(type);
+            _gl.ShaderSource(shader, source);
+            _gl.CompileShader(shader);
+            _gl.GetShader(shader, ShaderParameterName.CompileStatus, out var ok);
+            if (ok == 0)
+                throw new InvalidOperationException($"{type} failed: {_gl.GetShaderInfoLog(shader)}");
+            return shader;
+        }
+        var vertex = Stage(ShaderType.VertexShader, Shaders.Vertex);
+        var fragment = Stage(ShaderType.FragmentShader, Shaders.Fragment);
+        var program = _gl.CreateProgram();
+        _gl.AttachShader(program, vertex);
+        _gl.AttachShader(program, fragment);
+        _gl.LinkProgram(program);
+        _gl.GetProgram(program, ProgramPropertyARB.LinkStatus, out var linked);
+        if (linked == 0)
+            throw new InvalidOperationException($"Linking the shaders failed: {_gl.GetProgramInfoLog(program)}");
+        _gl.DeleteShader(vertex);
+        _gl.DeleteShader(fragment);
+        return program;
+    }
+
+    private readonly record struct PlacedGlyph(AtlasSlot Slot, Vector2 Origin, Vector2 Size);
+}

@@ -1,0 +1,147 @@
+using System.Collections.Concurrent;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Model;
+using Svg.Skia;
+using Vorlan.Engine.Drawing;
+using Vorlan.Engine.Platform;
+
+namespace Vorlan.Desktop.Rendering;
+
+/// <summary>
+/// Turns an art file, or one group of it, into pixels. A group is drawn alone in the file's own coordinates
+/// (its siblings along the way hidden), then trimmed to what it covers plus a transparent border that the
+/// glow and the linear filter may read. Safe to call from several threads.
+/// </summary>
+internal sealed class SvgRasteriser(string artFolder)
+{
+    /// <summary>Transparent bitmap pixels kept around the trimmed picture.</summary>
+    public const int Border = 6;
+
+    private const int MaxSide = 4096;
+
+    // Elements that draw nothing by themselves and must stay for the rest to resolve.
+    private static readonly HashSet<string> Keep =
+    [
+        "defs",
+        "style",
+        "title",
+        "desc",
+        "metadata",
+        "linearGradient",
+        "radialGradient",
+        "clipPath",
+        "mask",
+        "filter",
+        "pattern",
+        "symbol",
+        "marker",
+    ];
+
+    private readonly ConcurrentDictionary<string, XDocument?> _files = new();
+
+    public RasterImage Rasterise(ImageKey key, float scale)
+    {
+        var doc = Load(key.File);
+        if (doc?.Root is not { } root)
+            return RasterImage.Empty;
+        var info = ArtInfo.Get(key.File);
+        var size = info?.Size ?? new Vector2(100, 100);
+
+        var svgText = key.Group.Length == 0 ? doc.ToString(SaveOptions.DisableFormatting) : Isolate(root, key);
+        if (svgText is null)
+        {
+            Host.Log.Warn($"No group {key.Group} in art/{key.File}.svg");
+            return RasterImage.Empty;
+        }
+
+        using var svg = new SKSvg();
+        using (var stream = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(svgText)))
+            svg.Load(stream, key.Css.Length == 0 ? null : new SvgParameters(null, key.Css));
+        if (svg.Picture is not { } picture)
+            return RasterImage.Empty;
+
+        // The picture is laid out in the file's width and height; the engine counts in viewBox pixels.
+        var cull = picture.CullRect;
+        var toFile = cull.Width > 0 ? size.X / cull.Width : 1;
+        var pixelsPerPicture = scale * toFile;
+        var width = Math.Clamp((int)MathF.Ceiling(cull.Width * pixelsPerPicture), 1, MaxSide);
+        var height = Math.Clamp((int)MathF.Ceiling(cull.Height * pixelsPerPicture), 1, MaxSide);
+
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(pixelsPerPicture);
+            canvas.Translate(-cull.Left, -cull.Top);
+            canvas.DrawPicture(picture);
+        }
+        return Trim(bitmap, scale, new Vector2(cull.Left, cull.Top) * toFile);
+    }
+
+    private XDocument? Load(string file) =>
+        _files.GetOrAdd(
+            file,
+            f =>
+            {
+                var path = Path.Combine(artFolder, f + ".svg");
+                try
+                {
+                    return XDocument.Load(path);
+                }
+                catch (Exception e) when (e is IOException or System.Xml.XmlException or UnauthorizedAccessException)
+                {
+                    Host.Log.Warn($"Cannot read art/{f}.svg: {e.Message}");
+                    return null;
+                }
+            }
+        );
+
+    private static string? Isolate(XElement root, ImageKey key)
+    {
+        var copy = new XElement(root);
+        var target = copy.Descendants().FirstOrDefault(e => (string?)e.Attribute("id") == key.Group);
+        if (target is null)
+            return null;
+        for (var node = target; node.Parent is { } parent; node = parent)
+            foreach (var sibling in parent.Elements())
+                if (sibling != node && !Keep.Contains(sibling.Name.LocalName))
+                    sibling.SetAttributeValue("display", "none");
+        return copy.ToString(SaveOptions.DisableFormatting);
+    }
+
+    private static RasterImage Trim(SKBitmap bitmap, float scale, Vector2 origin)
+    {
+        var pixels = bitmap.GetPixelSpan();
+        int w = bitmap.Width,
+            h = bitmap.Height;
+        int left = w,
+            right = -1,
+            top = h,
+            bottom = -1;
+        for (var y = 0; y < h; y++)
+        {
+            var row = pixels.Slice(y * bitmap.RowBytes, w * 4);
+            for (var x = 0; x < w; x++)
+                if (row[x * 4 + 3] != 0)
+                {
+                    left = Math.Min(left, x);
+                    right = Math.Max(right, x);
+                    top = Math.Min(top, y);
+                    bottom = Math.Max(bottom, y);
+                }
+        }
+        if (right < 0)
+            return RasterImage.Empty;
+
+        var tw = right - left + 1 + 2 * Border;
+        var th = bottom - top + 1 + 2 * Border;
+        var output = new byte[tw * th * 4];
+        for (var y = top; y <= bottom; y++)
+            pixels
+                .Slice(y * bitmap.RowBytes + left * 4, (right - left + 1) * 4)
+                .CopyTo(output.AsSpan(((y - top + Border) * tw + Border) * 4));
+        var topLeft = origin + new Vector2(left - Border, top - Border) / scale;
+        return new RasterImage(output, tw, th, topLeft, scale);
+    }
+}
