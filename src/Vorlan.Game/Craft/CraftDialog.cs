@@ -1,17 +1,329 @@
+using Vorlan.Engine.Drawing;
+using Vorlan.Engine.UI;
+using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Data.Definitions;
+using Vorlan.Game.Data.Items;
+using Vorlan.Game.UI;
+using Vorlan.Game.UI.Kit;
+using Vorlan.Game.World;
+using static Vorlan.Game.Data.Localisation.LanguageUtils;
+
 namespace Vorlan.Game.Craft;
 
-/// <summary>The crafting machine's dialog: a machine type chooses its recipe tabs.</summary>
-public class CraftDialog
+/// <summary>
+/// The crafting machine: twelve cells, the recipe tabs of the group its opener chose, the selected recipe's
+/// description, requirement rows and rate, and the Combine button. The recipe is always the selected tab's;
+/// the cells only feed it.
+/// </summary>
+public partial class CraftDialog : GameDialog
 {
+    private int _mode = 1;
+    private int _type;
+    private bool _isDragging;
+    private MachineCell? _tempParent;
+
+    public CraftDialog()
+        : this("CraftDialog") { }
+
+    protected CraftDialog(string name)
+        : base(name, "Crafting Machine")
+    {
+        Flow = new CraftFlow(new CraftHost(this));
+        Build();
+        // Each scene's machine takes over; its variants never do.
+        if (GetType() == typeof(CraftDialog))
+            instance = this;
+    }
+
+    /// <summary>The machine of the game scene.</summary>
     public static CraftDialog? instance { get; set; }
 
-    public bool IsActive { get; set; }
+    public CraftFlow Flow { get; }
 
-    public int MachineType { get; private set; }
+    /// <summary>The selected recipe tab, 1 to 22.</summary>
+    public int Mode => _mode;
 
-    public int Mode { get; private set; }
+    /// <summary>The tab group shown (see <see cref="MachineTabs"/>).</summary>
+    public int MachineType => _type;
 
-    public virtual void SetType(int machineType) => MachineType = machineType;
+    /// <summary>The busy panel of the machine; the scene's own when none is set.</summary>
+    public ProcessingDialog? CraftProcessingDialog { get; set; }
 
-    public virtual void OnTabButton(int mode) => Mode = mode;
+    public ProcessingDialog? BusyPanel =>
+        CraftProcessingDialog ?? UIManager.instance?.ProcessingDialog ?? ProcessingDialog.instance;
+
+    /// <summary>The description keys of the 22 tabs.</summary>
+    public static IReadOnlyList<string> DescriptionString => RecipeTexts.DescriptionString;
+
+    /// <summary>The requirement rows of the 22 tabs.</summary>
+    public static IReadOnlyList<CraftNeeded> UpgradeNeeded => RecipeTexts.UpgradeNeeded;
+
+    /// <summary>Shows the machine with a tab group, beside the inventory, on the group's first tab.</summary>
+    public void Open(int typeGroup)
+    {
+        SetType(typeGroup);
+        CloseCovering();
+        Open();
+        if (UIManager.instance?.InventoryDialog is { } inventory)
+            inventory.Open();
+        if (MachineTabs.ModesOf(typeGroup) is [var first, ..])
+            OnTabButton(first);
+    }
+
+    // The shop, warehouse and bulk sale would cover the machine or take its items.
+    private static void CloseCovering()
+    {
+        if (UIManager.instance is not { } ui)
+            return;
+        if (ui.ShopDialog is { } shop)
+            shop.IsActive = false;
+        ui.SellItemDialog?.Hide();
+        ui.WarehouseDialog?.Hide();
+    }
+
+    /// <summary>Selects the tab group and runs the opening step, also while the machine is hidden.</summary>
+    public virtual void SetType(int type)
+    {
+        _type = type;
+        OnActivated();
+    }
+
+    protected override void OnActivated()
+    {
+        if (UIManager.instance?.WarehouseDialog is { IsActive: true } warehouse)
+            warehouse.Hide();
+        _mode = 1;
+        FillData();
+        foreach (var tab in Tabs)
+            tab.Visible = false;
+        TabsSetMySelf.Visible = _type == MachineTabs.Inventory;
+        foreach (var mode in MachineTabs.ModesOf(_type))
+            Tabs[mode - 1].Visible = true;
+        _mode = MachineTabs.OpeningMode(_type);
+        OnTabButton(_mode);
+    }
+
+    /// <summary>Redraws the twelve cells from the machine, then the rows.</summary>
+    public void FillData()
+    {
+        var machine = Players.MainPlayer.CraftItems;
+        for (var i = 0; i < Cell.Length; i++)
+            DrawCell(Cell[i], machine?[i] ?? 0);
+        UpdateStatus();
+    }
+
+    private void DrawCell(MachineCell cell, long word)
+    {
+        cell.SubImage.Visible = false;
+        cell.ItemValue = word;
+        cell.FrameColour = Colour.White;
+        var model = word == 0 ? null : GameData.GetItemModel(word);
+        if (model == null)
+        {
+            cell.Icon.Visible = false;
+            cell.Quantity.Text = "";
+            cell.Frame.Sprite = Theme.SlotArt;
+            return;
+        }
+        cell.Icon.Sprite = ItemIcon.For(model);
+        cell.Icon.Visible = true;
+        cell.Frame.Sprite = Theme.SlotFilledArt;
+        cell.FrameColour = CellSetColor;
+        if (model.Category == ItemCategory.EventNotCombine && model.CardSet is { Count: > 0 } cards)
+        {
+            var level = ItemUtils.GetLevel(word);
+            cell.SubImage.Sprite = cards[level > 15 || level >= cards.Count ? 0 : level];
+            cell.SubImage.Visible = true;
+        }
+        cell.Icon.SetFloat("_Level", model.DefaultMaterialLevel != 0 ? model.DefaultMaterialLevel : ItemUtils.GetLevel(word));
+        var category = (ItemCategory)ItemUtils.GetCategory(word);
+        cell.Quantity.Text =
+            category is ItemCategory.Consumable or ItemCategory.Event ? ItemUtils.GetAmount(word).ToString() : "";
+    }
+
+    /// <summary>Selects a tab and shows its rows.</summary>
+    public virtual void OnTabButton(int mode)
+    {
+        foreach (var tab in Tabs)
+            tab.Kind = ButtonKind.TabIdle;
+        if (mode is >= 1 and <= RecipeBook.Tabs)
+            Tabs[mode - 1].Kind = ButtonKind.Tab;
+        _mode = mode;
+        UpdateStatus();
+    }
+
+    /// <summary>The description, rows, rate and Combine button of the selected tab.</summary>
+    public void UpdateStatus()
+    {
+        if (_mode is < 1 or > RecipeBook.Tabs)
+            return;
+        var needed = RecipeTexts.UpgradeNeeded[_mode - 1].Res;
+        for (var row = 0; row < Rows.Length; row++)
+            Rows[row].Show(L(needed[row]), RowState.Failed, marked: RecipeBook.Get(_mode) != null);
+        Description.Text = LB(RecipeTexts.DescriptionString[_mode - 1]);
+        if (RecipeBook.Get(_mode) is not { } recipe)
+            return;
+        var a = recipe.Assess(Players.MainPlayer);
+        for (var row = 0; row < Rows.Length; row++)
+            Rows[row].Show(a.RowTexts[row] ?? L(needed[row]), a.Rows[row], marked: true);
+        if (a.DescriptionExtra != null)
+            Description.Text += a.DescriptionExtra;
+        SuccessRate.Text = L(CraftTexts.SuccessRate + a.Rate);
+        CombineButton.Interactable = a.Rate > 0;
+    }
+
+    /// <summary>The Combine button: the star warning, the confirmation, then the recipe.</summary>
+    public virtual void OnCombineButton()
+    {
+        AudioManager.instance?.Play(AudioListing.Click);
+        Flow.OnCombineButton(_mode);
+    }
+
+    /// <summary>The confirmed craft of the selected tab.</summary>
+    public void _Combine() => Flow.Combine(_mode);
+
+    /// <summary>Gives every machine item back to the inventory (or the warehouse) and hides the machine.</summary>
+    public void Cancel()
+    {
+        Players.MainPlayer.CleanCraftMachine();
+        if (UIManager.instance?.InventoryDialog is { IsActive: true } inventory)
+            inventory.FillData();
+        FillData();
+        Hide();
+    }
+
+    /// <summary>Whether a canvas point lies on a cell, its edges included.</summary>
+    public static bool IsCellContains(Control cell, Vector2 pointer) =>
+        cell.Bounds is var b
+        && pointer.X >= b.X
+        && pointer.X <= b.X + b.Width
+        && pointer.Y >= b.Y
+        && pointer.Y <= b.Y + b.Height;
+
+    // Drags of a machine cell.
+
+    public void OnItemBeginDrag(MachineCell cell, DragInfo drag)
+    {
+        if (_tempParent != null || cell.ItemValue == 0)
+            return;
+        _isDragging = true;
+        _tempParent = cell;
+        drag.Data = cell.AsDragged();
+        Ghost.Sprite = cell.Icon.Sprite;
+        Ghost.Visible = true;
+        MoveGhost(drag.Position);
+        AudioManager.instance?.Play(AudioListing.MoveItem);
+    }
+
+    public void OnItemDrag(MachineCell cell, DragInfo drag)
+    {
+        if (_tempParent != cell)
+            return;
+        MoveGhost(drag.Position);
+        foreach (var c in Cell)
+        {
+            var under = IsCellContains(c, drag.Position);
+            if (c.ItemValue == 0)
+                c.FrameColour = under ? CellSetColor : Colour.White;
+            else if (c != cell)
+                c.FrameColour = under ? CantColor : CellSetColor;
+        }
+    }
+
+    public void OnItemEndDrag(MachineCell cell, DragInfo drag)
+    {
+        if (_tempParent != cell)
+            return;
+        _tempParent = null;
+        Ghost.Visible = false;
+        foreach (var c in Cell)
+        {
+            if (c.ItemValue != 0)
+            {
+                c.FrameColour = CellSetColor;
+                continue;
+            }
+            if (!IsCellContains(c, drag.Position))
+                continue;
+            if (Players.MainPlayer.MoveItemInCraftMachine(cell.Index, c.Index))
+            {
+                FillData();
+                AudioManager.instance?.Play(AudioListing.MoveItem);
+            }
+            else
+                c.FrameColour = Colour.White;
+            break;
+        }
+        _isDragging = false;
+    }
+
+    /// <summary>A tap on a cell opens the item's description.</summary>
+    public void OnItemClick(MachineCell cell)
+    {
+        if (_isDragging || cell.ItemValue == 0)
+            return;
+        ItemTapped?.Invoke(cell);
+    }
+
+    /// <summary>Raised by a tap on an occupied cell; the description panel shows the item.</summary>
+    public event Action<MachineCell>? ItemTapped;
+
+    // Drags from the inventory, which calls these while one of its cells is dragged.
+
+    public void OnFromInventoryDrag(Vector2 pointer, DraggingItem currentDragging)
+    {
+        if (!IsShown)
+            return;
+        foreach (var c in Cell)
+        {
+            var under = IsCellContains(c, pointer);
+            if (c.ItemValue != 0)
+                c.FrameColour = under ? CantColor : CellSetColor;
+            else
+                c.FrameColour =
+                    under && currentDragging.ItemType == DraggingItemType.Inventory ? CellSetColor : Colour.White;
+        }
+    }
+
+    public void OnFromInventoryEndDrag(Vector2 pointer, DraggingItem dragged)
+    {
+        if (!IsShown)
+            return;
+        foreach (var c in Cell)
+        {
+            if (c.ItemValue != 0)
+            {
+                c.FrameColour = CellSetColor;
+                continue;
+            }
+            if (!IsCellContains(c, pointer) || dragged.ItemType != DraggingItemType.Inventory)
+                continue;
+            TakeFromInventory(dragged, c);
+            break;
+        }
+    }
+
+    private void TakeFromInventory(DraggingItem dragged, MachineCell cell)
+    {
+        if (!Players.MainPlayer.MoveItemFromInventoryToCraftMachine(dragged, cell.Index))
+        {
+            cell.FrameColour = Colour.White;
+            return;
+        }
+        FillData();
+        if (UIManager.instance is { } ui)
+        {
+            if (ui.InventoryDialog is { IsActive: true } inventory)
+                inventory.FillData();
+            ui.MainCharacter?.FillData();
+        }
+        AudioManager.instance?.Play(AudioListing.MoveItem);
+    }
+
+    // A drop from anywhere onto a cell: an inventory item comes in, a machine item moves.
+    private void OnCellDropped(MachineCell cell, DragInfo drag)
+    {
+        if (drag.Data is DraggingItem { ItemType: DraggingItemType.Inventory } dragged && cell.ItemValue == 0)
+            TakeFromInventory(dragged, cell);
+    }
 }

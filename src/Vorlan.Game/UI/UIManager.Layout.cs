@@ -109,6 +109,7 @@ public sealed partial class UIManager
 
     // Dialogs.
     public InventoryDialog InventoryDialog { get; private set; } = null!;
+    public Craft.CraftDialog CraftDialog { get; private set; } = null!;
     public SellItemDialog SellItemDialog { get; private set; } = null!;
     public WarehouseDialog WarehouseDialog { get; private set; } = null!;
     public DepositWithdrawDialog DepositWithdrawDialog { get; private set; } = null!;
@@ -387,6 +388,7 @@ public sealed partial class UIManager
     private void BuildDialogs()
     {
         InventoryDialog = Hud.Add(new InventoryDialog());
+        CraftDialog = Hud.Add(new Craft.CraftDialog());
         WarehouseDialog = Hud.Add(new WarehouseDialog());
         SellItemDialog = Hud.Add(new SellItemDialog());
         DepositWithdrawDialog = Hud.Add(new DepositWithdrawDialog());

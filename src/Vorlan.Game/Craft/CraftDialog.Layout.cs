@@ -1,0 +1,145 @@
+using Vorlan.Engine.Drawing;
+using Vorlan.Engine.UI;
+using Vorlan.Engine.UI.Text;
+using static Vorlan.Game.Data.Localisation.LanguageUtils;
+
+namespace Vorlan.Game.Craft;
+
+// The machine stands at the left edge, leaving the right for the inventory: tabs on top, the cells in two rows
+// of six under the cauldron, then the description, the four rows, the rate and the Combine button.
+public partial class CraftDialog
+{
+    public const float CellSize = 84;
+    public const float Width = 640;
+
+    /// <summary>Frame of an occupied cell, and of an empty one an item may be dropped on.</summary>
+    public static readonly Colour CellSetColor = Colour.Hex("#ffe9a8");
+
+    /// <summary>Frame of an occupied cell under a dragged item.</summary>
+    public static readonly Colour CantColor = Colour.Hex("#ff6a6a");
+
+    public Button[] Tabs { get; private set; } = [];
+
+    /// <summary>Shown with the inventory's group only: how the machine is fed.</summary>
+    public Label TabsSetMySelf { get; private set; } = null!;
+
+    public MachineCell[] Cell { get; private set; } = [];
+
+    public Image Cauldron { get; private set; } = null!;
+
+    public Label Description { get; private set; } = null!;
+
+    public RequirementRow[] Rows { get; private set; } = [];
+
+    public Label SuccessRate { get; private set; } = null!;
+
+    public Button CombineButton { get; private set; } = null!;
+
+    /// <summary>The picture of a dragged machine item, following the pointer.</summary>
+    public Image Ghost { get; private set; } = null!;
+
+    private void Build()
+    {
+        Anchor = Anchors.Left;
+        Pivot = Anchors.Left;
+        Position = new Vector2(Theme.ScreenMargin, -30);
+        Size = new Vector2(Width, 0);
+        var body = Add(
+            new Column("Body")
+            {
+                Stretch = Stretch.Horizontal,
+                Align = Align.Stretch,
+                Spacing = 14,
+            }
+        );
+
+        var tabs = body.Add(new Grid("Tabs") { Columns = 4, CellSize = new Vector2(0, 52), Spacing = new Vector2(8, 8) });
+        Tabs = new Button[RecipeBook.Tabs];
+        for (var i = 0; i < Tabs.Length; i++)
+        {
+            var mode = i + 1;
+            var tab = tabs.Add(
+                new Button(L(RecipeTexts.TabLabels[i]), ButtonKind.TabIdle, "", $"Tab{mode}")
+                {
+                    Visible = false,
+                    Padding = new Thickness(8, 4),
+                }
+            );
+            tab.Label.Style = Theme.Caption with { Align = TextAlignment.Centre };
+            tab.Clicked += () => OnTabButton(mode);
+            Tabs[i] = tab;
+        }
+        TabsSetMySelf = body.Add(
+            new Label(L("Drag items from your inventory into the cells below."), Theme.CaptionMuted, "TabsSetMySelf")
+        );
+
+        var machine = body.Add(new Control("Machine") { Size = new Vector2(0, 2 * CellSize + 8 + 70) });
+        Cauldron = machine.Add(
+            new Image("ui/craft-machine", "Cauldron")
+            {
+                Size = new Vector2(200, 175),
+                Anchor = Anchors.Top,
+                Pivot = Anchors.Top,
+                PreserveAspect = true,
+                BlocksPointer = false,
+                Alpha = 0.55f,
+            }
+        );
+        var cells = machine.Add(
+            new Grid("Cells")
+            {
+                Columns = 6,
+                CellSize = new Vector2(CellSize, CellSize),
+                Anchor = Anchors.Bottom,
+                Pivot = Anchors.Bottom,
+            }
+        );
+        Cell = new MachineCell[12];
+        for (var i = 0; i < Cell.Length; i++)
+        {
+            var cell = cells.Add(new MachineCell(i));
+            cell.DragStarted += d => OnItemBeginDrag(cell, d);
+            cell.Dragged += d => OnItemDrag(cell, d);
+            cell.DragEnded += d => OnItemEndDrag(cell, d);
+            cell.Dropped += d => OnCellDropped(cell, d);
+            cell.Clicked += () => OnItemClick(cell);
+            Cell[i] = cell;
+        }
+
+        var text = body.Add(new Panel("Text", Theme.InsetBox) { Stretch = Stretch.Horizontal });
+        var lines = text.Add(
+            new Column("Lines")
+            {
+                Stretch = Stretch.Horizontal,
+                Align = Align.Stretch,
+                Spacing = 8,
+            }
+        );
+        Description = lines.Add(new Label("", Theme.Caption, "Description") { MinSize = new Vector2(0, 96) });
+        Rows = new RequirementRow[4];
+        for (var i = 0; i < Rows.Length; i++)
+            Rows[i] = lines.Add(new RequirementRow(i));
+
+        var footer = body.Add(new Row("Footer") { Spacing = Theme.CardGap, Align = Align.Centre });
+        SuccessRate = footer.Add(new Label("", Theme.ValueText, "SuccessRate") { Grow = 1, Wrap = false });
+        CombineButton = footer.Add(
+            new Button(L("Combine"), ButtonKind.Go, "icons/menu-craft", "CombineButton") { MinSize = new Vector2(240, 0) }
+        );
+        CombineButton.Clicked += OnCombineButton;
+
+        Ghost = Add(
+            new Image("", "Ghost")
+            {
+                Size = new Vector2(CellSize, CellSize),
+                Anchor = Anchors.TopLeft,
+                Pivot = Anchors.Centre,
+                PreserveAspect = true,
+                BlocksPointer = false,
+                Visible = false,
+            }
+        );
+    }
+
+    private void MoveGhost(Vector2 pointer) =>
+        Ghost.Position = new Vector2(pointer.X - Bounds.X, -(pointer.Y - Bounds.Y));
+}
