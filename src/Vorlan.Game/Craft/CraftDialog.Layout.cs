@@ -44,6 +44,10 @@ public partial class CraftDialog
         Pivot = Anchors.Left;
         Position = new Vector2(Theme.ScreenMargin, -30);
         Size = new Vector2(Width, 0);
+        // The title straddles the top edge, over the frame rather than over the tabs.
+        Padding = new Thickness(Theme.PanelPadding, Theme.PanelPadding + 10, Theme.PanelPadding, Theme.PanelPadding);
+        if (Title != null)
+            Title.Position = new Vector2(0, Theme.PanelPadding + 10 - 24);
         var body = Add(
             new Column("Body")
             {
@@ -53,7 +57,14 @@ public partial class CraftDialog
             }
         );
 
-        var tabs = body.Add(new Grid("Tabs") { Columns = 4, CellSize = new Vector2(0, 52), Spacing = new Vector2(8, 8) });
+        var tabs = body.Add(
+            new Grid("Tabs")
+            {
+                Columns = 4,
+                CellSize = new Vector2(0, 52),
+                Spacing = new Vector2(8, 8),
+            }
+        );
         Tabs = new Button[RecipeBook.Tabs];
         for (var i = 0; i < Tabs.Length; i++)
         {
@@ -123,7 +134,10 @@ public partial class CraftDialog
         var footer = body.Add(new Row("Footer") { Spacing = Theme.CardGap, Align = Align.Centre });
         SuccessRate = footer.Add(new Label("", Theme.ValueText, "SuccessRate") { Grow = 1, Wrap = false });
         CombineButton = footer.Add(
-            new Button(L("Combine"), ButtonKind.Go, "icons/menu-craft", "CombineButton") { MinSize = new Vector2(240, 0) }
+            new Button(L("Combine"), ButtonKind.Go, "icons/menu-craft", "CombineButton")
+            {
+                MinSize = new Vector2(240, 0),
+            }
         );
         CombineButton.Clicked += OnCombineButton;
 

@@ -135,10 +135,14 @@ public partial class CraftDialog : GameDialog
             cell.SubImage.Sprite = cards[level > 15 || level >= cards.Count ? 0 : level];
             cell.SubImage.Visible = true;
         }
-        cell.Icon.SetFloat("_Level", model.DefaultMaterialLevel != 0 ? model.DefaultMaterialLevel : ItemUtils.GetLevel(word));
+        cell.Icon.SetFloat(
+            "_Level",
+            model.DefaultMaterialLevel != 0 ? model.DefaultMaterialLevel : ItemUtils.GetLevel(word)
+        );
         var category = (ItemCategory)ItemUtils.GetCategory(word);
-        cell.Quantity.Text =
-            category is ItemCategory.Consumable or ItemCategory.Event ? ItemUtils.GetAmount(word).ToString() : "";
+        cell.Quantity.Text = category is ItemCategory.Consumable or ItemCategory.Event
+            ? ItemUtils.GetAmount(word).ToString()
+            : "";
     }
 
     /// <summary>Selects a tab and shows its rows.</summary>

@@ -60,27 +60,107 @@ public static class RecipeTexts
 
     public static readonly CraftNeeded[] UpgradeNeeded =
     [
-        new("An item of +15 to +19 (no pet)", "Ancient Jewels: 2 for +15, one more per level", "1 Golden Topaz", "Coins: 1,000,000 for +15, one million more per level"),
+        new(
+            "An item of +15 to +19 (no pet)",
+            "Ancient Jewels: 2 for +15, one more per level",
+            "1 Golden Topaz",
+            "Coins: 1,000,000 for +15, one million more per level"
+        ),
         new("An item of +10 or more with 6 or more options", "1 Sign of Dove", "1 Golden Topaz", "Coins: 5,000,000"),
-        new("A first-tier wing of +10 or more with 6 or more options", "1 Feather of Icarus", "1 Golden Topaz", "Coins: 10,000,000"),
-        new("A weapon of +15 or more with all 8 options", "1 Jewel of Enhancement", "8 Golden Topaz", "Coins: 1,000,000,000"),
-        new("A hero item (+15, all 8 options) of each of the 8 classes, or 7 and a Sign of Class, or 6 and two, or an Axe Gem", "1 Spirit of the God", "1 Essence of the God", "Coins: 2,000,000,000"),
+        new(
+            "A first-tier wing of +10 or more with 6 or more options",
+            "1 Feather of Icarus",
+            "1 Golden Topaz",
+            "Coins: 10,000,000"
+        ),
+        new(
+            "A weapon of +15 or more with all 8 options",
+            "1 Jewel of Enhancement",
+            "8 Golden Topaz",
+            "Coins: 1,000,000,000"
+        ),
+        new(
+            "A hero item (+15, all 8 options) of each of the 8 classes, or 7 and a Sign of Class, or 6 and two, or an Axe Gem",
+            "1 Spirit of the God",
+            "1 Essence of the God",
+            "Coins: 2,000,000,000"
+        ),
         new("3 Lesser Axe Gems, or 3 Axe Gems", "5 Jewels of Enhancement", "2 Golden Topaz", "Coins: 1,100,000,000"),
         new("1 Soul of Dark Raven", "5 Ancient Jewels", "1 Golden Topaz", "Coins: 5,000,000"),
         new("1 Horn of Dark Horse", "10 Ancient Jewels", "1 Golden Topaz", "Coins: 10,000,000"),
-        new("1. Put the items into the cells", "2. Choose the recipe's tab", "3. Check that every row is green", "4. Press Combine and confirm"),
-        new("4 stacks of 5 or more Splinters of Armor", "4 stacks of 5 or more Amulets of the Guardian", "1 Golden Topaz", "Coins: 100,000,000"),
-        new("6 Broken Horns", "4 stacks of 5 or more Claws of the Hellhound", "1 Golden Topaz", "Coins: 200,000,000 needed, 20,000,000 taken"),
-        new("A Dark Wolf at full health (the first one counts)", "A weapon +15 of infinity 4 or more, or a super hero armour or shield +15 with all 8 options", "8 Golden Topaz", "Coins: 350,000,000"),
-        new("An item of +15 or more with 6 or more options (no wing)", "1 Dark Sphere", "6 Golden Topaz and 3 Jewels of Enhancement", "Coins: 500,000,000"),
+        new(
+            "1. Put the items into the cells",
+            "2. Choose the recipe's tab",
+            "3. Check that every row is green",
+            "4. Press Combine and confirm"
+        ),
+        new(
+            "4 stacks of 5 or more Splinters of Armor",
+            "4 stacks of 5 or more Amulets of the Guardian",
+            "1 Golden Topaz",
+            "Coins: 100,000,000"
+        ),
+        new(
+            "6 Broken Horns",
+            "4 stacks of 5 or more Claws of the Hellhound",
+            "1 Golden Topaz",
+            "Coins: 200,000,000 needed, 20,000,000 taken"
+        ),
+        new(
+            "A Dark Wolf at full health (the first one counts)",
+            "A weapon +15 of infinity 4 or more, or a super hero armour or shield +15 with all 8 options",
+            "8 Golden Topaz",
+            "Coins: 350,000,000"
+        ),
+        new(
+            "An item of +15 or more with 6 or more options (no wing)",
+            "1 Dark Sphere",
+            "6 Golden Topaz and 3 Jewels of Enhancement",
+            "Coins: 500,000,000"
+        ),
         new("An item with a gem in a socket", "1 Extractor Stone", "6 Golden Topaz", "Coins: 100,000,000"),
-        new("3 socket gems of one kind, level and type", "A super one among them makes the result super", "1 Golden Topaz", "Coins: 10,000,000"),
-        new("A second-tier wing of +15 or more with all 8 options", "1 Essence of the God", "1 Golden Topaz and 1 Ancient Feather", "Coins: 120,000,000"),
-        new("10 Ancient Jewels, 10 Golden Topaz or 10 Jewels of Enhancement", "Gives a bundle of them (Jewels of Enhancement: a Scroll of Identify)", "The first jewel in the machine chooses the kind", "Coins: 1,000,000"),
-        new("1 Scroll of Identify, Bundle of Ancient Jewels or Bundle of Golden Topaz", "Gives 10 Jewels of Enhancement, Ancient Jewels or Golden Topaz", "Needs ten free cells", "Coins: 5,000,000"),
+        new(
+            "3 socket gems of one kind, level and type",
+            "A super one among them makes the result super",
+            "1 Golden Topaz",
+            "Coins: 10,000,000"
+        ),
+        new(
+            "A second-tier wing of +15 or more with all 8 options",
+            "1 Essence of the God",
+            "1 Golden Topaz and 1 Ancient Feather",
+            "Coins: 120,000,000"
+        ),
+        new(
+            "10 Ancient Jewels, 10 Golden Topaz or 10 Jewels of Enhancement",
+            "Gives a bundle of them (Jewels of Enhancement: a Scroll of Identify)",
+            "The first jewel in the machine chooses the kind",
+            "Coins: 1,000,000"
+        ),
+        new(
+            "1 Scroll of Identify, Bundle of Ancient Jewels or Bundle of Golden Topaz",
+            "Gives 10 Jewels of Enhancement, Ancient Jewels or Golden Topaz",
+            "Needs ten free cells",
+            "Coins: 5,000,000"
+        ),
         new("1 Call of Ghost", "1 Ghost Fang", "1 Golden Topaz", "Coins: 100,000,000"),
-        new("A Golden Dark Wolf with 2 or more health (the first one counts)", "1 Ghost Flute", "8 Golden Topaz", "Coins: 550,000,000"),
-        new("Gems of Stone, Venom, Frost, Flame and Storms, all of one level above 0", "1 Dark Sphere", "1 Extractor Stone", "Coins: 150,000,000"),
-        new("One each of the Unidentified Armor, Weapon, Ring, Pendant and Guard", "1 Orb of Universal", "1 Bundle of Golden Topaz", "Coins: 200,000,000"),
+        new(
+            "A Golden Dark Wolf with 2 or more health (the first one counts)",
+            "1 Ghost Flute",
+            "8 Golden Topaz",
+            "Coins: 550,000,000"
+        ),
+        new(
+            "Gems of Stone, Venom, Frost, Flame and Storms, all of one level above 0",
+            "1 Dark Sphere",
+            "1 Extractor Stone",
+            "Coins: 150,000,000"
+        ),
+        new(
+            "One each of the Unidentified Armor, Weapon, Ring, Pendant and Guard",
+            "1 Orb of Universal",
+            "1 Bundle of Golden Topaz",
+            "Coins: 200,000,000"
+        ),
     ];
 }
