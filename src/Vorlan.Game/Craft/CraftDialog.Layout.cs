@@ -11,6 +11,7 @@ public partial class CraftDialog
 {
     public const float CellSize = 84;
     public const float Width = 640;
+    private const float TopPadding = 96;
 
     /// <summary>Frame of an occupied cell, and of an empty one an item may be dropped on.</summary>
     public static readonly Colour CellSetColor = Colour.Hex("#ffe9a8");
@@ -45,9 +46,10 @@ public partial class CraftDialog
         Position = new Vector2(Theme.ScreenMargin, -30);
         Size = new Vector2(Width, 0);
         // The title straddles the top edge, over the frame rather than over the tabs.
-        Padding = new Thickness(Theme.PanelPadding, Theme.PanelPadding + 10, Theme.PanelPadding, Theme.PanelPadding);
+        // The tabs start under the close button.
+        Padding = new Thickness(Theme.PanelPadding, TopPadding, Theme.PanelPadding, Theme.PanelPadding);
         if (Title != null)
-            Title.Position = new Vector2(0, Theme.PanelPadding + 10 - 24);
+            Title.Position = new Vector2(0, TopPadding - 24);
         var body = Add(
             new Column("Body")
             {
@@ -84,27 +86,8 @@ public partial class CraftDialog
             new Label(L("Drag items from your inventory into the cells below."), Theme.CaptionMuted, "TabsSetMySelf")
         );
 
-        var machine = body.Add(new Control("Machine") { Size = new Vector2(0, 2 * CellSize + 8 + 70) });
-        Cauldron = machine.Add(
-            new Image("ui/craft-machine", "Cauldron")
-            {
-                Size = new Vector2(200, 175),
-                Anchor = Anchors.Top,
-                Pivot = Anchors.Top,
-                PreserveAspect = true,
-                BlocksPointer = false,
-                Alpha = 0.55f,
-            }
-        );
-        var cells = machine.Add(
-            new Grid("Cells")
-            {
-                Columns = 6,
-                CellSize = new Vector2(CellSize, CellSize),
-                Anchor = Anchors.Bottom,
-                Pivot = Anchors.Bottom,
-            }
-        );
+        var machine = body.Add(new Control("Machine") { Size = new Vector2(0, 2 * CellSize + 8) });
+        var cells = machine.Add(new Grid("Cells") { Columns = 6, CellSize = new Vector2(CellSize, CellSize) });
         Cell = new MachineCell[12];
         for (var i = 0; i < Cell.Length; i++)
         {
@@ -131,7 +114,15 @@ public partial class CraftDialog
         for (var i = 0; i < Rows.Length; i++)
             Rows[i] = lines.Add(new RequirementRow(i));
 
-        var footer = body.Add(new Row("Footer") { Spacing = Theme.CardGap, Align = Align.Centre });
+        var footer = body.Add(new Row("Footer") { Spacing = 16, Align = Align.Centre });
+        Cauldron = footer.Add(
+            new Image("ui/craft-machine", "Cauldron")
+            {
+                Size = new Vector2(84, 74),
+                PreserveAspect = true,
+                BlocksPointer = false,
+            }
+        );
         SuccessRate = footer.Add(new Label("", Theme.ValueText, "SuccessRate") { Grow = 1, Wrap = false });
         CombineButton = footer.Add(
             new Button(L("Combine"), ButtonKind.Go, "icons/menu-craft", "CombineButton")

@@ -44,7 +44,7 @@ public static class ItemIcon
             Gems.SignOfDove => "icons/item-feather",
             Gems.AntiLostStar => "icons/item-star",
             Gems.FeatherOfIcarus => "icons/feather-golden",
-            Gems.JewelOfEnhancement => "icons/gem-starstone",
+            Gems.JewelOfEnhancement => "icons/gem-pearl",
             26 => "icons/gem-ward",
             27 => "icons/gem-venom",
             28 => "icons/gem-frost",

@@ -34,7 +34,7 @@ public static class RecipeTexts
 
     public static readonly string[] DescriptionString =
     [
-        "Raises an item of +15 to +19 by one level.\\nFailure: everything is lost. With an Anti Lost Star in the machine the item comes back at a much lower level.\\nWings succeed at 85% of the rate shown.",
+        "Raises an item of +15 to +19 by one level, for 2 Ancient Jewels and 1,000,000 coins at +15 and one more jewel and one million more coins for each level above.\\nFailure: everything is lost. With an Anti Lost Star in the machine the item comes back at a much lower level.\\nWings succeed at 85% of the rate shown.",
         "Makes a random wing of the first tier.\\nFailure: everything is lost. With an Anti Lost Star in the machine the item comes back, losing at most one option.",
         "Turns a first-tier wing into a random wing of the second tier. A Sign of Kingdom, of Guard or of Platinum may call a rarer one.\\nFailure: everything is lost. With an Anti Lost Star the wing comes back, losing at most one option.",
         "Raises the infinity level of a weapon by one, up to 7.\\nFailure: everything is lost. With an Anti Lost Star the weapon comes back, losing at most one option.\\nWeapons of hero level 2 and above succeed less often than the rate shown.",

@@ -1,5 +1,6 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
+using Vorlan.Engine.UI.Text;
 
 namespace Vorlan.Game.Craft;
 
@@ -23,8 +24,10 @@ public sealed class RequirementRow : Row
                 BlocksPointer = false,
             }
         );
-        Text = Add(new Label("", Theme.Body, "Text") { Grow = 1 });
+        Text = Add(new Label("", Style(UnpassCond), "Text") { Grow = 1, MaxWidth = CraftDialog.Width - 150 });
     }
+
+    private static TextStyle Style(Colour colour) => new(Theme.BarTextSize, Theme.LabelWeight, colour);
 
     public Image Mark { get; }
 
@@ -38,8 +41,9 @@ public sealed class RequirementRow : Row
         State = state;
         Text.Text = text;
         var passed = state == RowState.Passed;
-        Text.Style = Theme.Body with { Colour = passed ? PassCond : UnpassCond };
-        Mark.Visible = marked && state != RowState.Untested;
+        Text.Style = Style(passed ? PassCond : UnpassCond);
+        // Kept in place, so that every row's text starts at the same edge.
+        Mark.Alpha = marked && state != RowState.Untested ? 1 : 0;
         Mark.Sprite = passed ? "icons/check" : "icons/close";
         Mark.Tint = passed ? PassCond : UnpassCond;
     }
