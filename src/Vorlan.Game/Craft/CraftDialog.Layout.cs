@@ -1,6 +1,8 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
 using Vorlan.Engine.UI.Text;
+using Vorlan.Game.UI;
+using Vorlan.Game.UI.Inventory;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Craft;
@@ -13,18 +15,15 @@ public partial class CraftDialog
     public const float Width = 640;
     private const float TopPadding = 96;
 
-    /// <summary>Frame of an occupied cell, and of an empty one an item may be dropped on.</summary>
-    public static readonly Colour CellSetColor = Colour.Hex("#ffe9a8");
-
-    /// <summary>Frame of an occupied cell under a dragged item.</summary>
-    public static readonly Colour CantColor = Colour.Hex("#ff6a6a");
-
     public Button[] Tabs { get; private set; } = [];
 
     /// <summary>Shown with the inventory's group only: how the machine is fed.</summary>
     public Label TabsSetMySelf { get; private set; } = null!;
 
-    public MachineCell[] Cell { get; private set; } = [];
+    public ItemCell[] Cell { get; private set; } = [];
+
+    /// <summary>The view of cell 0.</summary>
+    public DraggingItem CellModel => Cell[0].View;
 
     public Image Cauldron { get; private set; } = null!;
 
@@ -35,9 +34,6 @@ public partial class CraftDialog
     public Label SuccessRate { get; private set; } = null!;
 
     public Button CombineButton { get; private set; } = null!;
-
-    /// <summary>The picture of a dragged machine item, following the pointer.</summary>
-    public Image Ghost { get; private set; } = null!;
 
     private void Build()
     {
@@ -88,15 +84,16 @@ public partial class CraftDialog
 
         var machine = body.Add(new Control("Machine") { Size = new Vector2(0, 2 * CellSize + 8) });
         var cells = machine.Add(new Grid("Cells") { Columns = 6, CellSize = new Vector2(CellSize, CellSize) });
-        Cell = new MachineCell[12];
+        Cell = new ItemCell[12];
         for (var i = 0; i < Cell.Length; i++)
         {
-            var cell = cells.Add(new MachineCell(i));
-            cell.DragStarted += d => OnItemBeginDrag(cell, d);
-            cell.Dragged += d => OnItemDrag(cell, d);
-            cell.DragEnded += d => OnItemEndDrag(cell, d);
-            cell.Dropped += d => OnCellDropped(cell, d);
-            cell.Clicked += () => OnItemClick(cell);
+            var cell = cells.Add(new ItemCell($"Cell{i}", DraggingItemType.CraftMachine, CellSize));
+            var view = cell.View;
+            view.Cell = i;
+            view.DragStarted += d => OnItemBeginDrag(view, d);
+            view.Dragged += d => OnItemDrag(view, d);
+            view.DragEnded += d => OnItemEndDrag(view, d);
+            view.Clicked += () => OnItemClick(view);
             Cell[i] = cell;
         }
 
@@ -131,20 +128,5 @@ public partial class CraftDialog
             }
         );
         CombineButton.Clicked += OnCombineButton;
-
-        Ghost = Add(
-            new Image("", "Ghost")
-            {
-                Size = new Vector2(CellSize, CellSize),
-                Anchor = Anchors.TopLeft,
-                Pivot = Anchors.Centre,
-                PreserveAspect = true,
-                BlocksPointer = false,
-                Visible = false,
-            }
-        );
     }
-
-    private void MoveGhost(Vector2 pointer) =>
-        Ghost.Position = new Vector2(pointer.X - Bounds.X, -(pointer.Y - Bounds.Y));
 }

@@ -4,6 +4,7 @@ using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.UI;
+using Vorlan.Game.UI.Inventory;
 using Vorlan.Game.UI.Kit;
 using Vorlan.Game.World;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
@@ -20,7 +21,7 @@ public partial class CraftDialog : GameDialog
     private int _mode = 1;
     private int _type;
     private bool _isDragging;
-    private MachineCell? _tempParent;
+    private DraggingItem? _tempParent;
 
     public CraftDialog()
         : this("CraftDialog") { }
@@ -112,37 +113,23 @@ public partial class CraftDialog : GameDialog
         UpdateStatus();
     }
 
-    private void DrawCell(MachineCell cell, long word)
+    private static void DrawCell(ItemCell cell, long word)
     {
-        cell.SubImage.Visible = false;
-        cell.ItemValue = word;
-        cell.FrameColour = Colour.White;
+        var view = cell.View;
         var model = word == 0 ? null : GameData.GetItemModel(word);
+        view.ShowItem(word, model);
         if (model == null)
         {
-            cell.Icon.Visible = false;
-            cell.Quantity.Text = "";
-            cell.Frame.Sprite = Theme.SlotArt;
+            cell.PaintEmpty();
             return;
         }
-        cell.Icon.Sprite = ItemIcon.For(model);
-        cell.Icon.Visible = true;
-        cell.Frame.Sprite = Theme.SlotFilledArt;
-        cell.FrameColour = CellSetColor;
-        if (model.Category == ItemCategory.EventNotCombine && model.CardSet is { Count: > 0 } cards)
-        {
-            var level = ItemUtils.GetLevel(word);
-            cell.SubImage.Sprite = cards[level > 15 || level >= cards.Count ? 0 : level];
-            cell.SubImage.Visible = true;
-        }
-        cell.Icon.SetFloat(
-            "_Level",
-            model.DefaultMaterialLevel != 0 ? model.DefaultMaterialLevel : ItemUtils.GetLevel(word)
-        );
-        var category = (ItemCategory)ItemUtils.GetCategory(word);
-        cell.Quantity.Text = category is ItemCategory.Consumable or ItemCategory.Event
-            ? ItemUtils.GetAmount(word).ToString()
-            : "";
+        cell.PaintFilled();
+        if (model.Category == ItemCategory.Earring)
+            view.SetLevelEffect(model.DefaultMaterialLevel, false, false, false, ItemUtils.GetAmount(word));
+        else if (model.DefaultMaterialLevel != 0)
+            view.SetLevelEffect(model.DefaultMaterialLevel, false, false, false, 0);
+        else
+            view.SetLevelEffect();
     }
 
     /// <summary>Selects a tab and shows its rows.</summary>
@@ -196,9 +183,13 @@ public partial class CraftDialog : GameDialog
         Hide();
     }
 
+    /// <summary>Whether a canvas point lies on the machine's panel.</summary>
+    public bool Contains(Vector2 point) => IsShown && Bounds.Contains(point);
+
     /// <summary>Whether a canvas point lies on a cell, its edges included.</summary>
     public static bool IsCellContains(Control cell, Vector2 pointer) =>
-        cell.Bounds is var b
+        cell.IsShown
+        && cell.Bounds is var b
         && pointer.X >= b.X
         && pointer.X <= b.X + b.Width
         && pointer.Y >= b.Y
@@ -206,71 +197,77 @@ public partial class CraftDialog : GameDialog
 
     // Drags of a machine cell.
 
-    public void OnItemBeginDrag(MachineCell cell, DragInfo drag)
+    public void OnItemBeginDrag(DraggingItem view, DragInfo drag)
     {
-        if (_tempParent != null || cell.ItemValue == 0)
+        if (_tempParent != null || view.ItemValue == 0)
             return;
         _isDragging = true;
-        _tempParent = cell;
-        drag.Data = cell.AsDragged();
-        Ghost.Sprite = cell.Icon.Sprite;
-        Ghost.Visible = true;
-        MoveGhost(drag.Position);
+        _tempParent = view;
+        DragIcon.Begin(view, drag.Position);
         AudioManager.instance?.Play(AudioListing.MoveItem);
     }
 
-    public void OnItemDrag(MachineCell cell, DragInfo drag)
+    public void OnItemDrag(DraggingItem view, DragInfo drag)
     {
-        if (_tempParent != cell)
+        if (_tempParent != view)
             return;
-        MoveGhost(drag.Position);
+        DragIcon.Follow(drag.Position);
         foreach (var c in Cell)
         {
             var under = IsCellContains(c, drag.Position);
-            if (c.ItemValue == 0)
-                c.FrameColour = under ? CellSetColor : Colour.White;
-            else if (c != cell)
-                c.FrameColour = under ? CantColor : CellSetColor;
+            if (!c.View.IsOccupied)
+            {
+                if (under)
+                    c.PaintWelcome();
+                else
+                    c.PaintEmpty();
+            }
+            else if (c.View != view)
+            {
+                if (under)
+                    c.PaintCant();
+                else
+                    c.PaintFilled();
+            }
         }
+        UIManager.instance?.InventoryDialog?.OnFromCraftMachineDrag(drag.Position, view);
     }
 
-    public void OnItemEndDrag(MachineCell cell, DragInfo drag)
+    public void OnItemEndDrag(DraggingItem view, DragInfo drag)
     {
-        if (_tempParent != cell)
+        if (_tempParent != view)
             return;
         _tempParent = null;
-        Ghost.Visible = false;
+        DragIcon.End();
         foreach (var c in Cell)
         {
-            if (c.ItemValue != 0)
+            if (c.View.IsOccupied)
             {
-                c.FrameColour = CellSetColor;
+                c.PaintFilled();
                 continue;
             }
             if (!IsCellContains(c, drag.Position))
                 continue;
-            if (Players.MainPlayer.MoveItemInCraftMachine(cell.Index, c.Index))
+            if (Players.MainPlayer.MoveItemInCraftMachine(view.Cell, c.View.Cell))
             {
                 FillData();
                 AudioManager.instance?.Play(AudioListing.MoveItem);
             }
             else
-                c.FrameColour = Colour.White;
+                c.PaintEmpty();
             break;
         }
+        UIManager.instance?.InventoryDialog?.OnFromCraftMachineEndDrag(drag.Position, view);
         _isDragging = false;
     }
 
     /// <summary>A tap on a cell opens the item's description.</summary>
-    public void OnItemClick(MachineCell cell)
+    public void OnItemClick(DraggingItem view)
     {
-        if (_isDragging || cell.ItemValue == 0)
+        if (_isDragging || view.ItemValue == 0)
             return;
-        ItemTapped?.Invoke(cell);
+        UIManager.instance?.ItemDetailDialog?.Show(view, view.ItemValue, showLeft: false, isWarehouse: true, isMine: true);
     }
-
-    /// <summary>Raised by a tap on an occupied cell; the description panel shows the item.</summary>
-    public event Action<MachineCell>? ItemTapped;
 
     // Drags from the inventory, which calls these while one of its cells is dragged.
 
@@ -281,11 +278,17 @@ public partial class CraftDialog : GameDialog
         foreach (var c in Cell)
         {
             var under = IsCellContains(c, pointer);
-            if (c.ItemValue != 0)
-                c.FrameColour = under ? CantColor : CellSetColor;
+            if (c.View.IsOccupied)
+            {
+                if (under)
+                    c.PaintCant();
+                else
+                    c.PaintFilled();
+            }
+            else if (under && currentDragging.ItemType == DraggingItemType.Inventory)
+                c.PaintWelcome();
             else
-                c.FrameColour =
-                    under && currentDragging.ItemType == DraggingItemType.Inventory ? CellSetColor : Colour.White;
+                c.PaintEmpty();
         }
     }
 
@@ -295,11 +298,12 @@ public partial class CraftDialog : GameDialog
             return;
         foreach (var c in Cell)
         {
-            if (c.ItemValue != 0)
+            if (c.View.IsOccupied)
             {
-                c.FrameColour = CellSetColor;
+                c.PaintFilled();
                 continue;
             }
+            c.PaintEmpty();
             if (!IsCellContains(c, pointer) || dragged.ItemType != DraggingItemType.Inventory)
                 continue;
             TakeFromInventory(dragged, c);
@@ -307,11 +311,11 @@ public partial class CraftDialog : GameDialog
         }
     }
 
-    private void TakeFromInventory(DraggingItem dragged, MachineCell cell)
+    private void TakeFromInventory(DraggingItem dragged, ItemCell cell)
     {
-        if (!Players.MainPlayer.MoveItemFromInventoryToCraftMachine(dragged, cell.Index))
+        if (!Players.MainPlayer.MoveItemFromInventoryToCraftMachine(dragged, cell.View.Cell))
         {
-            cell.FrameColour = Colour.White;
+            cell.PaintEmpty();
             return;
         }
         FillData();
@@ -322,12 +326,5 @@ public partial class CraftDialog : GameDialog
             ui.MainCharacter?.FillData();
         }
         AudioManager.instance?.Play(AudioListing.MoveItem);
-    }
-
-    // A drop from anywhere onto a cell: an inventory item comes in, a machine item moves.
-    private void OnCellDropped(MachineCell cell, DragInfo drag)
-    {
-        if (drag.Data is DraggingItem { ItemType: DraggingItemType.Inventory } dragged && cell.ItemValue == 0)
-            TakeFromInventory(dragged, cell);
     }
 }

@@ -1,3 +1,4 @@
+using Vorlan.Game.World.Spawning;
 using Vorlan.Engine.Content;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Definitions;
@@ -63,7 +64,7 @@ public sealed partial class GameController : Component
     public WorldManager? WorldManager { get; set; }
 
     /// <summary>The hero of the current visit of the game scene.</summary>
-    public BaseCharacter? MainPlayer { get; private set; }
+    public BaseCharacter? MainPlayer { get; internal set; }
 
     public bool TablesBuilt { get; private set; }
 

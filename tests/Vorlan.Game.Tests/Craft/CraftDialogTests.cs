@@ -73,7 +73,7 @@ public class CraftDialogTests
             _hero.Coin = 50_000_000;
         }
         Assert.NotEqual(0, wing);
-        Assert.True(_driver.IsVisible("CraftDialog/Body/Machine/Cells/Cell0/Icon"));
+        Assert.True(_driver.IsVisible("CraftDialog/Body/Machine/Cells/Cell0/Item/Sprite"));
         var from = new DraggingItem
         {
             ItemType = DraggingItemType.CraftMachine,

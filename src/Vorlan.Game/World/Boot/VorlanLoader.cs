@@ -19,6 +19,9 @@ public sealed class VorlanLoader : Component
 
     public static VorlanLoader? instance { get; private set; }
 
+    /// <summary>False for a loader made after start-up (tests of one scene), which has no first scene to load.</summary>
+    public bool LoadsFirstScene { get; set; } = true;
+
     /// <summary>The loading overlay, on a layer of its own above every scene's.</summary>
     public LoadingOverlay? Canvas { get; set; }
 
@@ -32,7 +35,8 @@ public sealed class VorlanLoader : Component
     protected override void OnStarted()
     {
         Stage.SceneLoaded += OnLevelFinishedLoading;
-        StartRoutine(_WaitToLoadFirstScene());
+        if (LoadsFirstScene)
+            StartRoutine(_WaitToLoadFirstScene());
     }
 
     protected override void OnRemoved()
