@@ -7,7 +7,7 @@ using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Craft;
 
-// The machine stands at the left edge, leaving the right for the inventory: tabs on top, the cells in two rows
+// The machine stands at the right edge, beside the inventory on the left: tabs on top, the cells in two rows
 // of six under the cauldron, then the description, the four rows, the rate and the Combine button.
 public partial class CraftDialog
 {
@@ -37,9 +37,9 @@ public partial class CraftDialog
 
     private void Build()
     {
-        Anchor = Anchors.Left;
-        Pivot = Anchors.Left;
-        Position = new Vector2(Theme.ScreenMargin, -30);
+        Anchor = Anchors.Right;
+        Pivot = Anchors.Right;
+        Position = new Vector2(-Theme.ScreenMargin, -30);
         Size = new Vector2(Width, 0);
         // The title straddles the top edge, over the frame rather than over the tabs.
         // The tabs start under the close button.

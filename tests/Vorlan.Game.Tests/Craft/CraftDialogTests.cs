@@ -6,6 +6,7 @@ using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Localisation;
 using Vorlan.Game.UI;
+using Vorlan.Game.UI.Inventory;
 using Vorlan.Testing.Driver;
 
 namespace Vorlan.Game.Tests.Craft;
@@ -30,10 +31,13 @@ public class CraftDialogTests
         _hero.Coin = 50_000_000;
         var canvas = new Canvas();
         Stage.AddLayer(canvas);
+        Inventory = canvas.Root.Add(new InventoryDialog());
         _dialog = canvas.Root.Add(new CraftDialog());
         canvas.Root.Add(new ProcessingDialog());
         MsgBox.instance = canvas.Root.Add(new MsgBox());
     }
+
+    private InventoryDialog Inventory { get; }
 
     private string Rate => _driver.TextOf("CraftDialog/Body/Footer/SuccessRate");
 
@@ -162,6 +166,7 @@ public class CraftDialogTests
     [InlineData(6)]
     public void EveryTabOfEveryGroupFitsOnScreen(int type)
     {
+        Inventory.Open();
         _dialog.Open(type);
         foreach (var mode in MachineTabs.ModesOf(type))
         {

@@ -6,6 +6,7 @@ using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Localisation;
 using Vorlan.Game.UI;
+using Vorlan.Game.UI.Inventory;
 using Vorlan.Testing;
 
 namespace Vorlan.Dev.Gallery;
@@ -47,6 +48,7 @@ public sealed class CraftMachinePage : GalleryPage
         Stage.AddLayer(canvas);
         var backdrop = canvas.Root.Add(new Image("ui/solid", "Backdrop") { FillParent = true });
         backdrop.Tint = Theme.Dim;
+        canvas.Root.Add(new InventoryDialog()).Open();
         var dialog = canvas.Root.Add(new CraftDialog());
         dialog.Open(type);
         dialog.OnTabButton(mode);

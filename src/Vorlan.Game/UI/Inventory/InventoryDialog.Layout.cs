@@ -1,5 +1,6 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
+using Vorlan.Game.Craft;
 using Vorlan.Engine.UI.Text;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
@@ -34,6 +35,9 @@ public partial class InventoryDialog
     public Label CoinText { get; private set; } = null!;
     public Label DiamondText { get; private set; } = null!;
     public Button SellsButton { get; private set; } = null!;
+
+    /// <summary>Opens the crafting machine beside the inventory.</summary>
+    public Button CraftButton { get; private set; } = null!;
 
     private void Build()
     {
@@ -108,6 +112,8 @@ public partial class InventoryDialog
         var bottom = column.Add(new Row("Balances") { Spacing = 12 });
         CoinText = Balance(bottom, "Coin", "icons/coin");
         DiamondText = Balance(bottom, "Diamond", "icons/diamond");
+        CraftButton = bottom.Add(new Button(L("Craft"), ButtonKind.Plain, "icons/menu-craft", "CraftButton"));
+        CraftButton.Clicked += () => CraftDialog.instance?.Open(MachineTabs.Inventory);
         SellsButton = bottom.Add(new Button(L("Sell items"), ButtonKind.Danger, "icons/coin-pile", "SellsButton"));
         SellsButton.Clicked += () => UIManager.instance?.SellItemDialog.Open();
     }
