@@ -47,6 +47,15 @@ public partial class CraftDialog : GameDialog
     /// <summary>The tab group shown (see <see cref="MachineTabs"/>).</summary>
     public int MachineType => _type;
 
+    /// <summary>The inventory beside the machine; the scene's own when none is set.</summary>
+    public InventoryDialog? Inventory
+    {
+        get => _inventory ?? UIManager.instance?.InventoryDialog;
+        set => _inventory = value;
+    }
+
+    private InventoryDialog? _inventory;
+
     /// <summary>The busy panel of the machine; the scene's own when none is set.</summary>
     public ProcessingDialog? CraftProcessingDialog { get; set; }
 
@@ -65,8 +74,7 @@ public partial class CraftDialog : GameDialog
         SetType(typeGroup);
         CloseCovering();
         Open();
-        if (UIManager.instance?.InventoryDialog is { } inventory)
-            inventory.Open();
+        Inventory?.Open();
         if (MachineTabs.ModesOf(typeGroup) is [var first, ..])
             OnTabButton(first);
     }
@@ -177,7 +185,7 @@ public partial class CraftDialog : GameDialog
     public void Cancel()
     {
         Players.MainPlayer.CleanCraftMachine();
-        if (UIManager.instance?.InventoryDialog is { IsActive: true } inventory)
+        if (Inventory is { IsActive: true } inventory)
             inventory.FillData();
         FillData();
         Hide();
@@ -230,7 +238,7 @@ public partial class CraftDialog : GameDialog
                     c.PaintFilled();
             }
         }
-        UIManager.instance?.InventoryDialog?.OnFromCraftMachineDrag(drag.Position, view);
+        Inventory?.OnFromCraftMachineDrag(drag.Position, view);
     }
 
     public void OnItemEndDrag(DraggingItem view, DragInfo drag)
@@ -257,7 +265,7 @@ public partial class CraftDialog : GameDialog
                 c.PaintEmpty();
             break;
         }
-        UIManager.instance?.InventoryDialog?.OnFromCraftMachineEndDrag(drag.Position, view);
+        Inventory?.OnFromCraftMachineEndDrag(drag.Position, view);
         _isDragging = false;
     }
 
@@ -319,12 +327,9 @@ public partial class CraftDialog : GameDialog
             return;
         }
         FillData();
-        if (UIManager.instance is { } ui)
-        {
-            if (ui.InventoryDialog is { IsActive: true } inventory)
-                inventory.FillData();
-            ui.MainCharacter?.FillData();
-        }
+        if (Inventory is { IsActive: true } inventory)
+            inventory.FillData();
+        UIManager.instance?.MainCharacter?.FillData();
         AudioManager.instance?.Play(AudioListing.MoveItem);
     }
 }

@@ -23,7 +23,7 @@ public sealed class CraftHost(CraftDialog dialog) : ICraftHost
     public void Refresh()
     {
         dialog.FillData();
-        if (UIManager.instance?.InventoryDialog is { IsActive: true } inventory)
+        if (dialog.Inventory is { IsActive: true } inventory)
             inventory.FillData();
     }
 

@@ -32,7 +32,7 @@ public class CraftDialogTests
         var canvas = new Canvas();
         Stage.AddLayer(canvas);
         Inventory = canvas.Root.Add(new InventoryDialog());
-        _dialog = canvas.Root.Add(new CraftDialog());
+        _dialog = canvas.Root.Add(new CraftDialog { Inventory = Inventory });
         canvas.Root.Add(new ProcessingDialog());
         MsgBox.instance = canvas.Root.Add(new MsgBox());
     }
@@ -154,6 +154,32 @@ public class CraftDialogTests
         _driver.Drag("CraftDialog/Body/Machine/Cells/Cell0", "CraftDialog/Body/Machine/Cells/Cell7");
         Assert.Equal(star, _hero.CraftItems[7]);
         Assert.Equal(0, _hero.CraftItems[0]);
+    }
+
+    [Fact]
+    public void ItemsAreDraggedFromTheInventoryIntoTheMachineAndBack()
+    {
+        var topaz = CraftTest.Gem(Gems.GoldenTopaz);
+        _hero.InventoryItems![5] = topaz;
+        _dialog.Open(MachineTabs.Inventory);
+        _driver.Drag("InventoryDialog/Body/Cells/Grid/Cell5/Item", "CraftDialog/Body/Machine/Cells/Cell3");
+        Assert.Equal(topaz, _hero.CraftItems![3]);
+        Assert.Equal(0, _hero.InventoryItems[5]);
+        Assert.True(_driver.IsVisible("CraftDialog/Body/Machine/Cells/Cell3/Item"));
+        _driver.Drag("CraftDialog/Body/Machine/Cells/Cell3/Item", "InventoryDialog/Body/Cells/Grid/Cell10");
+        Assert.Equal(0, _hero.CraftItems[3]);
+        Assert.Equal(topaz, _hero.InventoryItems[10]);
+        Assert.False(_driver.IsVisible("CraftDialog/Body/Machine/Cells/Cell3/Item"));
+    }
+
+    [Fact]
+    public void TheInventorysCraftButtonOpensTheMachineBesideIt()
+    {
+        Inventory.Open();
+        _driver.Click("InventoryDialog/Body/Balances/CraftButton");
+        Assert.True(_dialog.IsActive);
+        Assert.Equal(1, _dialog.Mode);
+        Assert.True(Inventory.Bounds.Intersect(_dialog.Bounds).IsEmpty);
     }
 
     [Theory]
