@@ -274,7 +274,13 @@ public partial class CraftDialog : GameDialog
     {
         if (_isDragging || view.ItemValue == 0)
             return;
-        UIManager.instance?.ItemDetailDialog?.Show(view, view.ItemValue, showLeft: false, isWarehouse: true, isMine: true);
+        UIManager.instance?.ItemDetailDialog?.Show(
+            view,
+            view.ItemValue,
+            showLeft: false,
+            isWarehouse: true,
+            isMine: true
+        );
     }
 
     // Drags from the inventory, which calls these while one of its cells is dragged.

@@ -1,7 +1,7 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
-using Vorlan.Game.Craft;
 using Vorlan.Engine.UI.Text;
+using Vorlan.Game.Craft;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.UI.Inventory;
