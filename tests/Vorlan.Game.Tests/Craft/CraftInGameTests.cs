@@ -73,4 +73,21 @@ public class CraftInGameTests
         Assert.Equal(0, hero.CraftItems[4]);
         Assert.Contains(topaz, hero.InventoryItems.GetItems());
     }
+
+    [Fact]
+    public void DeathAndTravelGiveTheMachinesItemsBack()
+    {
+        HudPlay.Knight(p => p.Level = 10);
+        var hero = HudPlay.Player;
+        var star = CraftTest.Gem(Gems.AntiLostStar);
+        hero.CraftItems![2] = star;
+        HudPlay.Ui.OnPlayerDied();
+        Assert.Equal(0, hero.CraftItems[2]);
+        Assert.Contains(star, hero.InventoryItems!.GetItems());
+        var topaz = CraftTest.Gem(Gems.GoldenTopaz);
+        hero.CraftItems[0] = topaz;
+        HudPlay.Ui.OnWarp(hero.WorldId);
+        Assert.Equal(0, hero.CraftItems[0]);
+        Assert.Contains(topaz, hero.InventoryItems.GetItems());
+    }
 }
