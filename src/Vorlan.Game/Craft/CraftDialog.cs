@@ -172,11 +172,7 @@ public partial class CraftDialog : GameDialog
     }
 
     /// <summary>The Combine button: the star warning, the confirmation, then the recipe.</summary>
-    public virtual void OnCombineButton()
-    {
-        AudioManager.instance?.Play(AudioListing.Click);
-        Flow.OnCombineButton(_mode);
-    }
+    public virtual void OnCombineButton() => Flow.OnCombineButton(_mode);
 
     /// <summary>The confirmed craft of the selected tab.</summary>
     public void _Combine() => Flow.Combine(_mode);

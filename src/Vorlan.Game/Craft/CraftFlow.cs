@@ -107,6 +107,7 @@ public sealed class CraftFlow
             if (plan.CanCombine)
                 Start(recipe, hero, plan);
         });
+        GameConfig.CheckAndCleanExtInfo();
     }
 
     private void Start(Recipe recipe, CharacterData hero, Assessment plan)

@@ -1,12 +1,11 @@
+using Vorlan.Engine.Content;
 using Vorlan.Engine.Scenes;
-using Vorlan.Engine.UI;
+using Vorlan.Game;
 using Vorlan.Game.Craft;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Items;
-using Vorlan.Game.Data.Localisation;
-using Vorlan.Game.UI;
-using Vorlan.Game.UI.Inventory;
+using Vorlan.Game.World.Boot;
 using Vorlan.Testing;
 
 namespace Vorlan.Dev.Gallery;
@@ -30,28 +29,51 @@ public sealed class CraftMachinePage : GalleryPage
 
     public override IEnumerable<string> Shots(GalleryContext context) => Groups.Select(g => g.Shot);
 
+    public override double Seconds => 1.5;
+
     public override void Build(string shot, GalleryContext context)
     {
         var (_, type, mode) = Groups.First(g => g.Shot == shot);
         GameFixture.Start();
-        _ = new LanguageManager();
+        VorlanGame.Register();
+        GameObject.Instantiate(Templates.Get("Loader")).GetComponent<VorlanLoader>()!.LoadsFirstScene = false;
         GameConfig.Init();
         GameConfig.CreateCharacter("Aldric", CharacterData.Knight, 0, false);
-        var hero = new CharacterData();
+        GameConfig.CurrentCharacterIndex = 0;
+        var hero = Players.MainPlayer;
         hero.LoadCharacter(0);
-        Players.MainPlayer = hero;
+        hero.Level = 87;
+        hero.HasSeenTutorial = true;
         hero.Coin = 600_000_000;
-        if (shot != "craft-empty")
-            Load(hero, Inputs(mode));
+        hero.Save(false);
+        Stage.LoadSceneNow(VorlanLoader.World1);
+        // After the world has loaded and the display has adapted itself to it.
+        var opener = new GameObject("GalleryOpener");
+        opener.AddComponent<Opener>().Open = () =>
+        {
+            // Entering the world gives the machine's items back, so it is loaded only now.
+            if (shot != "craft-empty")
+                Load(hero, Inputs(mode));
+            CraftDialog.instance?.Open(type);
+            CraftDialog.instance?.OnTabButton(mode);
+        };
+        Stage.Add(opener);
+    }
 
-        var canvas = new Canvas();
-        Stage.AddLayer(canvas);
-        var backdrop = canvas.Root.Add(new Image("ui/solid", "Backdrop") { FillParent = true });
-        backdrop.Tint = Theme.Dim;
-        canvas.Root.Add(new InventoryDialog()).Open();
-        var dialog = canvas.Root.Add(new CraftDialog());
-        dialog.Open(type);
-        dialog.OnTabButton(mode);
+    private sealed class Opener : Component
+    {
+        private double _time;
+
+        public Action? Open { get; set; }
+
+        protected override void Tick()
+        {
+            _time += Time.DeltaTime;
+            if (_time < 0.5 || Open is not { } open)
+                return;
+            Open = null;
+            open();
+        }
     }
 
     private static void Load(CharacterData hero, long[] words)
