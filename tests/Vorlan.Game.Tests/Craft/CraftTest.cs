@@ -58,11 +58,12 @@ public abstract class CraftTest : GameTest
     public static ItemModel HeroArmour(ClassType c) =>
         GameData.Armors.First(m => m.HeroLevelRequired == 1 && m.ForClass.Count > 0 && m.ForClass[0] == c);
 
-    /// <summary>Fills the machine from cell 0 with these words.</summary>
+    /// <summary>Fills the machine from cell 0 with these words and saves, as a move into the machine does.</summary>
     protected void Load(params long[] words)
     {
         for (var i = 0; i < CharacterData.CraftCells; i++)
             Hero.CraftItems![i] = i < words.Length ? words[i] : 0;
+        Hero.Save(false);
     }
 
     protected long[] Cells => Hero.CraftItems!.GetItems();
