@@ -14,6 +14,7 @@ public partial class CraftDialog
     public const float CellSize = 84;
     public const float Width = 640;
     private const float TopPadding = 96;
+    private const string FeedHint = "Drag items from your inventory into the cells below.";
 
     public Button[] Tabs { get; private set; } = [];
 
@@ -79,7 +80,7 @@ public partial class CraftDialog
             Tabs[i] = tab;
         }
         TabsSetMySelf = body.Add(
-            new Label(L("Drag items from your inventory into the cells below."), Theme.CaptionMuted, "TabsSetMySelf")
+            new Label(L(FeedHint), Theme.CaptionMuted, "TabsSetMySelf")
         );
 
         var machine = body.Add(new Control("Machine") { Size = new Vector2(0, 2 * CellSize + 8) });

@@ -103,6 +103,11 @@ public partial class CraftDialog : GameDialog
             warehouse.Hide();
         _mode = 1;
         FillData();
+        // Translated on each opening, so that a change of language shows at once.
+        for (var i = 0; i < Tabs.Length; i++)
+            Tabs[i].Text = L(RecipeTexts.TabLabels[i]);
+        TabsSetMySelf.Text = L(FeedHint);
+        CombineButton.Text = L("Combine");
         foreach (var tab in Tabs)
             tab.Visible = false;
         TabsSetMySelf.Visible = _type == MachineTabs.Inventory;

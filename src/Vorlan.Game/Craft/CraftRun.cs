@@ -1,5 +1,6 @@
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
+using Vorlan.Game.Data.Items;
 using Vorlan.Game.World;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
@@ -12,7 +13,7 @@ namespace Vorlan.Game.Craft;
 /// </summary>
 public sealed class CraftRun
 {
-    private readonly List<(int Cell, long Word)> _taken = new();
+    private readonly List<(int Cell, long Word, long Ext, List<long>? Sockets)> _taken = new();
     private int _paid;
 
     public CraftRun(Recipe recipe, CharacterData hero, Assessment plan, ICraftHost host)
@@ -94,7 +95,10 @@ public sealed class CraftRun
         {
             if (machine[i] == 0 || Plan.Kept.Contains(i))
                 continue;
-            _taken.Add((i, machine[i]));
+            var word = machine[i];
+            _taken.Add(
+                (i, word, GameConfig.GetExtInfo(ItemUtils.GetSerial(word)), GameConfig.GetSocketInfo(word)?.ToList())
+            );
             machine[i] = 0;
         }
         _paid = Plan.Cost;
@@ -124,12 +128,13 @@ public sealed class CraftRun
     private void Refund()
     {
         var machine = Hero.CraftItems!;
-        foreach (var (cell, word) in _taken)
+        foreach (var (cell, word, ext, sockets) in _taken)
         {
             if (machine[cell] == 0)
                 machine[cell] = word;
             else
                 Put(word);
+            KeepStores(word, ext, sockets);
         }
         Hero.Coin += _paid;
         Refunded = true;
@@ -138,6 +143,21 @@ public sealed class CraftRun
         Host.Refresh();
         Host.Tell(L(CraftTexts.NoInternet));
         Ended?.Invoke();
+    }
+
+    // A clean-up of the item stores while the upload ran may have dropped what the spent inputs carried.
+    private static void KeepStores(long word, long ext, List<long>? sockets)
+    {
+        var serial = ItemUtils.GetSerial(word);
+        if (ext != 0 && GameConfig.GetExtInfo(serial) == 0)
+            GameConfig.UpdateExtInfo(serial, ext);
+        if (sockets == null || GameConfig.GetSocketInfo(word) != null)
+            return;
+        foreach (var _ in sockets)
+            GameConfig.AddSocketSlot(word);
+        var list = GameConfig.GetSocketInfo(word);
+        for (var i = 0; list != null && i < sockets.Count && i < list.Count; i++)
+            list[i] = sockets[i];
     }
 
     private void ToInventory(long word)

@@ -157,6 +157,24 @@ public class CraftFlowTests : CraftTest
         Assert.Equal([0L], GameConfig.GetSocketInfo(armour)!);
     }
 
+    [Fact]
+    public void AFailedUploadKeepsTheInputsSocketsAndPetStateThroughAStoreCleanUp()
+    {
+        SignIn();
+        var armour = ItemUtils.SetHarmony(Item(ItemCategory.Armor, 1, 15, 6));
+        GameConfig.AddSocketSlot(armour);
+        GameConfig.GetSocketInfo(armour)![0] = Gem(27, 3);
+        var socket = GameConfig.GetSocketInfo(armour)![0];
+        Load([armour, Gem(25), .. Enumerable.Range(0, 6).Select(_ => Gem(10)), Gem(14), Gem(14), Gem(14)]);
+        Craft(13);
+        Host.AnswerCanCraft("1");
+        // Another screen cleans the stores while the spent machine is being uploaded.
+        GameConfig.CheckAndCleanExtInfo();
+        Assert.Null(GameConfig.GetSocketInfo(armour));
+        Host.AnswerUpload("");
+        Assert.Equal([socket], GameConfig.GetSocketInfo(armour)!);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(7)]
