@@ -79,9 +79,7 @@ public partial class CraftDialog
             tab.Clicked += () => OnTabButton(mode);
             Tabs[i] = tab;
         }
-        TabsSetMySelf = body.Add(
-            new Label(L(FeedHint), Theme.CaptionMuted, "TabsSetMySelf")
-        );
+        TabsSetMySelf = body.Add(new Label(L(FeedHint), Theme.CaptionMuted, "TabsSetMySelf"));
 
         var machine = body.Add(new Control("Machine") { Size = new Vector2(0, 2 * CellSize + 8) });
         var cells = machine.Add(new Grid("Cells") { Columns = 6, CellSize = new Vector2(CellSize, CellSize) });
