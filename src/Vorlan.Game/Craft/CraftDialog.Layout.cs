@@ -14,6 +14,9 @@ public partial class CraftDialog
     public const float CellSize = 84;
     public const float Width = 640;
     private const float TopPadding = 96;
+
+    // Four tabs a row across the panel's inner width.
+    private const float TabWidth = (Width - 2 * Theme.PanelPadding - 3 * 8) / 4;
     private const string FeedHint = "Drag items from your inventory into the cells below.";
 
     public Button[] Tabs { get; private set; } = [];
@@ -60,7 +63,7 @@ public partial class CraftDialog
             new Grid("Tabs")
             {
                 Columns = 4,
-                CellSize = new Vector2(0, 52),
+                CellSize = new Vector2(TabWidth, 60),
                 Spacing = new Vector2(8, 8),
             }
         );
@@ -72,10 +75,13 @@ public partial class CraftDialog
                 new Button(L(RecipeTexts.TabLabels[i]), ButtonKind.TabIdle, "", $"Tab{mode}")
                 {
                     Visible = false,
-                    Padding = new Thickness(8, 4),
+                    Padding = new Thickness(4, 4),
                 }
             );
             tab.Label.Style = Theme.Caption with { Align = TextAlignment.Centre };
+            // Long names take two lines rather than widening the panel.
+            tab.Label.Wrap = true;
+            tab.Label.MaxWidth = TabWidth - 12;
             tab.Clicked += () => OnTabButton(mode);
             Tabs[i] = tab;
         }

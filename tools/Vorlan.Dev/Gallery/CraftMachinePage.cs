@@ -35,6 +35,7 @@ public sealed class CraftMachinePage : GalleryPage
     {
         var (_, type, mode) = Groups.First(g => g.Shot == shot);
         GameFixture.Start();
+        Vorlan.Engine.Platform.Host.Settings.SetString("lang", context.Language);
         VorlanGame.Register();
         GameObject.Instantiate(Templates.Get("Loader")).GetComponent<VorlanLoader>()!.LoadsFirstScene = false;
         GameConfig.Init();
