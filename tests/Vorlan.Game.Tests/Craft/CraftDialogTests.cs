@@ -183,6 +183,29 @@ public class CraftDialogTests
     }
 
     [Theory]
+    [InlineData("cn")]
+    [InlineData("tw")]
+    [InlineData("jp")]
+    [InlineData("vi")]
+    public void EveryTabFitsInEveryLanguage(string language)
+    {
+        Vorlan.Engine.Platform.Host.Settings.SetString(LanguageManager.LanguageSetting, language);
+        _ = new LanguageManager();
+        Inventory.Open();
+        for (var type = 0; type < MachineTabs.Types; type++)
+        {
+            _dialog.Open(type);
+            foreach (var mode in MachineTabs.ModesOf(type))
+            {
+                _driver.Click($"CraftDialog/Body/Tabs/Tab{mode}");
+                var problems = _driver.LayoutProblems().Where(p => p.Contains("CraftDialog")).ToList();
+                Assert.True(problems.Count == 0, $"{language} tab {mode}: " + string.Join("\n", problems));
+            }
+        }
+        Assert.NotEqual("Combine", _dialog.CombineButton.Text);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
