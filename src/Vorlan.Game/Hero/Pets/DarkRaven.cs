@@ -11,6 +11,13 @@ public class DarkRaven : BasePet
 
     public static void SetHP(long item, int hp) => PetState.SetField(PetState.SerialOf(item), 8, 8, hp & 0xFF);
 
+    public static void SetLevel(long item, byte level) => PetState.SetField(PetState.SerialOf(item), 0, 8, level);
+
+    public static int GetCurrentExp(int serial, long presetExtInfo) => PetState.Field(serial, presetExtInfo, 32, 32);
+
+    public static void SetCurrentExp(long item, int exp) =>
+        PetState.SetField(PetState.SerialOf(item), 32, 32, (uint)exp);
+
     /// <summary>The command a Warlord needs to use a Dark Raven or Dark Horse.</summary>
     public static int GetCommandRequired(int serial, long presetExtInfo) => GetLevel(serial, presetExtInfo) * 10 + 185;
 
