@@ -1,10 +1,10 @@
 using System.Runtime.InteropServices;
-using Vorlan.Desktop.Demo;
 using Vorlan.Desktop.Rendering;
 using Vorlan.Desktop.Window;
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Platform;
 using Vorlan.Engine.Scenes;
+using Vorlan.Game;
 
 namespace Vorlan.Desktop;
 
@@ -57,8 +57,7 @@ public static class Program
         using var renderer = OpenRenderer(window, host);
         Icon.Apply(window);
 
-        DemoScene.Register();
-        Stage.LoadSceneNow(DemoScene.Name);
+        VorlanGame.Start();
 
         var loop = new GameLoop(window, renderer) { EachFrame = host.Update };
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);

@@ -11,10 +11,10 @@ public partial class BaseCharacter
     public float HealthPointBuff { get; set; }
 
     // Chances in percent.
-    public int ExcellentDamageRate { get; set; }
-    public int CriticalDamageRate { get; set; }
-    public int HolyDamageRate { get; set; }
-    public int SuperPowerDamageRate { get; set; }
+    public byte ExcellentDamageRate { get; set; }
+    public short CriticalDamageRate { get; set; }
+    public short HolyDamageRate { get; set; }
+    public byte SuperPowerDamageRate { get; set; }
 
     // The Archer's skill values 604 and 603.
     public float RapidArrow { get; set; }

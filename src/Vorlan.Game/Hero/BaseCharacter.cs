@@ -1,20 +1,30 @@
+using Vorlan.Engine.Drawing;
+using Vorlan.Engine.Scenes;
+using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Hero.Pets;
+using Vorlan.Game.Skills;
 
 namespace Vorlan.Game.Hero;
 
-/// <summary>The hero in the world: its combat totals, pets and mounts, and the god-set sums.</summary>
-public partial class BaseCharacter
+/// <summary>
+/// The hero in the world, one per class template: walked by the joystick and auto-hunt, attacking from the
+/// hot-bar, taking blows, dying and coming back, drawn from the worn items and carrying every combat value.
+/// The concerns live in the partial files beside this one.
+/// </summary>
+public partial class BaseCharacter : Component, ISkillCaster
 {
     public const int GodAttrCount = 410;
 
-    /// <summary>Sums of the god-set bonuses in force, by god attribute id.</summary>
-    public int[] GodAttrs { get; } = new int[GodAttrCount];
+    /// <summary>Yaw for facing left and right.</summary>
+    protected const float LeftYaw = 180;
+    protected const float RightYaw = 0;
 
-    public int TotalMinDamage { get; set; }
-    public int TotalMaxDamage { get; set; }
+    private Vector2 _standAlonePosition;
 
-    /// <summary>World position, in world units.</summary>
-    public Vector2 Position { get; set; }
+    /// <summary>Sums of the god-set bonuses in force, by god attribute id; a new array on each activation.</summary>
+    public int[] GodAttrs { get; private set; } = new int[GodAttrCount];
+
+    public CharacterState CharacterState { get; set; }
 
     /// <summary>The pet out, or none.</summary>
     public BasePet? PetObj { get; set; }
@@ -24,6 +34,67 @@ public partial class BaseCharacter
     public DarkWolf? DarkWolf { get; set; }
     public DarkBear? DarkBear { get; set; }
 
-    /// <summary>Rebuilds the hero's look from the worn items.</summary>
-    public virtual void FillData() { }
+    /// <summary>The colour the body parts fade towards each frame.</summary>
+    protected Colour _liveColor = Colour.White;
+
+    /// <summary>Buff skills running on the hero (Part of the buff pattern of skills).</summary>
+    public List<BaseSkill> FollowingSkill { get; } = new();
+    public List<BaseSkill> ReflexSkill { get; } = new();
+    public List<BaseSkill> IncreaseSpeedSkill { get; } = new();
+
+    /// <summary>The record of the character in play.</summary>
+    protected static CharacterData Record => Players.MainPlayer;
+
+    /// <summary>World position; kept without an object too, for records that save a position.</summary>
+    public Vector2 Position
+    {
+        get => GameObject is null ? _standAlonePosition : Transform.Position;
+        set
+        {
+            _standAlonePosition = value;
+            if (GameObject is not null)
+                Transform.Position = value;
+        }
+    }
+
+    /// <summary>+1 facing right, −1 facing left.</summary>
+    public float FacingSign => FacesLeft ? -1 : 1;
+
+    public bool FacesLeft => GameObject is not null && Transform.Yaw > 0;
+
+    /// <summary>Whether one of the three mounts is ridden.</summary>
+    public bool IsRiding => DarkHorse is not null || DarkWolf is not null || DarkBear is not null;
+
+    protected override void OnActivated()
+    {
+        Record.CurrentCharacter = this;
+        SleepTime = 0;
+        _furyCount = 0;
+        WLDamageCall = 0;
+        _autoSaveTime = 0;
+        InvisibleTime = 0;
+        LegendManaLost = 0;
+        LegendIgnoreDefense = 0;
+        _timeSyncPosVizedevu = 0;
+        GodAttrs = new int[GodAttrCount];
+        if (Earring is not null)
+            Earring.Visible = false;
+        GodEffectWind?.GameObject.Parent?.SetActive(false);
+        HairEnergy?.GameObject.SetActive(false);
+        Idle();
+        _playerPos = Transform.Position;
+        _charSet = [Head, Body, LeftHand, RightHand, LeftLeg, RightLeg, GodEffectWind, Earring];
+        _charSetOrder = _charSet.Select(r => r?.SortingOrder ?? 0).ToArray();
+        if (!IsDied)
+            Record.CleanCraftMachine();
+        FillData();
+    }
+
+    protected override void OnDeactivated() => StopAllRoutines();
+
+    GameObject ISkillCaster.Object => GameObject;
+
+    bool ISkillCaster.IsRemote => false;
+
+    Transform? ISkillCaster.WeaponAnchorTransform => WeaponAnchor?.Transform;
 }

@@ -4,6 +4,7 @@ using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Localisation;
 using Vorlan.Game.World;
+using Vorlan.Game.World.Boot;
 
 namespace Vorlan.Game.Online;
 
@@ -135,7 +136,7 @@ public sealed partial class APIManager
             // The server no longer accepts this device for the account.
             _accountUploading = false;
             GameConfig.ClearAllData();
-            VorlanLoader.LoadScene(VorlanLoader.SelectCharacter);
+            VorlanLoader.instance?.LoadScene(VorlanLoader.SelectCharacter);
             NextAccountUpload();
             return;
         }

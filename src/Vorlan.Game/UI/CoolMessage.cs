@@ -1,24 +1,97 @@
+using Vorlan.Engine.Drawing;
+using Vorlan.Engine.Scenes;
+using Vorlan.Engine.UI;
+using Vorlan.Engine.UI.Text;
+
 namespace Vorlan.Game.UI;
 
-/// <summary>The on-screen message log of the scene: at most nine lines.</summary>
-public class CoolMessage
+/// <summary>
+/// The on-screen message log of the scene, bottom left: at most nine lines, plain, warning (yellow) or error
+/// (red). Four seconds without a new line take the oldest away.
+/// </summary>
+public sealed class CoolMessage : Panel
 {
     public const int MaxLines = 9;
 
+    /// <summary>Seconds a quiet log keeps its oldest line.</summary>
+    public const float LineSeconds = 4;
+
+    private readonly Queue<string> _messages = new();
+    private float _time;
+
+    public CoolMessage()
+        : base("CoolMessage", Theme.InsetBox)
+    {
+        instance = this;
+        BlocksPointer = false;
+        Anchor = Anchors.BottomLeft;
+        Pivot = Anchors.BottomLeft;
+        Icon = Add(
+            new Image("icons/menu-chat", "Icon")
+            {
+                Size = new Vector2(56, 56),
+                Anchor = Anchors.Left,
+                Pivot = Anchors.Left,
+                BlocksPointer = false,
+            }
+        );
+        Text = Add(
+            new Label("", Theme.Body with { Align = TextAlignment.Left }, "Text")
+            {
+                Anchor = Anchors.BottomLeft,
+                Pivot = Anchors.BottomLeft,
+                Position = new Vector2(68, 0),
+                MaxWidth = 560,
+                VerticalAlign = Align.End,
+            }
+        );
+        MinSize = new Vector2(420, 80);
+    }
+
+    /// <summary>The log of the current scene.</summary>
     public static CoolMessage? instance { get; set; }
 
-    public List<string> Lines { get; } = new();
+    public Image Icon { get; }
 
-    public void AddMessage(string text) => Add(text);
+    public Label Text { get; }
 
-    public void AddWarning(string text) => Add($"<color=yellow>{text}</color>");
+    /// <summary>The lines shown, oldest first, each with its colour tags and line break.</summary>
+    public IReadOnlyCollection<string> Lines => _messages;
 
-    public void AddError(string text) => Add($"<color=red>{text}</color>");
+    public void AddMessage(string message) => Append(message + "\n");
 
-    private void Add(string line)
+    public void AddWarning(string warning) => Append("<color=yellow>" + warning + "</color>\n");
+
+    public void AddError(string error) => Append("<color=red>" + error + "</color>\n");
+
+    protected override Vector2 MeasureContent(float availableWidth)
     {
-        Lines.Add(line);
-        if (Lines.Count > MaxLines)
-            Lines.RemoveAt(0);
+        var text = Text.Measure(Text.MaxWidth);
+        return new Vector2(68 + text.X, MathF.Max(56, text.Y));
+    }
+
+    protected override void Tick()
+    {
+        _time += (float)Time.DeltaTime;
+        if (_time < LineSeconds)
+            return;
+        _time = 0;
+        _messages.TryDequeue(out _);
+        Redraw();
+    }
+
+    private void Append(string line)
+    {
+        _messages.Enqueue(line);
+        _time = 0;
+        if (_messages.Count > MaxLines)
+            _messages.Dequeue();
+        Redraw();
+    }
+
+    private void Redraw()
+    {
+        Text.Text = string.Concat(_messages).TrimEnd('\n');
+        Visible = _messages.Count > 0;
     }
 }

@@ -7,4 +7,7 @@ public class ShopDialog
 
     /// <summary>Shows the coins and diamonds in the shop's header.</summary>
     public virtual void UpdateCoin() { }
+
+    /// <summary>Opens the shop on a tab.</summary>
+    public virtual void Show(int tab) => IsActive = true;
 }

@@ -6,4 +6,7 @@ public class AudioManager
     public static AudioManager? instance { get; set; }
 
     public virtual void Play(AudioListing audio) { }
+
+    /// <summary>Starts the scene's music when the music option is on.</summary>
+    public virtual void PlayMusic() { }
 }

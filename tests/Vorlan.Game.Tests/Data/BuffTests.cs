@@ -75,14 +75,14 @@ public class BuffTests : GameTest
     public void ALowBatteryReturnsToTheSelectionScreen()
     {
         var options = new SwitchSpy();
-        Vorlan.Game.UI.UIManager.instance = new Vorlan.Game.UI.UIManager { OptionDialog_ = options };
+        Vorlan.Game.UI.UIManager.instance = new Vorlan.Game.UI.UIManager { OptionDialog = options };
         ((NullDevice)Host.Device).BatteryLevel = 0.05f;
         _hero.UpdateSubscription();
         Assert.True(options.Switched);
         Vorlan.Game.UI.UIManager.instance = null;
     }
 
-    private sealed class SwitchSpy : Vorlan.Game.UI.OptionDialog
+    private sealed class SwitchSpy : Vorlan.Game.UI.Options.OptionDialog
     {
         public bool Switched { get; private set; }
 

@@ -17,7 +17,8 @@ public class SessionTests : OnlineTest
     {
         await base.InitializeAsync();
         UIManager.instance = new UIManager { SnsLoading = _loading, ChatButton = _chat };
-        GameController.instance = new GameController();
+        GameController.instance = new GameController { WorldInfos = [new WorldInfo { Id = 1, Name = "Town" }] };
+        GameController.instance.BuildTables();
         _loading.SetActive(false);
         _chat.SetActive(false);
         Session.IsUsingSNS = true;

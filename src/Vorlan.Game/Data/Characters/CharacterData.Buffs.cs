@@ -32,7 +32,7 @@ public partial class CharacterData
         TickDarkBear();
         UIManager.instance?.UpdateBuffInfo();
         if (Host.Device.BatteryLevel is { } level && level < LowBattery)
-            UIManager.instance?.OptionDialog_?.OnSwitchCharacter();
+            UIManager.instance?.OptionDialog?.OnSwitchCharacter();
     }
 
     private void TickLuck()
@@ -83,7 +83,7 @@ public partial class CharacterData
         TickExperienceCard();
         Save(false);
         AudioManager.instance?.Play(AudioListing.UpgradeSuccess);
-        if (UIManager.instance?.ShopDialog_ is { IsActive: true } shop)
+        if (UIManager.instance?.ShopDialog is { IsActive: true } shop)
             shop.UpdateCoin();
     }
 
@@ -110,7 +110,7 @@ public partial class CharacterData
 
     private static void RefreshInventoryView()
     {
-        if (UIManager.instance?.InventoryDialog_ is { IsActive: true } inventory)
+        if (UIManager.instance?.InventoryDialog is { IsActive: true } inventory)
             inventory.FillData();
     }
 }

@@ -143,9 +143,9 @@ public partial class CharacterData
         AudioManager.instance?.Play(AudioListing.QuestCompleted);
         if (UIManager.instance is { } ui)
         {
-            if (ui.InventoryDialog_ is { IsActive: true } inventory)
+            if (ui.InventoryDialog is { IsActive: true } inventory)
                 inventory.FillData();
-            if (ui.WarehouseDialog_ is { IsActive: true } warehouse)
+            if (ui.WarehouseDialog is { IsActive: true } warehouse)
                 warehouse.FillData();
             ui.UpdatePotion();
         }

@@ -24,4 +24,15 @@ public class DarkRaven : BasePet
 
     public static void SetJewelOrder(long item, int order) =>
         PetState.SetField(PetState.SerialOf(item), 24, 8, order & 0xFF);
+
+    /// <summary>Puts the raven to sleep: it stops acting until woken.</summary>
+    public virtual void Sleep() => IsSleeping = true;
+
+    public bool IsSleeping { get; protected set; }
+
+    /// <summary>Wakes the raven; it flies beside the hero again.</summary>
+    public virtual void UnSleep() => IsSleeping = false;
+
+    /// <summary>The point the raven strikes at next, or none.</summary>
+    public Vector2? AttackTarget { get; set; }
 }

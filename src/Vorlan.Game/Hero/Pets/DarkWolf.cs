@@ -7,4 +7,10 @@ public class DarkWolf : BasePet
 
     public static void SetDarkWolfType(long item, int type) =>
         PetState.SetField(PetState.SerialOf(item), 16, 8, type & 0xFF);
+
+    /// <summary>The attack the wolf makes next, told to the online world.</summary>
+    public byte AttackCode { get; set; }
+
+    /// <summary>The side skill: the wolf's own attack; its event takes the mana.</summary>
+    public virtual void Attack() { }
 }

@@ -6,6 +6,7 @@ using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Localisation;
 using Vorlan.Game.UI;
 using Vorlan.Game.World;
+using Vorlan.Game.World.Boot;
 
 namespace Vorlan.Game.Online.Net;
 

@@ -1,0 +1,429 @@
+using Vorlan.Engine.Animation;
+using Vorlan.Engine.Content;
+using Vorlan.Engine.Drawing;
+using Vorlan.Engine.Scenes;
+using Vorlan.Game.Data.Definitions;
+using Vorlan.Game.Data.Items;
+using Vorlan.Game.Hero.Pets;
+using Vorlan.Game.UI;
+using Vorlan.Game.World;
+
+namespace Vorlan.Game.Hero;
+
+// The figure built from the worn items: head by hero status, armour on the body parts, the weapon, shield
+// and wing on their anchors, the earring, the pet or mount; each drawn item glows with its upgrade level.
+public partial class BaseCharacter
+{
+    /// <summary>Stands for the wearer's class in an armour's sprite names ("armour/{class}-2#Body").</summary>
+    public const string ClassToken = "{class}";
+
+    /// <summary>The art name of each class, by class value / 16.</summary>
+    private static readonly string[] ClassArt =
+    [
+        "knight",
+        "wizard",
+        "archer",
+        "magicknight",
+        "warlord",
+        "summoner",
+        "fighter",
+        "lancer",
+    ];
+
+    public Animator? Animator;
+
+    /// <summary>The exact class value of the template.</summary>
+    public int ClassType { get; set; }
+
+    /// <summary>While true the hero takes no part in play (a selection preview is born dead).</summary>
+    public bool IsDied { get; set; }
+
+    /// <summary>Head sprites by hero status 0-3.</summary>
+    public List<string> HeadTier = new();
+
+    public SpriteRenderer? Head;
+    public SpriteRenderer? Body;
+    public SpriteRenderer? LeftHand;
+    public SpriteRenderer? RightHand;
+    public SpriteRenderer? LeftLeg;
+    public SpriteRenderer? RightLeg;
+    public SpriteRenderer? GodEffectWind;
+    public SpriteRenderer? Earring;
+    public SpriteRenderer? HairEnergy;
+    public GameObject? WeaponAnchor;
+    public GameObject? ShieldAnchor;
+    public GameObject? WingAnchor;
+
+    public GameObject? WeaponObject { get; private set; }
+    public GameObject? ShieldObject { get; private set; }
+    public GameObject? WingObject { get; private set; }
+    public Animator? WingAnimator { get; private set; }
+
+    protected SpriteRenderer?[] _charSet = [];
+    protected int[] _charSetOrder = [];
+    protected SpriteRenderer? _weapon;
+    protected SpriteRenderer? _shield;
+    protected SpriteRenderer? _wingPart1;
+    protected SpriteRenderer? _wingPart2;
+    protected ItemModel? _leftHandItem;
+    protected ItemModel? _rightHandItem;
+
+    public IReadOnlyList<SpriteRenderer?> CharSet => _charSet;
+    public IReadOnlyList<int> CharSetOrder => _charSetOrder;
+    public SpriteRenderer? Weapon => _weapon;
+    public SpriteRenderer? Shield => _shield;
+    public SpriteRenderer? WingPart1 => _wingPart1;
+    public SpriteRenderer? WingPart2 => _wingPart2;
+    public ItemModel? LeftHandModel => _leftHandItem;
+    public ItemModel? RightHandModel => _rightHandItem;
+
+    /// <summary>An armour sprite name with the wearer's class put in; empty stays empty.</summary>
+    public string ForClass(string? sprite) =>
+        string.IsNullOrEmpty(sprite) ? "" : sprite.Replace(ClassToken, ClassArt[Math.Clamp(ClassType / 16, 0, 7)]);
+
+    /// <summary>Rebuilds the look from the worn items, then the combat values, the display and the idle pose.</summary>
+    public virtual void FillData()
+    {
+        var record = Record;
+        DrawHead(record.HeroStatus);
+        DrawWeapon(record.LeftHandItem);
+        DrawRightHand(record.RightHandItem);
+        DrawArmour(record.ArmorItem);
+        DrawWing(record.Wing);
+        DrawEarring(record.LeftEarring);
+        if (!IsDied)
+            BringPet(record.Pet);
+        CalculateAttributes();
+        if (!IsDied)
+        {
+            UIManager.instance?.UpdatePlayerStat();
+            UIManager.instance?.UpdateStaticInfo();
+        }
+        CollectRenderers(record.Wing);
+        // The idle pose is taken even by a dead hero: the selection previews are such heroes.
+        var died = IsDied;
+        IsDied = false;
+        Idle();
+        IsDied = died;
+    }
+
+    /// <summary>Sets the five glow parameters of a drawn item.</summary>
+    public static void SetEffects(
+        SpriteRenderer renderer,
+        int level,
+        bool isSupper,
+        bool isLegend,
+        bool isGod,
+        int gemIndex
+    )
+    {
+        renderer.SetFloat("_Level", level);
+        renderer.SetFloat("_Super", isSupper ? 1 : 0);
+        renderer.SetFloat("_Legend", isLegend ? 1 : 0);
+        renderer.SetFloat("_God", isGod ? 1 : 0);
+        renderer.SetFloat("_GemIndex", gemIndex & 0xFF);
+    }
+
+    /// <summary>The item glow of a renderer from the item word, at the given level.</summary>
+    protected static void SetItemEffects(SpriteRenderer? renderer, long item, int level)
+    {
+        if (renderer is null)
+            return;
+        var god = ItemUtils.GetGodType(item);
+        SetEffects(
+            renderer,
+            level,
+            ItemUtils.IsSuper(item),
+            ItemUtils.IsLegendItem(item),
+            god is >= 1 and <= 1023,
+            ItemUtils.GetLastGemSocketItemWithColor(item)
+        );
+    }
+
+    private void DrawHead(byte heroStatus)
+    {
+        if (heroStatus <= 3 && Head is not null && heroStatus < HeadTier.Count)
+            Head.Sprite = HeadTier[heroStatus];
+        if (heroStatus > 2)
+            HairEnergy?.GameObject.SetActive(true);
+    }
+
+    private void DrawWeapon(long item)
+    {
+        GameObject.Destroy(WeaponObject);
+        WeaponObject = null;
+        _leftHandItem = null;
+        if (GameData.GetItemModel(item) is not { } model)
+            return;
+        _leftHandItem = model;
+        WeaponObject = CopySampler(model, WeaponAnchor);
+        if (WeaponObject is null)
+            return;
+        if (HeroIds.IsSpear(model.Id))
+            WeaponObject.Transform.LocalRotation = 180;
+        SetItemEffects(WeaponObject.GetComponent<SpriteRenderer>(), item, ItemUtils.GetLevel(item));
+    }
+
+    private void DrawRightHand(long item)
+    {
+        if (ShieldObject is not null && DarkRaven is null)
+        {
+            GameObject.Destroy(ShieldObject);
+            ShieldObject = null;
+        }
+        _rightHandItem = null;
+        var model = GameData.GetItemModel(item);
+        if (model is null || model.Category == ItemCategory.Arrow)
+        {
+            GameObject.Destroy(ShieldObject);
+            ShieldObject = null;
+            DarkRaven = null;
+            return;
+        }
+        _rightHandItem = model;
+        if (model.Category == ItemCategory.Pet && model.Id == HeroIds.DarkRaven)
+            DrawRaven(item, model);
+        else
+        {
+            if (DarkRaven is not null)
+            {
+                GameObject.Destroy(ShieldObject);
+                ShieldObject = null;
+                DarkRaven = null;
+            }
+            ShieldObject = CopySampler(model, ShieldAnchor);
+            if (ShieldObject is not null)
+            {
+                SetItemEffects(ShieldObject.GetComponent<SpriteRenderer>(), item, ItemUtils.GetLevel(item));
+                var sword = model.Category == ItemCategory.Sword;
+                ShieldObject.Transform.LocalYaw = sword && HeroIds.IsClaw(model.Id) ? 180 : 0;
+                ShieldObject.Transform.LocalRotation = sword && !HeroIds.IsClaw(model.Id) ? 70 : 0;
+            }
+        }
+        if (DarkRaven is not null && Pets.DarkRaven.GetHP(ItemUtils.GetSerial(item), 0) == 0)
+        {
+            GameObject.Destroy(ShieldObject);
+            ShieldObject = null;
+            DarkRaven = null;
+        }
+    }
+
+    private void DrawRaven(long item, ItemModel model)
+    {
+        ShieldObject ??= CopySampler(model, ShieldAnchor);
+        if (ShieldObject is null)
+            return;
+        ShieldObject.SetParent(GameObject.Parent, keepWorldPosition: true);
+        DarkRaven = ShieldObject.GetComponent<DarkRaven>();
+        if (DarkRaven is null)
+            return;
+        DarkRaven.Character = this;
+        DarkRaven.S = ItemUtils.GetSerial(item);
+        ShieldObject.SetActive(true);
+        if (InSafeStreet())
+        {
+            if (ClassType is >= 64 and < 80)
+                DarkRaven.Sleep();
+        }
+        else
+            DarkRaven.Idle();
+    }
+
+    private void DrawArmour(long item)
+    {
+        var model = GameData.GetItemModel(item) ?? BareBody();
+        if (model is null)
+        {
+            if (Body is not null)
+                SetEffects(Body, 0, false, false, false, 0);
+            return;
+        }
+        var level = ItemUtils.GetLevel(item);
+        SetPart(Body, model.Body, item, level);
+        if (ClassType is >= 32 and < 48)
+            return;
+        SetPart(LeftHand, model.Lefthand, item, level);
+        SetPart(RightHand, model.RightHand, item, level);
+        SetPart(LeftLeg, model.LeftLeg, item, level);
+        SetPart(RightLeg, model.RightLeg, item, level);
+    }
+
+    /// <summary>The armour drawn when none is worn; the Archer has none and draws its own bare body.</summary>
+    protected virtual ItemModel? BareBody() => GameData.GetItem(ItemCategory.Armor, 0);
+
+    private void SetPart(SpriteRenderer? part, string? sprite, long item, int level)
+    {
+        if (part is null)
+            return;
+        if (ForClass(sprite) is { Length: > 0 } name)
+            part.Sprite = name;
+        SetItemEffects(part, item, level);
+    }
+
+    private void DrawWing(long item)
+    {
+        GameObject.Destroy(WingObject);
+        WingObject = null;
+        WingAnimator = null;
+        if (GameData.GetItemModel(item) is not { } model)
+            return;
+        WingObject = CopySampler(model, WingAnchor);
+        WingAnimator = WingObject?.GetComponentInChildren<Animator>();
+    }
+
+    private void DrawEarring(long item)
+    {
+        if (Earring is null)
+            return;
+        if (item == 0 || GameData.GetItemModel(item) is not { } model)
+        {
+            Earring.Visible = false;
+            return;
+        }
+        if (!string.IsNullOrEmpty(model.Image))
+            Earring.Sprite = model.Image;
+        Earring.Visible = true;
+        SetEffects(
+            Earring,
+            model.DefaultMaterialLevel != 0 ? model.DefaultMaterialLevel : ItemUtils.GetLevel(item),
+            false,
+            false,
+            false,
+            ItemUtils.GetAmount(item)
+        );
+    }
+
+    private void BringPet(long item)
+    {
+        if (PetObj is not null)
+            GameObject.Destroy(PetObj.GameObject);
+        // The pet slot emptied or replaced: nothing may keep pointing at the destroyed angel.
+        PetObj = null;
+        var model = GameData.GetItemModel(item);
+        if (item == 0 || model is null)
+        {
+            DarkHorse = Drop(DarkHorse);
+            DarkWolf = Drop(DarkWolf);
+            DarkBear = Drop(DarkBear);
+            HideSideSkill();
+        }
+        if (model is not null)
+        {
+            if (model.Id < HeroIds.AngelLimit)
+            {
+                if (CopySampler(model, null) is { } angel && angel.GetComponent<BasePet>() is { } pet)
+                {
+                    pet.Character = this;
+                    pet.ItemModel = model;
+                    pet.ItemValue = item;
+                    PetObj = pet;
+                    angel.SetActive(true);
+                }
+            }
+            else if (model.Id == HeroIds.DarkBear)
+                DarkBear ??= BringMount<DarkBear>(model, item);
+            else if (model.Id == HeroIds.DarkWolf)
+                DarkWolf ??= BringMount<DarkWolf>(model, item);
+            else if (model.Id == HeroIds.DarkHorse)
+                DarkHorse ??= BringMount<DarkHorse>(model, item);
+        }
+        if (Pets.DarkRaven.GetHP(ItemUtils.GetSerial(item), 0) != 0)
+            return;
+        DarkHorse = Drop(DarkHorse);
+        if (DarkWolf is not null)
+        {
+            DarkWolf = Drop(DarkWolf);
+            HideSideSkill();
+        }
+        DarkBear = Drop(DarkBear);
+    }
+
+    private T? BringMount<T>(ItemModel model, long item)
+        where T : BasePet
+    {
+        if (CopySampler(model, null) is not { } o)
+            return null;
+        if (o.GetComponent<T>() is not { } mount)
+        {
+            GameObject.Destroy(o);
+            return null;
+        }
+        mount.MasterCh = this;
+        mount.S = ItemUtils.GetSerial(item);
+        o.Transform.Position = Transform.Position;
+        o.SetActive(true);
+        return mount;
+    }
+
+    private static T? Drop<T>(T? mount)
+        where T : BasePet
+    {
+        if (mount is not null)
+            GameObject.Destroy(mount.GameObject);
+        return null;
+    }
+
+    private static void HideSideSkill()
+    {
+        if (UIManager.instance?.SideSkillButton is { } button)
+        {
+            button.Interactable = false;
+            button.Visible = false;
+        }
+    }
+
+    /// <summary>
+    /// Points the renderer fields at the drawn objects; a removed wing leaves no part behind, so nothing keeps
+    /// drawing or sorting a destroyed wing.
+    /// </summary>
+    private void CollectRenderers(long wingItem)
+    {
+        _weapon = WeaponObject?.GetComponent<SpriteRenderer>();
+        _shield = ShieldObject?.GetComponent<SpriteRenderer>();
+        if (WingObject is null)
+        {
+            _wingPart1 = null;
+            _wingPart2 = null;
+            return;
+        }
+        var parts = new List<SpriteRenderer>();
+        WingObject.GetComponentsInChildren(parts);
+        _wingPart1 = parts.Count > 0 ? parts[0] : null;
+        _wingPart2 = parts.Count > 1 ? parts[1] : null;
+        var level = ItemUtils.GetLevel(wingItem);
+        var legend = ItemUtils.IsLegendItem(wingItem) ? 1 : 0;
+        var shown = parts.Count >= 2 ? WingLevelCap(ItemUtils.GetId(wingItem), level) : level;
+        foreach (var part in new[] { _wingPart1, _wingPart2 })
+        {
+            if (part is null)
+                continue;
+            part.SetFloat("_Level", shown);
+            part.SetFloat("_Legend", legend);
+        }
+    }
+
+    /// <summary>The glow a wing of two parts shows: some wings' art has fewer glow steps than levels.</summary>
+    public static int WingLevelCap(int wingId, int level) =>
+        wingId switch
+        {
+            2 or 17 => Math.Min(level, 9),
+            3 => Math.Min(level, 16),
+            18 => Math.Min(level, 10),
+            34 when level >= 10 => 9,
+            >= 32 => Math.Min(level, 15),
+            _ => level,
+        };
+
+    /// <summary>A copy of an item's drawable template under an anchor (the scene root for none), inactive for pets.</summary>
+    private GameObject? CopySampler(ItemModel model, GameObject? anchor)
+    {
+        if (string.IsNullOrEmpty(model.Sampler) || !Templates.Exists(model.Sampler))
+            return null;
+        var template = Templates.Get(model.Sampler);
+        if (anchor is null)
+            return GameObject.Instantiate(template, GameObject.Parent);
+        var copy = GameObject.Instantiate(template, anchor);
+        copy.Transform.LocalPosition = Vector2.Zero;
+        return copy;
+    }
+}

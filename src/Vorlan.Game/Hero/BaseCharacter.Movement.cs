@@ -1,0 +1,575 @@
+using Vorlan.Engine.Drawing;
+using Vorlan.Engine.Scenes;
+using Vorlan.Game.Data.Config;
+using Vorlan.Game.Online.Net;
+using Vorlan.Game.UI;
+using Vorlan.Game.World;
+using Vorlan.Game.World.Monsters;
+
+namespace Vorlan.Game.Hero;
+
+// The per-frame step: regeneration and restore pools, the periodic save, depth order and tint, sleep,
+// auto-hunt walking, walking and dashing within the world's bounds, and the online position report.
+public partial class BaseCharacter
+{
+    /// <summary>The tint of a sleeping creature.</summary>
+    public static readonly Colour SleepColour = new(161 / 255f, 0, 1, 1);
+
+    /// <summary>Seconds between saves of a changed record.</summary>
+    private const float AutoSaveSeconds = 10;
+
+    /// <summary>Walking speed at 100 %, world units a second, for a step of frame time × 60.</summary>
+    public const float WalkUnitsPerSecond = 2;
+
+    protected Vector2 _playerPos;
+    protected Vector2 _direct;
+    protected Vector2 _lastDirect;
+    protected bool _needAutoFindMonster;
+    protected Transform? _nearestMonster;
+    protected BaseMonster? _baseMonterNearestHealper;
+    protected GCharacter? _gCharNearestHealper;
+    protected Vector2 _autoFindTarget;
+    protected float _autoFindTargetDeltaX;
+    protected float _findTargetStep;
+    protected float _fixAttackStuck;
+    protected float _speedPetPlus;
+    protected float _approachSpeedHelper;
+    protected float _lastShadowTime;
+    protected int _restoreHealing;
+    protected int _restoreMana;
+    protected int _restoreSD;
+    protected int healingStep;
+    protected int sdStep;
+    protected float restoreManaStep;
+    protected float _restoreTime;
+    protected float _regenManaTime;
+    protected float _replenishLifeTime;
+    protected float _autoSaveTime;
+    protected float _timeSyncPosVizedevu;
+
+    /// <summary>Auto-hunt is walking to a target; the display's auto-hunt presses wait meanwhile.</summary>
+    public bool IsAutoMoving { get; set; }
+
+    /// <summary>Seconds of invisibility left.</summary>
+    public float InvisibleTime { get; set; }
+
+    /// <summary>Seconds of sleep left; set by the online server.</summary>
+    public float SleepTime { get; set; }
+
+    /// <summary>While set, the per-frame depth sort of the body parts is skipped (a skill carries the hero).</summary>
+    public bool TempDisableZOrder { get; set; }
+
+    /// <summary>The walking target of auto-hunt.</summary>
+    public Vector2 AutoFindTarget => _autoFindTarget;
+
+    public Transform? NearestTarget => _nearestMonster;
+
+    protected static float Dt => Time.DeltaTime;
+
+    private static bool InOnlineWorld => Record.WorldId > Worlds.Online;
+
+    private static bool IsAutoHuntOn => UIManager.instance?.AutoHuntButton?.IsOn ?? false;
+
+    /// <summary>Maximum health with the Prayer buff, the cap of every heal.</summary>
+    public int HealthCap => Record.Health + (int)HealthPointBuff;
+
+    protected override void Tick() => Step();
+
+    /// <summary>One frame of the hero; the Archer adds its extra renderers' order after it.</summary>
+    protected virtual void Step()
+    {
+        if (IsDied)
+            return;
+        CountInvisibility();
+        AutoSave();
+        if (IncreaseSpeedSkill.Count == 0)
+        {
+            IncreaseMovementSpeedBuff = 0;
+            IncreaseAttackSpeedBuff = 0;
+        }
+        RestoreSteps();
+        ReplenishLife();
+        _restoreTime += Dt;
+        if (_restoreTime >= 0.01f)
+            _restoreTime = 0;
+        RegenerateMana();
+        SortParts();
+        FadeTint();
+        if (SleepTime > 0)
+        {
+            Idle();
+            SleepTime -= Dt;
+            _liveColor = SleepColour;
+            return;
+        }
+        _liveColor = Colour.White;
+        if (GameConfig.AutoFindTarget && _needAutoFindMonster)
+            AutoHuntWalk();
+        if (CharacterState == CharacterState.Walk)
+            WalkStep();
+    }
+
+    private void CountInvisibility()
+    {
+        if (ClassType != Data.Characters.CharacterData.Wizard || InvisibleTime <= 0)
+            return;
+        InvisibleTime -= Dt;
+        if (InvisibleTime < 0)
+        {
+            SetInvisible(false);
+            InvisibleTime = 0;
+        }
+    }
+
+    private void AutoSave()
+    {
+        _autoSaveTime += Dt;
+        if (_autoSaveTime < AutoSaveSeconds)
+            return;
+        _autoSaveTime = 0;
+        if (!Record.IsModified)
+            return;
+        Record.Save(true);
+        GameConfig.Save();
+        Record.IsModified = false;
+    }
+
+    private void RestoreSteps()
+    {
+        if (_restoreTime >= 0.001f)
+            return;
+        var record = Record;
+        if (_restoreHealing > 0)
+        {
+            healingStep = record.Health < 300 ? 1 : record.Health / 300;
+            record.CurrentHealth += healingStep;
+            _restoreHealing -= healingStep;
+            if (record.CurrentHealth >= HealthCap)
+            {
+                record.CurrentHealth = HealthCap;
+                _restoreHealing = 0;
+            }
+            if (_restoreHealing < 0)
+                _restoreHealing = 0;
+            if (InOnlineWorld)
+                GameSenders.SendAttributeChange(AttributeCodes.CurrentHealth, record.CurrentHealth);
+            RefreshDisplay();
+        }
+        if (InOnlineWorld && _restoreSD > 0)
+        {
+            var maxSd = record.GetSDPoint();
+            sdStep = maxSd < 300 ? 1 : maxSd / 300;
+            record.CurrentSD += sdStep;
+            _restoreSD -= sdStep;
+            if (record.CurrentSD >= maxSd)
+            {
+                record.CurrentSD = maxSd;
+                _restoreSD = 0;
+            }
+            if (_restoreSD < 0)
+                _restoreSD = 0;
+            GameSenders.SendAttributeChange(AttributeCodes.CurrentSD, record.CurrentSD);
+            RefreshDisplay();
+        }
+        if (_restoreMana > 0)
+        {
+            restoreManaStep = Dt * 60 + 0.5f;
+            var points = (int)restoreManaStep >= 2 ? (int)restoreManaStep : 1;
+            record.CurrentMana += points;
+            _restoreMana -= points;
+            if (record.CurrentMana >= record.Mana)
+            {
+                record.CurrentMana = record.Mana;
+                _restoreMana = 0;
+            }
+            RefreshDisplay();
+        }
+    }
+
+    private void ReplenishLife()
+    {
+        _replenishLifeTime += Dt;
+        if (_replenishLifeTime < 2 || ReplenishLifeRune <= 0 || Record.CurrentHealth >= HealthCap)
+            return;
+        Record.CurrentHealth = Math.Min(HealthCap, Record.CurrentHealth + ReplenishLifeRune);
+        RefreshDisplay();
+        _replenishLifeTime = 0;
+    }
+
+    private void RegenerateMana()
+    {
+        _regenManaTime += Dt;
+        var record = Record;
+        if (record.Mana <= 0 || _regenManaTime < 135f / record.Mana)
+            return;
+        _regenManaTime = 0;
+        if (record.CurrentMana < record.Mana)
+        {
+            record.CurrentMana++;
+            RefreshDisplay();
+        }
+    }
+
+    /// <summary>Parts lower on the screen are drawn over those higher up: order grows with the distance below y 2.</summary>
+    private void SortParts()
+    {
+        if (HairEnergy is not null && Body is not null)
+            HairEnergy.SortingOrder = Body.SortingOrder - 3;
+        if (TempDisableZOrder || DarkHorse is not null || DarkWolf is not null)
+            return;
+        var d = (int)(MathF.Abs(Transform.Position.Y - 2) * 100);
+        for (var i = 0; i < _charSet.Length; i++)
+            if (_charSet[i] is { } part)
+                part.SortingOrder = _charSetOrder[i] + d;
+        if (_wingPart1 is not null)
+            _wingPart1.SortingOrder = d + 7;
+        if (_wingPart2 is not null)
+            _wingPart2.SortingOrder = d + 7;
+        if (_weapon is not null)
+            _weapon.SortingOrder = d + (IsLeftHandWearingClaw() ? 14 : 12);
+        if (_shield is null)
+            return;
+        _shield.SortingOrder = d + 11;
+        if (_rightHandItem is { Category: Data.Items.ItemCategory.Sword } sword)
+        {
+            _shield.SortingOrder = (Body?.SortingOrder ?? d) - 2;
+            if (HeroIds.IsClaw(sword.Id))
+                _shield.SortingOrder = d + 10;
+        }
+    }
+
+    private void FadeTint()
+    {
+        if (InvisibleTime > 0)
+            return;
+        var k = Math.Clamp(4 * Dt, 0, 1);
+        foreach (var part in _charSet)
+            if (part is not null && part != GodEffectWind)
+                part.Tint = Colour.Lerp(part.Tint, _liveColor, k);
+    }
+
+    private void AutoHuntWalk()
+    {
+        if (_nearestMonster is null)
+        {
+            FindTarget(IsAutoHuntOn);
+            return;
+        }
+        var angle = AngleBetween(_lastDirect, _direct);
+        if ((int)angle != 0)
+        {
+            Face(_nearestMonster.Position.X < Transform.Position.X);
+            _needAutoFindMonster = false;
+            IsAutoMoving = false;
+            Move(Vector2.Zero, false);
+            _isLauchingSkill = false;
+            _isLauchingSkillDual = false;
+            CharacterState = CharacterState.Idle;
+            if (UIManager.instance?.IsCoolingDown(_latestSkillSlot) == true)
+                Idle();
+            else
+                Attack(_latestSkillSlot, false);
+            return;
+        }
+        IsAutoMoving = true;
+        _lastDirect = _direct;
+        var toward = _autoFindTarget - _playerPos;
+        var u = toward.LengthSquared() > 0 ? Vector2.Normalize(toward) : Vector2.Zero;
+        Move(u * Dt * 60, false);
+        UpdateAutoFindTargetPos(_latestSkillSlot);
+        _findTargetStep += Dt;
+        if (_findTargetStep >= 1)
+        {
+            _findTargetStep = 0;
+            FindTarget(IsAutoHuntOn);
+        }
+    }
+
+    /// <summary>The nearest living target of the whole world: the range passed is not applied by the query.</summary>
+    private void FindTarget(bool twoSide)
+    {
+        _nearestMonster = GameController.instance?.GetMonsterInRange(GameObject, 50, twoSide);
+        _baseMonterNearestHealper = _nearestMonster?.GameObject.GetComponent<BaseMonster>();
+        _gCharNearestHealper = _nearestMonster?.GameObject.GetComponent<GCharacter>();
+    }
+
+    private static float AngleBetween(Vector2 a, Vector2 b)
+    {
+        if (a.LengthSquared() < 1e-10f || b.LengthSquared() < 1e-10f)
+            return 0;
+        var cos = Math.Clamp(Vector2.Dot(Vector2.Normalize(a), Vector2.Normalize(b)), -1, 1);
+        return MathF.Acos(cos) * 180 / MathF.PI;
+    }
+
+    private bool CanDash() =>
+        ClassType is Data.Characters.CharacterData.Knight or Data.Characters.CharacterData.Lancer
+        && IsCanApproachTarget
+        && _nearestMonster is not null
+        && WingAnimator is not null
+        && MathF.Abs(_nearestMonster.Position.X - _playerPos.X) <= ApproachTargetRange
+        && Record.CurrentMana >= 2;
+
+    private void WalkStep()
+    {
+        if (CanDash())
+            Dash();
+        else
+            Walk();
+        KeepInBounds();
+        ReportPosition();
+        Transform.Position = _playerPos;
+        if (!_isLauchingSkillDual)
+        {
+            if (_direct.X < 0)
+                Face(true);
+            else if (_direct.X > 0)
+                Face(false);
+        }
+    }
+
+    private void Dash()
+    {
+        Record.CurrentMana -= 1;
+        RefreshDisplay();
+        var toward = _autoFindTarget - _playerPos;
+        _direct = toward.LengthSquared() > 0 ? Vector2.Normalize(toward) : Vector2.Zero;
+        if (_speedPetPlus > 0 && DarkBear is null)
+            _speedPetPlus = 100;
+        if (DarkWolf is not null && DarkWolfType() == 4)
+            _speedPetPlus += 10;
+        _approachSpeedHelper = ApproachSpeed * 28;
+        if (ClassType == Data.Characters.CharacterData.Lancer)
+            LeaveShadow();
+        var speed =
+            WalkUnitsPerSecond
+            * (1 + (IncreaseMovementSpeedBuff + MovementSpeedRune + _speedPetPlus + _approachSpeedHelper) / 100);
+        var step = speed * Dt;
+        if (Vector2.Distance(_playerPos, _autoFindTarget) < step)
+            _playerPos = _autoFindTarget;
+        else
+            _playerPos += _direct * step;
+    }
+
+    private void LeaveShadow()
+    {
+        if (_lastShadowTime < 0.001f && PoolManager.instance?.Spawn("LancerShadow", false) is { } shadow)
+        {
+            shadow.Transform.Position = _playerPos;
+            shadow.Transform.Yaw = Transform.Yaw;
+            shadow.SetActive(true);
+            PoolManager.instance.Despawn(shadow, 1);
+        }
+        _lastShadowTime += Dt;
+        if (_lastShadowTime > 0.2f)
+            _lastShadowTime = 0;
+    }
+
+    private void Walk()
+    {
+        _approachSpeedHelper = 0;
+        _speedPetPlus = 0;
+        if (DarkHorse is not null)
+            _speedPetPlus = DarkHorse.GetAdditionalMoveSpeed() + 65;
+        else if (DarkWolf is not null)
+            _speedPetPlus = WolfSpeed(ClassType) + (DarkWolfType() == 4 ? 10 : 0);
+        else if (DarkBear is not null)
+            _speedPetPlus = 20;
+        _playerPos += _direct / 30 * (100 + MovementSpeedRune + IncreaseMovementSpeedBuff + _speedPetPlus) / 100;
+    }
+
+    private static int WolfSpeed(int classType) =>
+        (classType / 16) switch
+        {
+            0 => 45,
+            1 => 40,
+            2 => 20,
+            3 => 35,
+            4 => 38,
+            5 => 35,
+            _ => 45,
+        };
+
+    private int DarkWolfType() => Pets.DarkWolf.GetDarkWolfType(Data.Items.ItemUtils.GetSerial(Record.Pet), 0);
+
+    private void KeepInBounds()
+    {
+        var world = GameController.CurrentWorld;
+        if (_playerPos.X > world.MaxRight)
+            _playerPos.X = world.MaxRight;
+        if (_playerPos.Y < world.MaxBottom)
+            _playerPos.Y = world.MaxBottom;
+        if (_playerPos.Y > world.MaxTop)
+            _playerPos.Y = world.MaxTop;
+        if (Record.WorldId != Worlds.Town)
+        {
+            if (_playerPos.X < world.MaxLeft)
+                _playerPos.X = world.MaxLeft;
+            DarkRaven?.UnSleep();
+            return;
+        }
+        if (_playerPos.X < world.MaxLeft)
+        {
+            if (ClassType == Data.Characters.CharacterData.Warlord)
+                DarkRaven?.Sleep();
+        }
+        else
+            DarkRaven?.UnSleep();
+        var limit = world.MaxLeft - (Record.UnlockEliteWorld ? HeroIds.EliteStreetLength : HeroIds.StreetLength);
+        if (_playerPos.X < limit)
+            _playerPos.X = limit;
+        if (_playerPos.X >= world.MaxLeft)
+            return;
+        // Left of the town's edge only the street band is walkable: the edge's corner is snapped onto it.
+        if (_playerPos.Y > HeroIds.StreetTop)
+        {
+            if (MathF.Abs(_playerPos.X - world.MaxLeft) < 0.2f)
+                _playerPos.X = world.MaxLeft;
+            if (MathF.Abs(_playerPos.Y - HeroIds.StreetTop) < 0.2f)
+                _playerPos.Y = HeroIds.StreetTop;
+        }
+        else if (_playerPos.Y < HeroIds.StreetBottom)
+        {
+            if (MathF.Abs(_playerPos.X - world.MaxLeft) < 0.2f)
+                _playerPos.X = world.MaxLeft;
+            if (MathF.Abs(_playerPos.Y - HeroIds.StreetBottom) < 0.2f)
+                _playerPos.Y = HeroIds.StreetBottom;
+        }
+    }
+
+    private float SpeedFactor(bool withDash) =>
+        (100 + MovementSpeedRune + IncreaseMovementSpeedBuff + _speedPetPlus + (withDash ? _approachSpeedHelper : 0))
+        / 100;
+
+    private void ReportPosition()
+    {
+        if (!InOnlineWorld)
+            return;
+        _timeSyncPosVizedevu += Dt;
+        if (_timeSyncPosVizedevu < 0.5f && _approachSpeedHelper <= 0)
+            return;
+        GameSenders.SendObjectMove(_playerPos.X, _playerPos.Y, SpeedFactor(true));
+        _timeSyncPosVizedevu = 0;
+    }
+
+    /// <summary>The walking input of one frame (a zero vector stops); resetAuto drops the auto-hunt target.</summary>
+    public void Move(Vector2 direct, bool resetAuto)
+    {
+        if (IsDied)
+            return;
+        _direct = direct;
+        if (CharacterState == CharacterState.Attack)
+        {
+            if (resetAuto)
+                return;
+            _fixAttackStuck += 1;
+            if (_fixAttackStuck >= 10)
+            {
+                _fixAttackStuck = 0;
+                IsAutoMoving = false;
+                Idle();
+            }
+            return;
+        }
+        if (direct.LengthSquared() < 1e-10f)
+        {
+            IsAutoMoving = false;
+            GameSenders.SendObjectMove(Transform.Position.X, Transform.Position.Y, SpeedFactor(false));
+            return;
+        }
+        if (resetAuto)
+        {
+            _needAutoFindMonster = false;
+            _nearestMonster = null;
+        }
+        Animator?.CrossFade(GetCorrectWalkAnimName(), GetTimeTransition());
+        if (ClassType == Data.Characters.CharacterData.Wizard && InvisibleTime > 0)
+        {
+            SetInvisible(false);
+            InvisibleTime = 0;
+        }
+        if (DarkHorse is not null)
+            DarkHorse.Run();
+        else if (DarkWolf is not null)
+            DarkWolf.Run();
+        else
+            DarkBear?.Run();
+        if (WingAnimator is not null && CharacterState != CharacterState.Walk)
+            WingAnimator.CrossFade(RidesForWing() ? "FlyHorse" : "Fly", GetTimeTransition());
+        CharacterState = CharacterState.Walk;
+    }
+
+    /// <summary>Returns the hero to its idle pose; a hurt hero stays hurt.</summary>
+    public void Idle()
+    {
+        if (IsDied)
+            return;
+        _isLauchingSkill = false;
+        _isLauchingSkillDual = false;
+        if (CharacterState == CharacterState.Hurt)
+            return;
+        Animator?.CrossFade(
+            GetCorrectIdleAnimName(),
+            CharacterState == CharacterState.Attack ? 0 : GetTimeTransition()
+        );
+        CharacterState = CharacterState.Idle;
+        WingAnimator?.CrossFade(RidesForWing() ? "FlapHorse" : "Flap", GetTimeTransition());
+        if (DarkHorse is not null)
+            DarkHorse.Idle();
+        else if (DarkWolf is not null)
+            DarkWolf.Idle();
+        else
+            DarkBear?.Idle();
+        if (ClassType == Data.Characters.CharacterData.Warlord && InSafeStreet())
+            DarkRaven?.Sleep();
+    }
+
+    private bool RidesForWing() =>
+        ClassType
+            is Data.Characters.CharacterData.Warlord
+                or Data.Characters.CharacterData.Fighter
+                or Data.Characters.CharacterData.Lancer
+        && IsRiding;
+
+    private bool InSafeStreet() =>
+        Record.WorldId == Worlds.Town && Transform.Position.X < GameController.CurrentWorld.MaxLeft;
+
+    private bool HoldsSpear() =>
+        Record.ClassType is >= 112 and < 128 && _leftHandItem is { } weapon && HeroIds.IsSpear(weapon.Id);
+
+    public string GetCorrectIdleAnimName()
+    {
+        var spear = HoldsSpear() ? "Spear" : "";
+        if (ClassType is >= 64 and < 80 && IsRiding)
+            return "IdleHorse";
+        if (ClassType is >= 64 and < 80 && DarkRaven is not null && InSafeStreet())
+            return "IdleRaven";
+        if (DarkWolf is not null || DarkBear is not null)
+            return "IdleHorse" + spear;
+        if (WingAnimator is not null)
+            return "IdleAir" + spear;
+        return "Idle" + spear;
+    }
+
+    public string GetCorrectWalkAnimName()
+    {
+        var spear = HoldsSpear() ? "Spear" : "";
+        if (ClassType is >= 64 and < 80 && IsRiding)
+            return "IdleHorse";
+        if (ClassType is >= 64 and < 80 && DarkRaven is not null && WingAnimator is not null)
+            return "WalkAir";
+        if (ClassType is >= 64 and < 80 && DarkRaven is not null && InSafeStreet())
+            return "WalkRaven";
+        if (DarkWolf is not null || DarkBear is not null)
+            return "IdleHorse" + spear;
+        if (WingAnimator is not null)
+            return "WalkAir" + spear;
+        return "Walk" + spear;
+    }
+
+    /// <summary>Seconds of cross-fade between poses: a winged hero blends, a bare one snaps.</summary>
+    public float GetTimeTransition() => WingAnimator is not null ? 0.05f : 0;
+
+    protected void Face(bool left) => Transform.Yaw = left ? LeftYaw : RightYaw;
+
+    private static void RefreshDisplay() => UIManager.instance?.UpdatePlayerStat();
+}

@@ -1,0 +1,52 @@
+namespace Vorlan.Game.Hero;
+
+/// <summary>Item, world and skill ids that the hero's rules test.</summary>
+public static class HeroIds
+{
+    /// <summary>Sword definition ids by weapon kind.</summary>
+    public static bool IsAxe(int id) => id is >= 96 and <= 103;
+
+    public static bool IsClaw(int id) => id is >= 104 and <= 111;
+
+    public static bool IsLance(int id) => id is (>= 0 and <= 2) or (>= 112 and <= 127);
+
+    public static bool IsSpear(int id) => id is >= 128 and <= 143;
+
+    /// <summary>In the town, left of this x the hero stands in the safe zone.</summary>
+    public const float SafeZoneX = -30;
+
+    /// <summary>The town street band left of the town's edge, in world units.</summary>
+    public const float StreetTop = -2.2f;
+    public const float StreetBottom = -3.5f;
+    public const float StreetLength = 25;
+    public const float EliteStreetLength = 40;
+
+    /// <summary>The two horse skills; the Dark Horse launches them, not the rider.</summary>
+    public const int EarthShake = 1285;
+    public const int Furious = 1288;
+
+    public const int FighterDragonKick = 1539;
+    public const int SkullPiece = 1029;
+    public const int DestructionLaser = 267;
+    public const int Wrath = 1796;
+
+    /// <summary>Passive skills read by the hero's values.</summary>
+    public const int KnightDualRate = 32;
+    public const int KnightExcellent = 33;
+    public const int KnightDamage = 34;
+    public const int KnightHealth = 35;
+    public const int KnightDash = 36;
+    public const int KnightFury = 37;
+
+    /// <summary>Monsters that reflection never answers.</summary>
+    public static bool IsUnreflectable(int monsterId) => monsterId is 20 or 21;
+
+    /// <summary>Seconds from a death to the return to the town.</summary>
+    public const float RespawnSeconds = 5;
+
+    public const int DarkHorse = 17;
+    public const int DarkRaven = 16;
+    public const int DarkWolf = 32;
+    public const int DarkBear = 33;
+    public const int AngelLimit = 16;
+}

@@ -1,0 +1,274 @@
+using Vorlan.Engine.Drawing;
+using Vorlan.Engine.Scenes;
+using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Data.Definitions;
+using Vorlan.Game.Hero;
+using Vorlan.Game.Online.Net;
+using Vorlan.Game.UI;
+using Vorlan.Game.World;
+using Vorlan.Game.World.Monsters;
+using static Vorlan.Game.Data.Localisation.LanguageUtils;
+
+namespace Vorlan.Game.Skills;
+
+/// <summary>
+/// The base of every skill object. A skill lives on a pooled template named after its effect; a launcher takes
+/// it from the pool inactive, sets <see cref="WillConsumeMana"/> (and maybe <see cref="SkillModel"/>), and calls
+/// <see cref="Launch"/> for the hero or <see cref="LaunchByGCharacter"/> for a remote player. The object is
+/// placed, activated (taking the mana of a local cast), hits on its first frame, lives, fades and returns to the
+/// pool. Everything a cast may do to the game (mana, damage, hit reports, messages) goes through the members
+/// below that <see cref="IsLocal"/> gates, so a remote cast of the same class only draws.
+/// </summary>
+public class BaseSkill : Component
+{
+    /// <summary>The skill id whose definition the template carries; a launcher may replace the definition.</summary>
+    public int SkillId;
+
+    /// <summary>The template's main sprite; without one every colour step is skipped.</summary>
+    public SpriteRenderer? SpriteRenderer;
+
+    /// <summary>The sound effect number (of the sound listing) played when the cast shows; -1 for none.</summary>
+    public int Sound = -1;
+
+    protected float _time;
+    protected float _timeExist;
+    protected Colour _color = Colour.White;
+    protected bool _callOnHit;
+    protected bool _launchByGChar;
+
+    private SkillModel? _model;
+    private bool _returned;
+
+    public SkillModel SkillModel
+    {
+        get => _model ??= GameData.GetSkillById(SkillId) ?? new SkillModel { Id = (short)SkillId };
+        set => _model = value;
+    }
+
+    /// <summary>The local caster; borrowed.</summary>
+    public BaseCharacter? Character { get; set; }
+
+    /// <summary>The remote caster; borrowed.</summary>
+    public GCharacter? GCharacter { get; set; }
+
+    /// <summary>Whoever cast this, seen the same way for both.</summary>
+    public ISkillCaster? Caster => _launchByGChar ? GCharacter : Character;
+
+    /// <summary>The point a targeted skill aims at.</summary>
+    public Vector2 AttackTarget { get; set; }
+
+    /// <summary>The cast takes its mana cost when activated.</summary>
+    public bool WillConsumeMana { get; set; }
+
+    /// <summary>The cast is the hero's own; a remote cast only draws.</summary>
+    public bool IsLocal => !_launchByGChar;
+
+    public bool LaunchByGChar => _launchByGChar;
+
+    /// <summary>Seconds since activation.</summary>
+    public float TimeExist => _timeExist;
+
+    /// <summary>The ids whose casts the online world is told about even outside it.</summary>
+    public static bool IsBuffSkill(int skillId) => skillId is 259 or 773 or 1027 or 1030 or 1286;
+
+    /// <summary>A local cast: records the hero, places, turns and activates.</summary>
+    public virtual void Launch(BaseCharacter skiller)
+    {
+        Character = skiller;
+        GCharacter = null;
+        _launchByGChar = false;
+        Place(SkillPlacement.Mirrored);
+        GameObject.SetActive(true);
+    }
+
+    /// <summary>A remote cast: the same placement for the avatar; it takes no mana and hits nothing.</summary>
+    public virtual void LaunchByGCharacter(GCharacter skiller)
+    {
+        GCharacter = skiller;
+        Character = null;
+        _launchByGChar = true;
+        Place(SkillPlacement.Mirrored);
+        GameObject.SetActive(true);
+    }
+
+    protected override void OnActivated()
+    {
+        _time = 0;
+        _timeExist = 0;
+        _callOnHit = false;
+        _returned = false;
+        if (SpriteRenderer is not null)
+            _color = SpriteRenderer.Tint;
+        if (Sound >= 0)
+            AudioManager.instance?.Play((AudioListing)Sound);
+        if (!IsLocal)
+            return;
+        if (WillConsumeMana)
+            Players.MainPlayer.CurrentMana -= (int)Players.MainPlayer.GetTotalManaCost(SkillModel.Id);
+        UIManager.instance?.UpdatePlayerStat();
+    }
+
+    /// <summary>The contract's life: first-frame hit, the definition's life, a quarter-second fade.</summary>
+    protected override void Tick()
+    {
+        HitOnce();
+        _timeExist += Time.DeltaTime;
+        FadeAfter(SkillModel.ExistSecond, SkillFade.Quarter);
+    }
+
+    /// <summary>Runs <see cref="OnStartHit"/> on the first frame only.</summary>
+    protected void HitOnce()
+    {
+        if (_callOnHit)
+            return;
+        OnStartHit();
+        _callOnHit = true;
+    }
+
+    /// <summary>The default area hit: the definition's range ahead of the hero (or round it), once.</summary>
+    public virtual void OnStartHit()
+    {
+        if (!IsLocal || GameController.instance is not { } game || Character is null)
+            return;
+        HitAll(game.QueryHitMonsters(Character.GameObject, this));
+    }
+
+    /// <summary>Tells the hero how many monsters the area found, then hands the damage to each.</summary>
+    protected void HitAll(IReadOnlyList<BaseMonster> monsters)
+    {
+        if (!IsLocal)
+            return;
+        Character?.OnMonsterHit(monsters.Count);
+        foreach (var monster in monsters)
+            HandOver(monster);
+    }
+
+    /// <summary>
+    /// The one damage hand-over: the hero's totals plus the record's skill damage, read again for each monster,
+    /// all flags off. Nothing for a remote cast.
+    /// </summary>
+    public void HandOver(BaseMonster monster)
+    {
+        if (!IsLocal || Players.MainPlayer.CurrentCharacter is not { } hero)
+            return;
+        var record = Players.MainPlayer;
+        var id = SkillModel.Id;
+        monster.Hit(
+            this,
+            hero.TotalMinDamage + record.GetTotalMinSkillDamage(id),
+            hero.TotalMaxDamage + record.GetTotalMaxSkillDamage(id),
+            false,
+            false,
+            false,
+            false
+        );
+    }
+
+    /// <summary>The one hit report: a local cast in the online world tells the server where it landed.</summary>
+    protected void ReportHit(Vector2 at, float rangeX, float rangeY)
+    {
+        if (IsLocal && Players.MainPlayer.WorldId > Worlds.Online)
+            GameSenders.SendMakeHit(SkillModel.Id, at.X, at.Y, rangeX, rangeY);
+    }
+
+    /// <summary>A warning in the message log, for local casts only.</summary>
+    protected void Warn(string text)
+    {
+        if (IsLocal)
+            CoolMessage.instance?.AddWarning(L(text));
+    }
+
+    /// <summary>Puts the object at its caster: the definition's offset mirrored by facing, plus the ride lift.</summary>
+    protected void Place(SkillPlacement mode, bool rideLift = false)
+    {
+        if (Caster is not { } caster)
+            return;
+        var c = caster.Object.Transform;
+        var d = SkillModel.DeltaPosition;
+        var sign = caster.FacesLeft ? -1 : 1;
+        var at = mode switch
+        {
+            SkillPlacement.WeaponAnchor when caster.WeaponAnchorTransform is { } anchor => anchor.Position,
+            SkillPlacement.AtTarget => AttackTarget,
+            _ => c.Position + new Vector2(sign * d.X, d.Y),
+        };
+        if (rideLift && caster.IsRiding)
+            at.Y += Archer.ArcherRidePetDeltaY;
+        Transform.Position = at;
+        switch (mode)
+        {
+            case SkillPlacement.Mirrored when caster.ClassType != CharacterData.Summoner:
+                Transform.Yaw = 180 - c.Yaw;
+                break;
+            case SkillPlacement.Reversed or SkillPlacement.WeaponAnchor or SkillPlacement.AtTarget:
+                Transform.Yaw = c.Yaw;
+                break;
+        }
+    }
+
+    /// <summary>+1 when the object itself is turned to 180 (a caster facing right under the mirrored turn), else −1.</summary>
+    protected float ForwardSign => Transform.Yaw > 0 ? 1 : -1;
+
+    /// <summary>
+    /// Opaque white while the life lasts, then the fade; back to the pool on the first frame that finds the
+    /// fade done. The colour is the one read at activation unless one is given.
+    /// </summary>
+    protected bool FadeAfter(float hold, SkillFade fade, Colour? colour = null)
+    {
+        if (_timeExist < hold)
+        {
+            if (SpriteRenderer is not null)
+                SpriteRenderer.Tint = Colour.White;
+            return false;
+        }
+        return FadeNow(fade, colour);
+    }
+
+    /// <summary>One step of a fade that has begun.</summary>
+    protected bool FadeNow(SkillFade fade, Colour? colour = null)
+    {
+        if (_time >= fade.End)
+        {
+            ReturnToPool();
+            return true;
+        }
+        _time += fade.Rate * Time.DeltaTime;
+        if (SpriteRenderer is not null)
+            SpriteRenderer.Tint = (colour ?? _color).WithAlpha(Math.Clamp(1 - fade.Slope * _time, 0, 1));
+        return false;
+    }
+
+    /// <summary>Shows the effect for a fixed time without a fade, then returns it.</summary>
+    protected bool ShowFor(float seconds)
+    {
+        _time += Time.DeltaTime;
+        if (_time < seconds)
+            return false;
+        ReturnToPool();
+        return true;
+    }
+
+    /// <summary>Gives the object back to the pool, once a use.</summary>
+    protected void ReturnToPool()
+    {
+        if (_returned)
+            return;
+        _returned = true;
+        if (PoolManager.instance is { } pool)
+            pool.Despawn(GameObject);
+        else
+            GameObject.SetActive(false);
+    }
+
+    /// <summary>A pooled picture (a spark, a ring) at a point for a number of seconds; none without the template.</summary>
+    public static GameObject? ShowEffect(string template, Vector2 at, float yaw, float seconds)
+    {
+        if (PoolManager.instance?.Spawn(template, false) is not { } o)
+            return null;
+        o.Transform.Position = at;
+        o.Transform.Yaw = yaw;
+        o.SetActive(true);
+        PoolManager.instance.Despawn(o, seconds);
+        return o;
+    }
+}

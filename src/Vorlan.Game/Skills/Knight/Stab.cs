@@ -1,0 +1,33 @@
+using Vorlan.Engine.Scenes;
+using Vorlan.Game.Hero;
+using Vorlan.Game.Online.Net;
+
+namespace Vorlan.Game.Skills.Knight;
+
+/// <summary>A thrust that flies on ahead; it vanishes soon after its life but drifts on unseen.</summary>
+public class Stab : BaseSkill
+{
+    private const float Drift = 0.1f;
+
+    public override void Launch(BaseCharacter skiller)
+    {
+        base.Launch(skiller);
+        Transform.Yaw = skiller.Transform.Yaw;
+    }
+
+    public override void LaunchByGCharacter(GCharacter skiller)
+    {
+        base.LaunchByGCharacter(skiller);
+        Transform.Yaw = skiller.Transform.Yaw;
+    }
+
+    protected override void Tick()
+    {
+        HitOnce();
+        _timeExist += Time.DeltaTime;
+        // Turned like the caster: a yaw of 0 faces right.
+        var forward = Transform.Yaw <= 0 ? 1 : -1;
+        if (!FadeAfter(SkillModel.ExistSecond, SkillFade.Vanish))
+            Transform.Position += new Vector2(forward * Drift, 0);
+    }
+}

@@ -1,0 +1,70 @@
+using Vorlan.Engine.Drawing;
+using Vorlan.Engine.UI;
+using Vorlan.Engine.UI.Text;
+
+namespace Vorlan.Game.UI.Hud;
+
+/// <summary>Builders of the display's recurring pieces: menu buttons with captions, slots, badges.</summary>
+public static class HudParts
+{
+    /// <summary>A square menu button with its caption under it, added to the menu as one column.</summary>
+    public static Button MenuButton(Control menu, string name, string icon, string caption)
+    {
+        var column = menu.Add(new Column(name + "Item") { Spacing = 2, Align = Align.Centre });
+        var button = column.Add(
+            new Button("", ButtonKind.Plain, icon, name)
+            {
+                Art = "ui/menu-button",
+                Size = new Vector2(Theme.MenuButtonSize, Theme.MenuButtonSize),
+                Padding = new Thickness(8),
+            }
+        );
+        button.Icon.Size = new Vector2(Theme.MenuButtonSize - 22, Theme.MenuButtonSize - 22);
+        column.Add(
+            new Label(caption, Theme.Caption with { Align = TextAlignment.Centre }, name + "Caption") { Wrap = false }
+        );
+        return button;
+    }
+
+    /// <summary>A red dot in the top right corner of a control.</summary>
+    public static Image Badge(Control on, string name, string art = "ui/badge") =>
+        on.Add(
+            new Image(art, name)
+            {
+                Size = new Vector2(30, 30),
+                Anchor = Anchors.TopRight,
+                Pivot = Anchors.Centre,
+                Position = new Vector2(-6, -6),
+                BlocksPointer = false,
+                Visible = false,
+            }
+        );
+
+    /// <summary>A hot-bar or potion slot: a framed button with a large icon.</summary>
+    public static Button Slot(Control bar, string name, float size, string icon = "")
+    {
+        var slot = bar.Add(
+            new Button("", ButtonKind.Plain, icon, name)
+            {
+                Art = "ui/slot-filled",
+                Size = new Vector2(size, size),
+                MinSize = new Vector2(size, size),
+                Padding = new Thickness(4),
+            }
+        );
+        slot.Icon.Size = new Vector2(size * Theme.IconFill, size * Theme.IconFill);
+        return slot;
+    }
+
+    /// <summary>The count in a slot's lower right corner.</summary>
+    public static Label CountText(Control slot, string name) =>
+        slot.Add(
+            new Label("", Theme.Count, name)
+            {
+                Anchor = Anchors.BottomRight,
+                Pivot = Anchors.BottomRight,
+                Position = new Vector2(-2, 0),
+                Wrap = false,
+            }
+        );
+}

@@ -1,0 +1,5 @@
+using Vorlan.Engine.UI;
+
+namespace Vorlan.Game.UI.Skills;
+
+public sealed class SkillRow : Control { }

@@ -1,0 +1,59 @@
+using Vorlan.Engine.Content;
+using Vorlan.Engine.Scenes;
+using Vorlan.Engine.UI;
+using Vorlan.Game.Data.Definitions;
+using Vorlan.Game.Data.Localisation;
+using Vorlan.Game.World.Boot;
+
+namespace Vorlan.Game;
+
+/// <summary>
+/// The game's entry point: registers the game's types and scenes and opens the boot scene. The three scenes
+/// are "Boot" (once, at launch), "SelectCharacter" and "World1"; each is built from its template.
+/// </summary>
+public static class VorlanGame
+{
+    public const string Boot = "Boot";
+
+    /// <summary>The loading overlay, shared by every scene change.</summary>
+    public static LoadingOverlay? Overlay { get; private set; }
+
+    public static void Start()
+    {
+        Register();
+        Stage.LoadSceneNow(Boot);
+    }
+
+    /// <summary>Makes the game's types known to content and registers the scenes, without opening one.</summary>
+    public static void Register()
+    {
+        ContentTypes.Register(typeof(VorlanGame).Assembly);
+        DefinitionLoader.EnsureLoaded();
+        LanguageManager.instance ??= new LanguageManager();
+        Stage.RegisterScene(Boot, BuildBoot);
+        Stage.RegisterScene(VorlanLoader.SelectCharacter, () => BuildScene("SelectCharacterScene"));
+        Stage.RegisterScene(VorlanLoader.World1, () => BuildScene("World1Scene"));
+    }
+
+    private static void BuildBoot()
+    {
+        Overlay = new LoadingOverlay();
+        Stage.AddLayer(Overlay.Layer);
+        var loader = GameObject.Instantiate(Templates.Get("Loader"));
+        if (loader.GetComponent<VorlanLoader>() is { } component)
+            component.Canvas = Overlay;
+        Stage.Add(Online.OnlineServices.Create());
+        GameObject.Instantiate(Templates.Get("BootScene"));
+        Overlay.KeepOnTop();
+    }
+
+    /// <summary>Drops the last scene's interface layers (the overlay stays) and copies the scene's template.</summary>
+    private static void BuildScene(string template)
+    {
+        foreach (var layer in Stage.Layers.OfType<Canvas>().ToArray())
+            if (layer != Overlay?.Layer)
+                Stage.RemoveLayer(layer);
+        GameObject.Instantiate(Templates.Get(template));
+        Overlay?.KeepOnTop();
+    }
+}

@@ -1,0 +1,22 @@
+using Vorlan.Engine.Drawing;
+using Vorlan.Engine.Scenes;
+using Vorlan.Engine.UI;
+
+namespace Vorlan.Game.World.Selection;
+
+/// <summary>Narrows the card grid's cells on screens squarer than 4:3 and a little.</summary>
+public sealed class CharacterPanelSizer : Component
+{
+    public const float NarrowAspect = 1.34f;
+    public const float NarrowCellWidth = 285;
+
+    public Grid? LayoutGroup { get; set; }
+
+    protected override void OnStarted()
+    {
+        LayoutGroup ??= SelectMenuManager.instance?.LayoutGroup;
+        if (LayoutGroup is null || Screen.PixelSize.X / Screen.PixelSize.Y >= NarrowAspect)
+            return;
+        LayoutGroup.CellSize = new Vector2(NarrowCellWidth, LayoutGroup.CellSize.Y);
+    }
+}

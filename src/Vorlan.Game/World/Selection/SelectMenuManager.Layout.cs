@@ -1,0 +1,128 @@
+using Vorlan.Engine.Platform;
+using Vorlan.Engine.Scenes;
+using Vorlan.Engine.UI;
+using Vorlan.Engine.UI.Text;
+using Vorlan.Game.Data.Config;
+using static Vorlan.Game.Data.Localisation.LanguageUtils;
+
+namespace Vorlan.Game.World.Selection;
+
+// The screen over the moonlit castle: the title top left, two rows of four cards on the right, the buttons
+// beneath them. Canvas units at 1080 high.
+public sealed partial class SelectMenuManager
+{
+    private const float RightMargin = 44;
+
+    public Canvas Layer { get; private set; } = null!;
+
+    public Control SelectionScreen { get; private set; } = null!;
+
+    public CreateCharacterPanel CreateCharacterPanel { get; private set; } = null!;
+
+    public Button OptionButton { get; private set; } = null!;
+
+    public Button PlayButton { get; private set; } = null!;
+
+    public Button DeleteButton { get; private set; } = null!;
+
+    public Control PleaseCreateCharacterObj { get; private set; } = null!;
+
+    public CharSlot2[] CharSlots { get; private set; } = [];
+
+    public Toggle UseSNSButton { get; private set; } = null!;
+
+    /// <summary>The grid of the cards.</summary>
+    public Grid LayoutGroup { get; private set; } = null!;
+
+    public Label VersionText { get; private set; } = null!;
+
+    private void BuildLayout()
+    {
+        Layer = new Canvas();
+        Stage.AddLayer(Layer);
+        var root = Layer.Root;
+        root.Add(
+            new Image("logo/logo", "Logo")
+            {
+                Anchor = Anchors.TopLeft,
+                Pivot = Anchors.TopLeft,
+                Position = new(40, -70),
+                Size = new(560, 200),
+                PreserveAspect = true,
+                BlocksPointer = false,
+            }
+        );
+        VersionText = root.Add(
+            new Label("", Theme.Caption, "Version")
+            {
+                Anchor = Anchors.BottomLeft,
+                Pivot = Anchors.BottomLeft,
+                Position = new(Theme.ScreenMargin + 10, Theme.ScreenMargin + 10),
+                Wrap = false,
+            }
+        );
+
+        SelectionScreen = root.Add(new Control("SelectionScreen") { Stretch = Stretch.Both });
+        LayoutGroup = SelectionScreen.Add(
+            new Grid("Cards")
+            {
+                Columns = 4,
+                CellSize = Theme.CardSize,
+                Spacing = new(Theme.CardGap + 6, Theme.CardGap + 22),
+                Anchor = Anchors.TopRight,
+                Pivot = Anchors.TopRight,
+                Position = new(-RightMargin, -64),
+            }
+        );
+        CharSlots = new CharSlot2[GameConfig.MaxCharacterSlot + 1];
+        for (var i = 0; i < CharSlots.Length; i++)
+            CharSlots[i] = LayoutGroup.Add(CharSlot2.Create(i));
+
+        var bar = SelectionScreen.Add(
+            new Row("Buttons")
+            {
+                Spacing = Theme.CardGap + 6,
+                Anchor = Anchors.BottomRight,
+                Pivot = Anchors.BottomRight,
+                Position = new(-RightMargin, 40),
+                Align = Align.Centre,
+            }
+        );
+        OptionButton = bar.Add(
+            new Button(L("Options"), ButtonKind.Plain, "icons/menu-options", "Options") { Size = new(292, 72) }
+        );
+        var online = bar.Add(new Panel("Online", Theme.InsetBox) { Size = new(292, 72), BlocksPointer = false });
+        UseSNSButton = online.Add(new Toggle(L("Play online"), ToggleLook.Switch, "UseSNS"));
+        DeleteButton = bar.Add(
+            new Button(L("Delete"), ButtonKind.Danger, "icons/delete", "Delete") { Size = new(292, 72) }
+        );
+        DeleteButton.Clicked += OnDeleteButton;
+        PlayButton = bar.Add(new Button(L("Play"), ButtonKind.Go, "", "Play") { Size = new(292, 96) });
+        PlayButton.Label.Style = Theme.Play;
+        PlayButton.Clicked += OnPlayButton;
+
+        PleaseCreateCharacterObj = SelectionScreen.Add(
+            new Label(
+                L("Create your first hero to begin your journey!"),
+                Theme.Title with
+                {
+                    Colour = Theme.Gold,
+                },
+                "Hint"
+            )
+            {
+                Anchor = Anchors.Bottom,
+                Pivot = Anchors.Bottom,
+                Position = new(330, 150),
+                Wrap = false,
+            }
+        );
+
+        CreateCharacterPanel = root.Add(new CreateCharacterPanel());
+        MsgBox = Game.UI.MsgBox.instance = new Game.UI.MsgBox();
+        ProcessingDialog = Game.UI.ProcessingDialog.instance = new Game.UI.ProcessingDialog();
+        var version = GameObject.AddComponent<Boot.VersionGame>();
+        version.VersionText = VersionText;
+        VersionText.Text = L("Version:", true) + Host.Version;
+    }
+}
