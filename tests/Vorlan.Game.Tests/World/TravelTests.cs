@@ -46,7 +46,7 @@ public class TravelTests
         WorldPlay.Controller.WrapZone(world, 0, false, true);
 
         Assert.Equal(before, Snapshot());
-        Assert.Equal(L(error), CoolMessage.instance!.Lines[^1].Replace("<color=red>", "").Replace("</color>", ""));
+        Assert.Equal(L(error), CoolMessage.instance!.Lines.Last().Replace("<color=red>", "").Replace("</color>", ""));
     }
 
     [Fact]
