@@ -400,6 +400,7 @@ public sealed partial class UIManager
         MonaAskDialog = Hud.Add(new GameDialog("MonaAskDialog", "Dark Mona"));
         FameDialog = Hud.Add(new GameDialog("FameDialog", "Fame"));
         ChangeNameDialog = Hud.Add(new ChangeNameDialog());
+        BuildQuestDialogs();
     }
 
     /// <summary>Lays the menu out in one row where the screen is wide enough, else in two.</summary>
