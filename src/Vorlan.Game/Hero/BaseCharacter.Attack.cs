@@ -1,3 +1,4 @@
+using Vorlan.Game.World.Pool;
 using Vorlan.Engine;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;

@@ -1,3 +1,5 @@
+using Vorlan.Game.World.Pool;
+using Vorlan.Game.World.Feedback;
 using System.Collections;
 using Vorlan.Engine;
 using Vorlan.Engine.Platform;

@@ -1,3 +1,4 @@
+using Vorlan.Game.Quests;
 using Vorlan.Engine.UI;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;

@@ -1,3 +1,4 @@
+using Vorlan.Game.World.Spawning;
 using Vorlan.Engine.Content;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Definitions;

@@ -1,3 +1,5 @@
+using Vorlan.Game.World.Drops;
+using Vorlan.Game.World.Spawning;
 using Vorlan.Engine.Platform;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;

@@ -51,6 +51,7 @@ public class InteractableTests
         Assert.Equal(L("Require Level: {0}|5"), WorldPlay.Message);
         Assert.Equal(Worlds.Town, Players.MainPlayer.WorldId);
 
+        play.Driver.Click("Hud/MsgBox/Lines/Buttons/OK");
         Players.MainPlayer.Level = 5;
         play.TapWorld(Gate + new Vector2(0, 2));
         Assert.Equal(2, Players.MainPlayer.WorldId);

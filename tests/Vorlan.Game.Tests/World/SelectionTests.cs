@@ -37,7 +37,7 @@ public class SelectionTests
         Assert.Equal(Worlds.Town, GameController.CurrentWorld.Id);
         Assert.NotNull(WorldPlay.Controller.CurrentWorldObject);
         Assert.Equal(new Vector2(-40, -3), new Vector2(Players.MainPlayer.WorldPosX, Players.MainPlayer.WorldPosY));
-        Assert.Contains(L("Welcome to {0}|Azona"), Game.UI.CoolMessage.instance!.Lines);
+        Assert.True(WorldPlay.Logged(L("Welcome to {0}|Azona")));
     }
 
     [Theory]
@@ -131,6 +131,7 @@ public class SelectionTests
         Assert.Equal(L("Your battery is too low, please recharge!"), WorldPlay.Message);
 
         ((NullDevice)Host.Device).BatteryLevel = null;
+        play.Driver.Click("MsgBox/Lines/Buttons/OK");
         play.EnterGame();
         Assert.Equal(VorlanLoader.World1, Stage.SceneName);
     }

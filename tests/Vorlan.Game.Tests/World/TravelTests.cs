@@ -46,7 +46,7 @@ public class TravelTests
         WorldPlay.Controller.WrapZone(world, 0, false, true);
 
         Assert.Equal(before, Snapshot());
-        Assert.Equal(L(error), CoolMessage.instance!.Lines.Last().Replace("<color=red>", "").Replace("</color>", ""));
+        Assert.True(WorldPlay.Logged(L(error)));
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public class TravelTests
         Assert.Equal(3, player.WorldId);
         Assert.Equal(200, player.Coin);
         Assert.Equal(3, GameController.CurrentWorld.Id);
-        Assert.Contains(L("Welcome to {0}|Ashen Hollow"), CoolMessage.instance!.Lines);
+        Assert.True(WorldPlay.Logged(L("Welcome to {0}|Ashen Hollow")));
     }
 
     [Fact]

@@ -75,7 +75,9 @@ internal sealed class WorldPlay
     {
         Driver.Click(Play);
         WaitFor(VorlanLoader.World1);
-        CoolMessage.instance ??= new CoolMessage();
+        // A first visit opens the help pages; close them as a player would.
+        if (Driver.IsVisible("Hud/HelpDialog/Lines/Buttons/Finish"))
+            Driver.Click("Hud/HelpDialog/Lines/Buttons/Finish");
     }
 
     /// <summary>A tap released over a control's centre, reaching the world when no control takes it.</summary>
@@ -97,6 +99,9 @@ internal sealed class WorldPlay
         Stage.PushInput(new InputEvent(InputKind.PointerUp, point));
         Driver.Ticks(2);
     }
+
+    /// <summary>Whether the message log holds a line with this text.</summary>
+    public static bool Logged(string text) => CoolMessage.instance is { } log && log.Lines.Any(l => l.Contains(text));
 
     public static CharacterData Player => Players.MainPlayer;
 

@@ -1,3 +1,4 @@
+using Vorlan.Game.World.Pool;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;

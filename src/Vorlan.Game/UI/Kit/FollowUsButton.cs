@@ -33,10 +33,13 @@ public sealed class FollowUsButton : Button
             Links.Open(Url);
             return;
         }
-        MsgBox.Show(L(Message), yes =>
-        {
-            if (yes)
-                Links.Open(Url);
-        });
+        MsgBox.Show(
+            L(Message),
+            yes =>
+            {
+                if (yes)
+                    Links.Open(Url);
+            }
+        );
     }
 }

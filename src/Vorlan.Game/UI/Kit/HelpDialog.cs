@@ -18,7 +18,10 @@ public sealed class HelpDialog : GameDialog
         ("icons/mouse-left", "Press the left button on the ground and drag to walk; let go to stop."),
         ("icons/mouse-left", "Click a skill on the bar at the bottom to attack; the large slot is your main skill."),
         ("icons/menu-auto-hunt", "Switch on Auto and your hero hunts by itself with the skills on the bar."),
-        ("icons/mouse-drag", "Drag items between cells to wear, store or sell them; drop a jewel on an item to use it."),
+        (
+            "icons/mouse-drag",
+            "Drag items between cells to wear, store or sell them; drop a jewel on an item to use it."
+        ),
         ("icons/mouse-drag", "Drag a learned skill from the skill screen onto a slot of the bar."),
         ("icons/mouse-left", "Click an item or a skill to read what it does."),
         ("icons/mouse-wheel", "Turn the wheel to scroll long lists."),
@@ -42,7 +45,14 @@ public sealed class HelpDialog : GameDialog
         for (var i = 0; i < Lines.Length; i++)
         {
             var row = column.Add(new Row($"Line{i}") { Spacing = 18 });
-            row.Add(new Image(Lines[i].Icon, "Icon") { Size = new Vector2(56, 56), PreserveAspect = true, BlocksPointer = false });
+            row.Add(
+                new Image(Lines[i].Icon, "Icon")
+                {
+                    Size = new Vector2(56, 56),
+                    PreserveAspect = true,
+                    BlocksPointer = false,
+                }
+            );
             row.Add(new Label(L(Lines[i].Text), Theme.Body, "Text") { MaxWidth = 900 });
         }
         var finish = column.Add(new Row("Buttons") { Justify = Align.Centre });

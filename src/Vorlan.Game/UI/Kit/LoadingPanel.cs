@@ -21,7 +21,9 @@ public sealed class LoadingPanel : Control
     public LoadingPanel()
         : base("LoadingPanel")
     {
-        SloganText = Add(new Label("", Theme.Body with { Align = TextAlignment.Centre }, "SloganText") { MaxWidth = 1200 });
+        SloganText = Add(
+            new Label("", Theme.Body with { Align = TextAlignment.Centre }, "SloganText") { MaxWidth = 1200 }
+        );
     }
 
     public string[] Slogan { get; set; } = DefaultSlogans;

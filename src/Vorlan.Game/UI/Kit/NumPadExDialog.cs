@@ -23,7 +23,9 @@ public sealed class NumPadExDialog : GameDialog
     {
         Modal = true;
         var column = Add(new Column("Lines") { Spacing = Theme.CellGap, Align = Align.Stretch });
-        AttrName = column.Add(new Label("", Theme.Name with { Align = TextAlignment.Centre }, "AttrName") { MinSize = new(0, 40) });
+        AttrName = column.Add(
+            new Label("", Theme.Name with { Align = TextAlignment.Centre }, "AttrName") { MinSize = new(0, 40) }
+        );
         var frame = column.Add(new Panel("Display", Theme.InsetBox) { MinSize = new Vector2(0, Theme.ButtonHeight) });
         InputNumber = frame.Add(
             new Label("", Theme.Name with { Align = TextAlignment.Right, Colour = Theme.Value }, "InputNumber")

@@ -1,6 +1,6 @@
+using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Platform;
 using Vorlan.Engine.UI;
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI.Text;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
@@ -19,10 +19,24 @@ public sealed class RateDialog : GameDialog
     {
         Modal = true;
         Size = new Vector2(720, 0);
-        var column = Add(new Column("Lines") { Spacing = Theme.CardGap, Align = Align.Stretch, Stretch = Stretch.Horizontal });
+        var column = Add(
+            new Column("Lines")
+            {
+                Spacing = Theme.CardGap,
+                Align = Align.Stretch,
+                Stretch = Stretch.Horizontal,
+            }
+        );
         column.Add(new Control("TitleSpace") { Size = new Vector2(0, 20) });
         column.Add(
-            new Label(L("Do you enjoy the game? Please rate it!"), Theme.Body with { Align = TextAlignment.Centre }, "Text")
+            new Label(
+                L("Do you enjoy the game? Please rate it!"),
+                Theme.Body with
+                {
+                    Align = TextAlignment.Centre,
+                },
+                "Text"
+            )
         );
         var buttons = column.Add(new Row("Buttons") { Spacing = Theme.CellGap, Justify = Align.Centre });
         var yes = buttons.Add(new Button(L("Yes"), ButtonKind.Go, "icons/rate", "Yes"));

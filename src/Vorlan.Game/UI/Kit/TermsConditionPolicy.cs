@@ -10,9 +10,7 @@ public sealed class TermsConditionPolicy : ScrollView
         : base("TermsConditionPolicy")
     {
         Size = new Vector2(900, 500);
-        AndroidText = Content.Add(
-            new Label(LB("TERMS_TEXT"), Theme.Body, "AndroidText") { Visible = false }
-        );
+        AndroidText = Content.Add(new Label(LB("TERMS_TEXT"), Theme.Body, "AndroidText") { Visible = false });
         iOSText = Content.Add(new Label(LB("TERMS_TEXT"), Theme.Body, "iOSText") { Visible = false });
         AndroidText.Visible = true;
     }

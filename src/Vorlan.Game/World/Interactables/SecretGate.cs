@@ -1,3 +1,4 @@
+using Vorlan.Game.World.Pool;
 using System.Collections;
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Platform;

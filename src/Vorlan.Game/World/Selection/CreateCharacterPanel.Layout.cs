@@ -71,7 +71,9 @@ public sealed partial class CreateCharacterPanel
             button.Clicked += () => Show(index);
             ClassButtons[i] = button;
         }
-        Select = list.Add(
+        // Under the buttons: a frame round the chosen one.
+        Select = list.Insert(
+            0,
             new Image(Theme.SlotSelectedArt, "Select")
             {
                 Mode = ImageMode.Sliced,
