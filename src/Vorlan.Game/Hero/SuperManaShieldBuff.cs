@@ -1,5 +1,5 @@
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.World;
+using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Hero;
 

@@ -21,7 +21,14 @@ public sealed class CathyDialog : GameDialog
         var buttons = QuestUi.Buttons(body);
         QuestButton = QuestUi.Action(buttons, "QuestButton", L("Quest"), ButtonKind.Go, OnQuest, "icons/menu-quests");
         CraftButton = QuestUi.Action(buttons, "CraftButton", L("Craft"), ButtonKind.Tab, OnCraft, "icons/menu-craft");
-        EarringButton = QuestUi.Action(buttons, "EarringButton", L("Earring"), ButtonKind.Tab, OnEarring, "icons/item-earring");
+        EarringButton = QuestUi.Action(
+            buttons,
+            "EarringButton",
+            L("Earring"),
+            ButtonKind.Tab,
+            OnEarring,
+            "icons/item-earring"
+        );
     }
 
     public Button QuestButton { get; }

@@ -35,9 +35,30 @@ public sealed class EventDialog : GameDialog
         : base("EventDialog", "Events")
     {
         var body = QuestUi.Body(this, 900);
-        (HellForceTimeText, HellForcesText, HellForcesDiamond) = EventRow(body, "HellForces", "icons/event-arena", L("Hell Forces"), HellForcesFee, OnHellForcesButton);
-        (TheJailTimeText, TheJailText, TheJailDiamond) = EventRow(body, "TheJail", "icons/event-invasion", L("The Jail"), TheJailFee, OnTheJailButton);
-        (LineUpTimeText, LineUpText, LineUpDiamond) = EventRow(body, "LineUp", "icons/box-gift", L("Line Up"), LineUpFee, OnLineUpButton);
+        (HellForceTimeText, HellForcesText, HellForcesDiamond) = EventRow(
+            body,
+            "HellForces",
+            "icons/event-arena",
+            L("Hell Forces"),
+            HellForcesFee,
+            OnHellForcesButton
+        );
+        (TheJailTimeText, TheJailText, TheJailDiamond) = EventRow(
+            body,
+            "TheJail",
+            "icons/event-invasion",
+            L("The Jail"),
+            TheJailFee,
+            OnTheJailButton
+        );
+        (LineUpTimeText, LineUpText, LineUpDiamond) = EventRow(
+            body,
+            "LineUp",
+            "icons/box-gift",
+            L("Line Up"),
+            LineUpFee,
+            OnLineUpButton
+        );
         var gate = body.Add(new Panel("HellGate", Theme.InsetBox));
         var gateRow = gate.Add(new Row("Line") { Spacing = 12 });
         gateRow.Add(new Image("icons/event-hades", "Icon") { Size = new Vector2(56, 56), PreserveAspect = true });
@@ -50,7 +71,16 @@ public sealed class EventDialog : GameDialog
         GiftPanel = body.Add(new Panel("GiftPanel", Theme.InsetBox));
         var giftRow = GiftPanel.Add(new Row("Line") { Spacing = 12 });
         giftRow.Add(new Image("icons/box-gold", "Icon") { Size = new Vector2(56, 56), PreserveAspect = true });
-        giftRow.Add(new Label(L("Put event items into the first warehouse page and exchange them in February."), Theme.BodyMuted, "Hint") { Grow = 1 });
+        giftRow.Add(
+            new Label(
+                L("Put event items into the first warehouse page and exchange them in February."),
+                Theme.BodyMuted,
+                "Hint"
+            )
+            {
+                Grow = 1,
+            }
+        );
         ExchangeButton = QuestUi.Action(giftRow, "ExchangeButton", L("Exchange"), ButtonKind.Tab, OnExchangeButton);
         LineUpDialog = new LineUpDialog();
     }
@@ -105,9 +135,15 @@ public sealed class EventDialog : GameDialog
     protected override void OnActivated()
     {
         _time = 0;
-        var goblin = JoinGameHandler.GoblinHour < 25 && !(JoinGameHandler.GoblinHour == 0 && JoinGameHandler.GoblinMinute == 0)
-            ? L("<color=red>Goblin Legion</color> will attack at {0} UTC+7|" + JoinGameHandler.GoblinHour + ":" + JoinGameHandler.GoblinMinute)
-            : L("<color=red>Goblin Legion</color> is sleeping");
+        var goblin =
+            JoinGameHandler.GoblinHour < 25 && !(JoinGameHandler.GoblinHour == 0 && JoinGameHandler.GoblinMinute == 0)
+                ? L(
+                    "<color=red>Goblin Legion</color> will attack at {0} UTC+7|"
+                        + JoinGameHandler.GoblinHour
+                        + ":"
+                        + JoinGameHandler.GoblinMinute
+                )
+                : L("<color=red>Goblin Legion</color> is sleeping");
         GoblinTreasureText.Text = L("<color=red>Narkan Lord</color> will attack at {0} UTC+7|21:15") + "\n" + goblin;
         UpdateHellForcesTime();
     }
@@ -149,13 +185,31 @@ public sealed class EventDialog : GameDialog
     }
 
     public void OnHellForcesButton() =>
-        Enter(_hellForcesFree, v => GameConfig.LastEnterHellForcesFree = v, HellForcesFee, "Use {0} diamonds to enter Hell Forces right now?|", EnterHellForces);
+        Enter(
+            _hellForcesFree,
+            v => GameConfig.LastEnterHellForcesFree = v,
+            HellForcesFee,
+            "Use {0} diamonds to enter Hell Forces right now?|",
+            EnterHellForces
+        );
 
     public void OnTheJailButton() =>
-        Enter(_theJailFree, v => GameConfig.LastEnterTheJailFree = v, TheJailFee, "Use {0} diamonds to enter The Jail right now?|", EnterTheJail);
+        Enter(
+            _theJailFree,
+            v => GameConfig.LastEnterTheJailFree = v,
+            TheJailFee,
+            "Use {0} diamonds to enter The Jail right now?|",
+            EnterTheJail
+        );
 
     public void OnLineUpButton() =>
-        Enter(_lineUpFree, v => GameConfig.LastPlayLineUpFree = v, LineUpFee, "Use {0} diamonds to play Line Up game right now?|", () => LineUpDialog.Show(true));
+        Enter(
+            _lineUpFree,
+            v => GameConfig.LastPlayLineUpFree = v,
+            LineUpFee,
+            "Use {0} diamonds to play Line Up game right now?|",
+            () => LineUpDialog.Show(true)
+        );
 
     /// <summary>A free entry records its time; a paid one asks first and takes the fee after the answer.</summary>
     private static void Enter(bool free, Action<long> recordFree, int fee, string question, Action enter)
@@ -259,9 +313,13 @@ public sealed class EventDialog : GameDialog
             Fail();
             return;
         }
-        var url = Uri.EscapeUriString(
-            EventServer + "?deviceId=" + Host.Device.Id + "&originalDiamonds=" + GameConfig.Diamond
-        );
+        // The values are escaped one by one, so no device id can add a parameter of its own.
+        var url =
+            EventServer
+            + "?deviceId="
+            + Uri.EscapeDataString(Host.Device.Id)
+            + "&originalDiamonds="
+            + GameConfig.Diamond.ToString(System.Globalization.CultureInfo.InvariantCulture);
         api.Web.Get(url, OnEventAnswer);
     }
 

@@ -17,9 +17,20 @@ public sealed class MeetNecroDialog : GameDialog
         : base("MeetNecroDialog", "Necro")
     {
         var body = QuestUi.Body(this, 640);
-        Story = QuestUi.Text(body, "Story", L("The way to Deep Dungeon 2 is dark. Once you have walked it, I can take you back there."));
+        Story = QuestUi.Text(
+            body,
+            "Story",
+            L("The way to Deep Dungeon 2 is dark. Once you have walked it, I can take you back there.")
+        );
         var buttons = QuestUi.Buttons(body);
-        EnterButton = QuestUi.Action(buttons, "EnterButton", L("Enter {0}|" + Fee), ButtonKind.Go, OnEnterButton, "icons/diamond");
+        EnterButton = QuestUi.Action(
+            buttons,
+            "EnterButton",
+            L("Enter {0}|" + Fee),
+            ButtonKind.Go,
+            OnEnterButton,
+            "icons/diamond"
+        );
         OKButton = QuestUi.Action(buttons, "OKButton", L("OK"), ButtonKind.Go, Hide, "icons/check");
     }
 

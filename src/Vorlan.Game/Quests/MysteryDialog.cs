@@ -36,12 +36,40 @@ public sealed class MysteryDialog : GameDialog
         top.Add(new Label(L("Mystery Point:", true), Theme.BodyMuted, "PointCaption") { Wrap = false, Grow = 1 });
         Point = top.Add(new Label("0", Theme.ValueText, "Point") { Wrap = false });
         QuestUi.Text(body, "Hint", L("Complete quests to gather points, once a day for each quest."), Theme.BodyMuted);
-        var column = body.Add(new Column("Buttons") { Stretch = Stretch.Horizontal, Align = Align.Stretch, Spacing = 12 });
+        var column = body.Add(
+            new Column("Buttons")
+            {
+                Stretch = Stretch.Horizontal,
+                Align = Align.Stretch,
+                Spacing = 12,
+            }
+        );
         Buttons =
         [
-            QuestUi.Action(column, "Exchange0", L("Exchange {0} points: a pet|40"), ButtonKind.Go, () => OnExchangeButton(0), "icons/item-pet"),
-            QuestUi.Action(column, "Exchange1", L("Exchange {0} points: a blessing|150"), ButtonKind.Go, () => OnExchangeButton(1), "icons/buff-luck"),
-            QuestUi.Action(column, "Exchange2", L("Exchange {0} points: a gem|600"), ButtonKind.Go, () => OnExchangeButton(2), "icons/item-gem"),
+            QuestUi.Action(
+                column,
+                "Exchange0",
+                L("Exchange {0} points: a pet|40"),
+                ButtonKind.Go,
+                () => OnExchangeButton(0),
+                "icons/item-pet"
+            ),
+            QuestUi.Action(
+                column,
+                "Exchange1",
+                L("Exchange {0} points: a blessing|150"),
+                ButtonKind.Go,
+                () => OnExchangeButton(1),
+                "icons/buff-luck"
+            ),
+            QuestUi.Action(
+                column,
+                "Exchange2",
+                L("Exchange {0} points: a gem|600"),
+                ButtonKind.Go,
+                () => OnExchangeButton(2),
+                "icons/item-gem"
+            ),
         ];
         var danger = QuestUi.Buttons(body, "Footer");
         QuestUi.Action(danger, "DestroyButton", L("Destroy"), ButtonKind.Danger, OnDestroyButton, "icons/delete");
@@ -79,7 +107,13 @@ public sealed class MysteryDialog : GameDialog
             OnAnswer("", type, leaf, points);
             return;
         }
-        api.SubmitMysteryExchange(QuestUi.Player.Name, type, points, leaf, answer => OnAnswer(answer, type, leaf, points));
+        api.SubmitMysteryExchange(
+            QuestUi.Player.Name,
+            type,
+            points,
+            leaf,
+            answer => OnAnswer(answer, type, leaf, points)
+        );
     }
 
     private void OnAnswer(string answer, int type, long leaf, int points)
@@ -115,7 +149,10 @@ public sealed class MysteryDialog : GameDialog
     private static void GiveReward(int type)
     {
         var roll = Dice.Range(0, 100);
-        var pick = roll <= 32 ? 0 : roll <= 65 ? 1 : 2;
+        var pick =
+            roll <= 32 ? 0
+            : roll <= 65 ? 1
+            : 2;
         switch (type)
         {
             case 0:
@@ -170,7 +207,9 @@ public sealed class MysteryDialog : GameDialog
 
     public void OnDestroyButton() =>
         MsgBox.Show(
-            LB("You are about to destroy your Mystery Leaf.\\nALL MYSTERY POINT WILL BE LOST AND CAN NOT BE RECOVERED!"),
+            LB(
+                "You are about to destroy your Mystery Leaf.\\nALL MYSTERY POINT WILL BE LOST AND CAN NOT BE RECOVERED!"
+            ),
             yes =>
             {
                 if (!yes)

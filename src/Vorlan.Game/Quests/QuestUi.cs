@@ -7,6 +7,8 @@ using Vorlan.Game.Data.Items;
 using Vorlan.Game.UI;
 using Vorlan.Game.UI.Inventory;
 using Vorlan.Game.World;
+using Vorlan.Game.World.Drops;
+using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Quests;
 
@@ -45,18 +47,25 @@ internal static class QuestUi
     public static (Label Value, Image Tick) Requirement(Control parent, string name, string caption)
     {
         var row = parent.Add(new Row(name + "Row") { Spacing = 10 });
-        var tick = row.Add(new Image("icons/check", name + "Done") { Size = new Vector2(32, 32), PreserveAspect = true });
-        row.Add(new Label(caption, Theme.BodyMuted, name + "Caption") { Wrap = false, Grow = 1 });
-        var value = row.Add(
-            new Label("", Theme.ValueText with { Align = TextAlignment.Right }, name) { Wrap = false }
+        var tick = row.Add(
+            new Image("icons/check", name + "Done") { Size = new Vector2(32, 32), PreserveAspect = true }
         );
+        row.Add(new Label(caption, Theme.BodyMuted, name + "Caption") { Wrap = false, Grow = 1 });
+        var value = row.Add(new Label("", Theme.ValueText with { Align = TextAlignment.Right }, name) { Wrap = false });
         return (value, tick);
     }
 
     public static Row Buttons(Control parent, string name = "Buttons") =>
         parent.Add(new Row(name) { Spacing = Theme.CardGap, Justify = Align.Centre });
 
-    public static Button Action(Control parent, string name, string text, ButtonKind kind, Action click, string icon = "")
+    public static Button Action(
+        Control parent,
+        string name,
+        string text,
+        ButtonKind kind,
+        Action click,
+        string icon = ""
+    )
     {
         var button = parent.Add(new Button(text, kind, icon, name) { MinSize = new Vector2(200, 0) });
         button.Clicked += click;

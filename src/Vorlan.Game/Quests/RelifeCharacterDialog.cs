@@ -26,9 +26,20 @@ public sealed class RelifeCharacterDialog : GameDialog
         (_, LevelTick) = QuestUi.Requirement(body, "Level", L("Level 300", true));
         (ResetNeeded, ResetTick) = QuestUi.Requirement(body, "ResetNeeded", L("Resets:", true));
         (_, CoinTick) = QuestUi.Requirement(body, "Coin", L("10,000,000,000 coins in warehouse", true));
-        (FeatherCount, FeatherTick) = QuestUi.Requirement(body, "FeatherCount", L("Feather of Icarus in warehouse:", true));
+        (FeatherCount, FeatherTick) = QuestUi.Requirement(
+            body,
+            "FeatherCount",
+            L("Feather of Icarus in warehouse:", true)
+        );
         var buttons = QuestUi.Buttons(body);
-        RelifeButton = QuestUi.Action(buttons, "RelifeButton", L("Re-life"), ButtonKind.Go, OnRelifeButton, "icons/reset");
+        RelifeButton = QuestUi.Action(
+            buttons,
+            "RelifeButton",
+            L("Re-life"),
+            ButtonKind.Go,
+            OnRelifeButton,
+            "icons/reset"
+        );
     }
 
     public Label CharName { get; }
@@ -100,7 +111,9 @@ public sealed class RelifeCharacterDialog : GameDialog
     }
 
     private static bool IsFeather(long item) =>
-        item != 0 && ItemUtils.GetCategory(item) == (int)ItemCategory.Gem && ItemUtils.GetId(item) == Gems.FeatherOfIcarus;
+        item != 0
+        && ItemUtils.GetCategory(item) == (int)ItemCategory.Gem
+        && ItemUtils.GetId(item) == Gems.FeatherOfIcarus;
 
     private static int CountFeathers() => Count(GameConfig.Warehouse) + Count(GameConfig.ExtWarehouse);
 

@@ -34,7 +34,14 @@ public sealed class ResetCharacterDialog : GameDialog
         );
         QuestUi.Text(body, "Hint", L("Take off all wearing items before resetting."), Theme.BodyMuted);
         var buttons = QuestUi.Buttons(body);
-        NormalResetButton = QuestUi.Action(buttons, "NormalResetButton", L("Reset"), ButtonKind.Go, OnNormalResetButton, "icons/reset");
+        NormalResetButton = QuestUi.Action(
+            buttons,
+            "NormalResetButton",
+            L("Reset"),
+            ButtonKind.Go,
+            OnNormalResetButton,
+            "icons/reset"
+        );
         RelifeButton = QuestUi.Action(buttons, "RelifeButton", L("Re-life"), ButtonKind.Tab, OnRelifeButton);
         SeasonButton = QuestUi.Action(buttons, "SeasonButton", L("Season Switch"), ButtonKind.Plain, OnSeasonButton);
     }
@@ -81,7 +88,11 @@ public sealed class ResetCharacterDialog : GameDialog
         DoveDone.Visible = Show(Dove, Gems.SignOfDove, ResetBoard.GetSignOfDove(p));
         FeatherOfIcarusDone.Visible = Show(FeatherOfIcarus, Gems.FeatherOfIcarus, ResetBoard.GetFeaterOfIcarus(p));
         NormalResetButton.Interactable =
-            LevelDone.Visible && GoldDone.Visible && TopazDone.Visible && DoveDone.Visible && FeatherOfIcarusDone.Visible;
+            LevelDone.Visible
+            && GoldDone.Visible
+            && TopazDone.Visible
+            && DoveDone.Visible
+            && FeatherOfIcarusDone.Visible;
         NormalResetButton.Position = new Vector2(0, NormalResetButton.Position.Y);
         if (p.ResetCount >= RelifeOfferedFrom)
         {

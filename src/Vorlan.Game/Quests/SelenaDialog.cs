@@ -13,7 +13,12 @@ public sealed class SelenaDialog : GameDialog
     {
         var body = QuestUi.Body(this, 640);
         QuestUi.Text(body, "Story", L("Thank you for saving me! I can open the way to Lost Aden for you."));
-        QuestUi.Text(body, "Needs", L("You need wings or a mount, 10 Ancient Coins and the level of Lost Aden."), Theme.BodyMuted);
+        QuestUi.Text(
+            body,
+            "Needs",
+            L("You need wings or a mount, 10 Ancient Coins and the level of Lost Aden."),
+            Theme.BodyMuted
+        );
         var buttons = QuestUi.Buttons(body);
         QuestUi.Action(buttons, "LostAdenButton", L("Lost Aden"), ButtonKind.Go, OnLostAdenButton, "icons/warp");
     }

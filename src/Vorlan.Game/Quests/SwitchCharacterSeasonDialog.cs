@@ -18,7 +18,12 @@ public sealed class SwitchCharacterSeasonDialog : GameDialog
         : base("SwitchCharacterSeasonDialog", "Season Switch")
     {
         var body = QuestUi.Body(this, 620);
-        QuestUi.Text(body, "Explain", L("Your season warehouse will be gone and you will use the account warehouse."), Theme.BodyMuted);
+        QuestUi.Text(
+            body,
+            "Explain",
+            L("Your season warehouse will be gone and you will use the account warehouse."),
+            Theme.BodyMuted
+        );
         Question = QuestUi.Centred(body, "Question");
         Answer = body.Add(new InputField("Answer") { DigitsOnly = true, MaxLength = 4 });
         var buttons = QuestUi.Buttons(body);

@@ -7,6 +7,7 @@ using Vorlan.Game.Hero;
 using Vorlan.Game.UI;
 using Vorlan.Game.UI.Kit;
 using Vorlan.Game.World;
+using Vorlan.Game.World.Pool;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Quests;
@@ -23,10 +24,24 @@ public sealed class TinaDialog : GameDialog
     {
         var body = QuestUi.Body(this, 640);
         QuestUi.Text(body, "Greeting", L("I'll help you increase defense and damage!"), Theme.Body);
-        var column = body.Add(new Column("Choices") { Stretch = Stretch.Horizontal, Align = Align.Stretch, Spacing = 12 });
+        var column = body.Add(
+            new Column("Choices")
+            {
+                Stretch = Stretch.Horizontal,
+                Align = Align.Stretch,
+                Spacing = 12,
+            }
+        );
         QuestUi.Action(column, "ExpButton", L("x5 Experience"), ButtonKind.Go, OnExpButton, "icons/buff-exp");
         QuestUi.Action(column, "BuffButton", L("Extra Defense"), ButtonKind.Go, OnBuffButton, "icons/buff-defense");
-        QuestUi.Action(column, "MysteryLeafButton", L("Mystery Leaf"), ButtonKind.Tab, OnMysteryLeafButton, "icons/item-leaf");
+        QuestUi.Action(
+            column,
+            "MysteryLeafButton",
+            L("Mystery Leaf"),
+            ButtonKind.Tab,
+            OnMysteryLeafButton,
+            "icons/item-leaf"
+        );
     }
 
     public void OnExpButton()

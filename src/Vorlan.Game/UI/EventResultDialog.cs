@@ -22,9 +22,15 @@ public class EventResultDialog : GameDialog
                 Spacing = Theme.CardGap,
             }
         );
-        HellForce = body.Add(new Label(L("Hell Forces"), Theme.Name with { Align = Engine.UI.Text.TextAlignment.Centre }, "HellForce"));
-        TheJail = body.Add(new Label(L("The Jail"), Theme.Name with { Align = Engine.UI.Text.TextAlignment.Centre }, "TheJail"));
-        ResultText = body.Add(new Label("", Theme.Body with { Align = Engine.UI.Text.TextAlignment.Centre }, "ResultText"));
+        HellForce = body.Add(
+            new Label(L("Hell Forces"), Theme.Name with { Align = Engine.Drawing.TextAlignment.Centre }, "HellForce")
+        );
+        TheJail = body.Add(
+            new Label(L("The Jail"), Theme.Name with { Align = Engine.Drawing.TextAlignment.Centre }, "TheJail")
+        );
+        ResultText = body.Add(
+            new Label("", Theme.Body with { Align = Engine.Drawing.TextAlignment.Centre }, "ResultText")
+        );
         var row = body.Add(new Row("Buttons") { Justify = Align.Centre });
         var ok = row.Add(new Button(L("OK"), ButtonKind.Go, "icons/check", "OK") { MinSize = new Vector2(200, 0) });
         ok.Clicked += Hide;

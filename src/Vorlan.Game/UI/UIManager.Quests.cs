@@ -22,6 +22,7 @@ public sealed partial class UIManager
         RelifeCharacterDialog = Hud.Add(new RelifeCharacterDialog());
         SwitchCharacterSeasonDialog = Hud.Add(new SwitchCharacterSeasonDialog());
         EventDialog = Hud.Add(new EventDialog());
+        Hud.Add(EventDialog.LineUpDialog);
         EventResultDialog = Hud.Add(new EventResultDialog());
         DarkMonaDialog = Hud.Add(new DarkMonaDialog());
         SevenTowersEntryDialog = Hud.Add(new SevenTowersEntryDialog());
