@@ -1,9 +1,10 @@
-using Vorlan.Engine.UI;
+using Vorlan.Game.Quests;
 
 namespace Vorlan.Game.UI.Kit;
 
-public sealed class MapDialog : GameDialog
+/// <summary>The map button's dialog: the warp list.</summary>
+public sealed class MapDialog : WarpDialog
 {
     public MapDialog()
-        : base("MapDialog", "") { }
+        : base("MapDialog") { }
 }
