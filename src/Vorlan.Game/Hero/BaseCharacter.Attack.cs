@@ -1,4 +1,3 @@
-using Vorlan.Game.World.Pool;
 using Vorlan.Engine;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
@@ -9,6 +8,7 @@ using Vorlan.Game.Skills;
 using Vorlan.Game.UI;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
+using Vorlan.Game.World.Pool;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Hero;

@@ -1,5 +1,3 @@
-using Vorlan.Game.World.Pool;
-using Vorlan.Game.World.Feedback;
 using System.Collections;
 using Vorlan.Engine;
 using Vorlan.Engine.Platform;
@@ -13,7 +11,9 @@ using Vorlan.Game.Skills.MagicKnight;
 using Vorlan.Game.Skills.Summoner;
 using Vorlan.Game.UI;
 using Vorlan.Game.World;
+using Vorlan.Game.World.Feedback;
 using Vorlan.Game.World.Monsters;
+using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Hero;
 

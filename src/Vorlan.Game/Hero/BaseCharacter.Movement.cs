@@ -1,4 +1,3 @@
-using Vorlan.Game.World.Pool;
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Config;
@@ -6,6 +5,7 @@ using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
+using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Hero;
 

@@ -1,4 +1,3 @@
-using Vorlan.Game.World.Pool;
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
@@ -8,6 +7,7 @@ using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
+using Vorlan.Game.World.Pool;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Skills;

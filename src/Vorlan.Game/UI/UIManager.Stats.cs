@@ -1,4 +1,3 @@
-using Vorlan.Game.Quests;
 using Vorlan.Engine.UI;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
@@ -6,6 +5,7 @@ using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero.Pets;
 using Vorlan.Game.Online;
+using Vorlan.Game.Quests;
 using Vorlan.Game.UI.Hud;
 using Vorlan.Game.World;
 

@@ -1,5 +1,3 @@
-using Vorlan.Game.World.Drops;
-using Vorlan.Game.World.Spawning;
 using Vorlan.Engine.Platform;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
@@ -7,6 +5,8 @@ using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Save;
 using Vorlan.Game.Hero;
 using Vorlan.Game.World;
+using Vorlan.Game.World.Drops;
+using Vorlan.Game.World.Spawning;
 
 namespace Vorlan.Game.Tests.Data;
 

@@ -1,8 +1,8 @@
-using Vorlan.Game.World.Pool;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.World;
+using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Skills.MagicKnight;
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using Vorlan.Engine.Platform;
 using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
 using Vorlan.Game.Data.Config;
@@ -53,7 +54,11 @@ public sealed class VorlanLoader : Component
         StartRoutine(_WaitToLoadScene(name));
     }
 
-    public void OnLevelFinishedLoading(string scene) => Canvas?.Hide();
+    public void OnLevelFinishedLoading(string scene)
+    {
+        Host.Log.Info($"Scene {scene}");
+        Canvas?.Hide();
+    }
 
     private IEnumerator _WaitToLoadFirstScene()
     {

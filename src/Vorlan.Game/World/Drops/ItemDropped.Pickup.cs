@@ -78,7 +78,9 @@ public partial class ItemDropped
             inventory.FillData();
         if (category == (int)ItemCategory.Consumable)
             UIManager.instance?.UpdatePotion();
-        AudioManager.instance?.Play(category == (int)ItemCategory.Gem ? AudioListing.UpgradeSuccess : AudioListing.MoveItem);
+        AudioManager.instance?.Play(
+            category == (int)ItemCategory.Gem ? AudioListing.UpgradeSuccess : AudioListing.MoveItem
+        );
         GiveBack();
         _pickedUp = true;
         CoolMessage.instance?.AddMessage(L("{0} Obtained|" + ItemUtils.GetItemFeature(Item)));

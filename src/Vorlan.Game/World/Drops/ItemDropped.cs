@@ -171,7 +171,11 @@ public partial class ItemDropped : Component
         var category = (ItemCategory)ItemUtils.GetCategory(Item);
         if (
             GameConfig.AutoPickupJewel
-            && category is ItemCategory.Gem or ItemCategory.Event or ItemCategory.EventNotCombine or ItemCategory.Unidentified
+            && category
+                is ItemCategory.Gem
+                    or ItemCategory.Event
+                    or ItemCategory.EventNotCombine
+                    or ItemCategory.Unidentified
         )
         {
             _autoTried = true;

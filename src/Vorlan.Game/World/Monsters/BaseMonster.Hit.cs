@@ -167,9 +167,7 @@ public partial class BaseMonster
         if (DefenseRate <= rate)
         {
             var ignore =
-                hero.GodAttrs[25]
-                + hero.LegendIgnoreDefense
-                + (b.ClassType == C.Fighter ? hero.FIgnoreDefenseRate : 0);
+                hero.GodAttrs[25] + hero.LegendIgnoreDefense + (b.ClassType == C.Fighter ? hero.FIgnoreDefenseRate : 0);
             if (Percent(ignore))
                 b.Marks |= DamageKind.DefenseIgnored;
             else
@@ -267,11 +265,7 @@ public partial class BaseMonster
     private static void PlainEarring(Blow b)
     {
         const DamageKind Special =
-            DamageKind.SuperPower
-            | DamageKind.Resonance
-            | DamageKind.Holy
-            | DamageKind.Critical
-            | DamageKind.Excellent;
+            DamageKind.SuperPower | DamageKind.Resonance | DamageKind.Holy | DamageKind.Critical | DamageKind.Excellent;
         if ((b.Marks & Special) != 0 || b.Hero is not { } hero)
             return;
         b.D = WithEarring(b.D, b.HasSkill ? hero.EarringDmg : hero.EarringPetDmg);
@@ -597,10 +591,7 @@ public partial class BaseMonster
             ShowNumber(DamageTemplates.Poison, NumberHeight, b.M);
         else if (GameConfig.ShowDamage && EliteIgnoreNormalDmg == 0)
             ShowNumber(DamageTemplates.ForMain(b.Marks), NumberHeight, b.M);
-        if (
-            b.Skill is { SkillModel.HasHitSound: true }
-            && b.SkillId is < ArcherFirstSkill or > ArcherLastSkill
-        )
+        if (b.Skill is { SkillModel.HasHitSound: true } && b.SkillId is < ArcherFirstSkill or > ArcherLastSkill)
             AudioManager.instance?.PlayDelay(HitSound[Dice.Range(0, 3)], 0.1f);
     }
 

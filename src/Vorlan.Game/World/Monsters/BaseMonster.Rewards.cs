@@ -74,7 +74,8 @@ public partial class BaseMonster
                 continue;
             spirit.FollowType = 0;
             spirit.Character = record.CurrentCharacter;
-            spirit.Transform.Position = Transform.Position + new Vector2(Dice.Range(-0.5f, 0.5f), Dice.Range(-0.5f, 0.5f));
+            spirit.Transform.Position =
+                Transform.Position + new Vector2(Dice.Range(-0.5f, 0.5f), Dice.Range(-0.5f, 0.5f));
             spirit.Life = 5 + 0.275f * points;
             spirit.Range = 4 + 0.03125f * points;
             spirit.GameObject.SetActive(true);

@@ -18,7 +18,7 @@ public sealed class CharSlotRender : Component
     private const float FeetAbovePictureBottom = 28;
 
     /// <summary>How far the frame reaches into the picture, canvas units.</summary>
-    private const float FrameInset = 9;
+    private const float FrameInset = 13;
 
     private int _slotIndex;
     private CharacterData? _characterData;

@@ -57,7 +57,12 @@ public static class SpawnStrips
             (18, 50) => new(-92, -10, Ground, 0),
             (18, 51) => new(10, 92, Ground, 0),
             (18, 120) => new(-85, 85, Ground, 0),
-            (19, 33) or (20, 34) or (21, 35) or (22, 36) or (23, 34 or 37) or (24, 33 or 38) => new(-9.5f, 9.5f, Ground, 0),
+            (19, 33) or (20, 34) or (21, 35) or (22, 36) or (23, 34 or 37) or (24, 33 or 38) => new(
+                -9.5f,
+                9.5f,
+                Ground,
+                0
+            ),
             (25, 39) => new(-9.5f, 9.5f, Ground, -0.5f),
             (30, 30 or 50 or 51) => new(-92, 85, Ground, 0),
             (31, 40) => new(-95, 95, Ground, 0),

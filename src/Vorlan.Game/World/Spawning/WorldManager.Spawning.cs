@@ -167,7 +167,10 @@ public partial class WorldManager
             {
                 monster.CurrentHealth = kept;
                 // The damage already taken must follow the health, or the next blow refills it.
-                if (monster.MonsterId is not (MonsterIds.GoblinBoss or MonsterIds.NarkanLord or MonsterIds.ShadowOfNatas))
+                if (
+                    monster.MonsterId
+                    is not (MonsterIds.GoblinBoss or MonsterIds.NarkanLord or MonsterIds.ShadowOfNatas)
+                )
                     monster.ConDmg = monster.Health - kept;
             }
         }
