@@ -62,6 +62,8 @@ internal sealed class HeroPlay
         monster.MaxDamage = max;
         monster.AttackRate = 1_000_000;
         Stage.Add(o);
+        // Activation takes the health table's value; a test monster keeps its own.
+        monster.Health = monster.CurrentHealth = health;
         o.Transform.Position = new Vector2(x, y);
         GameController.instance!.AddMonster(monster);
         return monster;
