@@ -12,7 +12,7 @@ using static Vorlan.Game.Data.Localisation.LanguageUtils;
 namespace Vorlan.Game.Quests;
 
 /// <summary>Spends the points a Mystery Leaf has gathered from quests on a random reward, once the server agrees.</summary>
-public sealed class MysteryDialog : GameDialog
+public sealed class MysteryDialog : GameDialog, IItemDialog
 {
     public const int LeafId = 1;
 

@@ -4,7 +4,7 @@ using static Vorlan.Game.Data.Localisation.LanguageUtils;
 namespace Vorlan.Game.Quests;
 
 // The board's layout: the scrolled list on the left, the chosen quest on the right with its picture, story,
-// rewards and the action button; the reset sits under the list, where a player finishing the board looks.
+// rewards and the action button.
 public sealed partial class QuestDialog
 {
     public ScrollView QuestList { get; private set; } = null!;
@@ -29,7 +29,6 @@ public sealed partial class QuestDialog
     public Row LeafRow { get; private set; } = null!;
     public Image Leaf { get; private set; } = null!;
     public Label MysteryPoint { get; private set; } = null!;
-    public Button ResetButton { get; private set; } = null!;
 
     private void Build()
     {
@@ -54,8 +53,6 @@ public sealed partial class QuestDialog
         QuestListContent = new Column("Content") { Align = Align.Stretch, Spacing = 8 };
         QuestList = left.Add(new ScrollView("QuestList", QuestListContent) { Size = new Vector2(520, 720) });
         Row = QuestListContent.Add(new QuestRow(this, "Row1"));
-        ResetButton = left.Add(new Button(L("Reset Character"), ButtonKind.Tab, "icons/reset", "ResetButton"));
-        ResetButton.Clicked += () => QuestUi.Ui?.ResetCharacterDialog?.Open();
 
         var right = body.Add(new Panel("Right", Theme.InsetBox) { Grow = 1, MinSize = new Vector2(0, 800) });
         Empty = right.Add(new Label(L("Choose a quest from the list."), Theme.BodyMuted, "Empty"));

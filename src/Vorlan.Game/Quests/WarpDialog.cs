@@ -11,9 +11,10 @@ public class WarpDialog : GameDialog
     public WarpDialog(string name = "WarpDialog")
         : base(name, "Map")
     {
-        var body = QuestUi.Body(this, 1000);
+        Body = QuestUi.Body(this, 1000);
+        var body = Body;
         var content = new Column("Content") { Align = Align.Stretch, Spacing = 8 };
-        body.Add(new ScrollView("List", content) { Size = new Vector2(0, 760), Stretch = Stretch.Horizontal });
+        body.Add(new ScrollView("List", content) { Size = new Vector2(0, 520), Stretch = Stretch.Horizontal });
         WarpDatas = LoadWarps().ToArray();
         Row = new WarpMapRow[WarpDatas.Length];
         for (var k = 0; k < WarpDatas.Length; k++)
@@ -23,6 +24,9 @@ public class WarpDialog : GameDialog
             Row[k].Visible = false;
         }
     }
+
+    /// <summary>The dialog's column: the list, and what a subclass puts above it.</summary>
+    protected Column Body { get; }
 
     public WarpData[] WarpDatas { get; }
 

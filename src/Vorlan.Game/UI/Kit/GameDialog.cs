@@ -16,7 +16,7 @@ public class GameDialog : Panel
         TitleKey = title;
         if (title.Length > 0)
             Title = Add(
-                new Label(L(title), Theme.Title, "Title")
+                new Label("", Theme.Title, "Title")
                 {
                     Anchor = Anchors.Top,
                     Pivot = Anchors.Bottom,
@@ -24,6 +24,8 @@ public class GameDialog : Panel
                     Wrap = false,
                 }
             );
+        if (Title is not null)
+            FixedText.Translate(Title, title);
         if (closable)
         {
             CloseButton = Add(
@@ -64,9 +66,17 @@ public class GameDialog : Panel
     /// <summary>The close button: hides the dialog unless a dialog closes more than itself.</summary>
     public virtual void OnCloseButton() => Hide();
 
-    protected override void OnShown() => OnActivated();
+    protected override void OnShown()
+    {
+        (Parent as DialogLayer)?.Refresh();
+        OnActivated();
+    }
 
-    protected override void OnHidden() => OnDeactivated();
+    protected override void OnHidden()
+    {
+        (Parent as DialogLayer)?.Refresh();
+        OnDeactivated();
+    }
 
     /// <summary>Runs each time the dialog opens.</summary>
     protected virtual void OnActivated() { }
