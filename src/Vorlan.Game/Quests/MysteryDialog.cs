@@ -116,14 +116,14 @@ public sealed class MysteryDialog : GameDialog, IItemDialog
         );
     }
 
-    private void OnAnswer(string answer, int type, long leaf, int points)
+    internal void OnAnswer(string answer, int type, long leaf, int points)
     {
         QuestUi.Ui?.ProcessingDialog.Hide();
         if (answer == "0" && FindLeafAgain(leaf) is var cell and >= 0 && QuestUi.Player.InventoryItems is { } bag)
         {
             var spent = ItemUtils.SetMysteryPoint(bag[cell], (ushort)(points - Costs[type]));
             bag[cell] = spent;
-            GiveReward(type);
+            GiveReward(type, Dice.Range(0, 100));
             Show(spent);
             QuestUi.RedrawInventory();
         }
@@ -146,9 +146,9 @@ public sealed class MysteryDialog : GameDialog, IItemDialog
         return QuestUi.FindFirst(ItemCategory.Mystery, LeafId);
     }
 
-    private static void GiveReward(int type)
+    /// <summary>The tier's reward for a roll in [0, 100).</summary>
+    internal static void GiveReward(int type, int roll)
     {
-        var roll = Dice.Range(0, 100);
         var pick =
             roll <= 32 ? 0
             : roll <= 65 ? 1
