@@ -323,7 +323,7 @@ public sealed class EventDialog : GameDialog
         api.Web.Get(url, OnEventAnswer);
     }
 
-    private void OnEventAnswer(WebAnswer answer)
+    internal void OnEventAnswer(WebAnswer answer)
     {
         if (!answer.IsSuccess)
         {
