@@ -10,7 +10,7 @@ public sealed partial class QuestDialog
     public ScrollView QuestList { get; private set; } = null!;
     public Control QuestListContent { get; private set; } = null!;
     public Label Empty { get; private set; } = null!;
-    public Panel QuestDetail { get; private set; } = null!;
+    public Column QuestDetail { get; private set; } = null!;
     public QuestRow Row { get; private set; } = null!;
     public Image MonsterImage { get; private set; } = null!;
     public Label MonsterName { get; private set; } = null!;
@@ -54,11 +54,12 @@ public sealed partial class QuestDialog
         QuestList = left.Add(new ScrollView("QuestList", QuestListContent) { Size = new Vector2(520, 720) });
         Row = QuestListContent.Add(new QuestRow(this, "Row1"));
 
-        var right = body.Add(new Panel("Right", Theme.InsetBox) { Grow = 1, MinSize = new Vector2(0, 800) });
+        var right = body.Add(
+            new Panel("Right", Theme.InsetBox) { Size = new Vector2(700, 0), MinSize = new Vector2(700, 760) }
+        );
         Empty = right.Add(new Label(L("Choose a quest from the list."), Theme.BodyMuted, "Empty"));
-        QuestDetail = right.Add(new Panel("QuestDetail") { Stretch = Stretch.Horizontal });
-        var detail = QuestDetail.Add(
-            new Column("Lines")
+        var detail = QuestDetail = right.Add(
+            new Column("QuestDetail")
             {
                 Stretch = Stretch.Horizontal,
                 Align = Align.Stretch,

@@ -6,6 +6,7 @@ using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.UI;
 using Vorlan.Game.UI.Inventory;
+using Vorlan.Game.UI.Kit;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Drops;
 using Vorlan.Game.World.Pool;
@@ -19,7 +20,7 @@ internal static class QuestUi
     public static Column Body(Control dialog, float width)
     {
         dialog.Size = new Vector2(width, 0);
-        return dialog.Add(
+        var body = dialog.Add(
             new Column("Body")
             {
                 Stretch = Stretch.Horizontal,
@@ -27,6 +28,10 @@ internal static class QuestUi
                 Spacing = Theme.CardGap,
             }
         );
+        // The ribbon title hangs inside the frame's top edge.
+        if (dialog is GameDialog { Title: not null })
+            body.Add(new Control("TitleSpace") { Size = new Vector2(0, Theme.TitleSize) });
+        return body;
     }
 
     public static Label Text(Control parent, string name, string text = "", TextStyle? style = null) =>

@@ -22,6 +22,7 @@ public class EventResultDialog : GameDialog
                 Spacing = Theme.CardGap,
             }
         );
+        body.Add(new Control("TitleSpace") { Size = new Vector2(0, Theme.TitleSize) });
         HellForce = body.Add(
             new Label(L("Hell Forces"), Theme.Name with { Align = Engine.Drawing.TextAlignment.Centre }, "HellForce")
         );
