@@ -9,6 +9,7 @@ public sealed partial class UIManager
     public RelifeCharacterDialog? RelifeCharacterDialog { get; private set; }
     public SwitchCharacterSeasonDialog? SwitchCharacterSeasonDialog { get; private set; }
     public EventDialog? EventDialog { get; private set; }
+    public HeroChallengeQuestDialog? HeroChallengeQuestDialog { get; private set; }
     public DarkMonaDialog? DarkMonaDialog { get; private set; }
     public SevenTowersEntryDialog? SevenTowersEntryDialog { get; private set; }
     public SevenTowersFinalSymbolDialog? SevenTowersFinalSymbolDialog { get; private set; }
@@ -30,6 +31,11 @@ public sealed partial class UIManager
         MeetNecroDialog = Dialogs.Add(new MeetNecroDialog());
         SelenaDialog = Dialogs.Add(new SelenaDialog());
         CathyDialog = Dialogs.Add(new CathyDialog());
+        HeroQuestDialog = Dialogs.Add(new HeroQuestDialog());
+        WorthyHeroQuestDialog = Dialogs.Add(new WorthyHeroQuestDialog());
+        HeroChallengeQuestDialog = Dialogs.Add(new HeroChallengeQuestDialog());
+        ResurrectHeroDialog = Dialogs.Add(new ResurrectHeroDialog());
+        ResurrectHeroP2Dialog = Dialogs.Add(new ResurrectHeroP2Dialog());
 
         QuestButton.Clicked += () => Toggle(QuestDialog);
         EventButton.Clicked += () => Toggle(EventDialog);
