@@ -10,6 +10,7 @@ public sealed partial class UIManager
     public SwitchCharacterSeasonDialog? SwitchCharacterSeasonDialog { get; private set; }
     public EventDialog? EventDialog { get; private set; }
     public HeroChallengeQuestDialog? HeroChallengeQuestDialog { get; private set; }
+    public MiniGameGiftDialog? MiniGameGiftDialog { get; private set; }
     public DarkMonaDialog? DarkMonaDialog { get; private set; }
     public SevenTowersEntryDialog? SevenTowersEntryDialog { get; private set; }
     public SevenTowersFinalSymbolDialog? SevenTowersFinalSymbolDialog { get; private set; }
@@ -22,6 +23,7 @@ public sealed partial class UIManager
         SwitchCharacterSeasonDialog = Dialogs.Add(new SwitchCharacterSeasonDialog());
         EventDialog = Dialogs.Add(new EventDialog());
         Dialogs.Add(EventDialog.LineUpDialog);
+        MiniGameGiftDialog = Dialogs.Add(new MiniGameGiftDialog());
         EventResultDialog = Dialogs.Add(new EventResultDialog());
         DarkMonaDialog = Dialogs.Add(new DarkMonaDialog());
         SevenTowersEntryDialog = Dialogs.Add(new SevenTowersEntryDialog());

@@ -33,6 +33,12 @@ public sealed class QuestsPage : GalleryPage
         "CathyDialog",
         "MapDialog",
         "LineUpDialog",
+        "HeroQuestDialog",
+        "WorthyHeroQuestDialog",
+        "HeroChallengeQuestDialog",
+        "ResurrectHeroDialog",
+        "ResurrectHeroP2Dialog",
+        "MiniGameGiftDialog",
     ];
 
     public override string Folder => "screens";
@@ -80,6 +86,12 @@ public sealed class QuestsPage : GalleryPage
             {
                 case EventResultDialog result:
                     result.Show(128, 2_450_000);
+                    break;
+                case MiniGameGiftDialog gift:
+                    gift.Show(LineUpDialog.Pic[1], "Lucky Box +2");
+                    break;
+                case LineUpDialog game:
+                    game.Show(true);
                     break;
                 case QuestDialog board:
                     board.Open();
