@@ -12,17 +12,11 @@ public static class Mastering
     public const double Window = 0.05;
 
     /// <summary>A one-pole high pass near 20 Hz that takes out any standing offset.</summary>
-    public static void RemoveDc(float[] buffer, int warmup = 0)
+    public static void RemoveDc(float[] buffer)
     {
         const float r = 0.997f;
         float x1 = 0,
             y1 = 0;
-        // A looping piece runs the filter once over its end first so that its state at the seam is the settled one.
-        for (var i = buffer.Length - warmup; i < buffer.Length; i++)
-        {
-            y1 = buffer[i] - x1 + r * y1;
-            x1 = buffer[i];
-        }
         for (var i = 0; i < buffer.Length; i++)
         {
             var y = buffer[i] - x1 + r * y1;

@@ -27,11 +27,9 @@ public static class MusicRenderer
         var loop = (int)Math.Round(totalBeats * beat * SoundClip.SampleRate);
         var rendered = new float[tracks.Count][];
         Parallel.For(0, tracks.Count, t => rendered[t] = RenderTrack(name, tracks[t], beat, loop));
-
         var mix = new float[loop];
         foreach (var track in rendered)
-            for (var i = 0; i < loop; i++)
-                mix[i] += track[i];
+            Add(track, mix, 0);
         var samples = Settled(
             mix,
             lap =>
@@ -153,9 +151,20 @@ public static class MusicRenderer
         );
         var mixed = new float[total];
         foreach (var (from, samples) in parts)
-            for (var i = 0; i < samples.Length; i++)
-                mixed[from + i] += samples[i];
+            Add(samples, mixed, from);
         return mixed;
+    }
+
+    /// <summary>Adds <paramref name="source"/> into <paramref name="into"/> from <paramref name="at"/>, several samples at a time.</summary>
+    private static void Add(ReadOnlySpan<float> source, float[] into, int at)
+    {
+        var target = into.AsSpan(at, source.Length);
+        var width = Vector<float>.Count;
+        var i = 0;
+        for (; i <= source.Length - width; i += width)
+            (new Vector<float>(source[i..]) + new Vector<float>(target[i..])).CopyTo(target[i..]);
+        for (; i < source.Length; i++)
+            target[i] += source[i];
     }
 
     /// <summary>Every track's notes over the whole piece, in beats from its start.</summary>

@@ -23,7 +23,8 @@ public static class Room
         {
             var wet = line[at];
             line[at] = buffer[i] + wet * feedback;
-            at = (at + 1) % delay;
+            if (++at == delay)
+                at = 0;
             buffer[i] += wet * echo.Mix;
         }
     }
@@ -49,7 +50,8 @@ public static class Room
                 var y = line[combAt[c]];
                 combLow[c] = y * (1 - damp) + combLow[c] * damp;
                 line[combAt[c]] = input + combLow[c] * feedback;
-                combAt[c] = (combAt[c] + 1) % line.Length;
+                if (++combAt[c] == line.Length)
+                    combAt[c] = 0;
                 wet += y;
             }
             for (var p = 0; p < passes.Length; p++)
@@ -57,7 +59,8 @@ public static class Room
                 var line = passes[p];
                 var y = line[passAt[p]];
                 line[passAt[p]] = wet + y * 0.5f;
-                passAt[p] = (passAt[p] + 1) % line.Length;
+                if (++passAt[p] == line.Length)
+                    passAt[p] = 0;
                 wet = y - wet;
             }
             buffer[i] += wet * reverb.Mix;

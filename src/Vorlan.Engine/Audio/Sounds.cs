@@ -33,6 +33,17 @@ public static class Sounds
     /// <summary>The rendered sound, or null when there is no such sound.</summary>
     public static SoundClip? Find(string name) => Exists(name) ? Get(name) : null;
 
+    /// <summary>Whether the sound is rendered, so that <see cref="Get"/> returns at once.</summary>
+    public static bool IsReady(string name) =>
+        Current.Renders.TryGetValue(name, out var render) && render.IsValueCreated && render.Value.IsCompleted;
+
+    /// <summary>Renders the sound on a worker thread if need be and then calls <paramref name="ready"/> there.</summary>
+    public static void WhenReady(string name, Action ready)
+    {
+        if (Current.Renders.TryGetValue(name, out var render))
+            render.Value.ContinueWith(_ => ready(), TaskScheduler.Default);
+    }
+
     /// <summary>Starts rendering these sounds on worker threads so that they are ready when first played.</summary>
     public static void Prepare(IEnumerable<string> names)
     {

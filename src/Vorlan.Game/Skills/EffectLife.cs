@@ -1,6 +1,6 @@
-using Vorlan.Game.World.Pool;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.World;
+using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Skills;
 

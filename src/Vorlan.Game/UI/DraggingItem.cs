@@ -19,7 +19,14 @@ public class DraggingItem : Control
         Stretch = Stretch.Both;
         Draggable = true;
         BlocksPointer = true;
-        Sprite = Add(new Image("", "Sprite") { FillParent = true, PreserveAspect = true, BlocksPointer = false });
+        Sprite = Add(
+            new Image("", "Sprite")
+            {
+                FillParent = true,
+                PreserveAspect = true,
+                BlocksPointer = false,
+            }
+        );
         Sprite.Margin = new Thickness(8);
         SubSprite = Add(
             new Image("", "SubSprite")
@@ -70,7 +77,9 @@ public class DraggingItem : Control
             return;
         Sprite.Sprite = ItemIcons.Of(model);
         var category = model.Category;
-        Quantiy.Text = category is ItemCategory.Consumable or ItemCategory.Event ? ItemUtils.GetAmount(item).ToString() : "";
+        Quantiy.Text = category is ItemCategory.Consumable or ItemCategory.Event
+            ? ItemUtils.GetAmount(item).ToString()
+            : "";
         if (category == ItemCategory.EventNotCombine && model.CardSet is { Count: > 0 } cards)
         {
             var level = ItemUtils.GetLevel(item);

@@ -196,7 +196,7 @@ public sealed partial class UIManager
                 Anchor = Anchors.TopLeft,
                 Pivot = Anchors.TopLeft,
                 Position = new Vector2(Theme.ScreenMargin, -Theme.ScreenMargin),
-                Spacing = -18,
+                Spacing = 8,
                 Align = Align.Start,
             }
         );
@@ -256,7 +256,7 @@ public sealed partial class UIManager
             {
                 Anchor = Anchors.TopLeft,
                 Pivot = Anchors.TopLeft,
-                Position = new Vector2(Theme.ScreenMargin + 160, -Theme.ScreenMargin - 178),
+                Position = new Vector2(Theme.ScreenMargin + 168, -Theme.ScreenMargin - 172),
                 Spacing = 14,
             }
         );

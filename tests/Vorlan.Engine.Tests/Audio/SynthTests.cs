@@ -99,6 +99,43 @@ public class SynthTests
     }
 
     [Fact]
+    public void APieceRendersTheSameSamplesThoughItsNotesRenderInParallel()
+    {
+        var piece = new MusicDef
+        {
+            Tempo = 240,
+            Instruments =
+            {
+                ["Pluck"] = new InstrumentDef
+                {
+                    Layers =
+                    {
+                        new LayerDef
+                        {
+                            Wave = Wave.Noise,
+                            Sustain = 0,
+                            Decay = 0.3f,
+                            Filter = new FilterDef(),
+                        },
+                    },
+                },
+            },
+            Drums =
+            {
+                ["Tap"] = new SoundDef { Volume = 0.5f, Layers = { new LayerDef { Sustain = 0 } } },
+            },
+            // A bar of sixteenths, sixteen times over: many batches of workers.
+            Sections =
+            {
+                ["A"] = new() { ["Pluck"] = "C4:0.25 E4 G4 C5", ["Tap"] = "x.o." },
+            },
+            Order = { "A", "A", "A", "A", "A", "A", "A", "A", "A", "A", "A", "A", "A", "A", "A", "A" },
+            Reverb = new ReverbDef(),
+        };
+        Assert.Equal(MusicRenderer.Render("p", piece).Samples, MusicRenderer.Render("p", piece).Samples);
+    }
+
+    [Fact]
     public void EveryEnvelopeEndsAtZero()
     {
         var held = new LayerDef

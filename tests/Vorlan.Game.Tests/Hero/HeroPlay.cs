@@ -1,4 +1,3 @@
-using Vorlan.Game.World.Pool;
 using Vorlan.Engine.Input;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
@@ -6,6 +5,7 @@ using Vorlan.Game.Hero;
 using Vorlan.Game.Tests.World;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
+using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Tests.Hero;
 
@@ -24,6 +24,10 @@ internal sealed class HeroPlay
         Players.MainPlayer.SetStarterSkill();
         prepare?.Invoke(Players.MainPlayer);
         play.EnterGame();
+        // The field's own monsters would take the blows and the aims meant for each test's monster.
+        GameController.instance?.WorldManager?.RemoveAllMonsters();
+        // The same rolls from here on, however many the field's spawning took.
+        Vorlan.Engine.Dice.Seed(1);
         return new HeroPlay(play);
     }
 
@@ -64,6 +68,8 @@ internal sealed class HeroPlay
         Stage.Add(o);
         // Activation takes the health table's value; a test monster keeps its own.
         monster.Health = monster.CurrentHealth = health;
+        // A target that never decides to strike back: its pause never ends.
+        monster.delayAction = float.MaxValue;
         o.Transform.Position = new Vector2(x, y);
         GameController.instance!.AddMonster(monster);
         return monster;

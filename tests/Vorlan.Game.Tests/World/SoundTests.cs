@@ -1,4 +1,5 @@
 using Vorlan.Engine.Audio;
+using Vorlan.Engine.Content;
 using Vorlan.Engine.Platform;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Config;
@@ -42,6 +43,50 @@ public class SoundTests : GameTest
         Assert.Empty(missing);
         Assert.Equal(33, Enum.GetValues<AudioListing>().Length);
         Assert.True(Sounds.Exists(new AudioManager().Music));
+    }
+
+    [Fact]
+    public void EverySoundATemplateNamesExists()
+    {
+        ContentTypes.Register(typeof(AudioManager).Assembly);
+        var missing = new List<string>();
+        foreach (var name in Templates.Names)
+        {
+            GameObject template;
+            try
+            {
+                template = Templates.Get(name);
+            }
+            catch (Exception e) when (e is ContentException or ArgumentException)
+            {
+                continue; // a template that cannot be built is the content check's to report
+            }
+            foreach (var (path, sound) in SoundsOf(template, name))
+                if (!Sounds.Exists(sound))
+                    missing.Add($"{path} plays {sound}");
+        }
+        Assert.Empty(missing);
+    }
+
+    private static IEnumerable<(string Path, string Sound)> SoundsOf(GameObject o, string path)
+    {
+        foreach (var component in o.Components)
+        {
+            if (component is AudioManager manager)
+                yield return (path, manager.Music);
+            foreach (var p in component.GetType().GetProperties())
+                if (
+                    p.PropertyType == typeof(AudioSource)
+                    && p.GetValue(component) is AudioSource { Sound.Length: > 0 } a
+                )
+                    yield return ($"{path}/{component.GetType().Name}.{p.Name}", a.Sound);
+            foreach (var f in component.GetType().GetFields())
+                if (f.FieldType == typeof(AudioSource) && f.GetValue(component) is AudioSource { Sound.Length: > 0 } a)
+                    yield return ($"{path}/{component.GetType().Name}.{f.Name}", a.Sound);
+        }
+        foreach (var child in o.Children)
+        foreach (var found in SoundsOf(child, path + "/" + child.Name))
+            yield return found;
     }
 
     [Fact]
@@ -152,6 +197,51 @@ public class SoundTests : GameTest
         GameObject.Destroy(skill);
         Stage.RunTick();
         Assert.Empty(manager.audioClients);
+    }
+
+    [Fact]
+    public void OnADeviceMusicStillRenderingStartsWhenReadyAndCountsAsPlaying()
+    {
+        var device = new Device();
+        Host.Audio = device;
+        Sounds.Reload();
+        var manager = OpenScene(VorlanLoader.SelectCharacter);
+        Assert.Empty(device.Played);
+        Assert.True(manager.MusicPlaying);
+        manager.PlayMusic();
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    Stage.RunTick();
+                    return device.Played.Count > 0;
+                },
+                TimeSpan.FromSeconds(20)
+            )
+        );
+        Stage.RunTick();
+        Assert.Equal(["TownTheme"], device.Played);
+    }
+
+    /// <summary>A sound output that is not the silent one, as a real device would be.</summary>
+    private sealed class Device : IAudioOutput
+    {
+        private readonly SilentAudio _heard = new();
+
+        public List<string> Played => _heard.Played;
+
+        public IVoice Play(SoundClip clip, float volume, bool loop, double delaySeconds = 0) =>
+            _heard.Play(clip, volume, loop, delaySeconds);
+    }
+
+    [Fact]
+    public void ATemplateNamesTheSoundOfItsClient()
+    {
+        var node = ContentReader.Parse("t.yaml", "audio: { Sound: HorseSkill, Loop: true }")!;
+        var client = new AudioClient();
+        var errors = new List<ContentError>();
+        Assert.True(PropertyBinder.Bind(client, node, new BindContext(errors)), string.Join("; ", errors));
+        Assert.Equal(("HorseSkill", true), (client.audio.Clip?.Name, client.audio.Loop));
     }
 
     [Fact]

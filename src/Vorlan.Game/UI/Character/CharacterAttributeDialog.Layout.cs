@@ -48,10 +48,23 @@ public sealed partial class CharacterAttributeDialog
         Pivot = Anchors.Left;
         Position = new Vector2(Theme.ScreenMargin, -40);
         Size = new Vector2(720, 0);
-        var column = Add(new Column("Lines") { Spacing = 8, Align = Align.Stretch, Stretch = Stretch.Horizontal });
-        column.Add(new Control("TitleSpace") { Size = new Vector2(0, 12) });
+        var column = Add(
+            new Column("Lines")
+            {
+                Spacing = 8,
+                Align = Align.Stretch,
+                Stretch = Stretch.Horizontal,
+            }
+        );
         var head = column.Add(new Row("Head") { Spacing = 16 });
-        Portrait = head.Add(new Image("", "Portrait") { Size = new Vector2(110, 110), PreserveAspect = true, BlocksPointer = false });
+        Portrait = head.Add(
+            new Image("", "Portrait")
+            {
+                Size = new Vector2(110, 110),
+                PreserveAspect = true,
+                BlocksPointer = false,
+            }
+        );
         var names = head.Add(new Column("Names") { Spacing = 4 });
         CharName = names.Add(new Label("", Theme.Name, "CharName") { MaxWidth = 520 });
         ClassType = names.Add(new Label("", Theme.Body, "ClassType") { MaxWidth = 520 });
@@ -60,10 +73,12 @@ public sealed partial class CharacterAttributeDialog
         ResetValue = levels.Add(new Label("", Theme.Body, "ResetValue") { Wrap = false });
         ExpValue = column.Add(new Label("", Theme.BodyMuted, "ExpValue"));
         var status = column.Add(new Row("Cards") { Spacing = 16 });
-        ExpStatus = status.Add(new Label(L("Experience card is running"), Theme.Caption, "ExpStatus") { Visible = false });
+        ExpStatus = status.Add(
+            new Label(L("Experience card is running"), Theme.Caption, "ExpStatus") { Visible = false }
+        );
         LuckStatus = status.Add(new Label(L("Luck card is running"), Theme.Caption, "LuckStatus") { Visible = false });
 
-        ScrollRect = column.Add(new ScrollView("Scroll") { Size = new Vector2(0, 360) });
+        ScrollRect = column.Add(new ScrollView("Scroll") { Size = new Vector2(0, 250) });
         var attrs = ScrollRect.Content;
         var points = attrs.Add(new Row("Points") { Spacing = 12 });
         points.Add(new Label(L("Points:"), Theme.Name, "PointLabel") { Wrap = false });
@@ -81,7 +96,14 @@ public sealed partial class CharacterAttributeDialog
         CommandPlusButton.Clicked += OnAddCommandButton;
 
         var combat = column.Add(new Panel("Combat", Theme.InsetBox) { Stretch = Stretch.Horizontal });
-        var lines = combat.Add(new Column("Lines") { Spacing = 2, Align = Align.Stretch, Stretch = Stretch.Horizontal });
+        var lines = combat.Add(
+            new Column("Lines")
+            {
+                Spacing = 2,
+                Align = Align.Stretch,
+                Stretch = Stretch.Horizontal,
+            }
+        );
         StrengthDamageText = lines.Add(new Label("", Theme.Body, "StrengthDamageText"));
         MagicDamageText = lines.Add(new Label("", Theme.Body, "MagicDamageText"));
         SpeedText = lines.Add(new Label("", Theme.Body, "SpeedText"));
@@ -97,8 +119,20 @@ public sealed partial class CharacterAttributeDialog
     {
         var row = into.Add(new Row(name) { Spacing = 12 });
         row.Add(new Label(L(name), Theme.Name, name + "Label") { MinSize = new Vector2(220, 0), Wrap = false });
-        var value = row.Add(new Label("0", Theme.ValueText with { Align = TextAlignment.Right }, name + "Value") { MinSize = new Vector2(160, 0), Wrap = false });
-        var plus = row.Add(new Button("", ButtonKind.Go, "icons/plus", name + "Plus") { MinSize = new Vector2(56, 56), Padding = new Thickness(8) });
+        var value = row.Add(
+            new Label("0", Theme.ValueText with { Align = TextAlignment.Right }, name + "Value")
+            {
+                MinSize = new Vector2(160, 0),
+                Wrap = false,
+            }
+        );
+        var plus = row.Add(
+            new Button("", ButtonKind.Go, "icons/plus", name + "Plus")
+            {
+                MinSize = new Vector2(56, 56),
+                Padding = new Thickness(8),
+            }
+        );
         return (value, plus);
     }
 }

@@ -63,7 +63,16 @@ public sealed partial class CharacterAttributeDialog : GameDialog
         var buff = (int)(hero?.HealthPointBuff ?? 0);
         HpText.Text = L("Health Point:", true) + p.CurrentHealth + "/" + (p.Health + buff);
         MpText.Text = L("Mana: ") + p.CurrentMana + "/" + p.Mana;
-        foreach (var b in new[] { StrengthPlusButton, AgilePlusButton, VitalityPlusButton, EnergyPlusButton, CommandPlusButton })
+        foreach (
+            var b in new[]
+            {
+                StrengthPlusButton,
+                AgilePlusButton,
+                VitalityPlusButton,
+                EnergyPlusButton,
+                CommandPlusButton,
+            }
+        )
             b.Interactable = p.Point > 0;
         SpeedText.Text = L("Speed:", true) + ((hero?.TotalAttackSpeed ?? 0) + (hero?.IncreaseAttackSpeedBuff ?? 0));
         var f = p.ClassType == CharacterData.Fighter ? ((hero?.FIncreaseDefenseRate ?? 0) + 100) / 100f : 1f;

@@ -21,7 +21,9 @@ public static class HudParts
         );
         button.Icon.Size = new Vector2(Theme.MenuButtonSize - 22, Theme.MenuButtonSize - 22);
         Kit.FixedText.Translate(
-            column.Add(new Label("", Theme.Caption with { Align = TextAlignment.Centre }, name + "Caption") { Wrap = false }),
+            column.Add(
+                new Label("", Theme.Caption with { Align = TextAlignment.Centre }, name + "Caption") { Wrap = false }
+            ),
             caption
         );
         return button;

@@ -9,13 +9,20 @@ public static class DragIcon
 
     public static Image? Current => _icon is { IsShown: true } icon ? icon : null;
 
-    public static void Begin(DraggingItem view, Vector2 at) => Begin(view.Sprite.Sprite, at, view.Sprite.Glow, new Vector2(view.Bounds.Width, view.Bounds.Height));
+    public static void Begin(DraggingItem view, Vector2 at) =>
+        Begin(view.Sprite.Sprite, at, view.Sprite.Glow, new Vector2(view.Bounds.Width, view.Bounds.Height));
 
     public static void Begin(string sprite, Vector2 at, Engine.Drawing.Glow glow, Vector2 size)
     {
         if (UIManager.instance?.Layer.Root is not { } root)
             return;
-        _icon ??= new Image("", "DragIcon") { BlocksPointer = false, PreserveAspect = true, Anchor = Anchors.BottomLeft, Pivot = Anchors.Centre };
+        _icon ??= new Image("", "DragIcon")
+        {
+            BlocksPointer = false,
+            PreserveAspect = true,
+            Anchor = Anchors.BottomLeft,
+            Pivot = Anchors.Centre,
+        };
         root.Add(_icon);
         _icon.Sprite = sprite;
         _icon.Glow = glow;

@@ -161,7 +161,13 @@ public partial class InventoryDialog
             return true;
         if (a == (int)ItemCategory.Unidentified && gem && id is 37 or 38)
             return true;
-        if (gem && id == 14 && isPet && petId is 16 or 17 or 32 or 33 && DarkRaven.GetHP(ItemUtils.GetSerial(to.ItemValue), 0) < 255)
+        if (
+            gem
+            && id == 14
+            && isPet
+            && petId is 16 or 17 or 32 or 33
+            && DarkRaven.GetHP(ItemUtils.GetSerial(to.ItemValue), 0) < 255
+        )
             return true;
         if (gem && id is >= 26 and <= 32)
         {
@@ -193,12 +199,19 @@ public partial class InventoryDialog
         var id = ItemUtils.GetId(from.ItemValue);
         var gemCell = from.Cell;
         var isRaven =
-            ItemUtils.GetCategory(to.ItemValue) == (int)ItemCategory.Pet && ItemUtils.GetId(to.ItemValue) == CharacterData.DarkRavenId;
+            ItemUtils.GetCategory(to.ItemValue) == (int)ItemCategory.Pet
+            && ItemUtils.GetId(to.ItemValue) == CharacterData.DarkRavenId;
         var (code, failSound) = id switch
         {
-            1 or 10 or 16 or 60 when isRaven => (p.EnhanceDarkRaven(targetIndex, gemCell, _currentPage), AudioListing.UpgradeLevelFailed),
+            1 or 10 or 16 or 60 when isRaven => (
+                p.EnhanceDarkRaven(targetIndex, gemCell, _currentPage),
+                AudioListing.UpgradeLevelFailed
+            ),
             1 => (p.UpgradeItemLevel(targetIndex, gemCell, _currentPage), AudioListing.UpgradeLevelFailed),
-            >= 2 and <= 9 => (p.UpgradeItemOption(targetIndex, gemCell, _currentPage), AudioListing.UpgradeOptionFailed),
+            >= 2 and <= 9 => (
+                p.UpgradeItemOption(targetIndex, gemCell, _currentPage),
+                AudioListing.UpgradeOptionFailed
+            ),
             14 => (p.HealingPet(to.ItemValue, gemCell, _currentPage), AudioListing.UpgradeOptionFailed),
             >= 26 and <= 32 => (p.SetSocketGem(targetIndex, gemCell, _currentPage), AudioListing.UpgradeOptionFailed),
             37 or 38 => (p.IdentifyItem(targetIndex, gemCell, _currentPage), AudioListing.UpgradeOptionFailed),
@@ -256,7 +269,15 @@ public partial class InventoryDialog
             return;
         }
         var target = _cells[i];
-        if (!Player.MoveItemFromWarehouseToInventory(view, target.View.ItemType, i - InvStart, _currentPage, warehousePage))
+        if (
+            !Player.MoveItemFromWarehouseToInventory(
+                view,
+                target.View.ItemType,
+                i - InvStart,
+                _currentPage,
+                warehousePage
+            )
+        )
         {
             RestoreAll();
             target.PaintEmpty();

@@ -41,24 +41,44 @@ public partial class InventoryDialog
         Pivot = Anchors.Left;
         Position = new Vector2(Theme.ScreenMargin, -20);
         var column = Add(new Column("Body") { Spacing = 14, Align = Align.Start });
-        column.Add(new Control("TitleSpace") { Size = new Vector2(0, 12) });
         var top = column.Add(new Row("Pages") { Spacing = Theme.CellGap });
         top.Add(new Control("SlotSpace") { Size = new Vector2(2 * SlotSize + 20, 1) });
         for (var i = 0; i < 3; i++)
         {
             var page = i + 1;
-            PageTabs[i] = top.Add(new Button(page.ToString(), ButtonKind.TabIdle, "", $"Page{page}") { MinSize = new Vector2(84, 56) });
+            PageTabs[i] = top.Add(
+                new Button(page.ToString(), ButtonKind.TabIdle, "", $"Page{page}") { MinSize = new Vector2(84, 56) }
+            );
             PageTabs[i].Clicked += () => ShowPage(page);
         }
         top.Add(new Control("Gap") { Size = new Vector2(16, 1) });
-        PrePage = top.Add(new Button("", ButtonKind.Plain, "icons/minus", "PrePage") { MinSize = new Vector2(56, 56), Padding = new Thickness(8) });
+        PrePage = top.Add(
+            new Button("", ButtonKind.Plain, "icons/minus", "PrePage")
+            {
+                MinSize = new Vector2(56, 56),
+                Padding = new Thickness(8),
+            }
+        );
         PageStatus = top.Add(new Label("1/3", Theme.Name, "PageStatus") { Wrap = false });
-        NextPage = top.Add(new Button("", ButtonKind.Plain, "icons/plus", "NextPage") { MinSize = new Vector2(56, 56), Padding = new Thickness(8) });
+        NextPage = top.Add(
+            new Button("", ButtonKind.Plain, "icons/plus", "NextPage")
+            {
+                MinSize = new Vector2(56, 56),
+                Padding = new Thickness(8),
+            }
+        );
         PrePage.Clicked += OnPrePageButton;
         NextPage.Clicked += OnNextPageButton;
 
         var body = column.Add(new Row("Cells") { Spacing = 20, Align = Align.Start });
-        var slots = body.Add(new Grid("Worn") { Columns = 2, CellSize = new Vector2(SlotSize, SlotSize), Spacing = new Vector2(8, 8) });
+        var slots = body.Add(
+            new Grid("Worn")
+            {
+                Columns = 2,
+                CellSize = new Vector2(SlotSize, SlotSize),
+                Spacing = new Vector2(8, 8),
+            }
+        );
         Pendant = Slot(slots, "Pendant", DraggingItemType.Pendant, "ui/slot-mark-pendant", "Pendant");
         Wing = Slot(slots, "Wing", DraggingItemType.Wing, "ui/slot-mark-wing", "Wing");
         PrimaryWeapon = Slot(slots, "PrimaryWeapon", DraggingItemType.LeftHandWeapon, "ui/slot-mark-weapon", "Weapon");
@@ -70,7 +90,14 @@ public partial class InventoryDialog
         Earring1 = Slot(slots, "Earring1", DraggingItemType.Earring1, "ui/slot-mark-earring", "Earring");
         Earring2 = Slot(slots, "Earring2", DraggingItemType.Earring2, "ui/slot-mark-earring", "Earring");
 
-        var grid = body.Add(new Grid("Grid") { Columns = Columns, CellSize = new Vector2(CellSize, CellSize), Spacing = new Vector2(6, 6) });
+        var grid = body.Add(
+            new Grid("Grid")
+            {
+                Columns = Columns,
+                CellSize = new Vector2(CellSize, CellSize),
+                Spacing = new Vector2(6, 6),
+            }
+        );
         for (var i = 0; i < Cell.Length; i++)
         {
             Cell[i] = grid.Add(new ItemCell($"Cell{i}", DraggingItemType.Inventory, CellSize));
@@ -94,9 +121,17 @@ public partial class InventoryDialog
 
     private static Label Balance(Control row, string name, string icon)
     {
-        var frame = row.Add(new Panel(name, Theme.InsetBox) { MinSize = new Vector2(220, 56), Padding = new Thickness(12, 6) });
+        var frame = row.Add(
+            new Panel(name, Theme.InsetBox) { MinSize = new Vector2(220, 56), Padding = new Thickness(12, 6) }
+        );
         var line = frame.Add(new Row("Line") { Spacing = 10, Stretch = Stretch.Horizontal });
         line.Add(new Image(icon, "Icon") { Size = new Vector2(36, 36), BlocksPointer = false });
-        return line.Add(new Label("0", Theme.ValueText with { Align = TextAlignment.Right }, name + "Text") { Grow = 1, Wrap = false });
+        return line.Add(
+            new Label("0", Theme.ValueText with { Align = TextAlignment.Right }, name + "Text")
+            {
+                Grow = 1,
+                Wrap = false,
+            }
+        );
     }
 }

@@ -28,20 +28,7 @@ public partial class InventoryDialog : GameDialog
         : base("InventoryDialog", "Inventory")
     {
         Build();
-        _cells =
-        [
-            Pendant,
-            Armor,
-            PrimaryWeapon,
-            SecondWeapon,
-            Ring1,
-            Ring2,
-            Wing,
-            Pet,
-            Earring1,
-            Earring2,
-            .. Cell,
-        ];
+        _cells = [Pendant, Armor, PrimaryWeapon, SecondWeapon, Ring1, Ring2, Wing, Pet, Earring1, Earring2, .. Cell];
     }
 
     public ItemDetailDialog? DetailDialog { get; set; }

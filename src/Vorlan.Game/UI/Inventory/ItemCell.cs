@@ -18,7 +18,10 @@ public sealed class ItemCell : Image
     {
         Mode = ImageMode.Sliced;
         Size = new Vector2(size, size);
-        IsEquipment = type != DraggingItemType.Inventory && type != DraggingItemType.Warehouse && type != DraggingItemType.CraftMachine;
+        IsEquipment =
+            type != DraggingItemType.Inventory
+            && type != DraggingItemType.Warehouse
+            && type != DraggingItemType.CraftMachine;
         if (mark.Length > 0)
             Mark = Add(
                 new Image(mark, "Mark")

@@ -28,9 +28,23 @@ public sealed partial class ItemDetailDialog
         Anchor = Anchors.BottomLeft;
         Pivot = Anchors.BottomLeft;
         Size = new Vector2(Width, 0);
-        var column = Add(new Column("Lines") { Spacing = 10, Align = Align.Stretch, Stretch = Stretch.Horizontal });
+        var column = Add(
+            new Column("Lines")
+            {
+                Spacing = 10,
+                Align = Align.Stretch,
+                Stretch = Stretch.Horizontal,
+            }
+        );
         var head = column.Add(new Row("Head") { Spacing = 8, Justify = Align.Centre });
-        GodItem = head.Add(new Image("icons/item-star", "GodItem") { Size = new Vector2(36, 36), BlocksPointer = false, Visible = false });
+        GodItem = head.Add(
+            new Image("icons/item-star", "GodItem")
+            {
+                Size = new Vector2(36, 36),
+                BlocksPointer = false,
+                Visible = false,
+            }
+        );
         NameText = head.Add(new Label("", Theme.ParchmentTitle, "Name") { MaxWidth = Width - 150 });
         column.Add(new Image("ui/divider", "Divider") { Size = new Vector2(0, 12), BlocksPointer = false });
         Body = column.Add(new ScrollView("Body") { Size = new Vector2(0, 0) });

@@ -63,7 +63,16 @@ public sealed partial class ItemDetailDialog : GameDialog
             GodItem.Tint = NormalHero2ItemColor;
             GodItem.Visible = true;
         }
-        var text = new ItemText(item, model, isMine, extInfo, socketInfo, presetGodType, presetGodCount, presetClassType);
+        var text = new ItemText(
+            item,
+            model,
+            isMine,
+            extInfo,
+            socketInfo,
+            presetGodType,
+            presetGodCount,
+            presetClassType
+        );
         var body = text.Build();
         NameText.Text = text.Title;
         _quality = text.Quality;
@@ -145,11 +154,14 @@ public sealed partial class ItemDetailDialog : GameDialog
             Sell();
             return;
         }
-        MsgBox.Show(L("This is expensive item, are you sure you want to sell?"), yes =>
-        {
-            if (yes)
-                Sell();
-        });
+        MsgBox.Show(
+            L("This is expensive item, are you sure you want to sell?"),
+            yes =>
+            {
+                if (yes)
+                    Sell();
+            }
+        );
     }
 
     /// <summary>Opens a box, or sells the item; pays and forgets its extension word only when it really left.</summary>

@@ -14,20 +14,29 @@ public sealed partial class ItemText
     // Gems whose whole text is one translated block with escaped line breaks.
     private static readonly Dictionary<int, string> GemBlocks = new()
     {
-        [10] = "This is one of the resource to create wing, upgrade item level up to 20.\\nTap on Craft button in inventory to open craft machine.\\n",
+        [10] =
+            "This is one of the resource to create wing, upgrade item level up to 20.\\nTap on Craft button in inventory to open craft machine.\\n",
         [11] = "This is the main resource to create wing.\\nTap on Craft button in inventory to open craft machine.\\n",
         [13] = "This is the main resource to create wing.\\nTap on Craft button in inventory to open craft machine.\\n",
-        [12] = "Use this star as the resource to crafting the item.\\nYour main item will not be lost but other resources are still lost.\\n",
+        [12] =
+            "Use this star as the resource to crafting the item.\\nYour main item will not be lost but other resources are still lost.\\n",
         [14] = "This is the main resource to enhance weapon.\\nSword, Staff, Bow can be enhanced.\\n",
-        [15] = "Meet Mona at Land of Grim to create God items.\\nNo one know to create God item.\\nYou can create by using this rare resource.",
-        [16] = "Meet Mona at Land of Grim to create God items.\\nNo one know to create God item.\\nYou can create by using this rare resource.",
-        [17] = "Meet Mona at Land of Grim to enter Seven Towers.\\nThis ticket is needed to create portal.\\nEnter Seven Towers event to find Spirit of the God.",
-        [18] = "You can create God Item by using this rare resource.\\nSuccess rate: 5%\\nYou can enhance this item to increase success rate.",
-        [19] = "You can create God Item by using this rare resource.\\nSuccess rate: 10%\\nYou can enhance this item to increase success rate.",
+        [15] =
+            "Meet Mona at Land of Grim to create God items.\\nNo one know to create God item.\\nYou can create by using this rare resource.",
+        [16] =
+            "Meet Mona at Land of Grim to create God items.\\nNo one know to create God item.\\nYou can create by using this rare resource.",
+        [17] =
+            "Meet Mona at Land of Grim to enter Seven Towers.\\nThis ticket is needed to create portal.\\nEnter Seven Towers event to find Spirit of the God.",
+        [18] =
+            "You can create God Item by using this rare resource.\\nSuccess rate: 5%\\nYou can enhance this item to increase success rate.",
+        [19] =
+            "You can create God Item by using this rare resource.\\nSuccess rate: 10%\\nYou can enhance this item to increase success rate.",
         [20] = "You can create God Item by using this rare resource.\\nSuccess rate: 30%\\n",
         [21] = "When create wing 2, use this recipe along with wing 2 recipes to have 15% Cape of Warlord rate\\n",
-        [22] = "This is one of the resource to resurrect Dark Raven.\\nTap on Craft button in inventory to open craft machine.\\n",
-        [23] = "This is one of the resource to resurrect Dark Horse.\\nTap on Craft button in inventory to open craft machine.\\n",
+        [22] =
+            "This is one of the resource to resurrect Dark Raven.\\nTap on Craft button in inventory to open craft machine.\\n",
+        [23] =
+            "This is one of the resource to resurrect Dark Horse.\\nTap on Craft button in inventory to open craft machine.\\n",
         [24] = "This is one of the resource to create Horn of Fenrir.\\nRescue and meet Selena to craft.\\n",
         [25] = "This is one of the resource to create socket slot.\\nMeet Necro at Deep Dungeon 2 to craft.\\n",
         [33] = "This is one of the resource to remove gem of Socket Item.\\nMeet Necro at Deep Dungeon 2 to craft.\\n",
@@ -56,7 +65,12 @@ public sealed partial class ItemText
                 W(T("Drag this item to Unidentified item to identify."), "\n", T("100% success."), "\n");
                 break;
             case 39 or 40:
-                W(T("In order to decompress, open your inventory, press Craft button and find Decompress Gem section."), "\n");
+                W(
+                    T(
+                        "In order to decompress, open your inventory, press Craft button and find Decompress Gem section."
+                    ),
+                    "\n"
+                );
                 break;
             case 50:
                 W(T("Meet Mona at Land of Grim to enter new world."), "\n");
@@ -75,7 +89,12 @@ public sealed partial class ItemText
                 W(F("x{0} element damage.", ElementMultiplier[Level is >= 1 and <= 5 ? Level - 1 : 0]), "\n");
                 break;
             case 57:
-                W(LB("This is one of the resource to create earring.\\nYou have to complete Hero Challenge quest first, after that, meet Cathy.\\n"), "\n\n");
+                W(
+                    LB(
+                        "This is one of the resource to create earring.\\nYou have to complete Hero Challenge quest first, after that, meet Cathy.\\n"
+                    ),
+                    "\n\n"
+                );
                 break;
             case 58:
                 W(LB("Drag this crystal to primitive item to change the attributes.\\n"), "\n");
@@ -106,7 +125,13 @@ public sealed partial class ItemText
             W("\n", "<color=#007BCC>", T("Change color of Socket Item"), "</color>");
         W("<color=#007BCC>", "\n", T1("Defense Item:"));
         W(F(SocketItems.GetDefenseOpt(Id, Level, type), SocketItems.GetDefenseOptValue(Id, Level, type) + "%"), "\n");
-        W(T1("Weapon Item:"), "+", F(SocketItems.GetAttackOpt(Id, Level, type), SocketItems.GetAttackOptValue(Id, Level, type)), "\n", "</color>");
+        W(
+            T1("Weapon Item:"),
+            "+",
+            F(SocketItems.GetAttackOpt(Id, Level, type), SocketItems.GetAttackOptValue(Id, Level, type)),
+            "\n",
+            "</color>"
+        );
     }
 
     private float QualityFactor() =>
@@ -264,7 +289,13 @@ public sealed partial class ItemText
         W("<color=#007BCC>", T("Increase defense"), " +", _p.Agility / 20 + PetLevel * 2 + 5, "</color>\n");
         W("<color=#007BCC>", T1("Absorb damage:"), (PetLevel + 30) / 4, "%</color>\n");
         W("<color=#007BCC>", T1("Skill range"), "+2</color>\n");
-        W("<color=#007BCC>", T1("Movement speed"), "+", (PetLevel >= 100 ? (PetLevel - 100) / 4 : 0) + 65, "%</color>\n");
+        W(
+            "<color=#007BCC>",
+            T1("Movement speed"),
+            "+",
+            (PetLevel >= 100 ? (PetLevel - 100) / 4 : 0) + 65,
+            "%</color>\n"
+        );
         W("\n", "<color=purple>", T("Healing by Jewel of Infinity"), "</color>\n");
     }
 
@@ -331,7 +362,11 @@ public sealed partial class ItemText
         else if (t == 10)
             Title += " - <color=#8f8f8f>" + T("Polar") + "</color>";
         W("\n", "<color=purple>", T("Healing by Jewel of Infinity"), "</color>\n");
-        W("<color=purple>", T("Can be combined with Five Elements Gem to enhance extremely powerful element damage."), "</color>\n\n");
+        W(
+            "<color=purple>",
+            T("Can be combined with Five Elements Gem to enhance extremely powerful element damage."),
+            "</color>\n\n"
+        );
         var life = DarkBear.GetLifeTime(Serial, extInfo);
         if (life > 0)
             W("<color=red>", F("Duration: {0} minutes", life / 60 + 1), "\n\n", "</color>");

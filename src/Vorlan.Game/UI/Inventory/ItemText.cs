@@ -57,7 +57,8 @@ public sealed partial class ItemText(
 
     private static string T1(string key) => L(key, true);
 
-    private static string F(string key, object value) => L(key + "|" + Convert.ToString(value, CultureInfo.InvariantCulture));
+    private static string F(string key, object value) =>
+        L(key + "|" + Convert.ToString(value, CultureInfo.InvariantCulture));
 
     private ItemText W(params object[] parts)
     {
@@ -95,7 +96,11 @@ public sealed partial class ItemText(
     private void WriteTitle()
     {
         var title = T(model.Name ?? "");
-        if (model.Category is not (ItemCategory.Quest or ItemCategory.Pet or ItemCategory.EventNotCombine or ItemCategory.Mystery) && Level >= 1)
+        if (
+            model.Category
+                is not (ItemCategory.Quest or ItemCategory.Pet or ItemCategory.EventNotCombine or ItemCategory.Mystery)
+            && Level >= 1
+        )
             title += "+" + Level;
         if (Super && model.Category != ItemCategory.Gem)
             title = "<color=green>" + title + " - " + T("Super") + "</color>";
@@ -114,14 +119,22 @@ public sealed partial class ItemText(
 
     private void BronzeRaven()
     {
-        if (model.Category == ItemCategory.Pet && Id == CharacterData.DarkRavenId && DarkRaven.GetDarRavenType(Serial, extInfo) == 1)
+        if (
+            model.Category == ItemCategory.Pet
+            && Id == CharacterData.DarkRavenId
+            && DarkRaven.GetDarRavenType(Serial, extInfo) == 1
+        )
             W("(<b><color=#4d0b0b>", T("Bronze Level"), "</color></b>)\n\n");
     }
 
     private void ClassLines()
     {
         foreach (var c in model.ForClass)
-            W((int)c == _p.ClassType ? "<color=#181818>" : "<color=red>", F("{0} can use", T(ClassName((int)c))), "</color>\n");
+            W(
+                (int)c == _p.ClassType ? "<color=#181818>" : "<color=red>",
+                F("{0} can use", T(ClassName((int)c))),
+                "</color>\n"
+            );
         if (model.ForClass.Count > 0)
             W("\n");
     }
@@ -167,7 +180,10 @@ public sealed partial class ItemText(
                 W(LB(model.Description ?? ""));
                 break;
             case ItemCategory.Pendant:
-                if (model.ForClass.Count > 0 && (int)model.ForClass[0] is CharacterData.Wizard or CharacterData.Summoner)
+                if (
+                    model.ForClass.Count > 0
+                    && (int)model.ForClass[0] is CharacterData.Wizard or CharacterData.Summoner
+                )
                     W(T1("Increase wizardry:"), _p.GetAdditionalWizardlyDamage(item, Legend), "%\n");
                 else
                     W(F("Damage +{0}", _p.GetWeaponMinDamage(item, Legend)), "\n");
@@ -305,7 +321,12 @@ public sealed partial class ItemText(
         if (only == CharacterData.Archer && model.Category == ItemCategory.Bow)
         {
             W("\n<color=#005685><b>", T("Chance to launch Ending Arrow skill."), "</b>\n");
-            W(T("Require <b>Double Skill</b> for rate."), "\n", T("+1 arrow for every 100 Soul Points used."), "</color>\n");
+            W(
+                T("Require <b>Double Skill</b> for rate."),
+                "\n",
+                T("+1 arrow for every 100 Soul Points used."),
+                "</color>\n"
+            );
         }
         else if (only == CharacterData.MagicKnight && model.Category == ItemCategory.Sword)
             W("\n<color=#005685><b>", T("Chance to active Magic Potential."), "</b></color>\n");
@@ -376,7 +397,11 @@ public sealed partial class ItemText(
     private void Infinity()
     {
         var n = ItemUtils.GetInfinityLevel(item);
-        if (n <= 0 || model.Category is not (ItemCategory.Sword or ItemCategory.Staff or ItemCategory.Bow or ItemCategory.Scepter))
+        if (
+            n <= 0
+            || model.Category
+                is not (ItemCategory.Sword or ItemCategory.Staff or ItemCategory.Bow or ItemCategory.Scepter)
+        )
             return;
         W("\n", "<color=green>", T("Infinity"), " +", n, "</color>\n");
         W("<color=green>", T1("Excellent damage:"), "+", 4 * n, "%</color>\n");

@@ -21,7 +21,6 @@ public sealed class SellItemDialog : GameDialog
     {
         Anchor = Anchors.Centre;
         var column = Add(new Column("Buttons") { Spacing = Theme.CellGap, Align = Align.Stretch });
-        column.Add(new Control("TitleSpace") { Size = new Vector2(0, 24) });
         Button(column, "SellAll", "Sell all items", OnSellAll);
         Button(column, "SellJewel", "Sell jewels", OnSellJewel);
         Button(column, "SellItem", "Sell items under +12", OnSellItemLessThan12);
@@ -29,8 +28,9 @@ public sealed class SellItemDialog : GameDialog
     }
 
     private static void Button(Control column, string name, string text, Action click) =>
-        column.Add(new Button(L(text), ButtonKind.Danger, "icons/coin-pile", name) { MinSize = new Vector2(440, 0) }).Clicked +=
-            click;
+        column
+            .Add(new Button(L(text), ButtonKind.Danger, "icons/coin-pile", name) { MinSize = new Vector2(440, 0) })
+            .Clicked += click;
 
     public void OnSellAll() => Ask("Are you sure that you want to sell all items?", All);
 
@@ -41,14 +41,17 @@ public sealed class SellItemDialog : GameDialog
     public void OnSellSignOfDove() => Ask("Are you sure?", SignOfDove);
 
     private static void Ask(string question, int type) =>
-        MsgBox.Show(L(question), yes =>
-        {
-            if (!yes)
-                return;
-            SellType(type);
-            Players.MainPlayer.Save(false);
-            Data.Config.GameConfig.Save();
-        });
+        MsgBox.Show(
+            L(question),
+            yes =>
+            {
+                if (!yes)
+                    return;
+                SellType(type);
+                Players.MainPlayer.Save(false);
+                Data.Config.GameConfig.Save();
+            }
+        );
 
     /// <summary>The bulk sale over the 90 cells; writes no file.</summary>
     public static void SellType(int type)
@@ -59,7 +62,11 @@ public sealed class SellItemDialog : GameDialog
         for (var i = 0; i < bag.Length; i++)
         {
             var item = bag[i];
-            if (item == 0 || GameData.GetItemModel(item) is not { HeroLevelRequired: <= 1 } model || (int)model.Category > 21)
+            if (
+                item == 0
+                || GameData.GetItemModel(item) is not { HeroLevelRequired: <= 1 } model
+                || (int)model.Category > 21
+            )
                 continue;
             if (ShouldSell(item, model.Category, type))
                 p.SellItem(item);
@@ -82,11 +89,23 @@ public sealed class SellItemDialog : GameDialog
     {
         switch (category)
         {
-            case ItemCategory.Armor or ItemCategory.Shield or ItemCategory.Sword or ItemCategory.Staff or ItemCategory.Bow
-                or ItemCategory.Book or ItemCategory.Arrow or ItemCategory.Scepter:
-                if (ItemUtils.IsSuper(item) || ItemUtils.IsLegendItem(item, 0) || ItemUtils.HasHarmony(item) || ItemUtils.GetInfinityLevel(item) > 0)
+            case ItemCategory.Armor
+            or ItemCategory.Shield
+            or ItemCategory.Sword
+            or ItemCategory.Staff
+            or ItemCategory.Bow
+            or ItemCategory.Book
+            or ItemCategory.Arrow
+            or ItemCategory.Scepter:
+                if (
+                    ItemUtils.IsSuper(item)
+                    || ItemUtils.IsLegendItem(item, 0)
+                    || ItemUtils.HasHarmony(item)
+                    || ItemUtils.GetInfinityLevel(item) > 0
+                )
                     return false;
-                return type == All || type == ItemsUnder12 && ItemUtils.GetLevel(item) <= 11 && ItemUtils.GetOptionCount(item) <= 5;
+                return type == All
+                    || type == ItemsUnder12 && ItemUtils.GetLevel(item) <= 11 && ItemUtils.GetOptionCount(item) <= 5;
             case ItemCategory.Gem:
                 var id = ItemUtils.GetId(item);
                 return id <= 9 ? type is All or Jewels : id is 10 or 11 && type == SignOfDove;

@@ -48,20 +48,43 @@ public partial class OptionDialog
     private void Build()
     {
         Size = new Vector2(Width, 0);
-        var column = Add(new Column("Lines") { Spacing = 14, Align = Align.Stretch, Stretch = Stretch.Horizontal });
-        column.Add(new Control("TitleSpace") { Size = new Vector2(0, 12) });
+        var column = Add(
+            new Column("Lines")
+            {
+                Spacing = 14,
+                Align = Align.Stretch,
+                Stretch = Stretch.Horizontal,
+            }
+        );
         var scroll = column.Add(new ScrollView("List") { Size = new Vector2(0, 430) });
-        var grid = scroll.Content.Add(new Grid("Switches") { Columns = 2, CellSize = new Vector2(470, 52), Spacing = new Vector2(20, 4) });
+        var grid = scroll.Content.Add(
+            new Grid("Switches")
+            {
+                Columns = 2,
+                CellSize = new Vector2(470, 52),
+                Spacing = new Vector2(20, 4),
+            }
+        );
         Music = Switch(grid, "Music", "Music", v => OnMusicChanged(v));
         Sound = Switch(grid, "Sound", "Sound effects", v => OnSoundChanged(v));
         Vibrate = Switch(grid, "Vibrate", "Vibrate", v => OnVibrateChanged(v));
-        ShowMonsterHealth = Switch(grid, "ShowMonsterHealth", "Show monster health", v => OnShowMonsterHealthChanged(v));
+        ShowMonsterHealth = Switch(
+            grid,
+            "ShowMonsterHealth",
+            "Show monster health",
+            v => OnShowMonsterHealthChanged(v)
+        );
         ShowDamage = Switch(grid, "ShowDamage", "Show damage", v => OnShowDamageChanged(v));
         AutoHealing = Switch(grid, "AutoHealing", "Auto healing potion", v => OnAutoHealingChanged(v));
         AutoMana = Switch(grid, "AutoMana", "Auto mana potion", v => OnAutoManaChanged(v));
         AutoPickUpJewel = Switch(grid, "AutoPickUpJewel", "Auto pick up jewels", v => OnAutoPickupJewel(v));
         ShowItemLabel = Switch(grid, "ShowItemLabel", "Show item names", v => OnShowItemLabel(v));
-        AutoPickUpValueItem = Switch(grid, "AutoPickUpValueItem", "Auto pick up valuable items", v => OnAutoValueItem(v));
+        AutoPickUpValueItem = Switch(
+            grid,
+            "AutoPickUpValueItem",
+            "Auto pick up valuable items",
+            v => OnAutoValueItem(v)
+        );
         BuffInfo = Switch(grid, "BuffInfo", "Show buff timers", v => OnBuffInfoValueItem(v));
         AutoSellAll = Switch(grid, "AutoSellAll", "Auto sell all when full", v => OnAutoSellAll(v));
         AutoSellJewel = Switch(grid, "AutoSellJewel", "Auto sell jewels when full", v => OnAutoSellJewel(v));
@@ -82,7 +105,9 @@ public partial class OptionDialog
         }
         Foot = column.Add(new Row("Foot") { Spacing = 20, Justify = Align.Centre });
         HelpButton = Foot.Add(new Button(L("How to play"), ButtonKind.Plain, "icons/help", "HelpButton"));
-        SwicthButton = Foot.Add(new Button(L("Switch character"), ButtonKind.Danger, "icons/class-knight", "SwicthButton"));
+        SwicthButton = Foot.Add(
+            new Button(L("Switch character"), ButtonKind.Danger, "icons/class-knight", "SwicthButton")
+        );
         HelpButton.Clicked += OnHelp;
         SwicthButton.Clicked += OnSwitchCharacter;
     }

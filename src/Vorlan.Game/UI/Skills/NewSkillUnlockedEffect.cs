@@ -24,7 +24,14 @@ public sealed class NewSkillUnlockedEffect : Panel
         BlocksPointer = false;
         Visible = false;
         var row = Add(new Row("Line") { Spacing = 16 });
-        SkillIcon = row.Add(new Image("", "SkillIcon") { Size = new Vector2(72, 72), PreserveAspect = true, BlocksPointer = false });
+        SkillIcon = row.Add(
+            new Image("", "SkillIcon")
+            {
+                Size = new Vector2(72, 72),
+                PreserveAspect = true,
+                BlocksPointer = false,
+            }
+        );
         var column = row.Add(new Column("Text") { Spacing = 2 });
         column.Add(new Label(L("New skill unlocked!"), Theme.ValueText, "Caption") { Wrap = false });
         SkillName = column.Add(new Label("", Theme.Name, "SkillName") { Wrap = false });

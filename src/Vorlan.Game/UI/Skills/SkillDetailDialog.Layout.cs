@@ -18,16 +18,32 @@ public sealed partial class SkillDetailDialog
     private void Build()
     {
         Size = new Vector2(560, 0);
-        var column = Add(new Column("Lines") { Spacing = 10, Align = Align.Stretch, Stretch = Stretch.Horizontal });
+        var column = Add(
+            new Column("Lines")
+            {
+                Spacing = 10,
+                Align = Align.Stretch,
+                Stretch = Stretch.Horizontal,
+            }
+        );
         var head = column.Add(new Row("Head") { Spacing = 14 });
-        Icon = head.Add(new Image("", "Icon") { Size = new Vector2(80, 80), PreserveAspect = true, BlocksPointer = false });
+        Icon = head.Add(
+            new Image("", "Icon")
+            {
+                Size = new Vector2(80, 80),
+                PreserveAspect = true,
+                BlocksPointer = false,
+            }
+        );
         NameText = head.Add(new Label("", Theme.Name, "Name") { MaxWidth = 400 });
         Description = column.Add(new Label("", Theme.BodyMuted, "Description"));
         var scroll = column.Add(new ScrollView("DetailView") { Size = new Vector2(0, 300) });
         Detail = scroll.Content.Add(new Label("", Theme.Body, "Detail"));
         var foot = column.Add(new Row("Foot") { Spacing = 14, Justify = Align.End });
         foot.Add(new Label(L("Level"), Theme.Body, "LevelCaption") { Wrap = false });
-        Point = foot.Add(new Label("0", Theme.ValueText with { Align = TextAlignment.Right }, "Point") { Wrap = false });
+        Point = foot.Add(
+            new Label("0", Theme.ValueText with { Align = TextAlignment.Right }, "Point") { Wrap = false }
+        );
         PlusButton = foot.Add(new Button(L("Learn"), ButtonKind.Go, "icons/plus", "PlusButton"));
         PlusButton.Clicked += AddSkillPointButton;
     }

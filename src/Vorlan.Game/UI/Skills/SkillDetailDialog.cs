@@ -21,7 +21,24 @@ public sealed partial class SkillDetailDialog : Panel
     public const int PadSoulPoints = 30;
 
     // Passives whose maximum grows by 100 for each re-life; the button and the spending count the same ones.
-    private static readonly int[] RelifePassives = [34, 300, 301, 302, 602, 802, 1100, 1101, 1102, 1112, 1113, 1568, 1569, 1824, 1825];
+    private static readonly int[] RelifePassives =
+    [
+        34,
+        300,
+        301,
+        302,
+        602,
+        802,
+        1100,
+        1101,
+        1102,
+        1112,
+        1113,
+        1568,
+        1569,
+        1824,
+        1825,
+    ];
 
     private SkillModel? _skill;
 
@@ -58,7 +75,8 @@ public sealed partial class SkillDetailDialog : Panel
         {
             Detail.Text = text.Passive().TrimEnd('\n');
             Point.Text = p.ToString();
-            PlusButton.Interactable = Player.Level >= 2 && Player.GetSoulPoint() >= 1 && text.PassiveMax(forButton: true) > p;
+            PlusButton.Interactable =
+                Player.Level >= 2 && Player.GetSoulPoint() >= 1 && text.PassiveMax(forButton: true) > p;
         }
         else
         {
@@ -139,7 +157,11 @@ public sealed partial class SkillDetailDialog : Panel
         var c = Player;
         if (c.SkillPoint <= 0)
             return;
-        if (skill.PrerequisiteSkillId != 0 && c.GetSkillPoint(skill.PrerequisiteSkillId) <= 0 && c.Level < skill.MinLevel)
+        if (
+            skill.PrerequisiteSkillId != 0
+            && c.GetSkillPoint(skill.PrerequisiteSkillId) <= 0
+            && c.Level < skill.MinLevel
+        )
             return;
         if (!CanRaiseActive(skill, c.GetSkillPoint(skill.Id)))
             return;

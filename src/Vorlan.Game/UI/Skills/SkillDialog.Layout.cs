@@ -27,7 +27,6 @@ public sealed partial class SkillDialog
         Position = new Vector2(0, -150);
         var row = Add(new Row("Body") { Spacing = 20, Align = Align.Start });
         var left = row.Add(new Column("Tree") { Spacing = 10, Align = Align.Stretch });
-        left.Add(new Control("TitleSpace") { Size = new Vector2(0, 12) });
         var tabs = left.Add(new Row("Tabs") { Spacing = 8 });
         for (var i = 0; i < 3; i++)
         {
@@ -41,11 +40,35 @@ public sealed partial class SkillDialog
         HelpButton.Clicked += OnHelpButton;
         PageView = left.Add(new ScrollView("Page") { Size = new Vector2(380, 420) });
         for (var i = 0; i < 3; i++)
-            Pages[i] = PageView.Content.Add(new Column($"Page{i}") { Spacing = 8, Align = Align.Stretch, Visible = false });
-        PassiveSkillCondition = left.Add(new Panel("PassiveSkillCondition", Theme.InsetBox) { Visible = false, Size = new Vector2(380, 0) });
-        var notice = PassiveSkillCondition.Add(new Column("Lines") { Spacing = 10, Align = Align.Stretch, Stretch = Stretch.Horizontal });
-        notice.Add(new Label(L("Passive skills open at hero level 2. Finish the hero quests to learn them."), Theme.Body, "Text"));
-        ViewPassiveQuest = notice.Add(new Button(L("Hero quests"), ButtonKind.Go, "icons/menu-quests", "ViewPassiveQuest"));
+            Pages[i] = PageView.Content.Add(
+                new Column($"Page{i}")
+                {
+                    Spacing = 8,
+                    Align = Align.Stretch,
+                    Visible = false,
+                }
+            );
+        PassiveSkillCondition = left.Add(
+            new Panel("PassiveSkillCondition", Theme.InsetBox) { Visible = false, Size = new Vector2(380, 0) }
+        );
+        var notice = PassiveSkillCondition.Add(
+            new Column("Lines")
+            {
+                Spacing = 10,
+                Align = Align.Stretch,
+                Stretch = Stretch.Horizontal,
+            }
+        );
+        notice.Add(
+            new Label(
+                L("Passive skills open at hero level 2. Finish the hero quests to learn them."),
+                Theme.Body,
+                "Text"
+            )
+        );
+        ViewPassiveQuest = notice.Add(
+            new Button(L("Hero quests"), ButtonKind.Go, "icons/menu-quests", "ViewPassiveQuest")
+        );
         ViewPassiveQuest.Clicked += () => UIManager.instance?.HeroQuestDialog?.Show();
         DetailDialog = row.Add(new SkillDetailDialog(this));
         SkillHelpEffect = Add(new SkillHelpEffect());

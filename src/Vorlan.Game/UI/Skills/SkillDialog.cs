@@ -95,7 +95,9 @@ public sealed partial class SkillDialog : GameDialog
     public void UpdateSkillPoint()
     {
         SkillPoint.Text =
-            _currentTab == 2 ? L("Soul Point: {0}|" + Player.GetSoulPoint()) : L("Skill Point: {0}|" + Player.SkillPoint);
+            _currentTab == 2
+                ? L("Soul Point: {0}|" + Player.GetSoulPoint())
+                : L("Skill Point: {0}|" + Player.SkillPoint);
         PageView.Visible = true;
         foreach (var page in Pages)
             page.Visible = false;

@@ -17,7 +17,14 @@ public sealed class SkillHelpEffect : Control
         Anchor = Anchors.BottomLeft;
         Pivot = Anchors.Centre;
         Visible = false;
-        SkillIcon = Add(new Image("", "SkillIcon") { Size = new Vector2(80, 80), PreserveAspect = true, BlocksPointer = false });
+        SkillIcon = Add(
+            new Image("", "SkillIcon")
+            {
+                Size = new Vector2(80, 80),
+                PreserveAspect = true,
+                BlocksPointer = false,
+            }
+        );
     }
 
     public Image SkillIcon { get; }

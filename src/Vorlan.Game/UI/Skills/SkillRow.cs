@@ -26,10 +26,30 @@ public sealed class SkillRow : Panel
         Draggable = !skill.IsPassive;
         Size = new Vector2(360, 0);
         var row = Add(new Row("Line") { Spacing = 12, Stretch = Stretch.Horizontal });
-        SkillButton = row.Add(new Image("ui/slot-filled", "SkillButton") { Size = new Vector2(72, 72), BlocksPointer = false, Mode = ImageMode.Sliced });
-        Icon = SkillButton.Add(new Image(SkillIcons.Of(skill), "Icon") { Size = new Vector2(58, 58), PreserveAspect = true, BlocksPointer = false });
+        SkillButton = row.Add(
+            new Image("ui/slot-filled", "SkillButton")
+            {
+                Size = new Vector2(72, 72),
+                BlocksPointer = false,
+                Mode = ImageMode.Sliced,
+            }
+        );
+        Icon = SkillButton.Add(
+            new Image(SkillIcons.Of(skill), "Icon")
+            {
+                Size = new Vector2(58, 58),
+                PreserveAspect = true,
+                BlocksPointer = false,
+            }
+        );
         SkillName = row.Add(new Label(L(skill.Name), Theme.Body, "SkillName") { Grow = 1, MaxWidth = 200 });
-        Point = row.Add(new Label("0", Theme.ValueText with { Align = TextAlignment.Right }, "Point") { Wrap = false, MinSize = new Vector2(48, 0) });
+        Point = row.Add(
+            new Label("0", Theme.ValueText with { Align = TextAlignment.Right }, "Point")
+            {
+                Wrap = false,
+                MinSize = new Vector2(48, 0),
+            }
+        );
     }
 
     public SkillModel Skill { get; }
@@ -86,5 +106,6 @@ public sealed class SkillRow : Panel
         Point.Text = points.ToString();
     }
 
-    private void Colour(Colour c) => Point.Style = Point.Style with { Colour = c == NormalTextColor ? Theme.Value : Theme.Mana };
+    private void Colour(Colour c) =>
+        Point.Style = Point.Style with { Colour = c == NormalTextColor ? Theme.Value : Theme.Mana };
 }

@@ -18,7 +18,14 @@ public sealed partial class SkillText
                 W(T1("Rate:"), G(Vp), "%\n");
                 break;
             case 600:
-                W(T1("Rate:"), G(Vp), "%\n", "\n", T("Chance to launch Ending Arrow when wearing Bow with Ending Arrow skill."), "\n");
+                W(
+                    T1("Rate:"),
+                    G(Vp),
+                    "%\n",
+                    "\n",
+                    T("Chance to launch Ending Arrow when wearing Bow with Ending Arrow skill."),
+                    "\n"
+                );
                 break;
             case 34 or 602 or 802:
                 var s = skill.Id == 34 && _c.ClassType == CharacterData.MagicKnight ? 4 : skill.DamageStepBase;
@@ -54,11 +61,22 @@ public sealed partial class SkillText
                 if (book != 0)
                 {
                     var id = ItemUtils.GetId(book);
-                    bolts += id == 5 ? 3 : id == 2 ? 1 : 0;
-                    bolts += ItemUtils.IsSuper(book) ? 1 : ItemUtils.IsLegendItem(book, 0) ? 2 : 0;
+                    bolts +=
+                        id == 5 ? 3
+                        : id == 2 ? 1
+                        : 0;
+                    bolts +=
+                        ItemUtils.IsSuper(book) ? 1
+                        : ItemUtils.IsLegendItem(book, 0) ? 2
+                        : 0;
                 }
                 W(F("Attack Speed: {0}", p), "\n", F("Number of Bolts: {0}", bolts), "\n", T1("Range:"), 7, "\n\n");
-                W(T("Increase number of bolts when wearing ice book."), "\n", T("Add point to Ice Shard skill to increase bolts damage."), ".\n");
+                W(
+                    T("Increase number of bolts when wearing ice book."),
+                    "\n",
+                    T("Add point to Ice Shard skill to increase bolts damage."),
+                    ".\n"
+                );
                 break;
             case 305:
                 W(F("Invisible time: {0} seconds", G(Vp)), ".\n\n", T("Visible when moving or attacking"), ".\n");
@@ -98,7 +116,16 @@ public sealed partial class SkillText
                 W(T("Poison Explosion target +"), Steps(h + p, [150, 135, 100, 81, 63, 49, 27, 12, 3], 9), "\n");
                 break;
             case 1102:
-                W(T("Sleep time +"), G((h + p) * 0.25), " ", T("seconds"), "\n", T("Sleep target +"), (h + p) / 3, "\n");
+                W(
+                    T("Sleep time +"),
+                    G((h + p) * 0.25),
+                    " ",
+                    T("seconds"),
+                    "\n",
+                    T("Sleep target +"),
+                    (h + p) / 3,
+                    "\n"
+                );
                 W(T("Reflex +"), h + p, "%\n");
                 break;
             case 1103:
@@ -128,7 +155,11 @@ public sealed partial class SkillText
             case 1116:
                 var master = Data.Definitions.GameData.GetSkillById(1115);
                 var mp = _c.GetSkillPoint(1115);
-                W(T1("Rate from master:"), G(master is null ? 0 : master.MinDamage + master.DamageStepBase * mp), "%\n");
+                W(
+                    T1("Rate from master:"),
+                    G(master is null ? 0 : master.MinDamage + master.DamageStepBase * mp),
+                    "%\n"
+                );
                 W(T1("Pet rate:"), G(Vp), "%\n");
                 break;
             case 1117:
@@ -163,14 +194,33 @@ public sealed partial class SkillText
                 W(T("Javelin damage increase +"), H2(Wp), "%\n");
                 break;
             case 1826:
-                W(T("Still reduces the same defense rate but increases damage many times"), "\n", T("Damage increase +"), G(Wp), "%\n");
+                W(
+                    T("Still reduces the same defense rate but increases damage many times"),
+                    "\n",
+                    T("Damage increase +"),
+                    G(Wp),
+                    "%\n"
+                );
                 break;
             case 1827:
                 W(T1("Range:"), G(Vp), "\n", T("Requires Cape with feature that can activate this skill"), "\n");
                 break;
             case 1828:
-                var r = p == 0 ? "" : God(402) > 0 ? (int)Vp + "<color=#00BFFF>" + God(402) + "</color>" : ((int)Vp).ToString();
-                W(T1("Rate:"), r, "%\n", T1("Explosive rate:"), r, "%\n", T1("Explosive Range:"), G(0.03125 * p + 2), "\n");
+                var r =
+                    p == 0 ? ""
+                    : God(402) > 0 ? (int)Vp + "<color=#00BFFF>" + God(402) + "</color>"
+                    : ((int)Vp).ToString();
+                W(
+                    T1("Rate:"),
+                    r,
+                    "%\n",
+                    T1("Explosive rate:"),
+                    r,
+                    "%\n",
+                    T1("Explosive Range:"),
+                    G(0.03125 * p + 2),
+                    "\n"
+                );
                 break;
         }
         return _b.ToString();

@@ -52,7 +52,11 @@ public sealed partial class SkillText(SkillModel skill, int p)
     private void W(params object[] parts)
     {
         foreach (var part in parts)
-            _b.Append(part is double or float ? G(Convert.ToDouble(part)) : Convert.ToString(part, CultureInfo.InvariantCulture));
+            _b.Append(
+                part is double or float
+                    ? G(Convert.ToDouble(part))
+                    : Convert.ToString(part, CultureInfo.InvariantCulture)
+            );
     }
 
     private void ExistLine() => W(T1("Exist:"), G(_c.GetExistTime(skill.Id)), " ", T("seconds"), "\n");
@@ -204,13 +208,42 @@ public sealed partial class SkillText(SkillModel skill, int p)
                 W(T1("Exist:"), H2(_c.GetExistTime(id) / 3), " ", T("seconds"), "\n");
                 break;
             case 1032:
-                W(F("Number of Soul: {0}", p >= 50 ? 6 : p >= 35 ? 5 : p >= 22 ? 4 : p >= 8 ? 3 : 2), "\n");
+                W(
+                    F(
+                        "Number of Soul: {0}",
+                        p >= 50 ? 6
+                            : p >= 35 ? 5
+                            : p >= 22 ? 4
+                            : p >= 8 ? 3
+                            : 2
+                    ),
+                    "\n"
+                );
                 break;
             case 1033:
-                W(F("Number of Target: {0}", p >= 50 ? 5 : p >= 40 ? 4 : p >= 20 ? 3 : p >= 5 ? 2 : 1), "\n");
+                W(
+                    F(
+                        "Number of Target: {0}",
+                        p >= 50 ? 5
+                            : p >= 40 ? 4
+                            : p >= 20 ? 3
+                            : p >= 5 ? 2
+                            : 1
+                    ),
+                    "\n"
+                );
                 break;
             case 1031:
-                W(F("Number of Target: {0}", p >= 50 ? 4 : p >= 25 ? 3 : p >= 10 ? 2 : 1), "\n");
+                W(
+                    F(
+                        "Number of Target: {0}",
+                        p >= 50 ? 4
+                            : p >= 25 ? 3
+                            : p >= 10 ? 2
+                            : 1
+                    ),
+                    "\n"
+                );
                 break;
             case 1289:
                 W(F("Number of Target: {0}", p > 5 ? p / 6 : 1), "\n");

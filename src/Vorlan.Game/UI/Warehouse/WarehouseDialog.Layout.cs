@@ -29,7 +29,6 @@ public sealed partial class WarehouseDialog
         Pivot = Anchors.Right;
         Position = new Vector2(-Theme.ScreenMargin, -20);
         var column = Add(new Column("Body") { Spacing = 12, Align = Align.Start });
-        column.Add(new Control("TitleSpace") { Size = new Vector2(0, 12) });
         var body = column.Add(new Row("Cells") { Spacing = 12, Align = Align.Start });
         var tabs = body.Add(new Column("Tabs") { Spacing = 8 });
         for (var i = 0; i < PageButton.Length; i++)
@@ -41,7 +40,12 @@ public sealed partial class WarehouseDialog
             PageButton[i].Clicked += () => OnPage(page);
         }
         var grid = body.Add(
-            new Grid("Grid") { Columns = Columns, CellSize = new Vector2(CellSize, CellSize), Spacing = new Vector2(5, 5) }
+            new Grid("Grid")
+            {
+                Columns = Columns,
+                CellSize = new Vector2(CellSize, CellSize),
+                Spacing = new Vector2(5, 5),
+            }
         );
         for (var i = 0; i < Cells; i++)
         {
@@ -50,13 +54,26 @@ public sealed partial class WarehouseDialog
             Bind(Cell[i]);
         }
         var coins = column.Add(new Row("Coins") { Spacing = 10 });
-        var frame = coins.Add(new Panel("Balance", Theme.InsetBox) { MinSize = new Vector2(200, 56), Padding = new Thickness(12, 6) });
+        var frame = coins.Add(
+            new Panel("Balance", Theme.InsetBox) { MinSize = new Vector2(200, 56), Padding = new Thickness(12, 6) }
+        );
         var line = frame.Add(new Row("Line") { Spacing = 8, Stretch = Stretch.Horizontal });
         line.Add(new Image("icons/coin", "Icon") { Size = new Vector2(34, 34), BlocksPointer = false });
-        CoinText = line.Add(new Label("0", Theme.ValueText with { Align = TextAlignment.Right }, "CoinText") { Grow = 1, Wrap = false });
-        DepositButton = coins.Add(new Button(L("Deposit"), ButtonKind.Go, "icons/plus", "DepositButton") { Padding = new Thickness(12, 8) });
-        WithdrawButton = coins.Add(new Button(L("Withdraw"), ButtonKind.Plain, "icons/minus", "WithdrawButton") { Padding = new Thickness(12, 8) });
-        DepositButton.Clicked += () => UIManager.instance?.DepositWithdrawDialog.Show(DepositWithdrawDialog.DepositType);
-        WithdrawButton.Clicked += () => UIManager.instance?.DepositWithdrawDialog.Show(DepositWithdrawDialog.WithdrawType);
+        CoinText = line.Add(
+            new Label("0", Theme.ValueText with { Align = TextAlignment.Right }, "CoinText") { Grow = 1, Wrap = false }
+        );
+        DepositButton = coins.Add(
+            new Button(L("Deposit"), ButtonKind.Go, "icons/plus", "DepositButton") { Padding = new Thickness(12, 8) }
+        );
+        WithdrawButton = coins.Add(
+            new Button(L("Withdraw"), ButtonKind.Plain, "icons/minus", "WithdrawButton")
+            {
+                Padding = new Thickness(12, 8),
+            }
+        );
+        DepositButton.Clicked += () =>
+            UIManager.instance?.DepositWithdrawDialog.Show(DepositWithdrawDialog.DepositType);
+        WithdrawButton.Clicked += () =>
+            UIManager.instance?.DepositWithdrawDialog.Show(DepositWithdrawDialog.WithdrawType);
     }
 }
