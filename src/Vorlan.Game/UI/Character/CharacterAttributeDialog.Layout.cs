@@ -47,13 +47,13 @@ public sealed partial class CharacterAttributeDialog
         Anchor = Anchors.Left;
         Pivot = Anchors.Left;
         Position = new Vector2(Theme.ScreenMargin, -40);
-        Size = new Vector2(720, 0);
-        var column = Add(
+        var body = Add(new Row("Body") { Spacing = 28, Align = Align.Start });
+        var column = body.Add(
             new Column("Lines")
             {
                 Spacing = 8,
                 Align = Align.Stretch,
-                Stretch = Stretch.Horizontal,
+                MinSize = new Vector2(560, 0),
             }
         );
         var head = column.Add(new Row("Head") { Spacing = 16 });
@@ -66,8 +66,8 @@ public sealed partial class CharacterAttributeDialog
             }
         );
         var names = head.Add(new Column("Names") { Spacing = 4 });
-        CharName = names.Add(new Label("", Theme.Name, "CharName") { MaxWidth = 520 });
-        ClassType = names.Add(new Label("", Theme.Body, "ClassType") { MaxWidth = 520 });
+        CharName = names.Add(new Label("", Theme.Name, "CharName") { MaxWidth = 400 });
+        ClassType = names.Add(new Label("", Theme.Body, "ClassType") { MaxWidth = 400 });
         var levels = names.Add(new Row("Levels") { Spacing = 24 });
         LevelValue = levels.Add(new Label("", Theme.ValueText, "LevelValue") { Wrap = false });
         ResetValue = levels.Add(new Label("", Theme.Body, "ResetValue") { Wrap = false });
@@ -78,7 +78,7 @@ public sealed partial class CharacterAttributeDialog
         );
         LuckStatus = status.Add(new Label(L("Luck card is running"), Theme.Caption, "LuckStatus") { Visible = false });
 
-        ScrollRect = column.Add(new ScrollView("Scroll") { Size = new Vector2(0, 250) });
+        ScrollRect = column.Add(new ScrollView("Scroll") { Size = new Vector2(0, 330) });
         var attrs = ScrollRect.Content;
         var points = attrs.Add(new Row("Points") { Spacing = 12 });
         points.Add(new Label(L("Points:"), Theme.Name, "PointLabel") { Wrap = false });
@@ -95,7 +95,15 @@ public sealed partial class CharacterAttributeDialog
         EnergyPlusButton.Clicked += OnAddEnergyButton;
         CommandPlusButton.Clicked += OnAddCommandButton;
 
-        var combat = column.Add(new Panel("Combat", Theme.InsetBox) { Stretch = Stretch.Horizontal });
+        var side = body.Add(
+            new Column("Side")
+            {
+                Spacing = 14,
+                Align = Align.Stretch,
+                MinSize = new Vector2(400, 0),
+            }
+        );
+        var combat = side.Add(new Panel("Combat", Theme.InsetBox) { Stretch = Stretch.Horizontal });
         var lines = combat.Add(
             new Column("Lines")
             {
@@ -110,7 +118,7 @@ public sealed partial class CharacterAttributeDialog
         DefenseText = lines.Add(new Label("", Theme.Body, "DefenseText"));
         HpText = lines.Add(new Label("", Theme.Body, "HpText"));
         MpText = lines.Add(new Label("", Theme.Body, "MpText"));
-        var buttons = column.Add(new Row("Buttons") { Spacing = 12, Justify = Align.End });
+        var buttons = side.Add(new Row("Buttons") { Spacing = 12, Justify = Align.End });
         ResetButton = buttons.Add(new Button(L("Reset"), ButtonKind.Plain, "icons/reset", "ResetButton"));
         ResetButton.Clicked += () => UIManager.instance?.ResetCharacterDialog?.Show();
     }

@@ -18,8 +18,34 @@ public static class SkillIcons
         "icons/class-lancer",
     ];
 
-    public static string Of(SkillModel? model) =>
-        model is null ? ""
-        : !string.IsNullOrEmpty(model.Icon) && ArtInfo.Exists(model.Icon) ? model.Icon
-        : ClassEmblems[Math.Clamp(model.Id / 256, 0, 7)];
+    // Drawn icons that stand in for skill art not drawn yet, by the last part of the art's name.
+    private static readonly Dictionary<string, string> StandIns = new()
+    {
+        ["slash"] = "icons/skill-slash",
+        ["power-slash"] = "icons/skill-slash",
+        ["falling-slash"] = "icons/skill-slash",
+        ["ice-slash"] = "icons/skill-whirl",
+        ["cyclone"] = "icons/skill-whirl",
+        ["quake"] = "icons/skill-quake",
+        ["crash"] = "icons/skill-quake",
+        ["stab"] = "icons/item-spear",
+        ["wind-stab"] = "icons/item-lance",
+        ["critical-strike"] = "icons/buff-attack",
+        ["flame"] = "icons/skill-flame",
+        ["vigour"] = "icons/skill-vigour",
+    };
+
+    public static string Of(SkillModel? model)
+    {
+        if (model is null)
+            return "";
+        if (!string.IsNullOrEmpty(model.Icon))
+        {
+            if (ArtInfo.Exists(model.Icon))
+                return model.Icon;
+            if (StandIns.TryGetValue(model.Icon[(model.Icon.LastIndexOf('/') + 1)..], out var stand))
+                return stand;
+        }
+        return ClassEmblems[Math.Clamp(model.Id / 256, 0, 7)];
+    }
 }

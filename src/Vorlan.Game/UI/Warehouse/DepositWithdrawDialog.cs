@@ -29,7 +29,9 @@ public sealed class DepositWithdrawDialog : GameDialog
         Visible = false;
         Anchor = Anchors.Centre;
         Position = new Vector2(0, 330);
-        Title = Add(new Label("", Theme.Title, "Title") { Wrap = false });
+        // The pad shows the title; this panel only holds the transfer's kind.
+        Background.Sprite = "";
+        Title = Add(new Label("", Theme.Title, "Title") { Wrap = false, Visible = false });
     }
 
     public new Label Title { get; }
