@@ -57,7 +57,14 @@ public sealed class QuestsPage : GalleryPage
         GameConfig.CurrentCharacterIndex = 0;
         Players.MainPlayer.LoadCharacter(0);
         Players.MainPlayer.HasSeenTutorial = true;
-        Players.MainPlayer.Level = 12;
+        var chain = shot.Contains("Hero");
+        Players.MainPlayer.Level = chain ? 300 : 12;
+        if (chain)
+        {
+            Players.MainPlayer.HeroStatus = 2;
+            Players.MainPlayer.FameData = new Vorlan.Game.Data.Save.ItemBucket(new byte[40]);
+            Players.MainPlayer.FameData[1] = 1;
+        }
         Players.MainPlayer.SetQuestReceived(1);
         Players.MainPlayer.InventoryItems![0] = ItemUtils.CreateItem(ItemCategory.Mystery, MysteryDialog.LeafId);
         Stage.LoadSceneNow(VorlanLoader.World1);
