@@ -14,6 +14,7 @@ public sealed partial class UIManager
     public DarkMonaDialog? DarkMonaDialog { get; private set; }
     public SevenTowersEntryDialog? SevenTowersEntryDialog { get; private set; }
     public SevenTowersFinalSymbolDialog? SevenTowersFinalSymbolDialog { get; private set; }
+    public SevenTowersFloorResultDialog? SevenTowersFloorResultDialog { get; private set; }
 
     private void BuildQuestDialogs()
     {
@@ -28,6 +29,7 @@ public sealed partial class UIManager
         DarkMonaDialog = Dialogs.Add(new DarkMonaDialog());
         SevenTowersEntryDialog = Dialogs.Add(new SevenTowersEntryDialog());
         SevenTowersFinalSymbolDialog = Dialogs.Add(new SevenTowersFinalSymbolDialog());
+        SevenTowersFloorResultDialog = Dialogs.Add(new SevenTowersFloorResultDialog());
         MysteryDialog = Dialogs.Add(new MysteryDialog());
         TinaDialog = Dialogs.Add(new TinaDialog());
         MeetNecroDialog = Dialogs.Add(new MeetNecroDialog());
