@@ -49,7 +49,11 @@ public partial class WorldManager
         var world = WorldId;
         foreach (var quest in quests.BossQuest)
         {
-            if (Players.MainPlayer.QueryQuest(quest.Id) != 0 || quest.AppearMapId is not { } maps || !maps.Contains(world))
+            if (
+                Players.MainPlayer.QueryQuest(quest.Id) != 0
+                || quest.AppearMapId is not { } maps
+                || !maps.Contains(world)
+            )
                 continue;
             if (quest.MonsterInfo.Monster?.GetComponent<BaseMonster>() is not { } template)
                 continue;
@@ -60,7 +64,13 @@ public partial class WorldManager
             if (_monsterStates.TryGetValue(boss.MonsterKey, out var state))
                 boss.SetPositionImmediately(state.Pos);
             else
-                _monsterStates[boss.MonsterKey] = new MonsterState(false, 0, boss.Transform.Position, boss.CurrentHealth, 0);
+                _monsterStates[boss.MonsterKey] = new MonsterState(
+                    false,
+                    0,
+                    boss.Transform.Position,
+                    boss.CurrentHealth,
+                    0
+                );
         }
     }
 
@@ -119,7 +129,15 @@ public partial class WorldManager
         if (GameController.instance?.DarkMonaBoss is not { } template || GetMonster(DarkMonaId) is not null)
             return;
         var current = GameController.CurrentWorld;
-        var mona = Copy(new MonsterInfo { Monster = template, Amount = 1, MinArea = current.MaxLeft, MaxArea = current.MaxRight });
+        var mona = Copy(
+            new MonsterInfo
+            {
+                Monster = template,
+                Amount = 1,
+                MinArea = current.MaxLeft,
+                MaxArea = current.MaxRight,
+            }
+        );
         mona.MonsterInfo = mona.MonsterInfo with { Monster = mona.GameObject };
         Reborn(mona, false);
         mona.CurrentHealth = _darkMonaHealth;
@@ -184,7 +202,9 @@ public partial class WorldManager
                 return R() < 30 ? (ItemCategory.Gem, 21) : null;
             case 21:
                 var r = R();
-                return r < 30 ? (ItemCategory.Gem, 35) : r < 50 ? (ItemCategory.Gem, 41) : null;
+                return r < 30 ? (ItemCategory.Gem, 35)
+                    : r < 50 ? (ItemCategory.Gem, 41)
+                    : null;
             case 22:
                 if (R() >= 50)
                     return null;
