@@ -64,6 +64,11 @@ public sealed class EventDialog : GameDialog
         gateRow.Add(new Image("icons/event-hades", "Icon") { Size = new Vector2(56, 56), PreserveAspect = true });
         gateRow.Add(new Label(L("Hell Gate"), Theme.Name, "Name") { Grow = 1, Wrap = false });
         HellGateTimeText = gateRow.Add(new Label("", Theme.ValueText, "HellGateTimeText") { Wrap = false });
+        var towers = body.Add(new Panel("SevenTowers", Theme.InsetBox));
+        var towersRow = towers.Add(new Row("Line") { Spacing = 12 });
+        towersRow.Add(new Image("icons/event-towers", "Icon") { Size = new Vector2(56, 56), PreserveAspect = true });
+        towersRow.Add(new Label(L("Seven Towers"), Theme.Name, "Name") { Grow = 1, Wrap = false });
+        SevenTowersButton = QuestUi.Action(towersRow, "Enter", L("Land of Grim"), ButtonKind.Go, OnSevenTowersButton);
         GoblinTreasurePanel = body.Add(new Panel("GoblinTreasurePanel", Theme.InsetBox));
         var bossRow = GoblinTreasurePanel.Add(new Row("Line") { Spacing = 12 });
         bossRow.Add(new Image("icons/event-boss", "Icon") { Size = new Vector2(56, 56), PreserveAspect = true });
@@ -98,6 +103,9 @@ public sealed class EventDialog : GameDialog
     public Control LineUpText { get; }
     public Control LineUpDiamond { get; }
     public Button ExchangeButton { get; }
+
+    /// <summary>Opens the tower entry, which lies in the Land of Grim.</summary>
+    public Button SevenTowersButton { get; }
     public Panel GoblinTreasurePanel { get; }
     public Panel GiftPanel { get; }
 
@@ -146,6 +154,7 @@ public sealed class EventDialog : GameDialog
                 : L("<color=red>Goblin Legion</color> is sleeping");
         GoblinTreasureText.Text = L("<color=red>Narkan Lord</color> will attack at {0} UTC+7|21:15") + "\n" + goblin;
         UpdateHellForcesTime();
+        SevenTowersButton.Interactable = QuestUi.Player.WorldId == SevenTowersEntryDialog.LandOfGrim;
     }
 
     protected override void Tick()
@@ -182,6 +191,12 @@ public sealed class EventDialog : GameDialog
 
         var h = 1 - now.Hour % 2;
         HellGateTimeText.Text = h == 0 && m <= 4 ? L("Hell Gate is opening...") : QuestUi.Clock(":", h, m, s);
+    }
+
+    private void OnSevenTowersButton()
+    {
+        Hide();
+        QuestUi.Ui?.SevenTowersEntryDialog?.Open();
     }
 
     public void OnHellForcesButton() =>

@@ -14,7 +14,7 @@ public class WarpDialog : GameDialog
         Body = QuestUi.Body(this, 1000);
         var body = Body;
         var content = new Column("Content") { Align = Align.Stretch, Spacing = 8 };
-        body.Add(new ScrollView("List", content) { Size = new Vector2(0, 520), Stretch = Stretch.Horizontal });
+        body.Add(new ScrollView("List", content) { Size = new Vector2(0, 440), Stretch = Stretch.Horizontal });
         WarpDatas = LoadWarps().ToArray();
         Row = new WarpMapRow[WarpDatas.Length];
         for (var k = 0; k < WarpDatas.Length; k++)

@@ -43,5 +43,7 @@ public sealed partial class UIManager
 
         QuestButton.Clicked += () => Toggle(QuestDialog);
         EventButton.Clicked += () => Toggle(EventDialog);
+        // The alert of a running Dark Mona event tells, when tapped, how long she still waits.
+        DarkMonaAlert.Clicked += () => DarkMonaDialog.Open();
     }
 }

@@ -18,7 +18,7 @@ public sealed class MapDialog : WarpDialog
         head.Add(
             new Image("ui/world-map", "Map")
             {
-                Size = new Vector2(520, 300),
+                Size = new Vector2(360, 200),
                 PreserveAspect = true,
                 BlocksPointer = false,
             }
