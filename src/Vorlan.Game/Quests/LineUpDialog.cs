@@ -25,7 +25,7 @@ public sealed class LineUpDialog : GameDialog
     [
         "icons/box-gift",
         "icons/box-gold",
-        "icons/item-box",
+        "icons/item-crystal",
         "icons/gem-sun",
         "icons/gem-moon",
     ];
