@@ -116,4 +116,38 @@ public class EventTests
         Assert.NotEqual(0, GameConfig.Warehouse[2]);
         Assert.Equal(diamonds + Math.Max(0, answer), GameConfig.Diamond);
     }
+
+    [Fact]
+    public void At2056InTheLandOfGrimTheTowersAreFreeForATicketAndTheirCoins()
+    {
+        // 09:00 plus 11 hours 56 minutes is 20:56, inside the free window of hour 20.
+        var q = QuestPlay.InTown(11 * 60 + 56);
+        var p = QuestPlay.Player;
+        (p.HeroStatus, p.Coin, p.Level) = (2, 150_000_000, 300);
+        var ticket = QuestPlay.Put(ItemCategory.Gem, Gems.TowerSigil);
+        WorldTravel(q, SevenTowersEntryDialog.LandOfGrim);
+        var diamonds = GameConfig.Diamond;
+
+        q.Click(QuestPlay.Ui.EventButton);
+        q.Click(QuestPlay.Ui.EventDialog!.SevenTowersButton);
+        var entry = QuestPlay.Ui.SevenTowersEntryDialog!;
+        Assert.True(entry.IsActive);
+        Assert.True(entry.EnterText.Visible);
+        q.Click(entry.EntryButton);
+
+        Assert.Equal(0, p.InventoryItems![ticket]);
+        Assert.Equal(50_000_000, p.Coin);
+        Assert.Equal(diamonds, GameConfig.Diamond);
+        Assert.InRange(SevenTowersEntryDialog.SymbolQuestionFloor, 20, 24);
+        Assert.NotEqual(0, GameConfig.LastEnterSevenTowers);
+        Assert.False(entry.IsActive);
+    }
+
+    private static void WorldTravel(QuestPlay q, int world)
+    {
+        GameController.instance!.WrapZone(world, 0, true, true);
+        q.Ticks(10);
+        Assert.Equal(world, QuestPlay.Player.WorldId);
+        q.CloseDialogs();
+    }
 }
