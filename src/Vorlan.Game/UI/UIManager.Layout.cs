@@ -420,6 +420,7 @@ public sealed partial class UIManager
         MonaAskDialog = Dialogs.Add(new GameDialog("MonaAskDialog", "Dark Mona"));
         FameDialog = Dialogs.Add(new GameDialog("FameDialog", "Fame"));
         ChangeNameDialog = Dialogs.Add(new ChangeNameDialog());
+        BuildQuestDialogs();
     }
 
     /// <summary>Puts the hot-bar over the open dialogs (while skills are dragged onto it) or back under them.</summary>
