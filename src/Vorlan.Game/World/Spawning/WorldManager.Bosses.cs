@@ -25,14 +25,11 @@ public partial class WorldManager
         UI.UIManager.instance?.DarkMonaAlert?.Hide();
     }
 
-
     public virtual void CheckAndCreateGlobalBoss() { }
 
     public virtual void CheckAndCreateNarkanBoss() { }
 
     public virtual void CheckAndCheckShadowOfNatas() { }
-
-
 
     public virtual void EndShadowOfNatasBoss() { }
 
