@@ -29,8 +29,8 @@ public sealed class ActionCamera : Component
 
     public Image? ControllMove { get; private set; }
 
-    public string KnobSprite = "ui/joystick#Base";
-    public string MoveSprite = "ui/joystick#Knob";
+    public string KnobSprite = "ui/joystick-base";
+    public string MoveSprite = "ui/joystick-knob";
 
     private Vector2 _cameraPos;
     private bool _isMouseDown;
