@@ -36,7 +36,7 @@ internal sealed class WizardArcherPlay
 
     public static WizardArcherPlay Wizard(Action<CharacterData>? prepare = null) => Start<Wizard>(1, prepare);
 
-    public static WizardArcherPlay Archer(Action<CharacterData>? prepare = null) => Start<Hero.Archer>(2, prepare);
+    public static WizardArcherPlay Archer(Action<CharacterData>? prepare = null) => Start<Vorlan.Game.Hero.Archer>(2, prepare);
 
     private static WizardArcherPlay Start<T>(int classIndex, Action<CharacterData>? prepare)
         where T : BaseCharacter, new()
