@@ -55,7 +55,7 @@ public class WizardSkillTests
     }
 
     /// <summary>A remote player's cast of the same skill, both ways, shows and ends without harm or cost.</summary>
-    internal static void RemoteCastsOnlyDraw(WizardArcherPlay play, int skillId, string template)
+    internal static void RemoteCastsOnlyDraw(WizardArcherPlay play, int skillId, string template, double wait = 4.5)
     {
         foreach (var left in new[] { false, true })
         {
@@ -66,7 +66,7 @@ public class WizardSkillTests
             var mana = WizardArcherPlay.Record.CurrentMana;
             var skill = WizardArcherPlay.CastFor(avatar, skillId);
             Assert.True(skill.GameObject.ActiveSelf || skill is Teleport, $"{template} drew nothing for a remote player");
-            play.Seconds(4.5);
+            play.Seconds(wait);
             Assert.Equal(health, pack.Sum(m => m.CurrentHealth));
             Assert.Equal(mana, WizardArcherPlay.Record.CurrentMana);
             Assert.Equal(0, WizardArcherPlay.ActiveCopies(template));

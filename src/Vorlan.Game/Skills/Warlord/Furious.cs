@@ -54,6 +54,12 @@ public class Furious : BaseSkill
         GameObject.SetActive(true);
     }
 
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        GetComponent<Vorlan.Engine.Animation.Animator>()?.Play("Strike");
+    }
+
     protected override void Tick()
     {
         var dt = Time.DeltaTime;
