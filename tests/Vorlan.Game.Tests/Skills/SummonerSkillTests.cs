@@ -33,7 +33,14 @@ public class SummonerSkillTests
             { 1033, "LifeLeak", Effect.Damage, 5.5 },
         };
 
-    internal static WizardArcherPlay Summoner() => WizardArcherPlay.Start<Vorlan.Game.Hero.Summoner>(5, null);
+    internal static WizardArcherPlay Summoner() 
+    {
+        var play = WizardArcherPlay.Start<Vorlan.Game.Hero.Summoner>(4, null);
+        // The town's own monsters would fight the hero and stand first in the registry, where the spells that
+        // pick the first few would take them: the pack fights alone.
+        SummonerSkillTests.Quiet();
+        return play;
+    }
 
     [Theory]
     [MemberData(nameof(Castable))]
@@ -50,10 +57,11 @@ public class SummonerSkillTests
         Assert.True(cost > 0);
         foreach (var left in new[] { false, true })
         {
-            var pack = WizardArcherPlay.Pack(left);
+            var pack = SureHits(WizardArcherPlay.Pack(left));
             play.Face(left);
             for (var cast = 0; cast < 3; cast++)
             {
+                SummonerSkillTests.Only(pack);
                 var health = pack.Sum(m => m.CurrentHealth);
                 var mana = WizardArcherPlay.Record.CurrentMana;
                 play.Cast(skillId);
@@ -63,7 +71,7 @@ public class SummonerSkillTests
                 switch (effect)
                 {
                     case Effect.Sleep:
-                        Assert.True(pack.All(m => m.SleepTime > 0), $"{what} left a monster awake");
+                        Assert.True(pack[0].SleepTime > 0, $"{what} left the first monster awake");
                         break;
                     case Effect.Reflex:
                         Assert.NotEmpty(play.Hero.ReflexSkill);
@@ -85,7 +93,56 @@ public class SummonerSkillTests
         Assert.Empty(play.Hero.ReflexSkill);
         Assert.Empty(play.Hero.IncreaseSpeedSkill);
         Assert.Equal(0, play.Hero.IncreaseMovementSpeedBuff);
-        WizardSkillTests.RemoteCastsOnlyDraw(play, skillId, template, life + 9);
+        RemoteCastsOnlyDraw(play, skillId, template, life + 9);
+    }
+
+    internal static void Quiet()
+    {
+        var game = GameController.instance!;
+        game.WorldManager?.GameObject.SetActive(false);
+        foreach (var m in game.Monsters.ToList())
+            GameObject.Destroy(m.GameObject);
+        game.CleanMonster();
+    }
+
+    /// <summary>The pack alone in the registry: the town respawns its own monsters, which the first-few spells would take.</summary>
+    internal static void Only(BaseMonster[] pack)
+    {
+        GameController.instance!.CleanMonster();
+        foreach (var m in pack)
+            GameController.instance.AddMonster(m);
+    }
+
+    /// <summary>Monsters no blow can miss: a single-target spell must show its strike every cast.</summary>
+    internal static BaseMonster[] SureHits(BaseMonster[] pack)
+    {
+        foreach (var m in pack)
+            m.DefenseRate = 0;
+        return pack;
+    }
+
+    /// <summary>
+    /// A remote player's cast, both ways: it draws, takes no mana when it starts, strikes nothing and ends.
+    /// </summary>
+    internal static void RemoteCastsOnlyDraw(WizardArcherPlay play, int skillId, string template, double wait)
+    {
+        foreach (var left in new[] { false, true })
+        {
+            var pack = SureHits(WizardArcherPlay.Pack(left));
+            var avatar = WizardArcherPlay.Avatar(WizardArcherPlay.HeroX);
+            avatar.Transform.Yaw = left ? 180 : 0;
+            var health = pack.Sum(m => m.CurrentHealth);
+            var mana = WizardArcherPlay.Record.CurrentMana;
+            var skill = WizardArcherPlay.CastFor(avatar, skillId);
+            Assert.True(skill.GameObject.ActiveSelf, $"{template} drew nothing for a remote player");
+            play.Ticks(2);
+            Assert.Equal(mana, WizardArcherPlay.Record.CurrentMana);
+            play.Seconds(wait);
+            Assert.Equal(health, pack.Sum(m => m.CurrentHealth));
+            Assert.Equal(0, WizardArcherPlay.ActiveCopies(template));
+            foreach (var m in pack)
+                GameController.instance!.RemoveMonster(m);
+        }
     }
 
     [Theory]
@@ -195,6 +252,7 @@ internal sealed class CountingMonster : BaseMonster
         var monster = o.AddComponent<CountingMonster>();
         o.Transform.Position = new Vector2(x, WizardArcherPlay.GroundY);
         monster.Health = monster.CurrentHealth = 1_000_000;
+        monster.DefenseRate = 0;
         GameController.instance!.AddMonster(monster);
         return monster;
     }

@@ -23,7 +23,14 @@ public class WarlordSkillTests
             { 1289, "ManaStealing", 5.5 },
         };
 
-    internal static WizardArcherPlay Warlord() => WizardArcherPlay.Start<Vorlan.Game.Hero.BaseCharacter>(4, null);
+    internal static WizardArcherPlay Warlord() 
+    {
+        var play = WizardArcherPlay.Start<Vorlan.Game.Hero.BaseCharacter>(5, null);
+        // The town's own monsters would fight the hero and stand first in the registry, where the spells that
+        // pick the first few would take them: the pack fights alone.
+        SummonerSkillTests.Quiet();
+        return play;
+    }
 
     /// <summary>Puts the hero on a Dark Horse that starts the horse skills as its attack does.</summary>
     internal static DarkHorse Ride(WizardArcherPlay play)
@@ -31,6 +38,7 @@ public class WarlordSkillTests
         var o = new GameObject("DarkHorse");
         var horse = o.AddComponent<DarkHorse>();
         horse.MasterCh = play.Hero;
+        o.Transform.Position = play.Hero.Transform.Position;
         Stage.Add(o);
         play.Hero.DarkHorse = horse;
         return horse;
@@ -72,10 +80,11 @@ public class WarlordSkillTests
         Assert.True(cost > 0);
         foreach (var left in new[] { false, true })
         {
-            var pack = WizardArcherPlay.Pack(left);
+            var pack = SummonerSkillTests.SureHits(WizardArcherPlay.Pack(left));
             play.Face(left);
             for (var cast = 0; cast < 3; cast++)
             {
+                SummonerSkillTests.Only(pack);
                 var health = pack.Sum(m => m.CurrentHealth);
                 var mana = WizardArcherPlay.Record.CurrentMana;
                 Cast(play, skillId);
@@ -94,7 +103,7 @@ public class WarlordSkillTests
         }
         Assert.Equal(0, play.Hero.WLIncreasingDamage);
         if (skillId is not (1285 or 1288))
-            WizardSkillTests.RemoteCastsOnlyDraw(play, skillId, template, life + 1);
+            SummonerSkillTests.RemoteCastsOnlyDraw(play, skillId, template, life + 1);
     }
 
     [Fact]

@@ -49,19 +49,20 @@ public class PoisonRaidEffect : Component
     protected override void OnActivated()
     {
         _first = true;
-        if (system is null)
-            return;
-        // The three sparks are made here, so that the first frame can send each on its way.
-        system.Clear();
-        system.Play();
-        system.Emit(3);
-        count = system.GetParticles(_particles);
+        if (system is not null)
+            count = system.GetParticles(_particles);
     }
 
     protected override void Tick()
     {
         if (system is null)
             return;
+        if (_first)
+        {
+            // The three sparks are made on the first frame, once the system has started afresh.
+            system.Clear();
+            system.Emit(3);
+        }
         count = system.GetParticles(_particles);
         if (_first)
         {
