@@ -109,6 +109,39 @@ public class DeathAndIntakeTests
         Assert.Equal(expected >= 3 ? CharacterState.Hurt : CharacterState.Idle, hero.CharacterState);
     }
 
+    [Theory]
+    // roll, elite factor, defence, mana-lost percent, mana before -> damage, mana after
+    [InlineData(100.9f, 0.5f, 600, 0, 20, 50, 20)]
+    [InlineData(100.9f, -1f, 600, 0, 20, 100, 20)]
+    [InlineData(100.9f, 0f, 0, 20, 5, 95, 0)]
+    [InlineData(100.9f, 0f, 0, 50, 5, 100, 5)]
+    public void Elite_blows_always_land_and_legend_mana_pays_part_of_a_blow(
+        float roll,
+        float elite,
+        int defence,
+        int manaLost,
+        int mana,
+        int damage,
+        int manaAfter
+    )
+    {
+        HeroPlay.Knight();
+        var hero = HeroPlay.Hero;
+        var monster = HeroPlay.Monster(hero.Transform.Position.X + 1, hero.Transform.Position.Y, min: roll, max: roll);
+        monster.EliteDmg = elite;
+        hero.TotalDefense = defence;
+        hero.TotalDefenseRate = 0;
+        hero.LegendManaLost = manaLost;
+        var record = HeroPlay.Record;
+        record.CurrentHealth = record.Health = 1000;
+        record.CurrentMana = mana;
+
+        hero.Hit(monster);
+
+        Assert.Equal(damage, 1000 - record.CurrentHealth);
+        Assert.Equal(manaAfter, record.CurrentMana);
+    }
+
     [Fact]
     public void An_ordinary_potion_gives_half_at_once_and_the_rest_step_by_step()
     {
@@ -121,10 +154,12 @@ public class DeathAndIntakeTests
         var atOnce = record.CurrentMana - 10;
         Assert.True(atOnce > 0);
         // A point a frame from the pool.
-        play.Seconds(atOnce / 60.0 + 0.5);
+        var seconds = atOnce / 60.0 + 0.5;
+        play.Seconds(seconds);
 
-        // The other half from the pool, and a point or so of natural regeneration.
-        Assert.InRange(record.CurrentMana - 10, 2 * atOnce, 2 * atOnce + 4);
+        // The other half from the pool, and the natural regeneration of those seconds (a point per 135 / maximum s).
+        var regenerated = (int)(seconds * record.Mana / 135) + 1;
+        Assert.InRange(record.CurrentMana - 10, 2 * atOnce, 2 * atOnce + regenerated);
     }
 
     [Fact]

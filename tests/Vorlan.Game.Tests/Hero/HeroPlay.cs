@@ -1,4 +1,3 @@
-using Vorlan.Game.World.Pool;
 using Vorlan.Engine.Input;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
@@ -6,6 +5,7 @@ using Vorlan.Game.Hero;
 using Vorlan.Game.Tests.World;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
+using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Tests.Hero;
 
@@ -24,7 +24,26 @@ internal sealed class HeroPlay
         Players.MainPlayer.SetStarterSkill();
         prepare?.Invoke(Players.MainPlayer);
         play.EnterGame();
+        // The player closes whatever dialog the display opened on arrival, so the world takes the pointer.
+        foreach (var canvas in Stage.Layers.OfType<Vorlan.Engine.UI.Canvas>())
+        foreach (var dialog in canvas.Root.Descendants().OfType<Vorlan.Game.UI.Kit.GameDialog>().ToList())
+            if (dialog.IsShown)
+                dialog.Hide();
+        ClearMonsters();
+        // The same rolls from here on, however many the field's spawning took.
+        Vorlan.Engine.Dice.Seed(1);
         return new HeroPlay(play);
+    }
+
+    /// <summary>Takes the world's own monsters away and stops their respawn: each test brings its own.</summary>
+    public static void ClearMonsters()
+    {
+        var game = GameController.instance!;
+        if (game.WorldManager is { } world)
+            world.IsPause = true;
+        foreach (var monster in game.Monsters.ToList())
+            GameObject.Destroy(monster.GameObject);
+        game.CleanMonster();
     }
 
     public static BaseCharacter Hero =>
@@ -57,14 +76,16 @@ internal sealed class HeroPlay
     {
         var o = new GameObject("Monster");
         var monster = o.AddComponent<CountingMonster>();
-        monster.Health = health;
         monster.MinDamage = min;
         monster.MaxDamage = max;
         monster.AttackRate = 1_000_000;
+        // Placed before it joins the stage: activation keeps where it stands as its home.
+        o.Transform.Position = new Vector2(x, y);
         Stage.Add(o);
         // Activation takes the health table's value; a test monster keeps its own.
         monster.Health = monster.CurrentHealth = health;
-        o.Transform.Position = new Vector2(x, y);
+        // A target that never decides to strike back: its pause never ends.
+        monster.delayAction = float.MaxValue;
         GameController.instance!.AddMonster(monster);
         return monster;
     }
@@ -73,6 +94,9 @@ internal sealed class HeroPlay
     public sealed class CountingMonster : BaseMonster
     {
         public List<int> SkillHits { get; } = new();
+
+        /// <summary>A training dummy: it neither walks nor strikes back.</summary>
+        protected override void Tick() { }
 
         public override void Hit(
             Vorlan.Game.Skills.BaseSkill? skill,

@@ -71,8 +71,8 @@ public class WalkAndStrikeTests
         Assert.Equal(CharacterState.Attack, HeroPlay.Hero.CharacterState);
         play.Seconds(1.2);
 
-        Assert.True(monster.Health < 100_000);
-        Assert.Equal(100_000, behind.Health);
+        Assert.True(monster.CurrentHealth < 100_000);
+        Assert.Equal(100_000, behind.CurrentHealth);
         Assert.InRange(record.CurrentMana, record.Mana - cost, record.Mana - cost + 1);
         Assert.Equal(CharacterState.Idle, HeroPlay.Hero.CharacterState);
     }

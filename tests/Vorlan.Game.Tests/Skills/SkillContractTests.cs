@@ -110,8 +110,8 @@ public class SkillContractTests
         HeroPlay.Stand(-10);
         HeroPlay.PlentyOfMana();
         var hero = HeroPlay.Hero;
-        // Fury at 220 points: a 60 % chance every sixth attack.
-        for (var i = 0; i < 220; i++)
+        // Fury at 400 points: a sure wave every sixth attack.
+        for (var i = 0; i < 400; i++)
             HeroPlay.Record.AddSkillPoint(Vorlan.Game.Hero.HeroIds.KnightFury);
         hero.CalculateAttributes();
         var crashes = 0;
@@ -128,7 +128,7 @@ public class SkillContractTests
             crashes += HeroPlay.ShownSkills().Count(s => s.GameObject.Name == "Crash" && s.TimeExist < 0.69f);
         }
 
-        Assert.InRange(crashes, 1, 4);
+        Assert.Equal(4, crashes);
         Assert.InRange(spent, 24 * 2 - 6, 24 * 2);
     }
 }

@@ -45,6 +45,7 @@ internal sealed class WizardArcherPlay
         play.Create(classIndex, "Merrin");
         prepare?.Invoke(Players.MainPlayer);
         play.EnterGame();
+        Vorlan.Game.Tests.Hero.HeroPlay.ClearMonsters();
         var controller = WorldPlay.Controller;
         if (PoolManager.instance is null)
         {
@@ -129,19 +130,23 @@ internal sealed class WizardArcherPlay
     }
 
     /// <summary>The skill objects of a template that are still out of the pool.</summary>
-    public static int ActiveCopies(string template)
+    public static int ActiveCopies(string template) =>
+        ActiveObjects(template, o => o.GetComponent<BaseSkill>() is not null);
+
+    /// <summary>Objects of a name that are shown anywhere on the stage.</summary>
+    public static int ActiveObjects(string name, Func<GameObject, bool>? which = null)
     {
         var count = 0;
         foreach (var root in Stage.RootObjects)
-            Count(root, template, ref count);
+            Count(root, name, which, ref count);
         return count;
     }
 
-    private static void Count(GameObject o, string template, ref int count)
+    private static void Count(GameObject o, string name, Func<GameObject, bool>? which, ref int count)
     {
-        if (o.Name == template && o.ActiveInHierarchy && o.GetComponent<BaseSkill>() is not null)
+        if (o.Name == name && o.ActiveInHierarchy && (which?.Invoke(o) ?? true))
             count++;
         foreach (var child in o.Children)
-            Count(child, template, ref count);
+            Count(child, name, which, ref count);
     }
 }

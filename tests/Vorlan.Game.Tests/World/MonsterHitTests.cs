@@ -24,7 +24,12 @@ public class MonsterHitTests : GameTest
         return m;
     }
 
-    private BaseSkill Skill(int id = 1) => new() { SkillModel = new SkillModel { Id = (short)id }, Character = _hero };
+    private BaseSkill Skill(int id = 1) =>
+        new()
+        {
+            SkillModel = new SkillModel { Id = (short)id },
+            Character = _hero,
+        };
 
     private static int Taken(BaseMonster m, Action blow)
     {
@@ -53,10 +58,16 @@ public class MonsterHitTests : GameTest
     public void Main_damage_from_the_broken_ceiling_on_becomes_0(bool withSkill)
     {
         var m = Monster();
-        var taken = Taken(m, () => m.Hit(withSkill ? Skill() : null, 2_010_235_469, 2_010_235_469, true, false, false, false));
+        var taken = Taken(
+            m,
+            () => m.Hit(withSkill ? Skill() : null, 2_010_235_469, 2_010_235_469, true, false, false, false)
+        );
         Assert.Equal(0, taken);
         // Just below it the blow lands, rounded through single precision by the resistance step.
-        Assert.Equal(2_010_235_520, Taken(m, () => m.Hit(null, 2_010_235_468, 2_010_235_468, true, false, false, false)));
+        Assert.Equal(
+            2_010_235_520,
+            Taken(m, () => m.Hit(null, 2_010_235_468, 2_010_235_468, true, false, false, false))
+        );
     }
 
     [Fact]
@@ -123,7 +134,11 @@ public class MonsterHitTests : GameTest
     [InlineData(100, 0, 100)]
     [InlineData(100, 10, 400)]
     [InlineData(int.MaxValue, 30, int.MaxValue)]
-    public void Earring_points_add_thirty_percent_each_in_wrapping_integer_products(int amount, int points, int expected)
+    public void Earring_points_add_thirty_percent_each_in_wrapping_integer_products(
+        int amount,
+        int points,
+        int expected
+    )
     {
         if (expected == int.MaxValue)
             BaseMonster.WithEarring(amount, points);
@@ -146,5 +161,17 @@ public class MonsterHitTests : GameTest
         Assert.Equal(int.MaxValue, Monster(77_777).Health);
         Assert.Equal(1, Monster(MonsterIds.NarkanLord).Health);
         Assert.Equal(1_900_000_000, Monster(MonsterIds.ShadowOfNatas).Health);
+    }
+
+    [Fact]
+    public void Kin_colours_reach_every_part_of_the_figure()
+    {
+        var o = new GameObject("Kin");
+        var rig = new GameObject("Rig", o);
+        var head = new GameObject("Head", rig).AddComponent<Vorlan.Engine.Drawing.SpriteRenderer>();
+        var body = new GameObject("Body", rig).AddComponent<Vorlan.Engine.Drawing.SpriteRenderer>();
+        o.AddComponent<FigureColours>().Recolour = ":root{--cap:#7a4ad0}";
+        Stage.Add(o);
+        Assert.All(new[] { head, body }, p => Assert.Equal(":root{--cap:#7a4ad0}", p.Recolour));
     }
 }

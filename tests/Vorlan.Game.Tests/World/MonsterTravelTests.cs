@@ -70,7 +70,13 @@ public class MonsterTravelTests
         var template = new GameObject("QuestBoss");
         template.AddComponent<Goblin1>().MonsterId = 256;
         template.SetActive(false);
-        var info = new MonsterInfo { Monster = template, Amount = 1, MinArea = -5, MaxArea = 5 };
+        var info = new MonsterInfo
+        {
+            Monster = template,
+            Amount = 1,
+            MinArea = -5,
+            MaxArea = 5,
+        };
 
         var boss = world.CreateMonster(info);
         Assert.Equal(10_000, boss.CurrentHealth);

@@ -23,7 +23,14 @@ public class PoolTests : GameTest
     public void Copies_are_made_ahead_reused_first_in_first_out_and_trimmed_back_to_the_kept_count()
     {
         var template = Templates.Get("DamageText");
-        var pool = Pool(new PoolModel { item = template, amount = 2, maxAmount = 3 });
+        var pool = Pool(
+            new PoolModel
+            {
+                item = template,
+                amount = 2,
+                maxAmount = 3,
+            }
+        );
         Assert.Equal(2, pool.IdleCount("DamageText"));
 
         var a = pool.Spawn("DamageText", false)!;
@@ -57,7 +64,14 @@ public class PoolTests : GameTest
     [Fact]
     public void Copies_are_made_ahead_only_for_the_classes_flagged()
     {
-        var pool = Pool(new PoolModel { item = Templates.Get("Coin"), amount = 3, ForKnight = false });
+        var pool = Pool(
+            new PoolModel
+            {
+                item = Templates.Get("Coin"),
+                amount = 3,
+                ForKnight = false,
+            }
+        );
         Assert.Equal(0, pool.IdleCount("Coin"));
     }
 
@@ -91,5 +105,48 @@ public class PoolTests : GameTest
         Assert.True(flash.Transform.LocalScale.X > 10);
         StageFixture.RunSeconds(1.6);
         Assert.False(flash.IsActive);
+    }
+
+    [Theory]
+    [InlineData("Sporeling")]
+    [InlineData("BrambleBoar")]
+    [InlineData("MossGolem")]
+    [InlineData("DamageText")]
+    [InlineData("CriticalDamageText")]
+    [InlineData("SDDamageText")]
+    [InlineData("Coin")]
+    [InlineData("CoinDropEffect")]
+    [InlineData("ItemDropped")]
+    [InlineData("LevelUpEffect")]
+    [InlineData("HeroUpEffect")]
+    [InlineData("ShieldDefenseBreak")]
+    [InlineData("SuperManaShield")]
+    [InlineData("Explode")]
+    [InlineData("MeteorStormDeepDungeon2")]
+    public void Each_template_is_made_ticked_and_destroyed_cleanly(string name)
+    {
+        var copy = GameObject.Instantiate(Templates.Get(name), Vector2.Zero);
+        copy.SetActive(true);
+        StageFixture.RunSeconds(1);
+        GameObject.Destroy(copy);
+    }
+
+    [Theory]
+    [InlineData("Sporeling", "Walk")]
+    [InlineData("BrambleBoar", "Attack1")]
+    [InlineData("MossGolem", "Die")]
+    public void A_figure_moves_in_its_states(string name, string state)
+    {
+        var copy = GameObject.Instantiate(Templates.Get(name), Vector2.Zero);
+        var monster = copy.GetComponent<Vorlan.Game.World.Monsters.BaseMonster>()!;
+        monster.delayAction = float.MaxValue;
+        monster.Animator!.Play(state);
+        StageFixture.RunSeconds(0.05);
+        monster.Animator.ApplyPose();
+        var rig = copy.Find("Rig")!.Transform;
+        var first = (rig.LocalPosition, rig.LocalRotation);
+        StageFixture.RunSeconds(0.15);
+        monster.Animator.ApplyPose();
+        Assert.NotEqual(first, (rig.LocalPosition, rig.LocalRotation));
     }
 }

@@ -18,7 +18,14 @@ public class QuestTableTests : GameTest
     }
 
     private static QuestInfo Quest(int id, int level, int monster, QuestType type = QuestType.KillMonsters) =>
-        new() { Id = id, MinLevel = level, MonsterId = monster, QuestType = type, Amount = 10 };
+        new()
+        {
+            Id = id,
+            MinLevel = level,
+            MonsterId = monster,
+            QuestType = type,
+            Amount = 10,
+        };
 
     [Fact]
     public void The_table_sorts_by_level_keeping_equal_levels_in_order_and_picks_out_hunts_and_bosses()

@@ -45,7 +45,8 @@ public sealed class MonstersPage : GalleryPage
             var pool = new GameObject("Pool").AddComponent<PoolManager>();
             Stage.Add(pool.GameObject);
             for (var i = 0; i < Numbers.Length; i++)
-                pool.Spawn<DamageText>(Numbers[i], false)?.Show(-6 + i % 4 * 4, 2 - i / 4 * 2, i == 0 ? 0 : 1234 * (i + 1));
+                pool.Spawn<DamageText>(Numbers[i], false)
+                    ?.Show(-6 + i % 4 * 4, 2 - i / 4 * 2, i == 0 ? 0 : 1234 * (i + 1));
             return;
         }
         var parts = shot.Split('_');

@@ -35,7 +35,7 @@ public class OrkMonster : Goblin1
         Layer(RightReg, tint, m - 2);
     }
 
-    protected static void Layer(SpriteRenderer? part, Colour tint, int order)
+    protected internal static void Layer(SpriteRenderer? part, Colour tint, int order)
     {
         if (part is null)
             return;

@@ -17,6 +17,9 @@ public sealed class CharSlotRender : Component
     /// <summary>Where the hero's feet stand, from the bottom of the card's picture, canvas units.</summary>
     private const float FeetAbovePictureBottom = 28;
 
+    /// <summary>The figure's size on a card against its size in the world, so that plumes, hats and horns stay inside the frame.</summary>
+    private const float FigureScale = 0.72f;
+
     /// <summary>How far the frame reaches into the picture, canvas units.</summary>
     private const float FrameInset = 13;
 
@@ -54,6 +57,7 @@ public sealed class CharSlotRender : Component
         if (GameController.instance?.TemplateForExactClass(data.ClassType) is { } template)
         {
             var copy = GameObject.Instantiate(template, Vector2.Zero, GameObject);
+            copy.Transform.LocalScale *= FigureScale;
             _previewChar = copy.GetComponent<BaseCharacter>();
             if (_previewChar is not null)
                 _previewChar.IsDied = true;
