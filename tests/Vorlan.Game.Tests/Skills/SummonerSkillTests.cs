@@ -33,7 +33,7 @@ public class SummonerSkillTests
             { 1033, "LifeLeak", Effect.Damage, 5.5 },
         };
 
-    internal static WizardArcherPlay Summoner() 
+    internal static WizardArcherPlay Summoner()
     {
         var play = WizardArcherPlay.Start<Vorlan.Game.Hero.Summoner>(4, null);
         // The town's own monsters would fight the hero and stand first in the registry, where the spells that

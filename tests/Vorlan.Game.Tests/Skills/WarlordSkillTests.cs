@@ -23,7 +23,7 @@ public class WarlordSkillTests
             { 1289, "ManaStealing", 5.5 },
         };
 
-    internal static WizardArcherPlay Warlord() 
+    internal static WizardArcherPlay Warlord()
     {
         var play = WizardArcherPlay.Start<Vorlan.Game.Hero.BaseCharacter>(5, null);
         // The town's own monsters would fight the hero and stand first in the registry, where the spells that
@@ -130,7 +130,11 @@ public class WarlordSkillTests
     {
         var play = Warlord();
         WizardArcherPlay.Learn(skillId, 30);
-        var pack = new[] { CountingMonster.Add(WizardArcherPlay.HeroX + 2), CountingMonster.Add(WizardArcherPlay.HeroX + 3) };
+        var pack = new[]
+        {
+            CountingMonster.Add(WizardArcherPlay.HeroX + 2),
+            CountingMonster.Add(WizardArcherPlay.HeroX + 3),
+        };
         Cast(play, skillId);
         play.Ticks(2);
         var hits = pack.Sum(m => m.Hits);

@@ -36,7 +36,8 @@ internal sealed class WizardArcherPlay
 
     public static WizardArcherPlay Wizard(Action<CharacterData>? prepare = null) => Start<Wizard>(1, prepare);
 
-    public static WizardArcherPlay Archer(Action<CharacterData>? prepare = null) => Start<Vorlan.Game.Hero.Archer>(2, prepare);
+    public static WizardArcherPlay Archer(Action<CharacterData>? prepare = null) =>
+        Start<Vorlan.Game.Hero.Archer>(2, prepare);
 
     internal static WizardArcherPlay Start<T>(int classIndex, Action<CharacterData>? prepare)
         where T : BaseCharacter, new()

@@ -25,7 +25,8 @@ public class DarkRaven : BasePet
         GetDarRavenType(serial, presetExtInfo) == 1 ? 9000 : 180;
 
     private static int Command() =>
-        Vorlan.Game.Data.Characters.Players.MainPlayer.Command + Vorlan.Game.Data.Characters.Players.MainPlayer.CommandGod;
+        Vorlan.Game.Data.Characters.Players.MainPlayer.Command
+        + Vorlan.Game.Data.Characters.Players.MainPlayer.CommandGod;
 
     public static int GetDarRavenType(int serial, long presetExtInfo) => PetState.Field(serial, presetExtInfo, 16, 3);
 

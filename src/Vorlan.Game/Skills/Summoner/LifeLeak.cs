@@ -20,8 +20,7 @@ public class LifeLeak : BaseSkill
 
     public static int SkillPointToNumOfTarget(int point) => 1 + Tier(point, 5, 20, 40, 50);
 
-    public static int PassiveSkillPointToLifeLeakTarget(int point) =>
-        Tier(point, 1, 10, 25, 40, 55, 70, 85, 100, 150);
+    public static int PassiveSkillPointToLifeLeakTarget(int point) => Tier(point, 1, 10, 25, 40, 55, 70, 85, 100, 150);
 
     public override void Launch(BaseCharacter skiller)
     {

@@ -45,10 +45,9 @@ public class PoisonDrops : BaseSkill
         _launchByGChar = true;
         GCharacter = skiller;
         Character = null;
-        _aim =
-            TartgetMonsterG is { GameObject.IsDestroyed: false } t
-                ? t.Position
-                : skiller.Transform.Position + new Vector2(skiller.FacesLeft ? -3 : 3, 0);
+        _aim = TartgetMonsterG is { GameObject.IsDestroyed: false } t
+            ? t.Position
+            : skiller.Transform.Position + new Vector2(skiller.FacesLeft ? -3 : 3, 0);
         Start(skiller);
     }
 

@@ -144,5 +144,6 @@ public class PoisonExplosion : BaseSkill
     }
 
     private static int TargetsFor(BaseSkill skill) =>
-        SkillPointToNumOfTarget(Points(skill, skill.SkillModel.Id)) + PassiveSkillPointToTarget(Points(skill, PoisonPassive));
+        SkillPointToNumOfTarget(Points(skill, skill.SkillModel.Id))
+        + PassiveSkillPointToTarget(Points(skill, PoisonPassive));
 }

@@ -78,7 +78,9 @@ public class PoisonRaidEffect : Component
         {
             ref var p = ref _particles[i];
             var target = TargetOf(i);
-            var aim = target is not null ? target.Position + new Vector2(0, SummonerEffects.Chest) : new Vector2(Direct * Far, -2.2f);
+            var aim = target is not null
+                ? target.Position + new Vector2(0, SummonerEffects.Chest)
+                : new Vector2(Direct * Far, -2.2f);
             if (!LifeLeakEffect.Steer(ref p, aim, Speed, step, Contact))
                 continue;
             if (target is null)

@@ -70,5 +70,6 @@ public class SleepSkill : BaseSkill
     public override void OnStartHit() { }
 
     private static int TargetsFor(BaseSkill skill) =>
-        SkillPointToNumOfTarget(Points(skill, skill.SkillModel.Id)) + PassivePointToNumOfTarget(Points(skill, SleepPassive));
+        SkillPointToNumOfTarget(Points(skill, skill.SkillModel.Id))
+        + PassivePointToNumOfTarget(Points(skill, SleepPassive));
 }

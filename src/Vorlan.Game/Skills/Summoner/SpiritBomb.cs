@@ -41,7 +41,11 @@ public class SpiritBomb : BaseSkill
         var y = SkillPointToRangeY(p);
         if (IsLocal)
             y += SkillModel.RangeY;
-        ShowRings(x >= 6 ? 8 : x >= 4 ? 4 : 0);
+        ShowRings(
+            x >= 6 ? 8
+            : x >= 4 ? 4
+            : 0
+        );
         if (!IsLocal || GameController.instance is not { } game)
             return;
         HitAll(game.QuerySummonerHitMonsters(GameObject, x, y));

@@ -45,13 +45,22 @@ public class SummonSoul : BaseSkill
 
     public static int SkillPointToNumOfSoul(int point) => 2 + Tier(point, 8, 22, 35, 50);
 
-    public static int PassiveSkillPointToNumOfSoul(int point) =>
-        Tier(point, 1, 15, 30, 45, 60, 75, 90, 110, 135, 150);
+    public static int PassiveSkillPointToNumOfSoul(int point) => Tier(point, 1, 15, 30, 45, 60, 75, 90, 110, 135, 150);
 
     private static List<Vector2> MakeDirections()
     {
         const float d = 0.14142135f;
-        Vector2[] eight = [new(0.2f, 0), new(-0.2f, 0), new(0, 0.2f), new(0, -0.2f), new(d, -d), new(-d, -d), new(-d, d), new(d, d)];
+        Vector2[] eight =
+        [
+            new(0.2f, 0),
+            new(-0.2f, 0),
+            new(0, 0.2f),
+            new(0, -0.2f),
+            new(d, -d),
+            new(-d, -d),
+            new(-d, d),
+            new(d, d),
+        ];
         return [.. eight, .. eight];
     }
 
@@ -74,7 +83,10 @@ public class SummonSoul : BaseSkill
     private void Release(Transform caster)
     {
         _life = SkillModel.ExistSecond;
-        numOfHead = (byte)(SkillPointToNumOfSoul(Points(this, SkillModel.Id)) + PassiveSkillPointToNumOfSoul(Points(this, SummonPassive)));
+        numOfHead = (byte)(
+            SkillPointToNumOfSoul(Points(this, SkillModel.Id))
+            + PassiveSkillPointToNumOfSoul(Points(this, SummonPassive))
+        );
         _headList.Clear();
         _headTrailList.Clear();
         _direct.Clear();

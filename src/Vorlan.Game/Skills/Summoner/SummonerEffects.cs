@@ -25,7 +25,8 @@ public static class SummonerEffects
         return c;
     }
 
-    public static void Show(string template, Vector2 at, float seconds) => BaseSkill.ShowEffect(template, at, 0, seconds);
+    public static void Show(string template, Vector2 at, float seconds) =>
+        BaseSkill.ShowEffect(template, at, 0, seconds);
 
     public static void Play(int sound)
     {

@@ -28,7 +28,8 @@ public class FireBurst : WarlordLaneSkill
         _launchByGChar = false;
         Character = skiller;
         GCharacter = null;
-        var aim = GameController.instance?.GetNearestMonsterPosition(skiller.GameObject, this) ?? new Vector2(9999, 9999);
+        var aim =
+            GameController.instance?.GetNearestMonsterPosition(skiller.GameObject, this) ?? new Vector2(9999, 9999);
         if (InOnlineWorld)
             aim = GGame.GetNearestCharacterPosition(skiller.GameObject, this, true);
         Start(skiller.Transform, aim);
@@ -100,7 +101,9 @@ public class FireBurst : WarlordLaneSkill
             if (!alive)
             {
                 if (spike.SpriteRenderer is not null)
-                    spike.SpriteRenderer.Tint = spike.SpriteRenderer.Tint.WithAlpha(1 - 2 * (_timeExist - SkillModel.ExistSecond));
+                    spike.SpriteRenderer.Tint = spike.SpriteRenderer.Tint.WithAlpha(
+                        1 - 2 * (_timeExist - SkillModel.ExistSecond)
+                    );
                 spike.Chain?.Stop();
                 spike.Fire?.Stop();
                 continue;

@@ -96,7 +96,9 @@ public class FireScream : WarlordLaneSkill
                 if (lane is not { IsAlive: true })
                     continue;
                 if (lane.SpriteRenderer is not null)
-                    lane.SpriteRenderer.Tint = lane.SpriteRenderer.Tint.WithAlpha(SkillModel.ExistSecond - _timeExist + 1);
+                    lane.SpriteRenderer.Tint = lane.SpriteRenderer.Tint.WithAlpha(
+                        SkillModel.ExistSecond - _timeExist + 1
+                    );
                 lane.Fire?.Stop();
             }
         if (_timeExist >= SkillModel.ExistSecond + 2)

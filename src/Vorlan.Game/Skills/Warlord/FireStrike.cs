@@ -103,7 +103,10 @@ public class FireStrike : BaseSkill
         var d = SkillModel.DeltaPosition;
         spike.Transform.Position =
             enemy?.Position
-            ?? new Vector2(skiller.Position.X + Sign(skiller) * (d.X + SkillModel.Range * 0.5f + 0.8f), skiller.Position.Y + 0.8f);
+            ?? new Vector2(
+                skiller.Position.X + Sign(skiller) * (d.X + SkillModel.Range * 0.5f + 0.8f),
+                skiller.Position.Y + 0.8f
+            );
         spike.SetActive(true);
         if (enemy is null || !IsLocal || GameController.instance is not { } game)
             return;

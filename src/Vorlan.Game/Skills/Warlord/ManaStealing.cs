@@ -118,7 +118,10 @@ public class ManaStealing : BaseSkill
 
     private void Drain(Cast cast, Vector2 at, GameObject caster)
     {
-        if (PoolManager.instance?.Spawn("ManaStealingEffect", false) is { } o && o.GetComponent<ManaStealingEffect>() is { } e)
+        if (
+            PoolManager.instance?.Spawn("ManaStealingEffect", false) is { } o
+            && o.GetComponent<ManaStealingEffect>() is { } e
+        )
         {
             e.ManaStealing = this;
             e.Target = caster;
@@ -144,7 +147,11 @@ public class ManaStealing : BaseSkill
         foreach (var e in cast.Effects)
             e.StartAttack(facesRight ? 1 : 0);
         cast.Effects.Clear();
-        if (!cast.Local || Players.MainPlayer.CurrentCharacter is not { } hero || GameController.instance is not { } game)
+        if (
+            !cast.Local
+            || Players.MainPlayer.CurrentCharacter is not { } hero
+            || GameController.instance is not { } game
+        )
             return;
         var monsters = game.QueryHitMonstersAhead(hero.GameObject, BlowX, BlowY);
         foreach (var m in monsters)

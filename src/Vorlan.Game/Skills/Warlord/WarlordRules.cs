@@ -21,7 +21,8 @@ public static class WarlordRules
     /// <summary>The horse's reach when the caster is a Warlord on the Dark Horse.</summary>
     public static float HorseBonus(BaseSkill skill) =>
         skill.LaunchByGChar
-            ? skill.GCharacter is { ClassType: >= CharacterData.Warlord and < CharacterData.Warlord + 16, DarkHorse: not null }
+            ? skill.GCharacter
+                is { ClassType: >= CharacterData.Warlord and < CharacterData.Warlord + 16, DarkHorse: not null }
                 ? HorseReach
                 : 0
             : Players.MainPlayer.ClassType == CharacterData.Warlord && skill.Character?.DarkHorse is not null
@@ -72,7 +73,10 @@ public static class WarlordRules
     public static (int Min, int Max) SkillDamage(BaseCharacter hero, int id)
     {
         var record = Players.MainPlayer;
-        return (hero.TotalMinDamage + record.GetTotalMinSkillDamage(id), hero.TotalMaxDamage + record.GetTotalMaxSkillDamage(id));
+        return (
+            hero.TotalMinDamage + record.GetTotalMinSkillDamage(id),
+            hero.TotalMaxDamage + record.GetTotalMaxSkillDamage(id)
+        );
     }
 
     public static GCharacter? AvatarOf(Transform t) => t.GameObject.GetComponent<GCharacter>();
