@@ -195,6 +195,29 @@ public class SummonerSkillTests
     }
 
     [Fact]
+    public void A_bone_spirit_whose_target_went_with_its_world_strikes_nothing_and_takes_the_next_monster()
+    {
+        var play = Summoner();
+        var first = CountingMonster.Add(WizardArcherPlay.HeroX + 5);
+        var spirit = Vorlan.Game.World.Pool.PoolManager.instance!.Spawn<BoneSpirit>("BoneSpirit", false)!;
+        spirit.FollowType = 0;
+        spirit.Character = play.Hero;
+        spirit.Transform.Position = play.Hero.Transform.Position;
+        spirit.Life = 16;
+        spirit.Range = 5.25f;
+        spirit.GameObject.SetActive(true);
+        for (var i = 0; i < 120 && spirit.AttackTarget is null; i++)
+            play.Ticks(1);
+        Assert.Same(first, spirit.AttackTarget);
+        GameController.instance!.RemoveMonster(first);
+        GameObject.Destroy(first.GameObject);
+        var next = CountingMonster.Add(WizardArcherPlay.HeroX - 3);
+        play.Seconds(2.5);
+        Assert.Equal(0, first.Hits);
+        Assert.Equal(1, next.Hits);
+    }
+
+    [Fact]
     public void Sleep_holds_more_monsters_for_longer_with_the_passive_and_monster_28_only_dozes()
     {
         var play = Summoner();
