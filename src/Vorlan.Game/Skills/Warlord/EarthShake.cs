@@ -26,6 +26,8 @@ public class EarthShake : BaseSkill
         Character = skiller;
         GCharacter = null;
         (_horseMin, _horseMax) = HorseDamage(skiller);
+        // Turned like the rider, so that the cracks open ahead of it.
+        Transform.Yaw = skiller.Transform.Yaw;
         GameObject.SetActive(true);
     }
 
@@ -35,6 +37,7 @@ public class EarthShake : BaseSkill
         GCharacter = skiller;
         Character = null;
         _horseMin = _horseMax = 0;
+        Transform.Yaw = skiller.Transform.Yaw;
         GameObject.SetActive(true);
     }
 
