@@ -160,6 +160,35 @@ public class WarlordSkillTests
         Assert.Equal(0, WizardArcherPlay.ActiveCopies("ChainTrap"));
     }
 
+    [Theory]
+    [InlineData(1288)]
+    [InlineData(1285)]
+    public void A_horse_skill_pressed_on_the_hot_bar_is_cast_and_paid_for_once(int skillId)
+    {
+        var play = Warlord();
+        WizardArcherPlay.Learn(skillId);
+        WizardArcherPlay.Record.MainSkillSlot = skillId;
+        WizardArcherPlay.Record.Command = 1000;
+        var lone = CountingMonster.Add(WizardArcherPlay.HeroX + 2);
+        var horse = Ride(play);
+        var mana = WizardArcherPlay.Record.CurrentMana;
+        play.Hero.Attack(0, true);
+        // The horse's attack clip stamps; the rider's command pose raises no launch of its own.
+        if (skillId == 1285)
+            horse.StartAttack();
+        var cost = (int)WizardArcherPlay.Record.GetTotalManaCost(skillId);
+        Assert.Equal(mana - cost, WizardArcherPlay.Record.CurrentMana);
+        // Mana comes back quickly from so large a store: what is left must never fall a second cost behind.
+        for (var i = 0; i < 60; i++)
+        {
+            var before = WizardArcherPlay.Record.CurrentMana;
+            play.Ticks(1);
+            Assert.True(WizardArcherPlay.Record.CurrentMana >= before, "the horse skill was paid for again");
+        }
+        play.Seconds(2);
+        Assert.Equal(1, lone.Hits);
+    }
+
     [Fact]
     public void Furious_strikes_once_with_the_horse_damage_read_at_launch_though_the_horse_is_taken_off()
     {
