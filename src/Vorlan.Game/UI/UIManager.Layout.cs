@@ -306,17 +306,23 @@ public sealed partial class UIManager
         SettingButton.Clicked += () => Toggle(OptionDialog);
 
         NewbieButton = Hud.Add(
-            new Button(L("Guide"), ButtonKind.Go, "icons/help", "NewbieButton")
-            {
-                Anchor = Anchors.TopRight,
-                Pivot = Anchors.TopRight,
-                Position = new Vector2(-Theme.ScreenMargin, -250),
-                Visible = false,
-            }
+            FixedText.Translate(
+                new Button(L("Guide"), ButtonKind.Go, "icons/help", "NewbieButton")
+                {
+                    Anchor = Anchors.TopRight,
+                    Pivot = Anchors.TopRight,
+                    Position = new Vector2(-Theme.ScreenMargin, -250),
+                    Visible = false,
+                },
+                "Guide"
+            )
         );
         NewbieButton.Clicked += OnHelpButton;
         NewbieGiftButton = Hud.Add(
-            new Button(L("Gift"), ButtonKind.Go, "icons/box-gift", "NewbieGiftButton") { Visible = false }
+            FixedText.Translate(
+                new Button(L("Gift"), ButtonKind.Go, "icons/box-gift", "NewbieGiftButton") { Visible = false },
+                "Gift"
+            )
         );
     }
 

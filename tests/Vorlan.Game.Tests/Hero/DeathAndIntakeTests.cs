@@ -172,4 +172,28 @@ public class DeathAndIntakeTests
         Assert.Equal(at + new Vector2(3, 0), hero.GetPlayerNearestPosition(at, 3, 1));
         Assert.Equal(at - new Vector2(0, 1), hero.GetPlayerNearestPosition(at - new Vector2(0, 2), 3, 1));
     }
+
+    [Fact]
+    public void Closing_the_window_just_after_a_kill_keeps_the_kill()
+    {
+        var play = HeroPlay.Knight();
+        HeroPlay.Stand(-10);
+        HeroPlay.PlentyOfMana();
+        var record = HeroPlay.Record;
+        var victim = HeroPlay.Monster(-8.8f, health: 1);
+        play.Seconds(9.5);
+        var before = record.Experience;
+        HeroPlay.Hero.Attack(0, true);
+        for (var i = 0; i < 60 && !victim.IsDied; i++)
+            play.Ticks();
+        Assert.True(victim.IsDied);
+        Assert.True(record.Experience > before);
+
+        Vorlan.Engine.Scenes.Stage.RaiseQuitting();
+
+        var saved = new Vorlan.Game.Data.Characters.CharacterData();
+        Assert.True(saved.LoadCharacter(Vorlan.Game.Data.Config.GameConfig.CurrentCharacterIndex));
+        Assert.Equal(record.Experience, saved.Experience);
+        Assert.Equal(record.WorldPosX, saved.WorldPosX);
+    }
 }

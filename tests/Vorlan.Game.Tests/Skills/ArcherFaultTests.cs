@@ -106,3 +106,27 @@ public class ArcherFaultTests
         Assert.Equal(0, WizardArcherPlay.ActiveCopies(EndingShot.Template));
     }
 }
+
+public class ArcherHeavenFallTests
+{
+    [Fact]
+    public void With_the_heaven_fall_the_volley_rains_onto_the_monsters_round_the_hero_and_ends()
+    {
+        var play = WizardArcherPlay.Archer();
+        WizardArcherPlay.Learn(523);
+        play.Hero.HeavenFall = true;
+        play.Hero.HeavenFallRangeX = 4;
+        var around = new[]
+        {
+            WizardArcherPlay.Monster(WizardArcherPlay.HeroX - 2),
+            WizardArcherPlay.Monster(WizardArcherPlay.HeroX + 3),
+        };
+        var health = around.Select(m => m.CurrentHealth).ToArray();
+
+        play.Cast(523);
+        play.Seconds(3);
+
+        Assert.All(around.Zip(health), p => Assert.True(p.First.CurrentHealth < p.Second));
+        Assert.Equal(0, WizardArcherPlay.ActiveCopies("HeavenShot"));
+    }
+}

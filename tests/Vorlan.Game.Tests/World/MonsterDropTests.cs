@@ -165,4 +165,21 @@ public class MonsterDropTests
         Assert.True(drop.IsLanded);
         Assert.False(drop.IsPickedUp);
     }
+
+    [Fact]
+    public void A_full_inventory_with_the_automatic_sale_on_sells_and_then_takes_the_item()
+    {
+        MonsterPlay.Knight();
+        Vorlan.Game.Data.Config.GameConfig.AutoSellAll = true;
+        var bag = Players.MainPlayer.InventoryItems!;
+        for (var i = 0; i < CharacterData.InventoryCells; i++)
+            if (bag[i] == 0)
+                bag[i] = ItemUtils.CreateItem(ItemCategory.Sword, 1);
+        var coins = Players.MainPlayer.Coin;
+        var drop = Drop(ItemUtils.CreateItem(ItemCategory.Sword, 2));
+        drop.Pickup();
+        Assert.True(drop.IsPickedUp);
+        Assert.True(Players.MainPlayer.Coin > coins);
+        Assert.Contains(drop.Item, bag.GetItems());
+    }
 }

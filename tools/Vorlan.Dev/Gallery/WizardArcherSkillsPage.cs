@@ -87,42 +87,34 @@ public sealed class WizardArcherSkillsPage : GalleryPage
 
         const float x = -20;
         const float y = -3;
-        var heroObject = new GameObject("Hero");
-        BaseCharacter hero =
-            cast.ClassType == 16 ? heroObject.AddComponent<Wizard>() : heroObject.AddComponent<Archer>();
-        hero.ClassType = cast.ClassType;
-        Figure(heroObject, "people/hero-master");
-        Stage.Add(heroObject);
-        // The controller takes its hero from the class template; here the stand-in figure is handed to it.
+        var heroTemplate = cast.ClassType == CharacterData.Wizard ? "WizardChar" : "ArcherChar";
+        var heroObject = GameObject.Instantiate(Templates.Get(heroTemplate));
+        var hero = heroObject.GetComponent<BaseCharacter>()!;
+        heroObject.SetActive(true);
+        if (heroObject.Parent is null && !heroObject.InStage)
+            Stage.Add(heroObject);
+        // The controller takes its hero when the world loads; the gallery hands it over itself.
         typeof(GameController).GetProperty(nameof(GameController.MainPlayer))!.SetValue(controller, hero);
         hero.SetPlayerPosition(new Vector2(x, y));
         hero.Transform.Yaw = left ? 180 : 0;
         var s = left ? -1 : 1;
         foreach (var dx in new[] { 4f, 5.2f, 6.4f })
         {
-            var o = new GameObject("Monster");
+            var o = GameObject.Instantiate(Templates.Get("BrambleBoar"));
             o.Transform.Position = new Vector2(x + s * dx, y);
-            o.Transform.Yaw = left ? 0 : 180;
-            var monster = o.AddComponent<BaseMonster>();
+            o.SetActive(true);
+            if (!o.InStage)
+                Stage.Add(o);
+            var monster = o.GetComponent<BaseMonster>()!;
             monster.Health = monster.CurrentHealth = 1_000_000;
-            Figure(o, "monsters/bramble-boar");
-            controller.AddMonster(monster);
-            Stage.Add(o);
+            monster.Transform.Yaw = left ? 0 : 180;
         }
         Stage.Camera.Position = new Vector2(x + s * 2.5f, 0);
-        Stage.RunTick();
+        // The monsters fade in as they arrive; cast once they are seen.
+        for (var i = 0; i < 40; i++)
+            Stage.RunTick();
+        hero.SetPlayerPosition(new Vector2(x, y));
         if (GameData.GetSkillById(cast.SkillId) is { } model && model.SkillEffectName is { } effect)
             hero.StartSkill(effect, true);
-    }
-
-    /// <summary>A whole figure drawn from one picture, feet on the object's point.</summary>
-    private static void Figure(GameObject o, string sprite)
-    {
-        var picture = new GameObject("Picture", o);
-        picture.Transform.LocalPosition = new Vector2(0, -0.25f);
-        var renderer = picture.AddComponent<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.Size = new Vector2(3, 3);
-        renderer.SortingOrder = 400;
     }
 }
