@@ -120,7 +120,9 @@ public sealed partial class UIManager
     public GameDialog MonaAskDialog { get; private set; } = null!;
     public GameDialog FameDialog { get; private set; } = null!;
     public ChangeNameDialog ChangeNameDialog { get; private set; } = null!;
-    public ShopDialog? ShopDialog { get; set; }
+    public Quests.Shop.ShopDialog? ShopDialog { get; set; }
+
+    public Control? CraftDialog { get; set; }
 
     // Panels of the quests, people and online session; their owners put them here, showing one opens it.
     public Control? HeroQuestDialog { get; set; }
@@ -400,6 +402,7 @@ public sealed partial class UIManager
         MonaAskDialog = Hud.Add(new GameDialog("MonaAskDialog", "Dark Mona"));
         FameDialog = Hud.Add(new GameDialog("FameDialog", "Fame"));
         ChangeNameDialog = Hud.Add(new ChangeNameDialog());
+        ShopDialog = Hud.Add(new Quests.Shop.ShopDialog());
     }
 
     /// <summary>Lays the menu out in one row where the screen is wide enough, else in two.</summary>
