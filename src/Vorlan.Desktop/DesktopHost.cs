@@ -1,7 +1,7 @@
 using Vorlan.Desktop.Audio;
 using Vorlan.Desktop.Platform;
 using Vorlan.Desktop.Rendering;
-using Vorlan.Desktop.Window;
+using Vorlan.Engine.Content;
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Platform;
 
@@ -27,8 +27,6 @@ internal sealed class DesktopHost : IDisposable
     /// <summary>The content folder shipped beside the program.</summary>
     public static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
 
-    public static string ArtFolder => Path.Combine(ContentFolder, "art");
-
     public string DataFolder { get; }
 
     public Fonts Fonts { get; private set; } = null!;
@@ -46,12 +44,13 @@ internal sealed class DesktopHost : IDisposable
         Host.Log = log;
         Host.Version = Version;
         Host.Clock = TimeProvider.System;
-        Host.Files = new DiskFileStore(folder, log);
+        // Saves are written in order on a thread of their own, so that a save never stalls a frame.
+        Host.Files = new WriteBehindFileStore(new DiskFileStore(folder, log), log);
         Host.Settings = new FileSettings(Host.Files);
         Host.AppSettings = AppSettingsFile.Load(AppContext.BaseDirectory, Environment.GetEnvironmentVariables());
         Host.Secrets = SecretStores.Open(folder, log);
         Host.Device = new NullDevice(DeviceId.LoadOrCreate(folder));
-        ArtInfo.Folder = ArtFolder;
+        ContentFiles.Root = ContentFolder;
         host.Fonts = Fonts.Load();
         host.Shaper = new TextShaper(host.Fonts);
         TextMetrics.Measurer = host.Shaper;
@@ -60,9 +59,8 @@ internal sealed class DesktopHost : IDisposable
     }
 
     /// <summary>The services that need SDL: device, clipboard, sound.</summary>
-    public void AttachWindow(GameWindow window)
+    public void AttachWindow()
     {
-        _ = window;
         Host.Device = new SdlDevice(Host.Device.Id);
         _audio = SdlAudio.Open();
         Host.Audio = _audio is null ? new Engine.Audio.SilentAudio() : _audio;

@@ -40,7 +40,7 @@ public static class Program
     {
         try
         {
-            return new Renderer(window.Gl, DesktopHost.ArtFolder, host.Fonts, host.Shaper);
+            return new Renderer(window.Gl, ArtInfo.Folder, host.Shaper);
         }
         catch (InvalidOperationException e)
         {
@@ -51,8 +51,9 @@ public static class Program
     private static int Run(Options options)
     {
         using var host = DesktopHost.Start(options);
+        AppDomain.CurrentDomain.UnhandledException += (_, e) => Host.Log.Error($"Unhandled: {e.ExceptionObject}");
         using var window = GameWindow.Open(Title, 1280, 720);
-        host.AttachWindow(window);
+        host.AttachWindow();
         using var renderer = OpenRenderer(window, host);
         Icon.Apply(window);
 
@@ -75,6 +76,7 @@ public static class Program
 
         Host.Log.Info("Quitting");
         Stage.RaiseQuitting();
+        Host.Settings.Save();
         Host.Files.Flush();
         return 0;
 

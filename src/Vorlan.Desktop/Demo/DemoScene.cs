@@ -5,7 +5,8 @@ namespace Vorlan.Desktop.Demo;
 
 /// <summary>
 /// A small scene to show until the game's own scenes take over: a knight cut out of one SVG file, walking in place
-/// under a glowing sword, on a backdrop of scenery pieces. A click makes him swing.
+/// under a glowing sword that throws sparks, on a backdrop of scenery pieces, beside a themed panel. A click on the
+/// world makes him swing.
 /// </summary>
 public static class DemoScene
 {
@@ -19,7 +20,7 @@ public static class DemoScene
     {
         Backdrop();
         Figure.Build(new Vector2(-1.5f, -3.5f));
-        Stage.Add(new GameObject("Caption")).AddComponent<Caption>();
+        Greeting.Build();
     }
 
     private static void Backdrop()

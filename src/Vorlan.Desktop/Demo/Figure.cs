@@ -39,8 +39,7 @@ internal sealed class Figure : Component
         figure._weapon.Glow.Level = 12;
         figure._weapon.Glow.Legend = 1;
         figure._nearArm = Part(root, "arm", new Vector2(0, 0.95f), 8);
-        for (var i = 0; i < 5; i++)
-            Sparkle.Build(weapon, i);
+        Sparks.Build(weapon);
     }
 
     private static GameObject Part(GameObject parent, string group, Vector2 offset, int order, Colour? tint = null)
@@ -51,7 +50,7 @@ internal sealed class Figure : Component
 
     protected override void Tick()
     {
-        if (Pointer.Phase == TouchPhase.Began && _swing <= 0)
+        if (Pointer.Phase == TouchPhase.Began && !Pointer.IsOverInterface && _swing <= 0)
         {
             Host.Log.Info("Demo: swing");
             StartRoutine(Swing());

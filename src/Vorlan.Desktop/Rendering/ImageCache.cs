@@ -59,7 +59,7 @@ internal sealed class ImageCache(Atlas atlas, SvgRasteriser rasteriser)
                 _generation = atlas.Generation;
                 return false;
             }
-            _entries[jobs[i]] = new ImageEntry(slot, image.FileRect, image.Width > 0);
+            _entries[jobs[i]] = new ImageEntry(slot, image.FileRect, image.Width > 0, image.Canvas);
         }
         return true;
     }
@@ -73,9 +73,13 @@ internal sealed class ImageCache(Atlas atlas, SvgRasteriser rasteriser)
     }
 }
 
-/// <summary>An image in the atlas and the part of its file it covers, border included.</summary>
-internal readonly record struct ImageEntry(AtlasSlot Slot, Rect FileRect, bool HasPixels)
+/// <summary>An image in the atlas, the part of its file it covers (border included) and the file's canvas size.</summary>
+internal readonly record struct ImageEntry(AtlasSlot Slot, Rect FileRect, bool HasPixels, Vector2 Canvas)
 {
+    /// <summary>What may be drawn: the covered part, cut to the file's canvas.</summary>
+    public Rect DrawnRect =>
+        Canvas.X > 0 && Canvas.Y > 0 ? FileRect.Intersect(new Rect(0, 0, Canvas.X, Canvas.Y)) : FileRect;
+
     /// <summary>The drawn part without the transparent border.</summary>
     public Rect ContentRect =>
         HasPixels

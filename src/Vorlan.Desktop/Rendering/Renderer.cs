@@ -6,7 +6,7 @@ namespace Vorlan.Desktop.Rendering;
 /// <summary>
 /// Draws a frame's draw list with one sprite batch: the world through the camera, sorted stably by order, then
 /// the canvas in the order given. Fills and clip rectangles cut the quads themselves, so nothing breaks the batch
-/// but a change of atlas page.
+/// but a change of atlas page or between glowing and plain items.
 /// </summary>
 internal sealed unsafe class Renderer : IDisposable
 {
@@ -17,12 +17,10 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly ImageCache _images;
     private readonly GlyphCache _glyphs;
     private readonly TextShaper _shaper;
-    private readonly uint _program;
+    private readonly BatchProgram _plain;
+    private readonly BatchProgram _glowing;
     private readonly uint _vao;
     private readonly uint _vbo;
-    private readonly int _canvasUniform;
-    private readonly int _texelUniform;
-    private readonly int _timeUniform;
     private readonly List<int> _order = new();
     private readonly List<long> _sortKeys = new();
     private readonly Dictionary<int, int> _pieceSteps = new();
@@ -32,20 +30,20 @@ internal sealed unsafe class Renderer : IDisposable
     private Vertex[] _vertices = new Vertex[6 * 4096];
     private int _vertexCount;
     private int _page = -1;
+    private bool _glow;
     private int _vboCapacity;
 
-    public Renderer(GL gl, string artFolder, Fonts fonts, TextShaper shaper)
+    public Renderer(GL gl, string artFolder, TextShaper shaper)
     {
         _gl = gl;
         _shaper = shaper;
-        _atlas = new Atlas(gl);
-        _images = new ImageCache(_atlas, new SvgRasteriser(artFolder));
+        // A 4096 page holds a frame's art and text at 4K; smaller drivers get what they can make.
+        gl.GetInteger(GetPName.MaxTextureSize, out var maxTexture);
+        _atlas = new Atlas(gl, Math.Clamp(maxTexture, 1024, 4096));
+        _images = new ImageCache(_atlas, new SvgRasteriser(artFolder, _atlas.PageSize));
         _glyphs = new GlyphCache(_atlas);
-        _ = fonts;
-        _program = Compile();
-        _canvasUniform = gl.GetUniformLocation(_program, "uCanvas");
-        _texelUniform = gl.GetUniformLocation(_program, "uTexel");
-        _timeUniform = gl.GetUniformLocation(_program, "uTime");
+        _plain = Compile(Shaders.PlainFragment);
+        _glowing = Compile(Shaders.GlowFragment);
         _vao = gl.GenVertexArray();
         _vbo = gl.GenBuffer();
         gl.BindVertexArray(_vao);
@@ -84,10 +82,14 @@ internal sealed unsafe class Renderer : IDisposable
         _gl.Disable(EnableCap.CullFace);
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        _gl.UseProgram(_program);
-        _gl.Uniform2(_canvasUniform, canvas.X, canvas.Y);
-        _gl.Uniform2(_texelUniform, 1f / _atlas.PageSize, 1f / _atlas.PageSize);
-        _gl.Uniform1(_timeUniform, (float)(time % 1000));
+        foreach (var program in new[] { _glowing, _plain })
+        {
+            _gl.UseProgram(program.Id);
+            _gl.Uniform2(program.Canvas, canvas.X, canvas.Y);
+            _gl.Uniform2(program.Texel, 1f / _atlas.PageSize, 1f / _atlas.PageSize);
+            _gl.Uniform1(program.Time, (float)(time % 1000));
+        }
+        _glow = false;
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindVertexArray(_vao);
         _page = -1;
@@ -115,7 +117,8 @@ internal sealed unsafe class Renderer : IDisposable
         _atlas.Dispose();
         _gl.DeleteBuffer(_vbo);
         _gl.DeleteVertexArray(_vao);
-        _gl.DeleteProgram(_program);
+        _gl.DeleteProgram(_plain.Id);
+        _gl.DeleteProgram(_glowing.Id);
     }
 
     private static Matrix3x2 WorldToCanvas(Camera camera, Vector2 canvas)
@@ -191,7 +194,7 @@ internal sealed unsafe class Renderer : IDisposable
         _textRanges[index] = (start, 0, 0);
         if (string.IsNullOrEmpty(item.Text) || item.TextSize <= 0)
             return true;
-        var size = Math.Clamp((int)MathF.Round(item.TextSize * pixelsPerTextPixel), 2, 400);
+        var size = RasterSize(item.TextSize * pixelsPerTextPixel);
         var k = item.TextSize / size;
         _shaped.Clear();
         _shaper.Shape(item.Text, item.TextSize, item.TextWeight, item.Italic, item.Language ?? "", _shaped);
@@ -226,11 +229,23 @@ internal sealed unsafe class Renderer : IDisposable
             ? step
             : ImageCache.Step(Scale(item.Transform, item.Space, pixelsPerCanvas));
 
+    /// <summary>
+    /// Whole pixels up to 32; above, steps of a 32nd of an octave, so that text growing or shrinking in an animation
+    /// (damage numbers) reuses a few dozen sizes of its glyphs instead of making new ones every frame.
+    /// </summary>
+    private static int RasterSize(float pixels)
+    {
+        if (pixels <= 32)
+            return Math.Max(2, (int)MathF.Round(pixels));
+        var steps = MathF.Round(MathF.Log2(pixels) * 32);
+        return Math.Min(400, (int)MathF.Round(MathF.Pow(2, steps / 32)));
+    }
+
     private void EmitSprite(ref DrawItem item, Matrix3x2 toCanvas, Rect? clip, int step)
     {
         if (!_images.TryGet(item.Image, step, out var entry) || !entry.HasPixels)
             return;
-        var area = entry.FileRect;
+        var area = entry.DrawnRect;
         var region = item.Source.IsEmpty ? entry.ContentRect : item.Source;
         if (!item.Source.IsEmpty)
             area = Intersect(area, item.Source);
@@ -243,75 +258,12 @@ internal sealed unsafe class Renderer : IDisposable
         var glow = new Vector4(item.Glow.Level, item.Glow.Super, item.Glow.Legend, item.Glow.God);
         var extra = new Vector4(item.Glow.GemIndex, item.Glow.Type, item.Tint.A, 0);
 
-        if (item.Fill == FillKind.Radial && item.FillAmount < 1)
-        {
-            var amount = Math.Clamp(item.FillAmount, 0, 1) * MathF.Tau;
-            var centre = region.Centre;
-            EmitRadialPiece(
-                entry,
-                area,
-                0,
-                MathF.Min(amount, MathF.PI),
-                centre,
-                toCanvas,
-                clip,
-                colour,
-                glow,
-                extra,
-                corners,
-                scratch
-            );
-            if (amount > MathF.PI)
-                EmitRadialPiece(
-                    entry,
-                    area,
-                    MathF.PI,
-                    amount,
-                    centre,
-                    toCanvas,
-                    clip,
-                    colour,
-                    glow,
-                    extra,
-                    corners,
-                    scratch
-                );
-            return;
-        }
-
+        Span<Corner> second = stackalloc Corner[Polygon.MaxCorners];
         var count = Quad(entry, area, corners);
-        var fill = Math.Clamp(item.FillAmount, 0, 1);
-        if (item.Fill == FillKind.Horizontal)
-            count = Polygon.Cut(corners, count, new Vector2(-1, 0), -(region.X + region.Width * fill), scratch);
-        else if (item.Fill == FillKind.Vertical)
-            count = Polygon.Cut(corners, count, new Vector2(0, 1), region.Y + region.Height * (1 - fill), scratch);
-        Emit(entry.Slot.Page, corners, count, toCanvas, clip, colour, glow, extra, scratch);
-    }
-
-    private void EmitRadialPiece(
-        in ImageEntry entry,
-        Rect area,
-        float from,
-        float to,
-        Vector2 centre,
-        Matrix3x2 toCanvas,
-        Rect? clip,
-        Vector4 colour,
-        Vector4 glow,
-        Vector4 extra,
-        Span<Corner> corners,
-        Span<Corner> scratch
-    )
-    {
-        if (to <= from)
-            return;
-        // Angles run clockwise from twelve o'clock in the file's pixels (y down); n(t) is the ray's clockwise normal.
-        var count = Quad(entry, area, corners);
-        var start = new Vector2(MathF.Cos(from), MathF.Sin(from));
-        var end = -new Vector2(MathF.Cos(to), MathF.Sin(to));
-        count = Polygon.Cut(corners, count, start, Vector2.Dot(centre, start), scratch);
-        count = Polygon.Cut(corners, count, end, Vector2.Dot(centre, end), scratch);
-        Emit(entry.Slot.Page, corners, count, toCanvas, clip, colour, glow, extra, scratch);
+        var (first, rest) = Fills.Cut(corners, count, second, item.Fill, item.FillAmount, region, scratch);
+        Emit(entry.Slot.Page, corners, first, toCanvas, clip, colour, glow, extra, scratch);
+        if (rest > 0)
+            Emit(entry.Slot.Page, second, rest, toCanvas, clip, colour, glow, extra, scratch);
     }
 
     private void EmitText(ref DrawItem item, int index, Matrix3x2 toCanvas, Rect? clip)
@@ -387,11 +339,16 @@ internal sealed unsafe class Renderer : IDisposable
         }
         if (count < 3)
             return;
-        if (page != _page)
+        var glowing = glow != Vector4.Zero;
+        if (page != _page || glowing != _glow)
         {
             Flush();
+            if (page != _page)
+                _gl.BindTexture(TextureTarget.Texture2D, _atlas.Texture(page));
+            if (glowing != _glow)
+                _gl.UseProgram(glowing ? _glowing.Id : _plain.Id);
             _page = page;
-            _gl.BindTexture(TextureTarget.Texture2D, _atlas.Texture(page));
+            _glow = glowing;
         }
         var needed = _vertexCount + (count - 2) * 3;
         if (needed > _vertices.Length)
@@ -446,7 +403,7 @@ internal sealed unsafe class Renderer : IDisposable
         return new Rect(x, y, MathF.Max(0, MathF.Min(a.Right, b.Right) - x), MathF.Max(0, MathF.Min(a.Top, b.Top) - y));
     }
 
-    private uint Compile()
+    private BatchProgram Compile(string fragmentSource)
     {
         uint Stage(ShaderType type, string source)
         {
@@ -459,7 +416,7 @@ internal sealed unsafe class Renderer : IDisposable
             return shader;
         }
         var vertex = Stage(ShaderType.VertexShader, Shaders.Vertex);
-        var fragment = Stage(ShaderType.FragmentShader, Shaders.Fragment);
+        var fragment = Stage(ShaderType.FragmentShader, fragmentSource);
         var program = _gl.CreateProgram();
         _gl.AttachShader(program, vertex);
         _gl.AttachShader(program, fragment);
@@ -469,8 +426,15 @@ internal sealed unsafe class Renderer : IDisposable
             throw new InvalidOperationException($"Linking the shaders failed: {_gl.GetProgramInfoLog(program)}");
         _gl.DeleteShader(vertex);
         _gl.DeleteShader(fragment);
-        return program;
+        return new BatchProgram(
+            program,
+            _gl.GetUniformLocation(program, "uCanvas"),
+            _gl.GetUniformLocation(program, "uTexel"),
+            _gl.GetUniformLocation(program, "uTime")
+        );
     }
+
+    private readonly record struct BatchProgram(uint Id, int Canvas, int Texel, int Time);
 
     private readonly record struct PlacedGlyph(AtlasSlot Slot, Vector2 Origin, Vector2 Size);
 }

@@ -1,6 +1,10 @@
 namespace Vorlan.Desktop.Rendering;
 
-/// <summary>The batch's one program. Textures hold premultiplied alpha; a colour with alpha 0 adds light.</summary>
+/// <summary>
+/// The batch's two programs, on one vertex layout. Textures hold premultiplied alpha; a colour with alpha 0 adds
+/// light. Glowing items use their own fragment shader: a software rasteriser runs a branch's body for every pixel
+/// whether it is taken or not, and the glow's ring of samples would then cost each pixel of the screen.
+/// </summary>
 internal static class Shaders
 {
     public const string Vertex = """
@@ -26,7 +30,18 @@ internal static class Shaders
 
     // The glow is a halo just outside the image's edge, found by sampling a ring around each pixel. The level
     // sets its strength and makes it sparkle; super, legend and god each tint it further.
-    public const string Fragment = """
+    public const string PlainFragment = """
+        #version 330 core
+        in vec2 vUv;
+        in vec4 vColour;
+        uniform sampler2D uTexture;
+        out vec4 fragColour;
+        void main() {
+            fragColour = texture(uTexture, vUv) * vColour;
+        }
+        """;
+
+    public const string GlowFragment = """
         #version 330 core
         in vec2 vUv;
         in vec4 vColour;
@@ -51,9 +66,9 @@ internal static class Shaders
             vec4 colour = texel * vColour;
             float level = vGlow.x;
             float tiers = vGlow.y + vGlow.z + vGlow.w;
-            if (level > 0.0 || tiers > 0.0) {
+            {
                 float strength = clamp(level / 15.0, 0.0, 1.0);
-                float halo = max(ring(2.0), 0.6 * ring(4.5)) * (1.0 - texel.a);
+                float halo = max(ring(2.0), (0.5 + 0.3 * strength) * ring(3.5 + 2.0 * strength)) * (1.0 - texel.a);
                 vec3 tint = mix(vec3(0.55, 0.82, 1.0), vec3(1.0, 0.93, 0.62), strength);
                 tint = mix(tint, vec3(0.35, 1.0, 0.5), clamp(vGlow.y, 0.0, 1.0));
                 tint = mix(tint, vec3(1.0, 0.62, 0.15), clamp(vGlow.z, 0.0, 1.0));
@@ -62,7 +77,7 @@ internal static class Shaders
                 vec2 cell = floor(vUv / uTexel / 3.0);
                 float seed = fract(sin(dot(cell, vec2(12.9898, 78.233))) * 43758.5453);
                 float sparkle = step(0.985, fract(seed + uTime * 0.35)) * strength;
-                float amount = (0.45 + 0.55 * max(strength, clamp(tiers, 0.0, 1.0))) * pulse;
+                float amount = (0.5 + 0.6 * max(strength, clamp(tiers, 0.0, 1.0))) * pulse;
                 float glow = clamp(halo * amount + sparkle * halo * 2.0, 0.0, 1.0) * vExtra.z;
                 // A coloured body under the light keeps it from washing out to white on pale ground.
                 colour += vec4(tint * glow, glow * 0.45);

@@ -13,12 +13,10 @@ namespace Vorlan.Desktop.Rendering;
 /// (its siblings along the way hidden), then trimmed to what it covers plus a transparent border that the
 /// glow and the linear filter may read. Safe to call from several threads.
 /// </summary>
-internal sealed class SvgRasteriser(string artFolder)
+internal sealed class SvgRasteriser(string artFolder, int maxSide = 4096)
 {
     /// <summary>Transparent bitmap pixels kept around the trimmed picture.</summary>
     public const int Border = 6;
-
-    private const int MaxSide = 4096;
 
     // Elements that draw nothing by themselves and must stay for the rest to resolve.
     private static readonly HashSet<string> Keep =
@@ -64,9 +62,14 @@ internal sealed class SvgRasteriser(string artFolder)
         // The picture is laid out in the file's width and height; the engine counts in viewBox pixels.
         var cull = picture.CullRect;
         var toFile = cull.Width > 0 ? size.X / cull.Width : 1;
+        // A picture too big for an atlas page is drawn at the largest scale that fits, never cropped.
+        var limit = maxSide - 2 * Border - 2;
+        var largest = MathF.Max(cull.Width, cull.Height) * scale * toFile;
+        if (largest > limit)
+            scale *= limit / largest;
         var pixelsPerPicture = scale * toFile;
-        var width = Math.Clamp((int)MathF.Ceiling(cull.Width * pixelsPerPicture), 1, MaxSide);
-        var height = Math.Clamp((int)MathF.Ceiling(cull.Height * pixelsPerPicture), 1, MaxSide);
+        var width = Math.Max(1, (int)MathF.Ceiling(cull.Width * pixelsPerPicture));
+        var height = Math.Max(1, (int)MathF.Ceiling(cull.Height * pixelsPerPicture));
 
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
@@ -76,7 +79,7 @@ internal sealed class SvgRasteriser(string artFolder)
             canvas.Translate(-cull.Left, -cull.Top);
             canvas.DrawPicture(picture);
         }
-        return Trim(bitmap, scale, new Vector2(cull.Left, cull.Top) * toFile);
+        return Trim(bitmap, scale, new Vector2(cull.Left, cull.Top) * toFile, size);
     }
 
     private XDocument? Load(string file) =>
@@ -110,7 +113,7 @@ internal sealed class SvgRasteriser(string artFolder)
         return copy.ToString(SaveOptions.DisableFormatting);
     }
 
-    private static RasterImage Trim(SKBitmap bitmap, float scale, Vector2 origin)
+    private static RasterImage Trim(SKBitmap bitmap, float scale, Vector2 origin, Vector2 canvas)
     {
         var pixels = bitmap.GetPixelSpan();
         int w = bitmap.Width,
@@ -141,7 +144,37 @@ internal sealed class SvgRasteriser(string artFolder)
             pixels
                 .Slice(y * bitmap.RowBytes + left * 4, (right - left + 1) * 4)
                 .CopyTo(output.AsSpan(((y - top + Border) * tw + Border) * 4));
+        Extrude(output, tw, th, left == 0, top == 0, right == w - 1, bottom == h - 1);
         var topLeft = origin + new Vector2(left - Border, top - Border) / scale;
-        return new RasterImage(output, tw, th, topLeft, scale);
+        return new RasterImage(output, tw, th, topLeft, scale, canvas);
+    }
+
+    /// <summary>
+    /// Where the picture runs to the canvas edge, copies the edge pixels out over the border there, so that a
+    /// stretched image (a flat colour, a backdrop) keeps a hard edge at its canvas instead of fading over the
+    /// magnified border. The renderer never draws past the canvas, so the copies only feed the filter.
+    /// </summary>
+    private static void Extrude(byte[] pixels, int width, int height, bool left, bool top, bool right, bool bottom)
+    {
+        var span = pixels.AsSpan();
+        for (var y = Border; y < height - Border; y++)
+        {
+            var row = span.Slice(y * width * 4, width * 4);
+            for (var x = 0; x < Border; x++)
+            {
+                if (left)
+                    row.Slice(Border * 4, 4).CopyTo(row.Slice(x * 4, 4));
+                if (right)
+                    row.Slice((width - Border - 1) * 4, 4).CopyTo(row.Slice((width - 1 - x) * 4, 4));
+            }
+        }
+        for (var y = 0; y < Border; y++)
+        {
+            if (top)
+                span.Slice(Border * width * 4, width * 4).CopyTo(span.Slice(y * width * 4, width * 4));
+            if (bottom)
+                span.Slice((height - Border - 1) * width * 4, width * 4)
+                    .CopyTo(span.Slice((height - 1 - y) * width * 4, width * 4));
+        }
     }
 }

@@ -174,7 +174,8 @@ internal sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
             case SDL_EventType.SDL_EVENT_KEY_UP:
                 var key = KeyMap.Of(e.key.key);
-                if (key != Key.None)
+                // A held key repeats for typing, but a held back key goes back only once.
+                if (key != Key.None && !(key == Key.Escape && e.key.repeat))
                     Stage.PushInput(
                         new InputEvent(
                             e.key.down ? InputKind.KeyDown : InputKind.KeyUp,

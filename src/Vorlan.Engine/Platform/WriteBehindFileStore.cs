@@ -142,18 +142,35 @@ public sealed class WriteBehindFileStore : IFileStore, IDisposable
         }
     }
 
+    // A file that briefly cannot be written (held by another program) gets a few more tries before the
+    // writer moves on, since the caller was told the write was taken and a later write may depend on it.
+    private static readonly int[] RetryDelaysMs = [10, 50, 250];
+
     private void Carry(Operation op)
     {
-        try
+        var what = op.Bytes == null ? "deleted" : "written";
+        for (var attempt = 0; ; attempt++)
         {
-            var done =
-                op.Bytes == null ? _inner.Delete(op.Name) || !_inner.Exists(op.Name) : _inner.Write(op.Name, op.Bytes);
-            if (!done)
-                _log.Error($"{op.Name} could not be {(op.Bytes == null ? "deleted" : "written")}");
-        }
-        catch (Exception e)
-        {
-            _log.Error($"{op.Name} could not be {(op.Bytes == null ? "deleted" : "written")}: {e.Message}");
+            string? problem = null;
+            try
+            {
+                var done =
+                    op.Bytes == null
+                        ? _inner.Delete(op.Name) || !_inner.Exists(op.Name)
+                        : _inner.Write(op.Name, op.Bytes);
+                if (done)
+                    return;
+            }
+            catch (Exception e)
+            {
+                problem = e.Message;
+            }
+            if (attempt == RetryDelaysMs.Length)
+            {
+                _log.Error($"{op.Name} could not be {what}{(problem == null ? "" : ": " + problem)}");
+                return;
+            }
+            Thread.Sleep(RetryDelaysMs[attempt]);
         }
     }
 

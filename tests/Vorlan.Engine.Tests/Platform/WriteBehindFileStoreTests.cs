@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vorlan.Engine.Platform;
 
 namespace Vorlan.Engine.Tests.Platform;
@@ -8,15 +7,16 @@ public class WriteBehindFileStoreTests
     [Fact]
     public void ASlowDiskCostsTheCallerNothingAndReadsSeeThePendingWrites()
     {
+        // The disk takes nothing until it is opened, so every call below returning at all shows it did not wait.
         var disk = new GatedStore();
         using var store = new WriteBehindFileStore(disk, new MemoryLog());
+        using var openedFirst = disk;
 
-        var clock = Stopwatch.StartNew();
         store.Write("config.vkc", [1]);
         store.Write("a.vkc", [2]);
         store.Write("config.vkc", [3]);
         Assert.True(store.Delete("a.vkc"));
-        Assert.True(clock.ElapsedMilliseconds < 4, "writes wait for nothing");
+        Assert.Equal(4, store.PendingCount);
 
         Assert.Equal([3], store.Read("config.vkc"));
         Assert.False(store.Exists("a.vkc"));
@@ -37,6 +37,7 @@ public class WriteBehindFileStoreTests
     {
         var disk = new GatedStore();
         using var store = new WriteBehindFileStore(disk, new MemoryLog());
+        using var openedFirst = disk;
         store.Write("config.vkc", [1]);
 
         var flush = Task.Run(store.Flush);
@@ -47,11 +48,23 @@ public class WriteBehindFileStoreTests
     }
 
     [Fact]
-    public void AFailedWriteIsLoggedAndLaterWritesStillHappen()
+    public void AWriteThatFailsOnceIsTriedAgainInItsTurn()
     {
         var disk = new MemoryFileStore { FailAt = 1 };
+        using var store = new WriteBehindFileStore(disk, new MemoryLog());
+        store.Write("config.vkc", [1]);
+        store.Write("a.vkc", [2]);
+        store.Flush();
+        Assert.Equal([1], disk.Files["config.vkc"]);
+        Assert.Equal([2], disk.Files["a.vkc"]);
+    }
+
+    [Fact]
+    public void AWriteThatKeepsFailingIsLoggedAndLaterWritesStillHappen()
+    {
+        var disk = new MemoryFileStore();
         var log = new MemoryLog();
-        using var store = new WriteBehindFileStore(disk, log);
+        using var store = new WriteBehindFileStore(new RefusingStore(disk, "config.vkc"), log);
         store.Write("config.vkc", [1]);
         store.Write("a.vkc", [2]);
         store.Flush();
@@ -60,9 +73,27 @@ public class WriteBehindFileStoreTests
         Assert.False(disk.Exists("config.vkc"));
     }
 
-    /// <summary>A disk that holds every operation until it is opened, and records their order.</summary>
-    private sealed class GatedStore : IFileStore
+    private sealed class RefusingStore(MemoryFileStore inner, string refused) : IFileStore
     {
+        public bool Exists(string name) => inner.Exists(name);
+
+        public byte[]? Read(string name) => inner.Read(name);
+
+        public bool Write(string name, ReadOnlySpan<byte> bytes) => name != refused && inner.Write(name, bytes);
+
+        public bool Delete(string name) => inner.Delete(name);
+
+        public bool Copy(string from, string to) => inner.Copy(from, to);
+
+        public void Flush() { }
+    }
+
+    /// <summary>A disk that holds every operation until it is opened, and records their order.</summary>
+    private sealed class GatedStore : IFileStore, IDisposable
+    {
+        // Opened last, so that a failed assertion cannot leave the writer waiting forever.
+        public void Dispose() => Open.Set();
+
         public MemoryFileStore Inner { get; } = new();
         public ManualResetEventSlim Open { get; } = new();
         public List<string> Log { get; } = new();

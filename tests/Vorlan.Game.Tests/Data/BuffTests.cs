@@ -36,7 +36,7 @@ public class BuffTests : GameTest
     [InlineData(1900)]
     public void TheGreatGeneralFlagLeavesWhenItsTimeEnds(short time)
     {
-        _hero.InventoryItems![30] = ItemUtils.CreateItem((int)ItemCategory.Gem, CharacterData.GreatGeneralFlagGem);
+        _hero.InventoryItems![30] = ItemUtils.CreateItem((int)ItemCategory.Gem, Gems.GreatGeneralFlag);
         _hero.GreatGeneralFlagTime = time;
         _hero.UpdateSubscription();
         Assert.Equal(0, _hero.GreatGeneralFlagTime);

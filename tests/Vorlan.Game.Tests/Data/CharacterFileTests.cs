@@ -250,6 +250,18 @@ public class CharacterFileTests : GameTest
         Assert.Equal(damaged, GameFixture.Files.Files[fileName]);
     }
 
+    [Fact]
+    public void WithNoOrdinaryKindsThePresetQueueIsEmptyAndTheFileStillLoads()
+    {
+        var bytes = Create("Ann", CharacterData.Knight).ToBytes();
+        Vorlan.Game.Data.Definitions.GameData.Clear();
+        Assert.Empty(CharacterData.CreatePresetSI());
+        var reader = new CharacterData();
+        // Cut after the quests: the preset count reads as 0 and asks for a fresh queue.
+        Assert.True(reader.Load(ByteBuffer.From(bytes[..(853 + 4 + 4)])));
+        Assert.Empty(reader.SIData);
+    }
+
     internal static DraggingItem Drag(DraggingItemType type, long word, int cell) =>
         new()
         {

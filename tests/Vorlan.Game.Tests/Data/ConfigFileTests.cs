@@ -134,6 +134,28 @@ public class ConfigFileTests : GameTest
     }
 
     [Fact]
+    public void AWipeKeepsTheOptionsAndTimersANewAccountKeeps()
+    {
+        GameConfig.Init();
+        GameConfig.LastHellGateBoss = 5;
+        GameConfig.LastHuntFeatherOfIcarus = 6;
+        GameConfig.LastEnterSevenTowers = 7;
+        GameConfig.DConsume = 8;
+        GameConfig.ShowDamage = false;
+        GameConfig.ClearAllData();
+        Assert.Equal(
+            (5L, 6L, 0L, 0),
+            (
+                GameConfig.LastHellGateBoss,
+                GameConfig.LastHuntFeatherOfIcarus,
+                GameConfig.LastEnterSevenTowers,
+                GameConfig.DConsume
+            )
+        );
+        Assert.False(GameConfig.ShowDamage);
+    }
+
+    [Fact]
     public void AZeroByteConfigStillMeansANewAccount()
     {
         Host.Files.Write(GameConfig.ConfigFileName, []);
@@ -250,6 +272,35 @@ public class ConfigFileTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData(2, 57)]
+    [InlineData(9, 165)]
+    public void WarehousePagesAboveZeroShareTheExtraWarehouse(int page, int cell)
+    {
+        GameConfig.ExtWarehouse[cell] = 42;
+        Assert.Equal(42, GameConfig.GetWarehouseItem(3, page));
+        GameConfig.Warehouse[3] = 7;
+        Assert.Equal(7, GameConfig.GetWarehouseItem(3, -1));
+    }
+
+    [Fact]
+    public void PrimitiveListsDrawTopTierKindsOfTheGender()
+    {
+        Vorlan.Game.Data.Definitions.GameData.Install(
+            new Vorlan.Game.Data.Definitions.DefinitionSet().Add(
+                "Armors",
+                TestKinds.Kind(ItemCategory.Armor, 48, hero: 2, classes: [Vorlan.Game.Data.ClassType.Knight]),
+                TestKinds.Kind(ItemCategory.Armor, 49, hero: 2, classes: [Vorlan.Game.Data.ClassType.Lancer]),
+                TestKinds.Kind(ItemCategory.Armor, 50, hero: 1)
+            )
+        );
+        var list = GameConfig.CreatePrimData(male: true, defense: true);
+        Assert.Equal(32, list.Count);
+        Assert.All(list, v => Assert.Equal((int)ItemCategory.Armor | 48 << 8, v & 0xFF1F));
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7], list.Select(v => (v >> 5) & 7).Distinct().Order());
+        Assert.Empty(GameConfig.CreatePrimData(male: false, defense: true));
+    }
+
     // Truncated, with flipped bits, or random bytes.
     internal static byte[] Mangle(byte[] good, Random random, int kind)
     {
@@ -316,22 +367,4 @@ public class ConfigFileTests : GameTest
         for (var i = 0; i < count; i++)
             b.ReadString();
     }
-}
-
-/// <summary>A folder in which some files exist but can be neither read nor copied.</summary>
-internal sealed class LockedFileStore(MemoryFileStore inner, params string[] locked) : IFileStore
-{
-    public MemoryFileStore Inner => inner;
-
-    public bool Exists(string name) => inner.Exists(name);
-
-    public byte[]? Read(string name) => locked.Contains(name) ? null : inner.Read(name);
-
-    public bool Write(string name, ReadOnlySpan<byte> bytes) => !locked.Contains(name) && inner.Write(name, bytes);
-
-    public bool Delete(string name) => !locked.Contains(name) && inner.Delete(name);
-
-    public bool Copy(string from, string to) => !locked.Contains(from) && inner.Copy(from, to);
-
-    public void Flush() { }
 }

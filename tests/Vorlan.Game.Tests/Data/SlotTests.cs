@@ -192,6 +192,59 @@ public class SlotTests : GameTest
     }
 
     [Fact]
+    public void AnAccountWithEveryCellFullOfEightSocketGodItemsRoundTrips()
+    {
+        long GodItem()
+        {
+            var item = ItemUtils.CreateItem((int)ItemCategory.Armor, 48, 15, 1, 1, 1, 1, 1, 1, 1, 1);
+            ItemUtils.SetGodType(item, 7);
+            for (var s = 0; s < 8; s++)
+            {
+                GameConfig.AddSocketSlot(item);
+                ItemUtils.SetSocketGem(item, ItemUtils.CreateItem((int)ItemCategory.Gem, 26, 9));
+            }
+            return item;
+        }
+        for (var cell = 0; cell < 54; cell++)
+            GameConfig.Warehouse[cell] = GodItem();
+        for (var cell = 0; cell < 216; cell++)
+            GameConfig.ExtWarehouse[cell] = GodItem();
+        for (var slot = 0; slot < GameConfig.SlotCount; slot++)
+        {
+            GameConfig.CreateCharacter($"Hero{slot}", CharacterData.Knight, slot, slot % 2 == 0);
+            var hero = Load(slot);
+            foreach (var bucket in new[] { hero.InventoryItems!, hero.CraftItems!, hero.SeasonItems })
+            {
+                for (var cell = 0; cell < (bucket?.Length ?? 0); cell++)
+                    bucket![cell] = GodItem();
+            }
+            hero.ArmorItem = hero.LeftHandItem = GodItem();
+            hero.Save(false);
+        }
+        GameConfig.CheckAndCleanExtInfo();
+        var items = GameConfig._extItemData.Count;
+        Assert.True(items > 1_500, $"{items} items");
+        // Lists left empty would be rolled afresh at the next start.
+        GameConfig.GIData = GameConfig.CreateGIData();
+        GameConfig.AWIData = GameConfig.CreateAWIData();
+        GameConfig.PrimMaleDefenseData = GameConfig.PrimMaleAttackData = [1];
+        GameConfig.PrimFemaleDefenseData = GameConfig.PrimFemaleAttackData = [2];
+        GameConfig.Save();
+        var first = GameFixture.Files.Files[GameConfig.ConfigFileName];
+
+        var files = GameFixture.Files;
+        GameFixture.Start();
+        Host.Files = files;
+        TestKinds.Install();
+        GameConfig.Init();
+        GameConfig.CheckAndCleanExtInfo();
+        Assert.Equal(items, GameConfig._extItemData.Count);
+        Assert.All(GameConfig._sockItemData.Values, sockets => Assert.Equal(8, sockets.Count));
+        GameConfig.Save();
+        Assert.Equal(first, GameFixture.Files.Files[GameConfig.ConfigFileName]);
+    }
+
+    [Fact]
     public void FileNamesHashOtherScriptsAsQuestionMarks()
     {
         Assert.Equal(GameConfig.CharacterFileName("??"), GameConfig.CharacterFileName("名前"));

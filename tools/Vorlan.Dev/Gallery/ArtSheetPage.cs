@@ -52,11 +52,11 @@ public sealed class ArtSheetPage : GalleryPage
     private static string GalleryFolder(string art) =>
         art switch
         {
-            "heroes" or "people" => "heroes",
-            "monsters" => "monsters",
+            "heroes" or "people" or "armour" or "weapons" or "shields" or "wings" => "heroes",
+            "monsters" or "pets" => "monsters",
             "items" or "icons" => "items",
             "skills" or "effects" => "skills",
-            "worlds" or "scenery" => "worlds",
+            "worlds" or "scenery" or "ground" or "skies" or "landmarks" or "props" => "worlds",
             _ => "screens",
         };
 

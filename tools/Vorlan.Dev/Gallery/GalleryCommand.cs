@@ -35,14 +35,14 @@ internal static class GalleryCommand
         var context = new GalleryContext(language, width, height, DesktopHost.ContentFolder);
         StageFixture.Reset();
         Stage.RethrowHookErrors = false;
-        ArtInfo.Folder = context.ArtFolder;
+        Vorlan.Engine.Content.ContentFiles.Root = context.ContentFolder;
         var fonts = Fonts.Load();
         var shaper = new TextShaper(fonts);
         TextMetrics.Measurer = shaper;
 
         using var window = GameWindow.Open("Vorlan gallery", width, height, hidden: true);
         using var target = new OffscreenTarget(window.Gl, width, height);
-        using var renderer = new Renderer(window.Gl, context.ArtFolder, fonts, shaper);
+        using var renderer = new Renderer(window.Gl, context.ArtFolder, shaper);
         var list = new DrawList();
         foreach (var folder in Folders)
             Directory.CreateDirectory(Path.Combine(output, folder));
@@ -54,6 +54,7 @@ internal static class GalleryCommand
             StageFixture.Reset();
             Stage.RethrowHookErrors = false;
             Vorlan.Engine.Platform.Host.Settings.SetString("lang", language);
+            Vorlan.Engine.UI.Canvas.TextLanguage = LetterformsOf(language);
             Screen.PixelSize = new Vector2(width, height);
             page.Build(shot, context);
             StageFixture.RunSeconds(page.Seconds);
@@ -68,6 +69,16 @@ internal static class GalleryCommand
         Console.WriteLine($"{count} pictures in {output}");
         return 0;
     }
+
+    /// <summary>The letterform hint for a game language code.</summary>
+    private static string LetterformsOf(string language) =>
+        language switch
+        {
+            "cn" => "zh-CN",
+            "tw" => "zh-TW",
+            "jp" => "ja",
+            _ => "",
+        };
 
     private static IEnumerable<GalleryPage> Pages() =>
         Assembly

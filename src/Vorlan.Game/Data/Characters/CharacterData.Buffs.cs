@@ -15,7 +15,6 @@ public partial class CharacterData
     public const int ExpCardDiamonds = 60;
     public const byte LuckBonus = 25;
     public const byte ExpBonus = 5;
-    public const int GreatGeneralFlagGem = 55;
     public const int DarkBearPetId = 33;
     private const float LowBattery = 0.06f;
 
@@ -58,7 +57,7 @@ public partial class CharacterData
         for (var i = 0; i < InventoryCells; i++)
         {
             var item = InventoryItems?[i] ?? 0;
-            if (ItemUtils.GetCategory(item) == (int)ItemCategory.Gem && ItemUtils.GetId(item) == GreatGeneralFlagGem)
+            if (ItemUtils.GetCategory(item) == (int)ItemCategory.Gem && ItemUtils.GetId(item) == Gems.GreatGeneralFlag)
                 InventoryItems![i] = 0;
         }
         SaveBoth();

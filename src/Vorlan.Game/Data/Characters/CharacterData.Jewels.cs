@@ -14,27 +14,13 @@ namespace Vorlan.Game.Data.Characters;
 // Nothing is saved here: the inventory screen saves both files after every drop.
 public partial class CharacterData
 {
-    public const int JewelOfUpgrade = 1;
-    public const int FirstRune = 2;
-    public const int LastRune = 9;
-    public const int JewelOfChaos = 10;
-    public const int JewelOfLife = 14;
-    public const int JewelOfCreation = 16;
-    public const int FirstSocketGem = 26;
-    public const int LastSocketGem = 32;
-    public const int FirstIdentifyGem = 37;
-    public const int LastIdentifyGem = 38;
-    public const int FiveElementsGem = 56;
-    public const int PrimitiveGem = 58;
-    public const int JewelOfGuardian = 60;
-
     public const int MaxJewelLevel = 15;
     private const int RavenEnhanceLevel = 200;
     private const int LegendOptions = 5;
 
     public int UpgradeItemLevel(int cellIndex, int gemCellIndex, int page)
     {
-        if (!TryJewel(gemCellIndex, page, out var gemIndex, id => id == JewelOfUpgrade))
+        if (!TryJewel(gemCellIndex, page, out var gemIndex, id => id == Gems.AncientJewel))
             return WrongJewel;
         if (Target(cellIndex, page, gemIndex) is not { } item)
             return NoSuitableItem;
@@ -59,9 +45,9 @@ public partial class CharacterData
 
     public int UpgradeItemOption(int itemIndex, int runeIndex, int page)
     {
-        if (!TryJewel(runeIndex, page, out var gemIndex, id => id is >= FirstRune and <= LastRune))
+        if (!TryJewel(runeIndex, page, out var gemIndex, id => id is >= Gems.FirstRune and <= Gems.LastRune))
             return WrongJewel;
-        var option = ItemUtils.GetId(InventoryItems![gemIndex]) - FirstRune;
+        var option = ItemUtils.GetId(InventoryItems![gemIndex]) - Gems.FirstRune;
         if (Target(itemIndex, page, gemIndex) is not { } item)
             return NoSuitableItem;
         var count = ItemUtils.GetOptionCount(item);
@@ -82,7 +68,7 @@ public partial class CharacterData
 
     public int SetSocketGem(int itemIndex, int gemIndex, int page)
     {
-        if (!TryJewel(gemIndex, page, out var cell, id => id is >= FirstSocketGem and <= LastSocketGem))
+        if (!TryJewel(gemIndex, page, out var cell, id => id is >= Gems.FirstSocketGem and <= Gems.LastSocketGem))
             return WrongJewel;
         if (Target(itemIndex, page, cell) is not { } item)
             return NoSuitableItem;
@@ -99,7 +85,7 @@ public partial class CharacterData
     /// <summary>Reveals an Unidentified item; one with nothing stored inside is left alone (answer 6).</summary>
     public int IdentifyItem(int itemIndex, int gemIndex, int page)
     {
-        if (!TryJewel(gemIndex, page, out var cell, id => id is >= FirstIdentifyGem and <= LastIdentifyGem))
+        if (!TryJewel(gemIndex, page, out var cell, id => id is Gems.ScrollOfIdentify or Gems.JewelOfInfinity))
             return WrongJewel;
         if (
             Target(itemIndex, page, cell) is not { } item
@@ -127,7 +113,7 @@ public partial class CharacterData
 
     public int GenPrimitiveItem(int itemIndex, int gemCellIndex, int page)
     {
-        if (!TryJewel(gemCellIndex, page, out var cell, id => id == PrimitiveGem))
+        if (!TryJewel(gemCellIndex, page, out var cell, id => id == Gems.PrimevalCrystal))
             return WrongJewel;
         if (itemIndex < 10)
             return WrongJewel;
@@ -199,7 +185,7 @@ public partial class CharacterData
                 gemCellIndex,
                 page,
                 out var cell,
-                id => id is JewelOfUpgrade or JewelOfChaos or JewelOfCreation or JewelOfGuardian
+                id => id is Gems.AncientJewel or Gems.GoldenTopaz or Gems.SpiritOfTheGod or Gems.RavensCrest
             )
         )
             return WrongJewel;
@@ -218,9 +204,9 @@ public partial class CharacterData
 
         var value = ItemUtils.GetId(InventoryItems![cell]) switch
         {
-            JewelOfChaos => 0,
-            JewelOfUpgrade => 1,
-            JewelOfCreation => 2,
+            Gems.GoldenTopaz => 0,
+            Gems.AncientJewel => 1,
+            Gems.SpiritOfTheGod => 2,
             _ => 3,
         };
         if ((order & 0x3) == value)
@@ -239,7 +225,7 @@ public partial class CharacterData
 
     public int HealingPet(long pet, int jewelIndex, int page)
     {
-        if (!TryJewel(jewelIndex, page, out var cell, id => id == JewelOfLife))
+        if (!TryJewel(jewelIndex, page, out var cell, id => id == Gems.JewelOfEnhancement))
             return WrongJewel;
         if (pet == 0 || DarkRaven.GetHP(ItemUtils.GetSerial(pet), 0) > 254)
             return NoSuitableItem;
@@ -250,7 +236,7 @@ public partial class CharacterData
 
     public int EnhancePet(long pet, int jewelIndex, int page)
     {
-        if (!TryJewel(jewelIndex, page, out var cell, id => id == FiveElementsGem))
+        if (!TryJewel(jewelIndex, page, out var cell, id => id == Gems.FiveElementsGem))
             return WrongJewel;
         var jewel = InventoryItems![cell];
         int type = ItemUtils.GetAmount(jewel),

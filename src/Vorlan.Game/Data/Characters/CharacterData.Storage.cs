@@ -64,6 +64,9 @@ public partial class CharacterData
         if (InventoryItems == null)
             return false;
         var index = (page - 1) * InventoryPageCells + cell;
+        var word = GetWarehouseCell(from.Cell, warehousePage);
+        if (word == 0)
+            return false;
         if (to == DraggingItemType.Inventory)
         {
             if (cell < 0 || cell >= InventoryPageCells || InventoryItems[index] != 0)
@@ -73,13 +76,10 @@ public partial class CharacterData
             !IsEquipmentKind(to)
             || to is DraggingItemType.Earring1 or DraggingItemType.Earring2
             || GetSlot(to) != 0
-            || !CheckItemSetLogic(from, to)
+            || !CheckItemSetLogic(word, to)
         )
             return false;
 
-        var word = GetWarehouseCell(from.Cell, warehousePage);
-        if (word == 0)
-            return false;
         if (GameConfig.SerialMoved && !GameConfig.Save())
             return false;
         SetWarehouseCell(from.Cell, warehousePage, 0);

@@ -128,7 +128,7 @@ public partial class CharacterData
         for (var i = 0; i < 4; i++)
             SetGiftItem((int)ItemCategory.Consumable, 2, 0, false, 5, false);
         for (var i = 0; i < 5; i++)
-            SetGiftItem((int)ItemCategory.Gem, JewelOfUpgrade, 0, false, 0, false);
+            SetGiftItem((int)ItemCategory.Gem, Gems.AncientJewel, 0, false, 0, false);
         if (NewcomerWeapon(ClassType) is var (category, id))
             SetGiftItem((int)category, id, 7, true, 0, true);
         GameConfig.ReceivedNewbieCode = true;

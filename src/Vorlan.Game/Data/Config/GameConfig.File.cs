@@ -56,6 +56,7 @@ public static partial class GameConfig
     public static void LoadConfig()
     {
         SavesBlocked = false;
+        LoadProblem = null;
         SerialRead = 0;
         var state = ByteBuffer.Load(ConfigFileName, out var buffer);
         if (state == SaveFileState.Unreadable)
@@ -148,7 +149,11 @@ public static partial class GameConfig
         Warehouse[0] = ItemUtils.CreateItem((int)ItemCategory.Box, 5, 0);
         GiftWrongCount = 0;
         GiftWrongTime = 0;
-        _dataBucket = new DataBucket();
+        // The Hell Gate boss, event gift and feather times are kept.
+        LastDarkMonaEventTime = LastEnterHellForcesFree = LastPlayLineUpFree = 0;
+        LastEnterTheJailFree = LastEnterSevenTowers = LastHuntSuperItem = 0;
+        LastSoulOfDarkRaven = LastHornOfDarkHorse = LastPlayTime = 0;
+        DConsume = 0;
         WarehouseCoin = 0;
         LastHuntSplinterOfArmor = 0;
         HuntSplinterOfArmorCount = 0;

@@ -29,7 +29,15 @@ public static class Gems
     public const int ExtractorStone = 33;
     public const int AncientFeather = 34;
     public const int SignOfClass = 36;
+
+    /// <summary>Both identify an Unidentified item.</summary>
+    public const int ScrollOfIdentify = 37;
+
+    public const int JewelOfInfinity = 38;
     public const int GreatGeneralFlag = 55;
+    public const int FiveElementsGem = 56;
     public const int OrbOfUniversal = 57;
+    public const int PrimevalCrystal = 58;
     public const int ScrollOfMastery = 59;
+    public const int RavensCrest = 60;
 }
