@@ -10,6 +10,9 @@ public sealed partial class ShopDialog
 {
     private const string DiamondSprite = ShopRow.DiamondSprite;
 
+    /// <summary>Height of the grid and the detail pane: four lines of entries.</summary>
+    private const float BodyHeight = 4 * LineHeight + 20;
+
     private static readonly string[] TabIcons =
     [
         "icons/potion-health-large",
@@ -60,7 +63,7 @@ public sealed partial class ShopDialog
     private void Build()
     {
         Modal = true;
-        Size = new Vector2(1280, 820);
+        Size = new Vector2(1400, 860);
         var page = Add(
             new Column("Page")
             {
@@ -79,12 +82,12 @@ public sealed partial class ShopDialog
                 Align = Align.Stretch,
             }
         );
-        Scroll = body.Add(new ScrollView("Entries") { Grow = 1 });
+        Scroll = body.Add(new ScrollView("Entries") { Grow = 1, Size = new Vector2(0, BodyHeight) });
         RowGrid = Scroll.Content.Add(
             new Grid("Grid")
             {
                 Columns = 2,
-                CellSize = new Vector2(370, LineHeight - Theme.CellGap),
+                CellSize = new Vector2(424, LineHeight - Theme.CellGap),
                 Spacing = new Vector2(Theme.CellGap, Theme.CellGap),
             }
         );
@@ -93,7 +96,7 @@ public sealed partial class ShopDialog
 
     private void BuildBalances(Control page)
     {
-        var balances = page.Add(new Row("Balances") { Spacing = Theme.CardGap, Justify = Align.End });
+        var balances = page.Add(new Row("Balances") { Spacing = Theme.CardGap, Justify = Align.Start });
         YourCoin = Balance(balances, "Coins", ShopRow.CoinSprite);
         YourDiamond = Balance(balances, "Diamonds", DiamondSprite);
     }
@@ -113,10 +116,19 @@ public sealed partial class ShopDialog
         for (var i = 0; i < Tabs.Length; i++)
         {
             var tab = i;
-            Tabs[i] = row.Add(new Button(L(TabLabels[i]), ButtonKind.TabIdle, TabIcons[i], $"Tab{i}"));
+            Tabs[i] = row.Add(
+                new Button(L(TabLabels[i]), ButtonKind.TabIdle, TabIcons[i], $"Tab{i}")
+                {
+                    Size = new Vector2(TabWidth, 0),
+                }
+            );
+            Tabs[i].Icon.Size = new Vector2(32, 32);
             Tabs[i].Clicked += () => Show(tab);
         }
     }
+
+    /// <summary>Seven tabs share the panel's inner width.</summary>
+    private const float TabWidth = (1400 - 2 * Theme.PanelPadding - 6 * Theme.CellGap) / 7f;
 
     private static readonly string[] TabLabels =
     [
@@ -137,9 +149,7 @@ public sealed partial class ShopDialog
 
     private void BuildDetail(Control body)
     {
-        var pane = body.Add(
-            new Panel("Detail", Theme.InsetBox) { Size = new Vector2(440, 0), Stretch = Stretch.Vertical }
-        );
+        var pane = body.Add(new Panel("Detail", Theme.InsetBox) { Size = new Vector2(440, BodyHeight) });
         DetailObject = pane.Add(
             new Column("DetailObject")
             {
