@@ -29,8 +29,8 @@ public sealed class ActionCamera : Component
 
     public Image? ControllMove { get; private set; }
 
-    public string KnobSprite = "ui/joystick#Base";
-    public string MoveSprite = "ui/joystick#Knob";
+    public string KnobSprite = "ui/joystick-base";
+    public string MoveSprite = "ui/joystick-knob";
 
     private Vector2 _cameraPos;
     private bool _isMouseDown;
@@ -71,6 +71,9 @@ public sealed class ActionCamera : Component
         ControllMove = canvas.Add(new Image(MoveSprite, "JoystickKnob") { Size = new Vector2(110, 110) });
         ControllKnob.Interactable = false;
         ControllMove.Interactable = false;
+        // Drawn under the pointer while it is held: it must not swallow the release of a tap on the world.
+        ControllKnob.BlocksPointer = false;
+        ControllMove.BlocksPointer = false;
     }
 
     /// <summary>A canvas point measured from the screen's centre, in the canvas's design units.</summary>

@@ -8,6 +8,7 @@ using Vorlan.Game.Skills;
 using Vorlan.Game.UI;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
+using Vorlan.Game.World.Pool;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Hero;
@@ -147,8 +148,9 @@ public partial class BaseCharacter
         if (!GameConfig.AutoMana || Record.GetManaPotionAmount() < 1 || cost > Record.Mana)
             return false;
         OnMana();
-        if (cost > Record.CurrentMana)
-            Attack(skillSlot, false);
+        if (cost <= Record.CurrentMana)
+            return true;
+        Attack(skillSlot, false);
         return false;
     }
 

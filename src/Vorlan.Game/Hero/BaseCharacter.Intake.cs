@@ -11,7 +11,9 @@ using Vorlan.Game.Skills.MagicKnight;
 using Vorlan.Game.Skills.Summoner;
 using Vorlan.Game.UI;
 using Vorlan.Game.World;
+using Vorlan.Game.World.Feedback;
 using Vorlan.Game.World.Monsters;
+using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Hero;
 

@@ -1,13 +1,14 @@
+using Vorlan.Engine.Drawing;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
 
 namespace Vorlan.Game.UI;
 
-/// <summary>The picture of an item kind: its own icon when its definition names one, else its category's.</summary>
+/// <summary>The icon art of an item: its definition's image, else the drawing of its category.</summary>
 public static class ItemIcons
 {
     public static string Of(ItemModel model) =>
-        string.IsNullOrEmpty(model.Image) ? OfCategory(model.Category) : model.Image;
+        !string.IsNullOrEmpty(model.Image) && ArtInfo.Exists(model.Image) ? model.Image : OfCategory(model.Category);
 
     public static string OfCategory(ItemCategory category) =>
         category switch
@@ -19,10 +20,10 @@ public static class ItemIcons
             ItemCategory.Bow => "icons/item-bow",
             ItemCategory.Gem => "icons/item-gem",
             ItemCategory.Consumable => "icons/item-potion",
-            ItemCategory.Charm or ItemCategory.Recipe or ItemCategory.Formula => "icons/item-scroll",
             ItemCategory.Box => "icons/item-box",
             ItemCategory.Ring => "icons/item-ring",
             ItemCategory.Pendant => "icons/item-pendant",
+            ItemCategory.Quest => "icons/item-scroll",
             ItemCategory.Wing => "icons/item-wing",
             ItemCategory.Book => "icons/item-book",
             ItemCategory.Pet => "icons/item-pet",
@@ -30,7 +31,8 @@ public static class ItemIcons
             ItemCategory.Scepter => "icons/item-scepter",
             ItemCategory.Earring => "icons/item-earring",
             ItemCategory.Mystery => "icons/item-leaf",
+            ItemCategory.Unidentified => "icons/item-crystal",
             ItemCategory.Event or ItemCategory.EventNotCombine => "icons/item-ticket",
-            _ => "icons/item-crystal",
+            _ => "icons/item-star",
         };
 }

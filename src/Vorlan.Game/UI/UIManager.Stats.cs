@@ -5,6 +5,7 @@ using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero.Pets;
 using Vorlan.Game.Online;
+using Vorlan.Game.Quests;
 using Vorlan.Game.UI.Hud;
 using Vorlan.Game.World;
 

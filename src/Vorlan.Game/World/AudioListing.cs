@@ -1,6 +1,6 @@
 namespace Vorlan.Game.World;
 
-/// <summary>The numbered sound effects.</summary>
+/// <summary>The numbered sound effects; each plays the sound of content/sound that bears its name.</summary>
 public enum AudioListing
 {
     Click = 0,

@@ -1,5 +1,6 @@
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Online.Net;
+using Vorlan.Game.World.Spawning;
 
 namespace Vorlan.Game.World;
 

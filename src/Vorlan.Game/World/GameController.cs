@@ -6,6 +6,7 @@ using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.World.Boot;
 using Vorlan.Game.World.Monsters;
+using Vorlan.Game.World.Spawning;
 
 namespace Vorlan.Game.World;
 
@@ -63,7 +64,7 @@ public sealed partial class GameController : Component
     public WorldManager? WorldManager { get; set; }
 
     /// <summary>The hero of the current visit of the game scene.</summary>
-    public BaseCharacter? MainPlayer { get; private set; }
+    public BaseCharacter? MainPlayer { get; internal set; }
 
     public bool TablesBuilt { get; private set; }
 
@@ -75,6 +76,13 @@ public sealed partial class GameController : Component
     public GameObject? SummonerChar => ClassTemplate(5);
     public GameObject? FighterChar => ClassTemplate(6);
     public GameObject? LancerChar => ClassTemplate(7);
+
+    // Boss templates of the world manager and the server's boss events; none until the content has them.
+    public GameObject? DarkMonaBoss => Optional("DarkMonaBoss");
+    public GameObject? GoblinTreasure => Optional("GoblinTreasure");
+    public GameObject? GoblinTreasureBoss => Optional("GoblinTreasureBoss");
+    public GameObject? NarkanBoss => Optional("NarkanBoss");
+    public GameObject? ShadowOfNatas => Optional("ShadowOfNatas");
 
     public static bool InWorldScene => Stage.SceneName == VorlanLoader.World1;
 
@@ -132,6 +140,7 @@ public sealed partial class GameController : Component
 
     public void DestroyGObject(GCharacter? character) => character?.SafeDestroy();
 
-    private static GameObject? ClassTemplate(int index) =>
-        Templates.Exists(ClassTemplates[index]) ? Templates.Get(ClassTemplates[index]) : null;
+    private static GameObject? ClassTemplate(int index) => Optional(ClassTemplates[index]);
+
+    private static GameObject? Optional(string template) => Templates.Exists(template) ? Templates.Get(template) : null;
 }

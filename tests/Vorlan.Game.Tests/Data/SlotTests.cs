@@ -5,6 +5,8 @@ using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Save;
 using Vorlan.Game.Hero;
 using Vorlan.Game.World;
+using Vorlan.Game.World.Drops;
+using Vorlan.Game.World.Spawning;
 
 namespace Vorlan.Game.Tests.Data;
 

@@ -4,6 +4,7 @@ using Vorlan.Game.Data.Config;
 using Vorlan.Game.Online;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
+using Vorlan.Game.World.Boot;
 using Vorlan.Testing.StandIn;
 
 namespace Vorlan.Game.Tests.Online;
@@ -33,6 +34,7 @@ public abstract class OnlineTest : IAsyncLifetime
         Stage.RegisterScene("SelectCharacter", () => { });
         Stage.LoadSceneNow("World1");
         Services = OnlineServices.Create();
+        Services.AddComponent<VorlanLoader>().LoadsFirstScene = false;
         Endpoint = Services.GetComponent<Endpoint>()!;
         Api = Services.GetComponent<APIManager>()!;
         Session = Services.GetComponent<SNSManager>()!;

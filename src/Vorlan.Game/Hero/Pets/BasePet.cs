@@ -22,6 +22,9 @@ public class BasePet : Component
     /// <summary>Mana-cost reduction in percent.</summary>
     public virtual int GetReduceMana() => 0;
 
+    /// <summary>The pet's bonus to its owner's skill damage, in percent: its definition's maximum damage.</summary>
+    public virtual int GetDamageBuff() => ItemModel?.MaxDamage ?? 0;
+
     /// <summary>What is left of a blow after the pet has taken its share.</summary>
     public virtual int AbsortDamage(int damage) => damage;
 

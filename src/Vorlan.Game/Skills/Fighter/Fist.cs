@@ -1,6 +1,7 @@
 using Vorlan.Engine;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.World;
+using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Skills.Fighter;
 

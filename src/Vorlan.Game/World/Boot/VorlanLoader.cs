@@ -1,4 +1,5 @@
 using System.Collections;
+using Vorlan.Engine.Platform;
 using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
 using Vorlan.Game.Data.Config;
@@ -19,6 +20,9 @@ public sealed class VorlanLoader : Component
 
     public static VorlanLoader? instance { get; private set; }
 
+    /// <summary>False for a loader made after start-up (tests of one scene), which has no first scene to load.</summary>
+    public bool LoadsFirstScene { get; set; } = true;
+
     /// <summary>The loading overlay, on a layer of its own above every scene's.</summary>
     public LoadingOverlay? Canvas { get; set; }
 
@@ -32,7 +36,8 @@ public sealed class VorlanLoader : Component
     protected override void OnStarted()
     {
         Stage.SceneLoaded += OnLevelFinishedLoading;
-        StartRoutine(_WaitToLoadFirstScene());
+        if (LoadsFirstScene)
+            StartRoutine(_WaitToLoadFirstScene());
     }
 
     protected override void OnRemoved()
@@ -49,7 +54,11 @@ public sealed class VorlanLoader : Component
         StartRoutine(_WaitToLoadScene(name));
     }
 
-    public void OnLevelFinishedLoading(string scene) => Canvas?.Hide();
+    public void OnLevelFinishedLoading(string scene)
+    {
+        Host.Log.Info($"Scene {scene}");
+        Canvas?.Hide();
+    }
 
     private IEnumerator _WaitToLoadFirstScene()
     {

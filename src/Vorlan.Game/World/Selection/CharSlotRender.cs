@@ -17,6 +17,12 @@ public sealed class CharSlotRender : Component
     /// <summary>Where the hero's feet stand, from the bottom of the card's picture, canvas units.</summary>
     private const float FeetAbovePictureBottom = 28;
 
+    /// <summary>The figure's size on a card against its size in the world, so that plumes, hats and horns stay inside the frame.</summary>
+    private const float FigureScale = 0.72f;
+
+    /// <summary>How far the frame reaches into the picture, canvas units.</summary>
+    private const float FrameInset = 13;
+
     private int _slotIndex;
     private CharacterData? _characterData;
     private BaseCharacter? _previewChar;
@@ -44,16 +50,19 @@ public sealed class CharSlotRender : Component
         _characterData = data;
         Players.MainPlayer = data;
         DestroyPreview();
-        var template = GameController.instance?.TemplateForExactClass(data.ClassType);
-        if (ClassLook.Of(data.ClassType) is { } look && Backdrop is not null)
-            Backdrop.Recolour = look.Backdrop;
-        if (template is null)
+        if (ClassLook.Of(data.ClassType) is not { } look)
             return;
-        var copy = GameObject.Instantiate(template, new Vector2(0, 0), GameObject);
-        _previewChar = copy.GetComponent<BaseCharacter>();
-        if (_previewChar is not null)
-            _previewChar.IsDied = true;
-        copy.SetActive(true);
+        if (Backdrop is not null)
+            Backdrop.Recolour = look.Backdrop;
+        if (GameController.instance?.TemplateForExactClass(data.ClassType) is { } template)
+        {
+            var copy = GameObject.Instantiate(template, Vector2.Zero, GameObject);
+            copy.Transform.LocalScale *= FigureScale;
+            _previewChar = copy.GetComponent<BaseCharacter>();
+            if (_previewChar is not null)
+                _previewChar.IsDied = true;
+            copy.SetActive(true);
+        }
         GameObject.SetActive(true);
         FollowPicture();
     }
@@ -106,7 +115,7 @@ public sealed class CharSlotRender : Component
         Transform.Position = Stage.Camera.CanvasToWorld(new Vector2(b.X + b.Width / 2, b.Y + FeetAbovePictureBottom));
         if (Backdrop is not null)
         {
-            Backdrop.Size = new Vector2(b.Width, b.Height) * Camera.UnitsPerCanvas;
+            Backdrop.Size = new Vector2(b.Width - 2 * FrameInset, b.Height - FrameInset) * Camera.UnitsPerCanvas;
             Backdrop.Transform.LocalPosition = new Vector2(0, -FeetAbovePictureBottom * Camera.UnitsPerCanvas);
         }
     }

@@ -3,6 +3,7 @@ using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
 using Vorlan.Engine.UI.Text;
 using Vorlan.Game.Data.Config;
+using Vorlan.Game.UI.Kit;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.World.Selection;
@@ -119,6 +120,11 @@ public sealed partial class SelectMenuManager
         );
 
         CreateCharacterPanel = root.Add(new CreateCharacterPanel());
+        RateDialog = root.Add(new RateDialog());
+        ProcessingDialog = root.Add(new Game.UI.ProcessingDialog());
+        Game.UI.ProcessingDialog.instance = ProcessingDialog;
+        MsgBox = root.Add(new Game.UI.MsgBox());
+        Game.UI.MsgBox.instance = MsgBox;
         var version = GameObject.AddComponent<Boot.VersionGame>();
         version.VersionText = VersionText;
         VersionText.Text = L("Version:", true) + Host.Version;

@@ -1,0 +1,8 @@
+namespace Vorlan.Engine.Audio;
+
+public enum FilterKind
+{
+    LowPass,
+    HighPass,
+    BandPass,
+}

@@ -1,0 +1,63 @@
+using Vorlan.Engine.Drawing;
+using Vorlan.Engine.Platform;
+using Vorlan.Engine.UI;
+using Vorlan.Engine.UI.Text;
+using static Vorlan.Game.Data.Localisation.LanguageUtils;
+
+namespace Vorlan.Game.UI.Kit;
+
+/// <summary>The rate prompt of the selection screen: Yes opens the rating page, Never stops asking.</summary>
+public sealed class RateDialog : GameDialog
+{
+    public const string NeverRateSetting = "never_rate";
+
+    /// <summary>Application setting naming the rating page; empty as shipped, and then nothing opens.</summary>
+    public const string RateUrlSetting = "Links.Rate";
+
+    public RateDialog()
+        : base("RateDialog", "Rate Vorlan")
+    {
+        Modal = true;
+        Size = new Vector2(720, 0);
+        var column = Add(
+            new Column("Lines")
+            {
+                Spacing = Theme.CardGap,
+                Align = Align.Stretch,
+                Stretch = Stretch.Horizontal,
+            }
+        );
+        column.Add(
+            new Label(
+                L("Do you enjoy the game? Please rate it!"),
+                Theme.Body with
+                {
+                    Align = TextAlignment.Centre,
+                },
+                "Text"
+            )
+        );
+        var buttons = column.Add(new Row("Buttons") { Spacing = Theme.CellGap, Justify = Align.Centre });
+        var yes = buttons.Add(new Button(L("Yes"), ButtonKind.Go, "icons/rate", "Yes"));
+        var never = buttons.Add(new Button(L("Never"), ButtonKind.Danger, "", "Never"));
+        var no = buttons.Add(new Button(L("Later"), ButtonKind.Plain, "", "No"));
+        yes.Clicked += OnYes;
+        never.Clicked += OnNever;
+        no.Clicked += Hide;
+    }
+
+    public string AndroidUrl { get; set; } = Host.AppSetting(RateUrlSetting);
+
+    public void OnYes()
+    {
+        Links.Open(AndroidUrl);
+        OnNever();
+    }
+
+    public void OnNever()
+    {
+        Host.Settings.SetInt(NeverRateSetting, 1);
+        Host.Settings.Save();
+        Hide();
+    }
+}

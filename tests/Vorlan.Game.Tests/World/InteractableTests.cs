@@ -1,0 +1,170 @@
+using Vorlan.Engine.Drawing;
+using Vorlan.Engine.Platform;
+using Vorlan.Engine.Scenes;
+using Vorlan.Engine.UI;
+using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Data.Config;
+using Vorlan.Game.Hero;
+using Vorlan.Game.UI;
+using Vorlan.Game.World;
+using Vorlan.Game.World.Interactables;
+using static Vorlan.Game.Data.Localisation.LanguageUtils;
+
+namespace Vorlan.Game.Tests.World;
+
+public class InteractableTests
+{
+    private static readonly Vector2 Gate = new(31.4f, -0.9f);
+
+    /// <summary>In town, with a stand-in hero at a point and the camera over it.</summary>
+    private static WorldPlay InTownAt(Vector2 hero)
+    {
+        var play = WorldPlay.Start();
+        play.Create(0, "Aldric");
+        play.EnterGame();
+        var stand = new GameObject("Hero").AddComponent<BaseCharacter>();
+        stand.Transform.Position = hero;
+        WorldPlay.Controller.MainPlayer = stand;
+        ActionCamera.FollowPlayer = stand;
+        ActionCamera.instance!.SetCamPosition(hero.X, 0);
+        return play;
+    }
+
+    [Fact]
+    public void AGateFromMoreThanFourUnitsAwayDoesNothing()
+    {
+        var play = InTownAt(Gate - new Vector2(4.1f, 0));
+        Players.MainPlayer.Level = 50;
+
+        play.TapWorld(Gate + new Vector2(0, 2));
+
+        Assert.Equal(Worlds.Town, Players.MainPlayer.WorldId);
+        Assert.Null(WorldPlay.Message);
+    }
+
+    [Fact]
+    public void AGateAsksForItsLevelThenLeadsToItsWorldsGate()
+    {
+        var play = InTownAt(Gate - new Vector2(3.8f, 0));
+
+        play.TapWorld(Gate + new Vector2(0, 2));
+        Assert.Equal(L("Require Level: {0}|5"), WorldPlay.Message);
+        Assert.Equal(Worlds.Town, Players.MainPlayer.WorldId);
+
+        play.Driver.Click("Hud/MsgBox/Lines/Buttons/OK");
+        Players.MainPlayer.Level = 5;
+        play.TapWorld(Gate + new Vector2(0, 2));
+        Assert.Equal(2, Players.MainPlayer.WorldId);
+        Assert.Equal(new Vector2(-27, -3), WorldPlay.Controller.MainPlayer!.Position);
+    }
+
+    [Fact]
+    public void TheTownGateIsLabelledWithWhereItLeads()
+    {
+        InTownAt(Gate);
+        var label = WorldPlay
+            .Controller.CurrentWorldObject!.Find("GateToThornmeadow/Label")!
+            .GetComponent<WorldText>()!;
+        Assert.Equal(L("Thornmeadow"), label.Text);
+    }
+
+    [Theory]
+    [InlineData(13, 57, null)]
+    [InlineData(13, 54, "5 ")]
+    [InlineData(12, 57, "1 ")]
+    public void TheLobbyOfHadesOpensAtTheEndOfOddHours(int hour, int minute, string? waitStart)
+    {
+        GameFixture.Start();
+        GameFixture.Clock.SetUtcNow(new DateTimeOffset(2026, 3, 16, hour, minute, 0, TimeSpan.Zero));
+
+        var refusal = CrossZone.HadesRefusal();
+
+        if (waitStart is null)
+            Assert.Null(refusal);
+        else
+        {
+            var wait = LB("You can not enter the Lobby of Hades at this time.\\nPlease wait: ");
+            Assert.StartsWith(wait + waitStart, refusal);
+            Assert.EndsWith((59 - minute) + " " + L("minute(s)"), refusal);
+        }
+    }
+
+    [Fact]
+    public void TheLobbyOfHadesTurnsAwayAReturnWithinTenMinutes()
+    {
+        GameFixture.Start();
+        GameFixture.Clock.SetUtcNow(new DateTimeOffset(2026, 3, 16, 13, 56, 0, TimeSpan.Zero));
+        GameConfig.LastHellGateBoss = Host.Now.AddMinutes(-9).Ticks;
+        Assert.Equal(L("Please come back at next time!"), CrossZone.HadesRefusal());
+    }
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(19, false)]
+    [InlineData(25, true)]
+    [InlineData(35, false)]
+    [InlineData(44, true)]
+    [InlineData(50, false)]
+    public void ASecretGateFreesItsPrisonerOnlyInTheSecondsOfTwentyAndForty(int second, bool frees) =>
+        Assert.Equal(frees, SecretGate.FreesPrisoner(second));
+
+    [Fact]
+    public void AFreedPrisonerJoinsAndThanksThreeSecondsLater()
+    {
+        var play = InTownAt(new Vector2(0, -3));
+        var o = Stage.Add(new GameObject("SecretGate"));
+        var prisoner = new GameObject("Prisoner", o);
+        prisoner.SetActive(false);
+        var gate = o.AddComponent<SecretGate>();
+        var partner = new GameObject("Partner").AddComponent<SecretGate>();
+        gate.Prisoner = prisoner;
+        gate.Gates = [gate, partner];
+        play.Driver.Advance(25 - Host.Now.Second);
+
+        gate.OpenTheGate();
+
+        Assert.True(prisoner.ActiveSelf);
+        Assert.True(partner.IsOpen);
+        Assert.Equal(1, Players.MainPlayer.AncientQuestCount);
+        play.Driver.Advance(2.9);
+        Assert.Null(WorldPlay.Message);
+        play.Driver.Advance(0.2);
+        Assert.Equal(L("Thanks for rescuing me, now I can join the battle with you!"), WorldPlay.Message);
+    }
+
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(10, true)]
+    public void APersonTalksToAnyoneButOpensTheirDialogFromLevelTen(int level, bool opens)
+    {
+        var play = InTownAt(new Vector2(0, -3));
+        var dialog = new Control("HeroQuest");
+        dialog.Hide();
+        UIManager.instance = new UIManager { HeroQuestDialog = dialog };
+        Players.MainPlayer.Level = level;
+        var o = new GameObject("Hero1");
+        o.SetActive(false);
+        Stage.Add(o);
+        o.Transform.Position = new Vector2(2, -3);
+        o.AddComponent<TapArea>().Size = new Vector2(2, 2);
+        var bubble = new GameObject("Bubble", o);
+        var text = new GameObject("Text", bubble).AddComponent<WorldText>();
+        var npc = o.AddComponent<NPC>();
+        npc.NpcDialog = NPCDialog.Hero1;
+        npc.MessageText = text;
+        npc.Messages = ["Hello there!"];
+        o.SetActive(true);
+        play.Driver.Ticks();
+        Assert.False(bubble.ActiveSelf);
+
+        play.TapWorld(new Vector2(2, -3));
+
+        Assert.True(bubble.ActiveSelf);
+        Assert.Equal(L("Hello there!"), text.Text);
+        Assert.True(Players.MainPlayer.Level == level, $"level {Players.MainPlayer.Level}");
+        Assert.Equal(opens, dialog.Visible);
+        play.Driver.Advance(NPC.BubbleSeconds + 0.1);
+        Assert.False(bubble.ActiveSelf);
+        UIManager.instance = null;
+    }
+}

@@ -1,0 +1,36 @@
+using Vorlan.Engine.Content;
+using Vorlan.Engine.Scenes;
+using Vorlan.Game;
+using Vorlan.Game.World;
+
+namespace Vorlan.Dev.Gallery;
+
+/// <summary>Each authored world, seen from a few points along its walk.</summary>
+public sealed class WorldPage : GalleryPage
+{
+    private static readonly (int World, float[] Views)[] Views =
+    [
+        (1, [-52, -42, -31, -12, 12, 28]),
+        (2, [-28, -8, 10, 28]),
+        (3, [-28, -6, 12, 28]),
+    ];
+
+    public override string Folder => "worlds";
+
+    public override IEnumerable<string> Shots(GalleryContext context) =>
+        Views.SelectMany(v => v.Views.Select(x => $"world{v.World}_{x}"));
+
+    public override void Build(string shot, GalleryContext context)
+    {
+        var parts = shot["world".Length..].Split('_');
+        var id = int.Parse(parts[0]);
+        var x = float.Parse(parts[1]);
+        VorlanGame.Register();
+        var controller = GameObject.Instantiate(Templates.Get("Loader")).GetComponent<GameController>()!;
+        controller.BuildTables();
+        GameController.CurrentWorld = controller.GetWorldInfo(id);
+        Stage.Camera.Position = new Vector2(x, 0);
+        if (GameController.CurrentWorld.World is { } template)
+            GameObject.Instantiate(template, Vector2.Zero).SetActive(true);
+    }
+}
