@@ -4,6 +4,7 @@ using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
+using Vorlan.Game.Data.Localisation;
 using Vorlan.Game.Quests.Shop;
 using Vorlan.Game.UI;
 
@@ -19,6 +20,7 @@ public sealed class ShopTests
         StageFixture.Reset();
         GameFixture.Start();
         GameConfig.Init();
+        LanguageManager.instance = new LanguageManager();
         var canvas = new Canvas();
         Stage.AddLayer(canvas);
         _shop = canvas.Add(new ShopDialog());
@@ -125,6 +127,22 @@ public sealed class ShopTests
 
         GameConfig.LoadConfig();
         Assert.Equal(serial, GameConfig.Serial);
+    }
+
+    [Fact]
+    public void A_running_card_is_not_sold_again_and_says_how_long_to_wait()
+    {
+        GameConfig.Diamond = 900;
+        Select(6, e => e.ProductId == ShopServices.ExperienceCard);
+        _shop.OnBuyButton();
+        var paid = 900 - GameConfig.Diamond;
+        Assert.True(paid > 0);
+        // The card starts at 1800 seconds and has its first second counted at once.
+        Assert.Equal(1799, _hero.ExpMulLife);
+
+        _shop.OnBuyButton();
+        Assert.Equal(900 - paid, GameConfig.Diamond);
+        Assert.Equal("You have already bought this card.\nPlease wait 30 minute(s).", MsgBox.instance!.Message);
     }
 
     [Theory]

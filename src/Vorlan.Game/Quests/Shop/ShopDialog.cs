@@ -357,7 +357,7 @@ public sealed partial class ShopDialog : GameDialog
         if (Player.ExpMul > 1)
         {
             MsgBox.Show(
-                LB($"You have already bought this card.\nPlease wait {{0}} minute(s).|{Player.ExpMulLife / 60 + 1}")
+                LB("You have already bought this card.\nPlease wait {0} minute(s).|" + (Player.ExpMulLife / 60 + 1))
             );
             return;
         }
@@ -377,7 +377,8 @@ public sealed partial class ShopDialog : GameDialog
         {
             MsgBox.Show(
                 LB(
-                    $"You have already bought this card.\nPlease wait {{0}} minute(s).|{Player.UpgradeLuckLife / 60 + 1}"
+                    "You have already bought this card.\nPlease wait {0} minute(s).|"
+                        + (Player.UpgradeLuckLife / 60 + 1)
                 )
             );
             return;

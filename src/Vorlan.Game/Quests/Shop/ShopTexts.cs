@@ -17,7 +17,7 @@ public static class ShopTexts
 
         var text = new StringBuilder();
         foreach (var classType in model.ForClass)
-            Line(text, L($"{{0}} can use|{L(classType.ToString())}"));
+            Line(text, L("{0} can use|" + L(classType.ToString())));
         Line(text, "");
         AddEffect(text, entry, model);
         AddRequirements(text, model);
@@ -43,11 +43,11 @@ public static class ShopTexts
         switch (model.Category)
         {
             case ItemCategory.Armor or ItemCategory.Shield or ItemCategory.Ring:
-                Line(text, L($"Defense: {{0}}|{model.Defense}"));
+                Line(text, L("Defense: {0}|" + model.Defense));
                 break;
             case ItemCategory.Sword or ItemCategory.Bow or ItemCategory.Scepter:
-                Line(text, L($"Damage: {{0}}~{{1}}|{model.MinDamage}|{model.MaxDamage}"));
-                Line(text, L($"Speed: {{0}}|{model.Speed}"));
+                Line(text, L("Damage: {0}~{1}|" + model.MinDamage + "|" + model.MaxDamage));
+                Line(text, L("Speed: {0}|" + model.Speed));
                 if (model.Category == ItemCategory.Scepter)
                     Line(
                         text,
@@ -58,14 +58,14 @@ public static class ShopTexts
                     );
                 break;
             case ItemCategory.Staff:
-                Line(text, L($"Increase wizardry: {{0}}|{model.IncreaseWizardPercent}") + "%");
+                Line(text, L("Increase wizardry: {0}|" + model.IncreaseWizardPercent) + "%");
                 break;
             case ItemCategory.Pendant:
                 Line(
                     text,
                     model.ForClass.FirstOrDefault() == ClassType.Wizard
-                        ? L($"Increase wizardry: {{0}}%|{model.IncreaseWizardPercent}")
-                        : L($"Damage +{{0}}|{model.MinDamage}")
+                        ? L("Increase wizardry: {0}%|" + model.IncreaseWizardPercent)
+                        : L("Damage +{0}|" + model.MinDamage)
                 );
                 break;
             case ItemCategory.Book or ItemCategory.Arrow:
