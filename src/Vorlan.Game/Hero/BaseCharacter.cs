@@ -116,4 +116,6 @@ public partial class BaseCharacter : Component, ISkillCaster
     bool ISkillCaster.IsRemote => false;
 
     Transform? ISkillCaster.WeaponAnchorTransform => WeaponAnchor?.Transform;
+
+    Transform? ISkillCaster.WeaponObjectTransform => WeaponObject?.Transform;
 }

@@ -24,4 +24,7 @@ public interface ISkillCaster
     bool IsRiding { get; }
 
     Transform? WeaponAnchorTransform { get; }
+
+    /// <summary>The weapon held at the anchor, whose turn some slashes copy; none with empty hands.</summary>
+    Transform? WeaponObjectTransform => null;
 }

@@ -16,10 +16,13 @@ internal sealed class HeroPlay
 
     public WorldPlay Play { get; }
 
-    public static HeroPlay Knight(Action<CharacterData>? prepare = null)
+    public static HeroPlay Knight(Action<CharacterData>? prepare = null) => OfClass(0, prepare);
+
+    /// <summary>A new hero of the class at this index of the create panel, standing in the town.</summary>
+    public static HeroPlay OfClass(int classIndex, Action<CharacterData>? prepare = null)
     {
         var play = WorldPlay.Start();
-        play.Create(0, "Aldric");
+        play.Create(classIndex, "Aldric");
         // What closing the skill screen does for a new hero: the starter skill on the main slot.
         Players.MainPlayer.SetStarterSkill();
         prepare?.Invoke(Players.MainPlayer);

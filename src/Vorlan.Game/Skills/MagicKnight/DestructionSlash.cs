@@ -1,0 +1,44 @@
+using Vorlan.Engine.Scenes;
+using Vorlan.Game.Skills.Wizard;
+using Vorlan.Game.World;
+
+namespace Vorlan.Game.Skills.MagicKnight;
+
+/// <summary>A wide cut that fades in a third of a second and leaves a burst on everyone it strikes.</summary>
+public class DestructionSlash : BaseSkill
+{
+    public const string EffectTemplate = "DestructionSlashEffect";
+
+    private const float EffectSeconds = 2;
+
+    protected override void Tick()
+    {
+        HitOnce();
+        _timeExist += Time.DeltaTime;
+        _time += 3 * Time.DeltaTime;
+        if (SpriteRenderer is not null)
+            SpriteRenderer.Tint = _color.WithAlpha(Math.Clamp(1 - _time, 0, 1));
+        if (_timeExist >= SkillModel.ExistSecond)
+            ReturnToPool();
+    }
+
+    public override void OnStartHit()
+    {
+        if (!IsLocal)
+        {
+            MagicKnightSkills.ShowOnPlayers(this, EffectTemplate, 0, EffectSeconds, ignoreMainPlayer: false);
+            return;
+        }
+        if (GameController.instance is not { } game || Character is null)
+            return;
+        var monsters = game.QueryHitMonsters(Character.GameObject, this);
+        Character.OnMonsterHit(monsters.Count);
+        foreach (var monster in monsters)
+        {
+            HandOver(monster);
+            ShowEffect(EffectTemplate, monster.Transform.Position, 0, EffectSeconds);
+        }
+        if (SpellMath.InOnlineWorld)
+            MagicKnightSkills.ShowOnPlayers(this, EffectTemplate, 0, EffectSeconds, ignoreMainPlayer: true);
+    }
+}

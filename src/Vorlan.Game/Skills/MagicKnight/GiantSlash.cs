@@ -1,0 +1,67 @@
+using Vorlan.Engine.Scenes;
+using Vorlan.Game.Hero;
+using Vorlan.Game.Online.Net;
+using Vorlan.Game.World;
+
+namespace Vorlan.Game.Skills.MagicKnight;
+
+/// <summary>
+/// A giant blade of light that grows from the weapon: it strikes once at launch, then stays on the weapon anchor
+/// and turns with the weapon for its life. With the weapon gone it keeps its last turn; with the caster gone it ends.
+/// </summary>
+public class GiantSlash : BaseSkill
+{
+    public override void Launch(BaseCharacter skiller)
+    {
+        Character = skiller;
+        GCharacter = null;
+        _launchByGChar = false;
+        Follow(atLaunch: true);
+        GameObject.SetActive(true);
+        if (GameController.instance is not { } game)
+            return;
+        var monsters = game.QueryHitMonsters(skiller.GameObject, this);
+        skiller.OnMonsterHit(monsters.Count);
+        foreach (var monster in monsters)
+            HandOver(monster);
+    }
+
+    public override void LaunchByGCharacter(GCharacter skiller)
+    {
+        GCharacter = skiller;
+        Character = null;
+        _launchByGChar = true;
+        Follow(atLaunch: true);
+        GameObject.SetActive(true);
+    }
+
+    protected override void Tick()
+    {
+        if (Caster is not { } caster || GameObject.IsGone(caster.Object))
+        {
+            ReturnToPool();
+            return;
+        }
+        _timeExist += Time.DeltaTime;
+        Follow(atLaunch: false);
+        if (_timeExist >= SkillModel.ExistSecond)
+            ReturnToPool();
+    }
+
+    /// <summary>
+    /// Onto the caster's anchor, the offset mirrored by its facing; turned as the anchor at launch and as the
+    /// weapon afterwards.
+    /// </summary>
+    private void Follow(bool atLaunch)
+    {
+        if (Caster is not { } caster)
+            return;
+        var anchor = caster.WeaponAnchorTransform ?? caster.Object.Transform;
+        var d = SkillModel.DeltaPosition;
+        Transform.Position = anchor.Position + new Vector2((caster.FacesLeft ? -1 : 1) * d.X, d.Y);
+        Transform.Yaw = caster.Object.Transform.Yaw;
+        var turn = atLaunch ? anchor : caster.WeaponObjectTransform;
+        if (turn is not null)
+            Transform.LocalRotation = turn.Rotation * (caster.FacesLeft ? -1 : 1);
+    }
+}

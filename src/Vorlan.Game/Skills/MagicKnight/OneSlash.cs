@@ -1,0 +1,40 @@
+using Vorlan.Game.Hero;
+using Vorlan.Game.Online.Net;
+using Vorlan.Game.Skills.Wizard;
+using Vorlan.Game.World;
+
+namespace Vorlan.Game.Skills.MagicKnight;
+
+/// <summary>
+/// A slash drawn over its first target (a remote player in the online world, else a monster); its damage is the
+/// contract's area hit round the hero, wherever it is drawn.
+/// </summary>
+public class OneSlash : BaseSkill
+{
+    /// <summary>Height of the picture over its target.</summary>
+    private const float Lift = 1.25f;
+
+    public override void Launch(BaseCharacter skiller)
+    {
+        base.Launch(skiller);
+        if (SpellMath.InOnlineWorld)
+            DrawOver(GGame.QueryHitCharacter(skiller.GameObject, this, true).Select(t => t.Position));
+        else if (GameController.instance is { } game)
+            DrawOver(game.QueryHitMonsters(skiller.GameObject, this).Select(m => m.Transform.Position));
+    }
+
+    public override void LaunchByGCharacter(GCharacter skiller)
+    {
+        base.LaunchByGCharacter(skiller);
+        DrawOver(GGame.QueryHitCharacter(skiller.GameObject, this, false).Select(t => t.Position));
+    }
+
+    private void DrawOver(IEnumerable<Vector2> targets)
+    {
+        foreach (var target in targets)
+        {
+            Transform.Position = target + new Vector2(0, Lift);
+            return;
+        }
+    }
+}
