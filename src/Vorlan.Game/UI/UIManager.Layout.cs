@@ -422,6 +422,7 @@ public sealed partial class UIManager
         ChangeNameDialog = Dialogs.Add(new ChangeNameDialog());
         BuildQuestDialogs();
         ShopDialog = Dialogs.Add(new Quests.Shop.ShopDialog());
+        LonaDialog = Dialogs.Add(new Online.AzonaVizedevu());
     }
 
     /// <summary>Puts the hot-bar over the open dialogs (while skills are dragged onto it) or back under them.</summary>
