@@ -72,8 +72,9 @@ public sealed class CoolMessage : Panel
 
     protected override void Tick()
     {
-        _time += (float)Time.DeltaTime;
-        if (_time < LineSeconds)
+        _time += Time.DeltaTime;
+        // Summed frame times fall a hair short of whole seconds.
+        if (_time < LineSeconds - 1e-3f)
             return;
         _time = 0;
         _messages.TryDequeue(out _);

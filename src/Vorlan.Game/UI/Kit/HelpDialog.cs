@@ -41,7 +41,6 @@ public sealed class HelpDialog : GameDialog
                 Stretch = Stretch.Horizontal,
             }
         );
-        column.Add(new Control("TitleSpace") { Size = new Vector2(0, 10) });
         for (var i = 0; i < Lines.Length; i++)
         {
             var row = column.Add(new Row($"Line{i}") { Spacing = 18 });

@@ -27,7 +27,6 @@ public sealed class RateDialog : GameDialog
                 Stretch = Stretch.Horizontal,
             }
         );
-        column.Add(new Control("TitleSpace") { Size = new Vector2(0, 20) });
         column.Add(
             new Label(
                 L("Do you enjoy the game? Please rate it!"),
