@@ -614,4 +614,11 @@ public partial class BaseMonster
         var at = Transform.Position;
         Pool.PoolManager.instance?.Spawn<Feedback.DamageText>(template, false)?.Show(at.X, at.Y + height, damage);
     }
+
+    /// <summary>A strike of the Dark Wolf's storm: it never misses, so the rate goes unused.</summary>
+    public virtual void FenHit(int petAttackRate, int minDamage, int maxDamage)
+    {
+        var d = Math.Max(0, Vorlan.Engine.Dice.Range(minDamage, maxDamage));
+        Hit(null, d, d, false, false, true, false);
+    }
 }
