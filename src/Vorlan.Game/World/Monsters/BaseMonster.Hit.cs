@@ -615,6 +615,26 @@ public partial class BaseMonster
         Pool.PoolManager.instance?.Spawn<Feedback.DamageText>(template, false)?.Show(at.X, at.Y + height, damage);
     }
 
+    /// <summary>An angel pet's or a mount's blow: a monster too sure-footed for the pet mostly shrugs it off.</summary>
+    public virtual void PetHit(int petAttackRate, int minDamage, int maxDamage) =>
+        PetBlow(petAttackRate, minDamage, maxDamage, isRaven: false);
+
+    /// <summary>The Dark Raven's blow, as a pet's.</summary>
+    public virtual void RavenHit(int petAttackRate, int minDamage, int maxDamage) =>
+        PetBlow(petAttackRate, minDamage, maxDamage, isRaven: true);
+
+    private void PetBlow(int rate, int min, int max, bool isRaven)
+    {
+        var d = Vorlan.Engine.Dice.Range(min, max);
+        if (DefenseRate <= rate)
+            d = Math.Max(0, d - (int)Defense / 2);
+        else if (Vorlan.Engine.Dice.Range(0f, DefenseRate) >= rate)
+            d = 0;
+        else
+            d = Math.Max(0, d * 20 / 100);
+        Hit(null, d, d, true, false, true, isRaven);
+    }
+
     /// <summary>A strike of the Dark Wolf's storm: it never misses, so the rate goes unused.</summary>
     public virtual void FenHit(int petAttackRate, int minDamage, int maxDamage)
     {
