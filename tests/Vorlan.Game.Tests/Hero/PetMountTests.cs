@@ -165,5 +165,9 @@ public class PetMountTests
         var serial = ItemUtils.GetSerial(HeroPlay.Record.Pet);
         Assert.Equal(254, DarkRaven.GetHP(serial, 0));
         Assert.NotNull(hero.DarkHorse);
+        // As a restart reads it back.
+        GameConfig.UpdateExtInfo(serial, 0);
+        GameConfig.LoadConfig();
+        Assert.Equal(254, DarkRaven.GetHP(serial, 0));
     }
 }
