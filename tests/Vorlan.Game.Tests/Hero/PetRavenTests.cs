@@ -94,6 +94,42 @@ public class PetRavenTests
     }
 
     [Fact]
+    public void In_the_online_world_a_raven_ignores_monsters_and_goes_for_other_players()
+    {
+        var play = HeroPlay.Knight(r => r.RightHandItem = Raven(1));
+        WorldPlay.Controller.WrapZone(2, -1, true, true);
+        HeroPlay.Record.Command = 500;
+        HeroPlay.ClearMonsters();
+        var hero = HeroPlay.Hero;
+        var raven = hero.DarkRaven!;
+        var p = hero.Transform.Position;
+        var monster = HeroPlay.Monster(p.X + 3, p.Y);
+        HeroPlay.Record.WorldId = 101;
+        var o = new Vorlan.Engine.Scenes.GameObject("Avatar");
+        var avatar = o.AddComponent<Vorlan.Game.Online.Net.GCharacter>();
+        o.Transform.Position = p + new Vector2(-4, 0);
+        Vorlan.Engine.Scenes.Stage.Add(o);
+        Vorlan.Game.Online.Net.GGame.Obj[7] = avatar;
+        try
+        {
+            var aimed = false;
+            for (var i = 0; i < 8 * 60; i++)
+            {
+                play.Ticks();
+                aimed |= raven.AttackTargetG == avatar;
+                Assert.Null(raven.AttackTarget);
+            }
+
+            Assert.True(aimed);
+            Assert.Equal(100_000, monster.CurrentHealth);
+        }
+        finally
+        {
+            Vorlan.Game.Online.Net.GGame.Obj.Clear();
+        }
+    }
+
+    [Fact]
     public void A_raven_carried_far_from_its_owner_snaps_back_above_him()
     {
         var play = HeroPlay.Knight(r => r.RightHandItem = Raven(1));

@@ -352,7 +352,11 @@ public class DarkRaven : BasePet
             at = AttackTarget?.Transform.Position;
         }
         else
+        {
             _skillRate = 90;
+            AttackTargetG = GGame.QueryRavenHit(hero.GameObject, 8);
+            at = AttackTargetG?.Transform.Position;
+        }
         if (at is not { } point)
         {
             ResetCooldown();
@@ -376,6 +380,14 @@ public class DarkRaven : BasePet
         var facing = new Vector2(right ? 1 : -1, 0);
         var angle = to.Length() > 0 ? MathF.Acos(Math.Clamp(Vector2.Dot(Vector2.Normalize(to), facing), -1, 1)) : 0;
         Transform.LocalRotation = (to.Y < 0 ? -1 : 1) * angle * 180 / MathF.PI;
+        ReportAttack(1);
+    }
+
+    /// <summary>Tells the online world about the local raven's attack on a player.</summary>
+    private void ReportAttack(byte ravenSkill)
+    {
+        if (FollowType == 0 && Players.MainPlayer.WorldId > Worlds.Online && AttackTargetG is { } target)
+            GameSenders.SendRavenHit(GGame.GlobalIdOf(target), ravenSkill);
     }
 
     /// <summary>The magic: the raven flies on while a swarm of sparks falls on the target.</summary>
@@ -386,6 +398,7 @@ public class DarkRaven : BasePet
             ResetCooldown();
         Animator?.CrossFade("DarkRavenAttack", 0.1f);
         CreateRavenMagic(AttackTargetPos);
+        ReportAttack(2);
     }
 
     public void CreateRavenMagic(Vector2 targetPos)
@@ -412,9 +425,14 @@ public class DarkRaven : BasePet
         var max = GetMaxDamage(S, 0);
         if (Character is { } hero)
             (min, max) = OwnerBonus(hero, min, max);
+        var rate = GetAttackRate(S);
+        if (AttackTargetG is { } player && Players.MainPlayer.WorldId > Worlds.Online)
+        {
+            GameSenders.SendMakeHit(GGame.GlobalIdOf(player), rate, min, max);
+            return;
+        }
         if (AttackTarget is not { } target)
             return;
-        var rate = GetAttackRate(S);
         if (ravenSkillId == 2)
         {
             if (GameController.instance is { } game)
