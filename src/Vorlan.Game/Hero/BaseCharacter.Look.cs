@@ -214,6 +214,9 @@ public partial class BaseCharacter
         if (ShieldObject is null)
             return;
         ShieldObject.SetParent(GameObject.Parent, keepWorldPosition: true);
+        // A hero at the top of the scene: the raven becomes a top object of its own, or it would leave the stage.
+        if (GameObject.Parent is null && !ShieldObject.InStage)
+            Stage.Add(ShieldObject);
         DarkRaven = ShieldObject.GetComponent<DarkRaven>();
         if (DarkRaven is null)
             return;

@@ -216,7 +216,7 @@ public partial class BaseCharacter
     {
         if (HairEnergy is not null && Body is not null)
             HairEnergy.SortingOrder = Body.SortingOrder - 3;
-        if (TempDisableZOrder || DarkHorse is not null || DarkWolf is not null)
+        if (TempDisableZOrder || IsRiding)
             return;
         var d = (int)(MathF.Abs(Transform.Position.Y - 2) * 100);
         for (var i = 0; i < _charSet.Length; i++)

@@ -105,7 +105,10 @@ public class BaseSkill : Component
         if (!IsLocal)
             return;
         if (WillConsumeMana)
-            Players.MainPlayer.CurrentMana -= (int)Players.MainPlayer.GetTotalManaCost(SkillModel.Id);
+            Players.MainPlayer.CurrentMana = Math.Max(
+                0,
+                Players.MainPlayer.CurrentMana - (int)Players.MainPlayer.GetTotalManaCost(SkillModel.Id)
+            );
         UIManager.instance?.UpdatePlayerStat();
     }
 

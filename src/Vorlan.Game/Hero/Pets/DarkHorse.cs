@@ -1,6 +1,5 @@
-using Vorlan.Engine.Animation;
-using Vorlan.Engine.Drawing;
-using Vorlan.Game.Online.Net;
+using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Skills;
 using Vorlan.Game.UI;
 using Vorlan.Game.World;
@@ -8,60 +7,95 @@ using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Hero.Pets;
 
-/// <summary>The Dark Horse mount.</summary>
-public class DarkHorse : BasePet
+/// <summary>
+/// The Dark Horse mount. Its level, health and experience lie where the raven keeps them; it carries the
+/// Warlord's two horse skills.
+/// </summary>
+public class DarkHorse : MountPet
 {
-    /// <summary>The front leg's far part: the horse skills start a unit below it.</summary>
-    public SpriteRenderer? armRight2;
+    public const string Furious = "Furious";
+    public const string EarthShake = "EarthShake";
 
-    /// <summary>The remote rider, when the horse carries another player.</summary>
-    public GCharacter? GCh { get; set; }
-
-    /// <summary>The effect and hot-bar slot of the horse skill the rider asked for.</summary>
+    /// <summary>The effect and hot-bar slot of the horse skill the rider asked for; the slot is -1 for a remote rider.</summary>
     public string CurrentSkillName { get; set; } = "";
 
     public int CurrentSkillSlot { get; set; }
 
-    /// <summary>Walking bonus in percent, above the riding bonus every horse gives.</summary>
-    public virtual float GetAdditionalMoveSpeed() => 0;
+    protected override string IdleState => "Idle";
+
+    protected override string RunState => "DarkHorseRun";
+
+    protected override int[] Offsets { get; } = [8, 9, 7, 8, 9, 10, 6, 7, 9, 10, 6, 7];
+
+    public static int GetAdditionalDefense(int serial, long presetExtInfo) =>
+        Players.MainPlayer.Agility / 20 + DarkRaven.GetLevel(serial, presetExtInfo) * 2 + 5;
+
+    public static int GetAdditionalDefense(long presetExtInfo) => GetAdditionalDefense(0, presetExtInfo);
 
     /// <summary>Percent of a blow the horse takes off its rider.</summary>
-    public virtual float GetAbsorbDamage() => 0;
+    public static int GetAbsorbDamage(int serial, long presetExtInfo) =>
+        (DarkRaven.GetLevel(serial, presetExtInfo) + 30) / 4;
 
-    public virtual int GetAdditionalDefense() => 0;
+    public static int GetAbsorbDamage(long presetExtInfo) => GetAbsorbDamage(0, presetExtInfo);
 
-    /// <summary>The horse rears for the skill named in <see cref="CurrentSkillName"/>; Furious starts at once.</summary>
-    public virtual void Attack()
+    /// <summary>Walking bonus in percent, above the riding bonus every horse gives.</summary>
+    public static int GetAdditionalMoveSpeed(int serial, long presetExtInfo)
     {
-        GetComponent<Animator>()?.CrossFade("DarkHorseAttack", 0.05f);
-        AudioManager.instance?.Play(AudioListing.HorseSkill);
-        if (CurrentSkillName == "Furious")
-            StartSkill("Furious");
+        var level = DarkRaven.GetLevel(serial, presetExtInfo);
+        return level >= 100 ? (level - 100) / 4 : 0;
     }
 
-    /// <summary>The stamp of the attack clip: the camera shakes, and Earth Shake starts.</summary>
+    public static int GetAdditionalMoveSpeed(long presetExtInfo) => GetAdditionalMoveSpeed(0, presetExtInfo);
+
+    public virtual float GetAdditionalMoveSpeed() => GetAdditionalMoveSpeed(S, 0);
+
+    public virtual float GetAbsorbDamage() => GetAbsorbDamage(S, 0);
+
+    public virtual int GetAdditionalDefense() => GetAdditionalDefense(S, 0);
+
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        CurrentSkillName = "";
+        if (FollowType == 0)
+            DarkRaven.CheckAndUpdateExp(S);
+        Idle();
+    }
+
+    /// <summary>Rears for the horse skill named in <see cref="CurrentSkillName"/>; "Furious" starts at once.</summary>
+    public virtual void Attack()
+    {
+        Animator?.CrossFade("DarkHorseAttack", Fade);
+        AudioManager.instance?.Play(AudioListing.HorseSkill);
+        if (CurrentSkillName == Furious)
+            StartSkill(Furious, showCooldown: true);
+    }
+
+    /// <summary>Raised by the attack clip as the hooves come down: the ground shakes, and "EarthShake" starts.</summary>
     public void StartAttack()
     {
         GameController.instance?.MainCamera?.PlayShakeAnim();
-        if (CurrentSkillName == "EarthShake")
-            StartSkill("EarthShake");
+        if (CurrentSkillName == EarthShake)
+            StartSkill(EarthShake, showCooldown: FollowType == 0);
     }
 
-    private void StartSkill(string name)
+    private void StartSkill(string name, bool showCooldown)
     {
-        if (PoolManager.instance?.Spawn<BaseSkill>(name, false) is not { } skill)
+        if (PoolManager.instance?.Spawn(name, false) is not { } o || o.GetComponent<BaseSkill>() is not { } skill)
             return;
         skill.WillConsumeMana = true;
-        skill.Transform.Position = (armRight2?.Transform ?? Transform).Position - new Vector2(0, 1);
-        if (GCh is not null)
+        var at = (armRight2 is not null ? armRight2.Transform.Position : Transform.Position) + new Vector2(0, -1);
+        o.Transform.Position = at;
+        if (FollowType == 1)
         {
-            skill.LaunchByGCharacter(GCh);
+            if (GCh is not null)
+                skill.LaunchByGCharacter(GCh);
             return;
         }
         if (MasterCh is null)
             return;
         skill.Launch(MasterCh);
-        if (skill.SkillModel.CoolDown > 0 && CurrentSkillSlot >= 0)
+        if (showCooldown && skill.SkillModel.CoolDown > 0 && CurrentSkillSlot >= 0)
             UIManager.instance?.ShowCooldown(CurrentSkillSlot);
     }
 }

@@ -11,6 +11,26 @@ public static class GGame
 {
     public static Dictionary<int, GCharacter> Obj { get; } = new();
 
+    /// <summary>The nearest remote player, alive and seen, within rangeX of the object's x; none when nobody is.</summary>
+    public static GCharacter? QueryRavenHit(GameObject o, float rangeX)
+    {
+        var at = o.Transform.Position;
+        return Obj
+            .Values.Where(c =>
+                c.IsAlive && !c.IsDied && c.InvisibleTime <= 0 && MathF.Abs(c.Transform.Position.X - at.X) <= rangeX
+            )
+            .MinBy(c => Vector2.Distance(c.Transform.Position, at));
+    }
+
+    /// <summary>The global id a remote player is known by; 0 (the local hero) when unknown.</summary>
+    public static int GlobalIdOf(GCharacter character)
+    {
+        foreach (var (id, c) in Obj)
+            if (c == character)
+                return id;
+        return 0;
+    }
+
     /// <summary>Destroys every remote player and forgets them.</summary>
     public static void CleanUp()
     {

@@ -65,25 +65,6 @@ public partial class BaseMonster
         EndOfBlow(blow);
     }
 
-    /// <summary>
-    /// A pet's blow: the damage rolled in the range, the pet's attack rate against the defence rate (half the
-    /// defence off when it passes, else a miss or a 20 % graze), then applied as a pet hit.
-    /// </summary>
-    public virtual void PetHit(int petAttackRate, int minDamage, int maxDamage)
-    {
-        if (IsDied)
-            return;
-        var d = Dice.Range(minDamage, maxDamage);
-        if (DefenseRate <= petAttackRate)
-            d -= (int)Defense / 2;
-        else if (Dice.Range(0f, DefenseRate) >= petAttackRate)
-            d = 0;
-        else
-            d = unchecked(d * 20) / 100;
-        d = NotBelowZero(d);
-        Hit(null, d, d + 1, true, false, true, false);
-    }
-
     /// <summary>x raised by p percent of itself: the 32-bit product divided in single precision.</summary>
     internal static int PercentOf(int x, int p) => (int)(unchecked(x * p) / 100f);
 
@@ -632,5 +613,32 @@ public partial class BaseMonster
     {
         var at = Transform.Position;
         Pool.PoolManager.instance?.Spawn<Feedback.DamageText>(template, false)?.Show(at.X, at.Y + height, damage);
+    }
+
+    /// <summary>An angel pet's or a mount's blow: a monster too sure-footed for the pet mostly shrugs it off.</summary>
+    public virtual void PetHit(int petAttackRate, int minDamage, int maxDamage) =>
+        PetBlow(petAttackRate, minDamage, maxDamage, isRaven: false);
+
+    /// <summary>The Dark Raven's blow, as a pet's.</summary>
+    public virtual void RavenHit(int petAttackRate, int minDamage, int maxDamage) =>
+        PetBlow(petAttackRate, minDamage, maxDamage, isRaven: true);
+
+    private void PetBlow(int rate, int min, int max, bool isRaven)
+    {
+        var d = Vorlan.Engine.Dice.Range(min, max);
+        if (DefenseRate <= rate)
+            d = Math.Max(0, d - (int)Defense / 2);
+        else if (Vorlan.Engine.Dice.Range(0f, DefenseRate) >= rate)
+            d = 0;
+        else
+            d = Math.Max(0, d * 20 / 100);
+        Hit(null, d, d, true, false, true, isRaven);
+    }
+
+    /// <summary>A strike of the Dark Wolf's storm: it never misses, so the rate goes unused.</summary>
+    public virtual void FenHit(int petAttackRate, int minDamage, int maxDamage)
+    {
+        var d = Math.Max(0, Vorlan.Engine.Dice.Range(minDamage, maxDamage));
+        Hit(null, d, d, false, false, true, false);
     }
 }
