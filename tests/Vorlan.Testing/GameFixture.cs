@@ -29,6 +29,7 @@ public static class GameFixture
         Clock.SetLocalTimeZone(TimeZoneInfo.Utc);
         GameConfig.ResetAll();
         Players.Reset();
+        Vorlan.Game.World.Spawning.WorldManager.ResetAll();
         Content.Install();
         LanguageManager.instance = null;
     }

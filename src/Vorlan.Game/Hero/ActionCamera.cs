@@ -24,13 +24,16 @@ public sealed class ActionCamera : Component
 
     public Animator? Animator;
 
+    /// <summary>The child the shake clip moves; its offset is added to the view each frame.</summary>
+    public GameObject? ShakeOffset;
+
     /// <summary>The joystick's base at the touch-down point and its knob under the finger.</summary>
     public Image? ControllKnob { get; private set; }
 
     public Image? ControllMove { get; private set; }
 
-    public string KnobSprite = "ui/joystick#Base";
-    public string MoveSprite = "ui/joystick#Knob";
+    public string KnobSprite = "ui/joystick-base";
+    public string MoveSprite = "ui/joystick-knob";
 
     private Vector2 _cameraPos;
     private bool _isMouseDown;
@@ -96,6 +99,8 @@ public sealed class ActionCamera : Component
         if (FollowPlayer is { IsAlive: true } hero)
             _cameraPos.X += (hero.Transform.Position.X - _cameraPos.X) * Math.Clamp(FollowRate * dt, 0, 1);
         Stage.Camera.Position = _cameraPos;
+        Animator?.ApplyPose();
+        Stage.Camera.Shake = ShakeOffset?.Transform.LocalPosition ?? Vector2.Zero;
         ReadJoystick(dt);
     }
 

@@ -148,8 +148,9 @@ public partial class BaseCharacter
         if (!GameConfig.AutoMana || Record.GetManaPotionAmount() < 1 || cost > Record.Mana)
             return false;
         OnMana();
-        if (cost > Record.CurrentMana)
-            Attack(skillSlot, false);
+        if (cost <= Record.CurrentMana)
+            return true;
+        Attack(skillSlot, false);
         return false;
     }
 

@@ -272,12 +272,16 @@ public partial class BaseCharacter
                 Attack(_latestSkillSlot, false);
             return;
         }
-        IsAutoMoving = true;
+        // The target point is brought up to date before the step, so a walk that an empty hit has just asked for
+        // does not set off toward the last target's point and end at once on the change of direction.
+        UpdateAutoFindTargetPos(_latestSkillSlot);
         _lastDirect = _direct;
         var toward = _autoFindTarget - _playerPos;
         var u = toward.LengthSquared() > 0 ? Vector2.Normalize(toward) : Vector2.Zero;
         Move(u * Dt * 60, false);
-        UpdateAutoFindTargetPos(_latestSkillSlot);
+        // Still walking, also when this step broke off an attack: the display's presses keep waiting, or a press
+        // made in the same frame would start the attack again where the hero stands and it would never arrive.
+        IsAutoMoving = true;
         _findTargetStep += Dt;
         if (_findTargetStep >= 1)
         {

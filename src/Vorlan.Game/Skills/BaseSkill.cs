@@ -194,7 +194,7 @@ public class BaseSkill : Component
             _ => c.Position + new Vector2(sign * d.X, d.Y),
         };
         if (rideLift && caster.IsRiding)
-            at.Y += Archer.ArcherRidePetDeltaY;
+            at.Y += Hero.Archer.ArcherRidePetDeltaY;
         Transform.Position = at;
         switch (mode)
         {

@@ -66,14 +66,16 @@ public sealed class CoolMessage : Panel
 
     protected override Vector2 MeasureContent(float availableWidth)
     {
+        base.MeasureContent(availableWidth);
         var text = Text.Measure(Text.MaxWidth);
         return new Vector2(68 + text.X, MathF.Max(56, text.Y));
     }
 
     protected override void Tick()
     {
-        _time += (float)Time.DeltaTime;
-        if (_time < LineSeconds)
+        _time += Time.DeltaTime;
+        // Summed frame times fall a hair short of whole seconds.
+        if (_time < LineSeconds - 1e-3f)
             return;
         _time = 0;
         _messages.TryDequeue(out _);

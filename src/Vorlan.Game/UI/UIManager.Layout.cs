@@ -30,7 +30,15 @@ public sealed partial class UIManager
         "lancer",
     ];
 
+    // Hot-bar sizes, canvas units.
+    public const float MainSlotSize = 80;
+    public const float SlotSize = 70;
+    public const float PotionSize = 62;
+
     public Control Hud { get; private set; } = null!;
+
+    /// <summary>The layer the dialogs open on, over the display.</summary>
+    public DialogLayer Dialogs { get; private set; } = null!;
 
     // Portrait and bars.
     public Control PortraitFrame { get; private set; } = null!;
@@ -132,6 +140,8 @@ public sealed partial class UIManager
     public Control? ResurrectHeroP2Dialog { get; set; }
     public Control? TinaDialog { get; set; }
     public Control? SelenaDialog { get; set; }
+    public IItemDialog? MysteryDialog { get; set; }
+    public Control? ResetCharacterDialog { get; set; }
     public EventResultDialog? EventResultDialog { get; set; }
 
     // Online pieces (the online session shows and hides them).
@@ -191,7 +201,7 @@ public sealed partial class UIManager
                 Anchor = Anchors.TopLeft,
                 Pivot = Anchors.TopLeft,
                 Position = new Vector2(Theme.ScreenMargin, -Theme.ScreenMargin),
-                Spacing = -18,
+                Spacing = 8,
                 Align = Align.Start,
             }
         );
@@ -251,7 +261,7 @@ public sealed partial class UIManager
             {
                 Anchor = Anchors.TopLeft,
                 Pivot = Anchors.TopLeft,
-                Position = new Vector2(Theme.ScreenMargin + 160, -Theme.ScreenMargin - 178),
+                Position = new Vector2(Theme.ScreenMargin + 168, -Theme.ScreenMargin - 172),
                 Spacing = 14,
             }
         );
@@ -274,16 +284,16 @@ public sealed partial class UIManager
                 CellSize = new Vector2(96, 0),
             }
         );
-        CharAttrButton = HudParts.MenuButton(Menu, "CharAttrButton", "icons/menu-hero", L("Hero"));
-        SkillButton = HudParts.MenuButton(Menu, "SkillButton", "icons/menu-skills", L("Skills"));
-        InventoryButton = HudParts.MenuButton(Menu, "InventoryButton", "icons/menu-inventory", L("Inventory"));
-        QuestButton = HudParts.MenuButton(Menu, "QuestButton", "icons/menu-quests", L("Quests"));
-        MapButton = HudParts.MenuButton(Menu, "MapButton", "icons/menu-map", L("Map"));
-        ShopButton = HudParts.MenuButton(Menu, "ShopButton", "icons/menu-shop", L("Shop"));
-        EventButton = HudParts.MenuButton(Menu, "EventButton", "icons/menu-events", L("Events"));
-        RankingButton = HudParts.MenuButton(Menu, "RankingButton", "icons/menu-ranking", L("Ranking"));
-        PkRankingButton = HudParts.MenuButton(Menu, "PkRankingButton", "icons/menu-pk", L("PK Rank"));
-        SettingButton = HudParts.MenuButton(Menu, "SettingButton", "icons/menu-options", L("Options"));
+        CharAttrButton = HudParts.MenuButton(Menu, "CharAttrButton", "icons/menu-hero", "Hero");
+        SkillButton = HudParts.MenuButton(Menu, "SkillButton", "icons/menu-skills", "Skills");
+        InventoryButton = HudParts.MenuButton(Menu, "InventoryButton", "icons/menu-inventory", "Inventory");
+        QuestButton = HudParts.MenuButton(Menu, "QuestButton", "icons/menu-quests", "Quests");
+        MapButton = HudParts.MenuButton(Menu, "MapButton", "icons/menu-map", "Map");
+        ShopButton = HudParts.MenuButton(Menu, "ShopButton", "icons/menu-shop", "Shop");
+        EventButton = HudParts.MenuButton(Menu, "EventButton", "icons/menu-events", "Events");
+        RankingButton = HudParts.MenuButton(Menu, "RankingButton", "icons/menu-ranking", "Ranking");
+        PkRankingButton = HudParts.MenuButton(Menu, "PkRankingButton", "icons/menu-pk", "PK Rank");
+        SettingButton = HudParts.MenuButton(Menu, "SettingButton", "icons/menu-options", "Options");
         SkillBadge = HudParts.Badge(SkillButton, "SkillBadge");
         QuestBadge = HudParts.Badge(QuestButton, "QuestBadge");
         PkRankingButton.Parent!.Visible = false;
@@ -296,17 +306,23 @@ public sealed partial class UIManager
         SettingButton.Clicked += () => Toggle(OptionDialog);
 
         NewbieButton = Hud.Add(
-            new Button(L("Guide"), ButtonKind.Go, "icons/help", "NewbieButton")
-            {
-                Anchor = Anchors.TopRight,
-                Pivot = Anchors.TopRight,
-                Position = new Vector2(-Theme.ScreenMargin, -250),
-                Visible = false,
-            }
+            FixedText.Translate(
+                new Button(L("Guide"), ButtonKind.Go, "icons/help", "NewbieButton")
+                {
+                    Anchor = Anchors.TopRight,
+                    Pivot = Anchors.TopRight,
+                    Position = new Vector2(-Theme.ScreenMargin, -250),
+                    Visible = false,
+                },
+                "Guide"
+            )
         );
         NewbieButton.Clicked += OnHelpButton;
         NewbieGiftButton = Hud.Add(
-            new Button(L("Gift"), ButtonKind.Go, "icons/box-gift", "NewbieGiftButton") { Visible = false }
+            FixedText.Translate(
+                new Button(L("Gift"), ButtonKind.Go, "icons/box-gift", "NewbieGiftButton") { Visible = false },
+                "Gift"
+            )
         );
     }
 
@@ -329,8 +345,9 @@ public sealed partial class UIManager
             {
                 Anchor = Anchors.Bottom,
                 Pivot = Anchors.Bottom,
-                Position = new Vector2(0, 20),
-                Padding = new Thickness(16, 8),
+                // Low and slim: a figure standing at the front of the ground (y = -4.5) shows above it.
+                Position = new Vector2(0, 18),
+                Padding = new Thickness(12, 4),
             }
         );
         var row = HotBar.Add(new Row("Slots") { Spacing = Theme.CellGap });
@@ -354,14 +371,14 @@ public sealed partial class UIManager
 
         for (var i = 0; i < 5; i++)
         {
-            var size = i == 0 ? 104f : Theme.HotBarSlot;
+            var size = i == 0 ? MainSlotSize : SlotSize;
             var slot = HudParts.Slot(row, $"SkillSlot{i}", size);
             var index = i;
             slot.Clicked += () => OnSkillButton(index);
             SkillSlot[i] = slot;
             Cooldowns[i] = slot.Add(new Cooldown(slot, isPotion: false));
         }
-        SideSkillButton = HudParts.Slot(row, "SideSkillButton", Theme.HotBarSlot, "icons/pet-spirit");
+        SideSkillButton = HudParts.Slot(row, "SideSkillButton", SlotSize, "icons/pet-spirit");
         SideSkillButton.Visible = false;
         SideCooldown = SideSkillButton.Add(new Cooldown(SideSkillButton, isPotion: false, "SideCooldown"));
         SideSkillButton.Clicked += () => OnSkillButton(5);
@@ -369,7 +386,7 @@ public sealed partial class UIManager
         AutoHuntButton = row.Add(new Toggle(L("Auto"), ToggleLook.Tab, "AutoHuntButton"));
         AutoHuntButton.IconSprite = "icons/menu-auto-hunt";
         AutoHuntButton.Content.Insert(0, AutoHuntButton.Icon);
-        AutoHuntButton.Size = new Vector2(120, Theme.HotBarSlot);
+        AutoHuntButton.Size = new Vector2(116, SlotSize);
         AutoHuntButton.Padding = new Thickness(8, 4);
         AutoHuntButton.Changed += _ => OnAutoHuntingButton();
         ArcherDoubleSkillButton = row.Add(new Toggle(L("Double"), ToggleLook.Tab, "ArcherDoubleSkillButton"));
@@ -378,7 +395,7 @@ public sealed partial class UIManager
 
     private static Button Potion(Control row, string name, string icon, out Label count, out Cooldown cooldown)
     {
-        var button = HudParts.Slot(row, name, 72, icon);
+        var button = HudParts.Slot(row, name, PotionSize, icon);
         count = HudParts.CountText(button, name.Replace("Button", "Text"));
         cooldown = button.Add(new Cooldown(button, isPotion: true, name.Replace("Button", "Cooldown")));
         return button;
@@ -386,20 +403,28 @@ public sealed partial class UIManager
 
     private void BuildDialogs()
     {
-        InventoryDialog = Hud.Add(new InventoryDialog());
-        WarehouseDialog = Hud.Add(new WarehouseDialog());
-        SellItemDialog = Hud.Add(new SellItemDialog());
-        DepositWithdrawDialog = Hud.Add(new DepositWithdrawDialog());
-        ItemDetailDialog = Hud.Add(new ItemDetailDialog());
+        Dialogs = Hud.Add(new DialogLayer());
+        InventoryDialog = Dialogs.Add(new InventoryDialog());
+        WarehouseDialog = Dialogs.Add(new WarehouseDialog());
+        SellItemDialog = Dialogs.Add(new SellItemDialog());
+        DepositWithdrawDialog = Dialogs.Add(new DepositWithdrawDialog());
+        ItemDetailDialog = Dialogs.Add(new ItemDetailDialog());
         InventoryDialog.DetailDialog = ItemDetailDialog;
         WarehouseDialog.DetailDialog = ItemDetailDialog;
-        SkillDialog = Hud.Add(new SkillDialog());
-        CharacterAttributeDialog = Hud.Add(new CharacterAttributeDialog());
-        OptionDialog = Hud.Add(new OptionDialog());
-        MapDialog = Hud.Add(new MapDialog());
-        MonaAskDialog = Hud.Add(new GameDialog("MonaAskDialog", "Dark Mona"));
-        FameDialog = Hud.Add(new GameDialog("FameDialog", "Fame"));
-        ChangeNameDialog = Hud.Add(new ChangeNameDialog());
+        SkillDialog = Dialogs.Add(new SkillDialog());
+        CharacterAttributeDialog = Dialogs.Add(new CharacterAttributeDialog());
+        OptionDialog = Dialogs.Add(new OptionDialog());
+        MapDialog = Dialogs.Add(new MapDialog());
+        MonaAskDialog = Dialogs.Add(new GameDialog("MonaAskDialog", "Dark Mona"));
+        FameDialog = Dialogs.Add(new GameDialog("FameDialog", "Fame"));
+        ChangeNameDialog = Dialogs.Add(new ChangeNameDialog());
+    }
+
+    /// <summary>Puts the hot-bar over the open dialogs (while skills are dragged onto it) or back under them.</summary>
+    public void RaiseHotBar(bool over)
+    {
+        var at = over ? Hud.Children.Count : Hud.Children.ToList().IndexOf(Dialogs);
+        Hud.Insert(at, HotBar);
     }
 
     /// <summary>Lays the menu out in one row where the screen is wide enough, else in two.</summary>

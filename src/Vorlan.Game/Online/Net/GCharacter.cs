@@ -16,6 +16,31 @@ public sealed class GCharacter : Component, ISkillCaster
 
     public GameObject? WeaponAnchor;
 
+    /// <summary>4 while its attack plays.</summary>
+    public Vorlan.Game.Hero.CharacterState CharacterState { get; set; }
+
+    /// <summary>The ridden wolf; none when not riding one.</summary>
+    public Vorlan.Game.Hero.Pets.DarkWolf? DarkWolf { get; set; }
+
+    /// <summary>Raised when the avatar's object is gone.</summary>
+    public bool IsDestroyed => !IsAlive;
+
+    // The Archer's and the Wizard's values received with the player's data.
+    public float RapidArrow { get; set; }
+    public float HeavenFallRangeX { get; set; }
+    public string? ArrowName { get; set; }
+    public float DestructionLaserTime { get; set; }
+    public short DestructionLaserSpeed { get; set; }
+
+    /// <summary>The player's points in each skill, as last reported.</summary>
+    public Dictionary<int, int> SkillPoints { get; } = new();
+
+    public int GetSkillPoint(int skillId) => SkillPoints.GetValueOrDefault(skillId);
+
+    /// <summary>The definition's life plus the player's points, in seconds.</summary>
+    public float GetExistTime(int skillId) =>
+        (Vorlan.Game.Data.Definitions.GameData.GetSkillById(skillId)?.ExistSecond ?? 0) + GetSkillPoint(skillId);
+
     /// <summary>Skills drawn on the avatar while they run.</summary>
     public List<BaseSkill> FollowingSkill { get; } = new();
 
@@ -33,7 +58,7 @@ public sealed class GCharacter : Component, ISkillCaster
 
     public bool FacesLeft => Transform.Yaw > 0;
 
-    bool ISkillCaster.IsRiding => false;
+    bool ISkillCaster.IsRiding => DarkWolf is not null;
 
     Transform? ISkillCaster.WeaponAnchorTransform => WeaponAnchor?.Transform;
 }

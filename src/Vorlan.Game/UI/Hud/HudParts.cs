@@ -20,8 +20,11 @@ public static class HudParts
             }
         );
         button.Icon.Size = new Vector2(Theme.MenuButtonSize - 22, Theme.MenuButtonSize - 22);
-        column.Add(
-            new Label(caption, Theme.Caption with { Align = TextAlignment.Centre }, name + "Caption") { Wrap = false }
+        Kit.FixedText.Translate(
+            column.Add(
+                new Label("", Theme.Caption with { Align = TextAlignment.Centre }, name + "Caption") { Wrap = false }
+            ),
+            caption
         );
         return button;
     }

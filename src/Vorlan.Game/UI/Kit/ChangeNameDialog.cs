@@ -11,9 +11,8 @@ public sealed class ChangeNameDialog : GameDialog
         : base("ChangeNameDialog", "Change name")
     {
         var column = Add(new Column("Lines") { Spacing = Theme.CardGap, Align = Align.Stretch });
-        column.Add(new Control("TitleSpace") { Size = new Vector2(0, 20) });
         InputField = column.Add(new InputField("Name", L("Character name")) { MaxLength = 16 });
-        var ok = column.Add(new Button(L("OK"), ButtonKind.Go, "icons/check", "OK"));
+        var ok = column.Add(FixedText.Translate(new Button(L("OK"), ButtonKind.Go, "icons/check", "OK"), "OK"));
         ok.Clicked += OnOK;
     }
 

@@ -13,17 +13,24 @@ public class GameDialog : Panel
         : base(name, style)
     {
         Visible = false;
+        // Clicks on the frame fall through to the dialog layer, which takes them without acting.
+        BlocksPointer = false;
         TitleKey = title;
         if (title.Length > 0)
+        {
+            Padding = Padding with { Top = Padding.Top + TitleBand };
             Title = Add(
-                new Label(L(title), Theme.Title, "Title")
+                new Label("", Theme.Title, "Title")
                 {
                     Anchor = Anchors.Top,
-                    Pivot = Anchors.Bottom,
-                    Position = new Vector2(0, -Theme.TitleSize - 6),
+                    Pivot = Anchors.Top,
+                    Position = new Vector2(0, TitleBand - 4),
                     Wrap = false,
                 }
             );
+        }
+        if (Title is not null)
+            FixedText.Translate(Title, title);
         if (closable)
         {
             CloseButton = Add(
@@ -31,7 +38,7 @@ public class GameDialog : Panel
                 {
                     Anchor = Anchors.TopRight,
                     Pivot = Anchors.TopRight,
-                    Position = new Vector2(Theme.PanelPadding - 12, Theme.PanelPadding - 12),
+                    Position = new Vector2(Theme.PanelPadding - 12, Padding.Top - 12),
                     Size = new Vector2(Theme.ButtonHeight, Theme.ButtonHeight),
                     Padding = new Thickness(8),
                 }
@@ -39,6 +46,9 @@ public class GameDialog : Panel
             CloseButton.Clicked += OnCloseButton;
         }
     }
+
+    /// <summary>Height the title takes above the content, canvas units.</summary>
+    public const float TitleBand = 52;
 
     public string TitleKey { get; }
 
@@ -64,9 +74,26 @@ public class GameDialog : Panel
     /// <summary>The close button: hides the dialog unless a dialog closes more than itself.</summary>
     public virtual void OnCloseButton() => Hide();
 
-    protected override void OnShown() => OnActivated();
+    protected override void OnShown()
+    {
+        PassClicksThroughFrames();
+        (Parent as DialogLayer)?.Refresh();
+        OnActivated();
+    }
 
-    protected override void OnHidden() => OnDeactivated();
+    protected override void OnHidden()
+    {
+        (Parent as DialogLayer)?.Refresh();
+        OnDeactivated();
+    }
+
+    // Only what a player can press, drag or scroll stands in the pointer's way; frames and pictures do not.
+    private void PassClicksThroughFrames()
+    {
+        foreach (var c in Descendants())
+            if (c.BlocksPointer && c is not (Button or InputField or ScrollView or GameDialog) && !c.Draggable)
+                c.BlocksPointer = false;
+    }
 
     /// <summary>Runs each time the dialog opens.</summary>
     protected virtual void OnActivated() { }

@@ -597,8 +597,15 @@ public partial class BaseMonster
 
     private void SetHealthFill(float fraction)
     {
-        if (HealthValue is { } fill)
-            fill.Size = new Vector2(fraction * HealthWidth, HealthHeight);
+        if (HealthValue is not { } fill)
+            return;
+        var width = fraction * HealthWidth;
+        fill.Size = new Vector2(width, HealthHeight);
+        // The fill is drawn about its middle: keep its left end on the bar's.
+        fill.Transform.LocalPosition = fill.Transform.LocalPosition with
+        {
+            X = (width - HealthWidth) / 2,
+        };
     }
 
     /// <summary>A floating number of the template over the monster, the given height above its feet.</summary>

@@ -51,6 +51,7 @@ public partial class BaseMonster
         {
             fill.Tint = new Colour(1, 1, 1, 0);
             fill.Size = new Vector2(HealthWidth, HealthHeight);
+            fill.Transform.LocalPosition = fill.Transform.LocalPosition with { X = 0 };
         }
     }
 

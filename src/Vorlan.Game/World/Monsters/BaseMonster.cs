@@ -137,6 +137,9 @@ public partial class BaseMonster : Component
 
     public MonsterAnim CurrentAnim => _monsterAnim;
 
+    /// <summary>The hero this monster looks at, for its subclasses' aims.</summary>
+    internal BaseCharacter? Hero => _player;
+
     public Vector2 WalkPosition => _position;
 
     public Vector2 ThrustTarget => _thrustTarget;

@@ -73,6 +73,17 @@ public partial class WorldManager : Component
         return null;
     }
 
+    /// <summary>Forgets every remembered monster and boss, as a fresh start of the program has none.</summary>
+    internal static void ResetAll()
+    {
+        _monsterStates.Clear();
+        _bossHealth.Clear();
+        FearSkillId.Clear();
+        _darkMonaWorldId = _darkMonaHealth = 0;
+        _foundDarkMona = false;
+        _darkMonaPosX = _darkMonaPosY = 0;
+    }
+
     /// <summary>Forgets the health of every boss.</summary>
     public static void Clear() => _bossHealth.Clear();
 

@@ -1,0 +1,78 @@
+using Vorlan.Engine;
+using Vorlan.Engine.Scenes;
+using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Data.Items;
+using Vorlan.Game.Hero;
+using Vorlan.Game.World;
+using Vorlan.Game.World.Monsters;
+using Vorlan.Game.World.Pool;
+
+namespace Vorlan.Game.Skills.Archer;
+
+/// <summary>
+/// A follow-up arrow a struck monster may release: it flies from that monster to another one at random and
+/// strikes there like a shot, never releasing further arrows.
+/// </summary>
+public class EndingShot : Shot
+{
+    public const string Template = "EndingShot";
+
+    /// <summary>The passives whose points count for the number of follow-up arrows.</summary>
+    public static readonly int[] CountedPassives = [601, 602, 603, 604, 606];
+
+    /// <summary>The monster whose hit released this arrow; it is never aimed at.</summary>
+    public GameObject? IgnoreObj;
+
+    private Vector2 _from;
+
+    /// <summary>Follow-up arrows for one struck monster: 1 to 5 by passive points, on a bow with the chip.</summary>
+    public static void CreateEndingShot(BaseCharacter skiller, Vector2 fromPos, GameObject fromObj)
+    {
+        var record = Players.MainPlayer;
+        var bow = record.LeftHandItem;
+        if (bow == 0 || Dice.Range(0, 100) >= skiller.DoubleSkillRate)
+            return;
+        if (ItemUtils.GetCategory(bow) != (int)ItemCategory.Bow)
+            return;
+        if (!ItemUtils.HasChipAttribute(bow) && !skiller.EnableChipAttr)
+            return;
+        var n = ArrowCount(CountedPassives.Sum(record.GetSkillPoint));
+        for (var i = 0; i < n; i++)
+        {
+            if (PoolManager.instance?.Spawn(Template, false) is not { } o)
+                return;
+            if (o.GetComponent<EndingShot>() is not { } shot)
+            {
+                PoolManager.instance.Despawn(o);
+                return;
+            }
+            shot.WillConsumeMana = false;
+            o.Transform.Position = fromPos;
+            shot._from = fromPos;
+            shot.IgnoreObj = fromObj;
+            shot.Launch(skiller);
+        }
+    }
+
+    /// <summary>One arrow per hundred points, one to five.</summary>
+    public static int ArrowCount(int points) => points >= 500 ? 5 : points / 100 + 1;
+
+    protected override Vector2 StartAt(BaseCharacter skiller) => _from;
+
+    protected override void Aim(BaseCharacter skiller)
+    {
+        _targetCharacter = null;
+        var ignore = IgnoreObj is { IsDestroyed: false } ? IgnoreObj : null;
+        _tartgetMonster = GameController.instance?.GetNearestMonsterV2(skiller.GameObject, this, ignore);
+        AttackTarget =
+            GameController.instance?.GetNearestMonsterPosition(skiller.GameObject, _tartgetMonster?.GameObject)
+            ?? new Vector2(skiller.FacesLeft ? -9999 : 9999, 9999);
+        if (Wizard.SpellMath.InOnlineWorld)
+        {
+            _targetCharacter = Online.Net.GGame.GetNearestCharacterV2(skiller.GameObject, this, true);
+            AttackTarget = Online.Net.GGame.GetNearestCharacterPosition(skiller.GameObject, _targetCharacter);
+        }
+    }
+
+    protected override void FollowUp(BaseMonster m) { }
+}

@@ -1,0 +1,122 @@
+using Vorlan.Engine.Drawing;
+using Vorlan.Engine.Scenes;
+using Vorlan.Game.Hero;
+using Vorlan.Game.Online.Net;
+using Vorlan.Game.World;
+using Vorlan.Game.World.Monsters;
+
+namespace Vorlan.Game.Skills.Wizard;
+
+/// <summary>A ball thrown at the nearest monster ahead; it bursts on the monsters round the point it reaches.</summary>
+public class FireBall : BaseSkill
+{
+    /// <summary>World units a second.</summary>
+    public const float Speed = 10;
+
+    /// <summary>Seconds the ball stays hidden after its burst, so its trail fades.</summary>
+    public const float AfterHit = 0.17f;
+
+    protected Vector2 pos;
+    protected float _despawnTime;
+    protected int _monsterHit;
+    protected BaseMonster? _tartgetMonster;
+    protected GameObject? _tartgetCharacter;
+
+    public override void Launch(BaseCharacter skiller)
+    {
+        _launchByGChar = false;
+        Character = skiller;
+        GCharacter = null;
+        _monsterHit = 0;
+        _tartgetMonster = null;
+        _tartgetCharacter = null;
+        if (GameController.instance is { } game)
+        {
+            _tartgetMonster = game.GetNearestMonsterV2(skiller.GameObject, this);
+            AttackTarget = game.GetNearestMonsterPosition(skiller.GameObject, _tartgetMonster?.GameObject);
+        }
+        if (SpellMath.InOnlineWorld)
+        {
+            _tartgetCharacter = GGame.GetNearestCharacterV2(skiller.GameObject, this, true);
+            AttackTarget = GGame.GetNearestCharacterPosition(skiller.GameObject, _tartgetCharacter);
+        }
+        Throw(skiller);
+    }
+
+    public override void LaunchByGCharacter(GCharacter skiller)
+    {
+        _launchByGChar = true;
+        GCharacter = skiller;
+        Character = null;
+        _monsterHit = 0;
+        _tartgetMonster = null;
+        _tartgetCharacter = GGame.GetNearestCharacterV2(skiller.GameObject, this, false);
+        AttackTarget = GGame.GetNearestCharacterPosition(skiller.GameObject, _tartgetCharacter);
+        Throw(skiller);
+    }
+
+    /// <summary>Placement, the level flight of a missing aim, the turn and the depth order.</summary>
+    protected void Throw(ISkillCaster caster)
+    {
+        var d = SkillModel.DeltaPosition;
+        Transform.Position = SpellMath.OffsetPoint(caster, d, true);
+        var aim = AttackTarget;
+        aim.Y = aim.Y > 1000 ? Transform.Position.Y : aim.Y + d.Y;
+        AttackTarget = aim;
+        SpellMath.TurnToAim(Transform, caster, AttackTarget);
+        var y = Transform.Position.Y;
+        SpellMath.SortParticles(GameObject, SpellMath.Depth(y, 130));
+        if (SpriteRenderer is not null)
+        {
+            SpriteRenderer.SortingOrder = SpellMath.Depth(y, 131);
+            SpriteRenderer.Visible = true;
+        }
+        GameObject.SetActive(true);
+    }
+
+    protected override void Tick()
+    {
+        var dt = Time.DeltaTime;
+        if (!_callOnHit)
+        {
+            if (MathF.Abs(Transform.Position.X - AttackTarget.X) <= 0.01f)
+                OnStartHit();
+            if (!_callOnHit)
+            {
+                pos = Transform.Position;
+                SpellMath.FlyTowards(Transform, AttackTarget, Speed * dt);
+            }
+        }
+        else
+        {
+            _despawnTime -= dt;
+            if (_despawnTime <= 0)
+                SpellMath.SortParticles(GameObject, -1);
+        }
+        _timeExist += dt;
+        if (_timeExist >= SkillModel.ExistSecond && _despawnTime <= 0)
+        {
+            if (IsLocal)
+                Character?.OnMonsterHit(_monsterHit);
+            ReturnToPool();
+        }
+    }
+
+    public override void OnStartHit()
+    {
+        if (!IsLocal || GameController.instance is not { } game)
+            return;
+        var struck = game.QueryMagicHitMonsters(GameObject, this);
+        // The aimed monster is struck wherever it walked, unless travel has destroyed it.
+        if (SpellMath.Present(_tartgetMonster) && !struck.Contains(_tartgetMonster!))
+            struck.Add(_tartgetMonster!);
+        _monsterHit += struck.Count;
+        foreach (var m in struck)
+            HandOver(m);
+        _despawnTime = AfterHit;
+        if (SpriteRenderer is not null)
+            SpriteRenderer.Visible = false;
+        _callOnHit = true;
+        ReportHit(Transform.Position, 0, 0);
+    }
+}

@@ -1,0 +1,97 @@
+using Vorlan.Engine.Particles;
+using Vorlan.Engine.Scenes;
+using Vorlan.Game.Hero;
+using Vorlan.Game.World;
+using Vorlan.Game.World.Monsters;
+
+namespace Vorlan.Game.Skills.Wizard;
+
+/// <summary>A bolt of ice the mana shield fires at one monster; it takes no mana and is never a remote cast.</summary>
+public class IceBolt : BaseSkill
+{
+    public const float Speed = 10;
+
+    protected Vector2 pos;
+    protected float _despawnTime;
+    protected int _monsterHit;
+
+    /// <summary>Set by the shield before the launch.</summary>
+    public BaseMonster? TartgetMonster;
+
+    public override void Launch(BaseCharacter skiller)
+    {
+        _launchByGChar = false;
+        Character = skiller;
+        GCharacter = null;
+        _monsterHit = 0;
+        AttackTarget =
+            GameController.instance?.GetNearestMonsterPosition(
+                skiller.GameObject,
+                SpellMath.Present(TartgetMonster) ? TartgetMonster!.GameObject : null
+            )
+            ?? new Vector2(9999, 9999);
+        var d = SkillModel.DeltaPosition;
+        Transform.Position = SpellMath.OffsetPoint(skiller, d, true);
+        AttackTarget += new Vector2(0, d.Y);
+        Transform.Yaw = 0;
+        Transform.LocalRotation = SpellMath.SignedAngle(Vector2.UnitX, AttackTarget - Transform.Position);
+        Sort();
+        if (SpriteRenderer is not null)
+            SpriteRenderer.Visible = true;
+        GameObject.SetActive(true);
+    }
+
+    /// <summary>Bolts sort by their height above the hero's feet line, again on every frame of their flight.</summary>
+    private void Sort()
+    {
+        var order = SpellMath.SkillLayer + (int)(MathF.Abs(Transform.Position.Y - 2) * 100) + 201;
+        if (SpriteRenderer is not null)
+            SpriteRenderer.SortingOrder = order;
+        if (GameObject.GetComponent<ParticleSystem>() is { } own)
+            own.SortingOrder = order;
+    }
+
+    protected override void Tick()
+    {
+        var dt = Time.DeltaTime;
+        if (!_callOnHit)
+        {
+            if (Vector2.Distance(Transform.Position, AttackTarget) <= 0.02f)
+                OnStartHit();
+            if (!_callOnHit)
+            {
+                pos = Transform.Position;
+                SpellMath.FlyTowards(Transform, AttackTarget, Speed * dt);
+                Sort();
+            }
+        }
+        else
+        {
+            _despawnTime -= dt;
+            if (_despawnTime <= 0)
+                SpellMath.SortParticles(GameObject, -1);
+        }
+        _timeExist += dt;
+        if (_timeExist >= SkillModel.ExistSecond && _despawnTime <= 0)
+        {
+            Character?.OnMonsterHit(_monsterHit);
+            ReturnToPool();
+        }
+    }
+
+    public override void OnStartHit()
+    {
+        if (GameController.instance is not { } game)
+            return;
+        var struck = game.QueryMagicHitMonsters(GameObject, this);
+        if (SpellMath.Present(TartgetMonster) && !struck.Contains(TartgetMonster!))
+            struck.Add(TartgetMonster!);
+        _monsterHit += struck.Count;
+        foreach (var m in struck)
+            HandOver(m);
+        _despawnTime = FireBall.AfterHit;
+        if (SpriteRenderer is not null)
+            SpriteRenderer.Visible = false;
+        _callOnHit = true;
+    }
+}

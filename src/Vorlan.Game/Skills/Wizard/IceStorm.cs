@@ -1,0 +1,72 @@
+using System.Collections;
+using Vorlan.Engine.Particles;
+using Vorlan.Engine.Scenes;
+using Vorlan.Game.Hero;
+using Vorlan.Game.World;
+
+namespace Vorlan.Game.Skills.Wizard;
+
+/// <summary>A storm of ice over the nearest monster that strikes there one, two and three seconds after the cast.</summary>
+public class IceStorm : BaseSkill
+{
+    protected int _hitCount;
+    protected int _monsterHit;
+
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        _hitCount = 0;
+    }
+
+    public override void Launch(BaseCharacter skiller)
+    {
+        _launchByGChar = false;
+        Character = skiller;
+        GCharacter = null;
+        _monsterHit = 0;
+        var at =
+            GameController.instance?.GetNearestMonsterPosition(skiller.GameObject, this) ?? new Vector2(9999, 9999);
+        AttackTarget = SpellMath.IsNoTarget(at) ? SpellMath.Fallback(skiller) : at;
+        Transform.Position = AttackTarget + SkillModel.DeltaPosition;
+        if (GameObject.GetComponent<ParticleSystem>() is { } own)
+            own.SortingOrder = SpellMath.Depth(Transform.Position.Y, 131);
+        GameObject.SetActive(true);
+        StartRoutine(DropSound());
+    }
+
+    private static IEnumerator DropSound()
+    {
+        yield return Wait.Seconds(1);
+        AudioManager.instance?.Play(AudioListing.IceStormDrop);
+    }
+
+    protected override void Tick()
+    {
+        _time += Time.DeltaTime;
+        if (_time >= 1 && !_callOnHit)
+            OnStartHit();
+        if (_hitCount < 2 && _time >= 2)
+            OnStartHit();
+        if (_hitCount == 2 && _time >= 3)
+            OnStartHit();
+        if (_time >= SkillModel.ExistSecond)
+        {
+            if (IsLocal)
+                Character?.OnMonsterHit(_monsterHit);
+            ReturnToPool();
+        }
+    }
+
+    public override void OnStartHit()
+    {
+        _hitCount++;
+        _callOnHit = true;
+        if (!IsLocal || GameController.instance is not { } game)
+            return;
+        var struck = game.QueryMagicHitMonsters(GameObject, this);
+        _monsterHit += struck.Count;
+        foreach (var m in struck)
+            HandOver(m);
+        ReportHit(Transform.Position, 0, 0);
+    }
+}

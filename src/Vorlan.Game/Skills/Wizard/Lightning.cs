@@ -1,0 +1,120 @@
+using Vorlan.Engine.Drawing;
+using Vorlan.Engine.Scenes;
+using Vorlan.Game.Hero;
+using Vorlan.Game.Online.Net;
+using Vorlan.Game.World;
+using Vorlan.Game.World.Monsters;
+
+namespace Vorlan.Game.Skills.Wizard;
+
+/// <summary>A bolt stretched from the hand to the nearest monster, flickering, then fading in half a second.</summary>
+public class Lightning : BaseSkill
+{
+    /// <summary>Seconds between flips of the bolt.</summary>
+    public const float Flicker = 0.08f;
+
+    protected BaseMonster? _targetMonster;
+    protected GameObject? _tartgetCharacter;
+    protected float _lightningTime;
+
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        _lightningTime = 0;
+    }
+
+    public override void Launch(BaseCharacter skiller)
+    {
+        _launchByGChar = false;
+        Character = skiller;
+        GCharacter = null;
+        _tartgetCharacter = null;
+        _targetMonster = null;
+        if (GameController.instance is { } game)
+        {
+            _targetMonster = game.GetNearestMonsterV2(skiller.GameObject, this);
+            AttackTarget = _targetMonster is not null
+                ? _targetMonster.Transform.Position
+                : game.GetNearestMonsterPosition(skiller.GameObject, this);
+        }
+        if (SpellMath.InOnlineWorld)
+        {
+            _tartgetCharacter = GGame.GetNearestCharacterV2(skiller.GameObject, this, true);
+            AttackTarget = GGame.GetNearestCharacterPosition(skiller.GameObject, _tartgetCharacter);
+        }
+        Strike(skiller);
+    }
+
+    public override void LaunchByGCharacter(GCharacter skiller)
+    {
+        _launchByGChar = true;
+        GCharacter = skiller;
+        Character = null;
+        _targetMonster = null;
+        _tartgetCharacter = GGame.GetNearestCharacterV2(skiller.GameObject, this, false);
+        AttackTarget = _tartgetCharacter is not null
+            ? _tartgetCharacter.Transform.Position
+            : GGame.GetNearestCharacterPosition(skiller.GameObject, this, false);
+        Strike(skiller);
+    }
+
+    private void Strike(ISkillCaster caster)
+    {
+        var d = SkillModel.DeltaPosition;
+        Transform.Position = SpellMath.OffsetPoint(caster, d, true);
+        var aim = AttackTarget;
+        aim.Y = aim.Y > 1000 ? Transform.Position.Y : aim.Y + d.Y;
+        AttackTarget = aim;
+        SpellMath.TurnToAim(Transform, caster, AttackTarget);
+        if (SpriteRenderer is not null)
+        {
+            // The bolt's sprite is anchored at its left end and spans the distance to the aim point.
+            var width = MathF.Min(MathF.Abs(AttackTarget.X - Transform.Position.X), 40);
+            SpriteRenderer.Size = new Vector2(width, SpriteRenderer.Size.Y);
+            SpriteRenderer.SortingOrder = SpellMath.Depth(Transform.Position.Y, 131);
+        }
+        GameObject.SetActive(true);
+    }
+
+    protected override void Tick()
+    {
+        var dt = Time.DeltaTime;
+        HitOnce();
+        _timeExist += dt;
+        if (_timeExist < SkillModel.ExistSecond)
+        {
+            if (SpriteRenderer is not null)
+                SpriteRenderer.Tint = Colour.White;
+        }
+        else if (_time < 1)
+        {
+            _time += 2 * dt;
+            if (SpriteRenderer is not null)
+                SpriteRenderer.Tint = _color.WithAlpha(Math.Clamp(1 - _time, 0, 1));
+        }
+        else
+        {
+            ReturnToPool();
+            return;
+        }
+        _lightningTime += dt;
+        if (_lightningTime >= Flicker)
+        {
+            if (SpriteRenderer is not null)
+                SpriteRenderer.FlipY = !SpriteRenderer.FlipY;
+            _lightningTime = 0;
+        }
+    }
+
+    public override void OnStartHit()
+    {
+        if (!IsLocal)
+            return;
+        var struck = SpellMath.Present(_targetMonster);
+        if (struck)
+            HandOver(_targetMonster!);
+        Character?.OnMonsterHit(struck ? 1 : 0);
+        _callOnHit = true;
+        ReportHit(AttackTarget, 0, 0);
+    }
+}

@@ -1,0 +1,79 @@
+using Vorlan.Engine.Drawing;
+using Vorlan.Engine.Scenes;
+using Vorlan.Game.Hero;
+using Vorlan.Game.Online.Net;
+using Vorlan.Game.World;
+using Vorlan.Game.World.Monsters;
+
+namespace Vorlan.Game.Skills.Wizard;
+
+/// <summary>A thunderbolt from the sky onto the nearest monster, or three units ahead.</summary>
+public class Thunder : BaseSkill
+{
+    protected BaseMonster? _targetMonster;
+    protected GameObject? _targetCharacter;
+
+    public override void Launch(BaseCharacter skiller)
+    {
+        _launchByGChar = false;
+        Character = skiller;
+        GCharacter = null;
+        _targetCharacter = null;
+        _targetMonster = GameController.instance?.GetNearestMonster(skiller.GameObject, this);
+        AttackTarget = _targetMonster?.Transform.Position ?? SpellMath.Fallback(skiller);
+        if (SpellMath.InOnlineWorld)
+        {
+            _targetCharacter = GGame.GetNearestCharacter(skiller.GameObject, this, true);
+            AttackTarget = _targetCharacter?.Transform.Position ?? SpellMath.Fallback(skiller);
+        }
+        Drop();
+    }
+
+    public override void LaunchByGCharacter(GCharacter skiller)
+    {
+        _launchByGChar = true;
+        GCharacter = skiller;
+        Character = null;
+        _targetMonster = null;
+        _targetCharacter = GGame.GetNearestCharacter(skiller.GameObject, this, false);
+        AttackTarget = _targetCharacter?.Transform.Position ?? SpellMath.Fallback(skiller);
+        Drop();
+    }
+
+    private void Drop()
+    {
+        Transform.Position = AttackTarget;
+        if (SpriteRenderer is not null)
+            SpriteRenderer.SortingOrder = SpellMath.Depth(AttackTarget.Y, 131);
+        GameObject.SetActive(true);
+    }
+
+    protected override void Tick()
+    {
+        var dt = Time.DeltaTime;
+        HitOnce();
+        _timeExist += dt;
+        if (_timeExist < SkillModel.ExistSecond)
+        {
+            if (SpriteRenderer is not null)
+                SpriteRenderer.Tint = Colour.White;
+            return;
+        }
+        _time += dt;
+        if (_time < 0.5f && SpriteRenderer is not null)
+            SpriteRenderer.Tint = _color.WithAlpha(Math.Clamp(1 - 2 * _time, 0, 1));
+        else if (SpriteRenderer is not null)
+            SpriteRenderer.Tint = _color.WithAlpha(0);
+        if (_time >= 2.5f)
+            ReturnToPool();
+    }
+
+    public override void OnStartHit()
+    {
+        if (!IsLocal || GameController.instance is not { } game)
+            return;
+        HitAll(game.QueryMagicHitMonsters(GameObject, this));
+        _callOnHit = true;
+        ReportHit(Transform.Position, 0, 0);
+    }
+}

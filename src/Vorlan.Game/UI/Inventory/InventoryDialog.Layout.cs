@@ -1,0 +1,143 @@
+using Vorlan.Engine.Drawing;
+using Vorlan.Engine.UI;
+using Vorlan.Engine.UI.Text;
+using Vorlan.Game.UI.Kit;
+using static Vorlan.Game.Data.Localisation.LanguageUtils;
+
+namespace Vorlan.Game.UI.Inventory;
+
+// Two columns of worn slots beside a page of 6 x 5 cells, page buttons above and the balances and sale below;
+// narrow enough to stand beside the warehouse or the crafting machine.
+public partial class InventoryDialog
+{
+    public const float CellSize = 80;
+    public const float SlotSize = 84;
+    public const int Columns = 6;
+
+    public ItemCell Pendant { get; private set; } = null!;
+    public ItemCell Armor { get; private set; } = null!;
+    public ItemCell PrimaryWeapon { get; private set; } = null!;
+    public ItemCell SecondWeapon { get; private set; } = null!;
+    public ItemCell Ring1 { get; private set; } = null!;
+    public ItemCell Ring2 { get; private set; } = null!;
+    public ItemCell Wing { get; private set; } = null!;
+    public ItemCell Pet { get; private set; } = null!;
+    public ItemCell Earring1 { get; private set; } = null!;
+    public ItemCell Earring2 { get; private set; } = null!;
+
+    /// <summary>The 30 cells of the page on show.</summary>
+    public ItemCell[] Cell { get; } = new ItemCell[30];
+
+    public Label PageStatus { get; private set; } = null!;
+    public Button PrePage { get; private set; } = null!;
+    public Button NextPage { get; private set; } = null!;
+    public Button[] PageTabs { get; } = new Button[3];
+    public Label CoinText { get; private set; } = null!;
+    public Label DiamondText { get; private set; } = null!;
+    public Button SellsButton { get; private set; } = null!;
+
+    private void Build()
+    {
+        Anchor = Anchors.Left;
+        Pivot = Anchors.Left;
+        Position = new Vector2(Theme.ScreenMargin, -20);
+        var column = Add(new Column("Body") { Spacing = 14, Align = Align.Start });
+        var top = column.Add(new Row("Pages") { Spacing = Theme.CellGap });
+        top.Add(new Control("SlotSpace") { Size = new Vector2(2 * SlotSize + 20, 1) });
+        for (var i = 0; i < 3; i++)
+        {
+            var page = i + 1;
+            PageTabs[i] = top.Add(
+                new Button(page.ToString(), ButtonKind.TabIdle, "", $"Page{page}") { MinSize = new Vector2(84, 56) }
+            );
+            PageTabs[i].Clicked += () => ShowPage(page);
+        }
+        top.Add(new Control("Gap") { Size = new Vector2(16, 1) });
+        PrePage = top.Add(
+            new Button("", ButtonKind.Plain, "icons/minus", "PrePage")
+            {
+                MinSize = new Vector2(56, 56),
+                Padding = new Thickness(8),
+            }
+        );
+        PageStatus = top.Add(new Label("1/3", Theme.Name, "PageStatus") { Wrap = false });
+        NextPage = top.Add(
+            new Button("", ButtonKind.Plain, "icons/plus", "NextPage")
+            {
+                MinSize = new Vector2(56, 56),
+                Padding = new Thickness(8),
+            }
+        );
+        PrePage.Clicked += OnPrePageButton;
+        NextPage.Clicked += OnNextPageButton;
+
+        var body = column.Add(new Row("Cells") { Spacing = 20, Align = Align.Start });
+        var slots = body.Add(
+            new Grid("Worn")
+            {
+                Columns = 2,
+                CellSize = new Vector2(SlotSize, SlotSize),
+                Spacing = new Vector2(8, 8),
+            }
+        );
+        Pendant = Slot(slots, "Pendant", DraggingItemType.Pendant, "ui/slot-mark-pendant", "Pendant");
+        Wing = Slot(slots, "Wing", DraggingItemType.Wing, "ui/slot-mark-wing", "Wing");
+        PrimaryWeapon = Slot(slots, "PrimaryWeapon", DraggingItemType.LeftHandWeapon, "ui/slot-mark-weapon", "Weapon");
+        SecondWeapon = Slot(slots, "SecondWeapon", DraggingItemType.RightHandWeapon, "ui/slot-mark-shield", "Shield");
+        Armor = Slot(slots, "Armor", DraggingItemType.Armor, "ui/slot-mark-armor", "Armor");
+        Pet = Slot(slots, "Pet", DraggingItemType.Pet, "ui/slot-mark-pet", "Pet");
+        Ring1 = Slot(slots, "Ring1", DraggingItemType.Ring1, "ui/slot-mark-ring", "Ring");
+        Ring2 = Slot(slots, "Ring2", DraggingItemType.Ring2, "ui/slot-mark-ring", "Ring");
+        Earring1 = Slot(slots, "Earring1", DraggingItemType.Earring1, "ui/slot-mark-earring", "Earring");
+        Earring2 = Slot(slots, "Earring2", DraggingItemType.Earring2, "ui/slot-mark-earring", "Earring");
+
+        var grid = body.Add(
+            new Grid("Grid")
+            {
+                Columns = Columns,
+                CellSize = new Vector2(CellSize, CellSize),
+                Spacing = new Vector2(6, 6),
+            }
+        );
+        for (var i = 0; i < Cell.Length; i++)
+        {
+            Cell[i] = grid.Add(new ItemCell($"Cell{i}", DraggingItemType.Inventory, CellSize));
+            Cell[i].View.Cell = i;
+            Bind(Cell[i]);
+        }
+
+        var bottom = column.Add(new Row("Balances") { Spacing = 12 });
+        CoinText = Balance(bottom, "Coin", "icons/coin");
+        DiamondText = Balance(bottom, "Diamond", "icons/diamond");
+        SellsButton = bottom.Add(
+            FixedText.Translate(
+                new Button(L("Sell items"), ButtonKind.Danger, "icons/coin-pile", "SellsButton"),
+                "Sell items"
+            )
+        );
+        SellsButton.Clicked += () => UIManager.instance?.SellItemDialog.Open();
+    }
+
+    private ItemCell Slot(Control grid, string name, DraggingItemType type, string mark, string caption)
+    {
+        var cell = grid.Add(new ItemCell(name, type, SlotSize, mark, L(caption)));
+        Bind(cell);
+        return cell;
+    }
+
+    private static Label Balance(Control row, string name, string icon)
+    {
+        var frame = row.Add(
+            new Panel(name, Theme.InsetBox) { MinSize = new Vector2(220, 56), Padding = new Thickness(12, 6) }
+        );
+        var line = frame.Add(new Row("Line") { Spacing = 10, Stretch = Stretch.Horizontal });
+        line.Add(new Image(icon, "Icon") { Size = new Vector2(36, 36), BlocksPointer = false });
+        return line.Add(
+            new Label("0", Theme.ValueText with { Align = TextAlignment.Right }, name + "Text")
+            {
+                Grow = 1,
+                Wrap = false,
+            }
+        );
+    }
+}

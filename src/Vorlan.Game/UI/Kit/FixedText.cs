@@ -1,0 +1,24 @@
+using Vorlan.Engine.UI;
+using Vorlan.Game.Data.Localisation;
+
+namespace Vorlan.Game.UI.Kit;
+
+/// <summary>Makes a label's fixed text follow the language: translated now and again on every change.</summary>
+public static class FixedText
+{
+    /// <summary>Makes a button's word follow the language.</summary>
+    public static Button Translate(Button button, string key)
+    {
+        Translate(button.Label, key);
+        return button;
+    }
+
+    public static T Translate<T>(T label, string key)
+        where T : Label
+    {
+        var localization = new Localization(() => true, () => label.Text, t => label.Text = t) { key = key };
+        localization.OnStarted();
+        label.Text = LanguageUtils.L(key);
+        return label;
+    }
+}

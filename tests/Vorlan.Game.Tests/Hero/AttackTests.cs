@@ -1,0 +1,93 @@
+using Vorlan.Game.Data.Config;
+using Vorlan.Game.Data.Items;
+using Vorlan.Game.Hero;
+
+namespace Vorlan.Game.Tests.Hero;
+
+public class AttackTests
+{
+    private static long ManaPotions(int count) =>
+        ItemUtils.SetAmount(ItemUtils.CreateItem(ItemCategory.Consumable, 2), (byte)count);
+
+    [Fact]
+    public void A_cost_above_the_maximum_mana_drinks_no_potion_and_casts_nothing()
+    {
+        var play = HeroPlay.Knight(r => r.InventoryItems![3] = ManaPotions(3));
+        HeroPlay.Stand(-10);
+        // Slash at 37 points costs 20.5; the level-1 Knight's maximum is 20.
+        HeroPlay.Learn(1, 0, 37);
+        var record = HeroPlay.Record;
+        Assert.Equal(20, record.Mana);
+        record.CurrentMana = 20;
+        GameConfig.AutoMana = true;
+
+        HeroPlay.Hero.Attack(0, true);
+        HeroPlay.Hero.Attack(0, false);
+        play.Ticks(5);
+
+        Assert.Equal(3, record.GetManaPotionAmount());
+        Assert.NotEqual(CharacterState.Attack, HeroPlay.Hero.CharacterState);
+    }
+
+    [Fact]
+    public void Short_of_mana_the_hero_drinks_one_potion_a_retry_until_the_cost_is_met_and_casts_once()
+    {
+        var play = HeroPlay.Knight(r => r.InventoryItems![3] = ManaPotions(5));
+        HeroPlay.Stand(-10);
+        HeroPlay.Learn(1, 0, 30);
+        var record = HeroPlay.Record;
+        record.CurrentMana = 0;
+        GameConfig.AutoMana = true;
+        var monster = HeroPlay.Monster(HeroPlay.Hero.Transform.Position.X + 1.2f);
+
+        HeroPlay.Hero.Attack(0, true);
+        play.Seconds(1);
+
+        Assert.InRange(record.GetManaPotionAmount(), 1, 4);
+        Assert.Single(monster.SkillHits);
+    }
+
+    [Fact]
+    public void A_press_during_an_attack_is_ignored_and_auto_hunt_presses_break_a_stuck_attack_after_a_while()
+    {
+        var play = HeroPlay.Knight();
+        HeroPlay.Stand(-10);
+        var hero = HeroPlay.Hero;
+        hero.Attack(0, true);
+        // The clip is held: an attack that never returns to idle.
+        hero.Animator!.SetFloat("AttackSpeed", 0.0001f);
+        hero.Attack(0, true);
+        Assert.Equal(CharacterState.Attack, hero.CharacterState);
+
+        for (var i = 0; i < 95; i++)
+        {
+            hero.Attack(0, false);
+            play.Ticks();
+        }
+
+        Assert.Equal(CharacterState.Idle, hero.CharacterState);
+    }
+
+    [Fact]
+    public void Auto_hunt_walks_to_the_nearest_monster_and_strikes_it_on_arrival()
+    {
+        var play = HeroPlay.Knight();
+        HeroPlay.Stand(-10);
+        HeroPlay.PlentyOfMana();
+        var hero = HeroPlay.Hero;
+        var far = HeroPlay.Monster(hero.Transform.Position.X + 9, health: 1);
+        GameConfig.AutoFindTarget = true;
+
+        // What the display's auto-hunt does after the hero's step: press the main slot every second frame unless
+        // the hero is walking to its target.
+        for (var i = 0; i < 60 * 8 && !far.IsDied; i++)
+        {
+            play.Ticks();
+            if (i % 2 == 0 && !hero.IsAutoMoving)
+                hero.Attack(0, false);
+        }
+
+        Assert.True(far.IsDied);
+        Assert.InRange(far.Transform.Position.X - hero.Transform.Position.X, 0.5f, 1.2f);
+    }
+}

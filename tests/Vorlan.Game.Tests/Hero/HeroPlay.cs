@@ -1,0 +1,158 @@
+using Vorlan.Engine.Input;
+using Vorlan.Engine.Scenes;
+using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Hero;
+using Vorlan.Game.Tests.World;
+using Vorlan.Game.World;
+using Vorlan.Game.World.Monsters;
+using Vorlan.Game.World.Pool;
+
+namespace Vorlan.Game.Tests.Hero;
+
+/// <summary>A Knight in the town of the real game, played through the driver: dragged about, swinging at monsters.</summary>
+internal sealed class HeroPlay
+{
+    private HeroPlay(WorldPlay play) => Play = play;
+
+    public WorldPlay Play { get; }
+
+    public static HeroPlay Knight(Action<CharacterData>? prepare = null)
+    {
+        var play = WorldPlay.Start();
+        play.Create(0, "Aldric");
+        // What closing the skill screen does for a new hero: the starter skill on the main slot.
+        Players.MainPlayer.SetStarterSkill();
+        prepare?.Invoke(Players.MainPlayer);
+        play.EnterGame();
+        // The player closes whatever dialog the display opened on arrival, so the world takes the pointer.
+        foreach (var canvas in Stage.Layers.OfType<Vorlan.Engine.UI.Canvas>())
+        foreach (var dialog in canvas.Root.Descendants().OfType<Vorlan.Game.UI.Kit.GameDialog>().ToList())
+            if (dialog.IsShown)
+                dialog.Hide();
+        ClearMonsters();
+        // The same rolls from here on, however many the field's spawning took.
+        Vorlan.Engine.Dice.Seed(1);
+        return new HeroPlay(play);
+    }
+
+    /// <summary>Takes the world's own monsters away and stops their respawn: each test brings its own.</summary>
+    public static void ClearMonsters()
+    {
+        var game = GameController.instance!;
+        if (game.WorldManager is { } world)
+            world.IsPause = true;
+        foreach (var monster in game.Monsters.ToList())
+            GameObject.Destroy(monster.GameObject);
+        game.CleanMonster();
+    }
+
+    public static BaseCharacter Hero =>
+        GameController.instance?.MainPlayer ?? throw new InvalidOperationException("no hero in the game");
+
+    public static CharacterData Record => Players.MainPlayer;
+
+    public void Ticks(int count = 1) => Play.Driver.Ticks(count);
+
+    public void Seconds(double seconds) => Play.Driver.Advance(seconds);
+
+    /// <summary>Presses on the world beside the hero and drags by a canvas offset, holding for the seconds given.</summary>
+    public void Drag(Vector2 by, double holdSeconds)
+    {
+        var start = Stage.Camera.WorldToCanvas(Hero.Transform.Position + new Vector2(0, 3));
+        Stage.PushInput(new InputEvent(InputKind.PointerMove, start));
+        Stage.PushInput(new InputEvent(InputKind.PointerDown, start));
+        Ticks();
+        Stage.PushInput(new InputEvent(InputKind.PointerMove, start + by));
+        Seconds(holdSeconds);
+        Stage.PushInput(new InputEvent(InputKind.PointerUp, start + by));
+        Ticks(2);
+    }
+
+    /// <summary>Puts the hero at a point, as travel does.</summary>
+    public static void Stand(float x, float y = -3) => Hero.SetPlayerPosition(new Vector2(x, y));
+
+    /// <summary>A monster of the world's registry at a point, with health and a blow.</summary>
+    public static CountingMonster Monster(float x, float y = -3, int health = 100_000, float min = 10, float max = 10)
+    {
+        var o = new GameObject("Monster");
+        var monster = o.AddComponent<CountingMonster>();
+        monster.MinDamage = min;
+        monster.MaxDamage = max;
+        monster.AttackRate = 1_000_000;
+        // Placed before it joins the stage: activation keeps where it stands as its home.
+        o.Transform.Position = new Vector2(x, y);
+        Stage.Add(o);
+        // Activation takes the health table's value; a test monster keeps its own.
+        monster.Health = monster.CurrentHealth = health;
+        // A target that never decides to strike back: its pause never ends.
+        monster.delayAction = float.MaxValue;
+        GameController.instance!.AddMonster(monster);
+        return monster;
+    }
+
+    /// <summary>A monster that counts the skill hits it takes.</summary>
+    public sealed class CountingMonster : BaseMonster
+    {
+        public List<int> SkillHits { get; } = new();
+
+        /// <summary>A training dummy: it neither walks nor strikes back.</summary>
+        protected override void Tick() { }
+
+        public override void Hit(
+            Vorlan.Game.Skills.BaseSkill? skill,
+            int minDamage,
+            int maxDamage,
+            bool isReflect,
+            bool isPoisonOnly,
+            bool petDam,
+            bool isRaven
+        )
+        {
+            if (skill is not null && !IsDied)
+                SkillHits.Add(skill.SkillModel.Id);
+            base.Hit(skill, minDamage, maxDamage, isReflect, isPoisonOnly, petDam, isRaven);
+        }
+    }
+
+    /// <summary>Raises the hero's energy so that every Knight skill is affordable, and fills the mana.</summary>
+    public static void PlentyOfMana()
+    {
+        Record.Energy = 300;
+        Hero.FillData();
+        Record.CurrentMana = Record.Mana;
+    }
+
+    /// <summary>The skill objects now showing.</summary>
+    public static List<Vorlan.Game.Skills.BaseSkill> ShownSkills()
+    {
+        var list = new List<Vorlan.Game.Skills.BaseSkill>();
+        if (PoolManager.instance is { } pool)
+            pool.GameObject.GetComponentsInChildren(list);
+        return list.Where(s => s.IsActive).ToList();
+    }
+
+    /// <summary>Learns a skill and puts it on a hot-bar slot.</summary>
+    public static void Learn(int skillId, int slot, int points = 1)
+    {
+        for (var i = Record.GetSkillPoint(skillId); i < points; i++)
+            Record.AddSkillPoint(skillId);
+        switch (slot)
+        {
+            case 0:
+                Record.MainSkillSlot = skillId;
+                break;
+            case 1:
+                Record.SkillSlot1 = skillId;
+                break;
+            case 2:
+                Record.SkillSlot2 = skillId;
+                break;
+            case 3:
+                Record.SkillSlot3 = skillId;
+                break;
+            default:
+                Record.SkillSlot4 = skillId;
+                break;
+        }
+    }
+}

@@ -1,0 +1,154 @@
+using Vorlan.Engine.Scenes;
+using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Data.Definitions;
+using Vorlan.Game.Hero;
+using Vorlan.Game.Online.Net;
+using Vorlan.Game.Skills;
+using Vorlan.Game.Tests.World;
+using Vorlan.Game.World;
+using Vorlan.Game.World.Monsters;
+using Vorlan.Game.World.Pool;
+
+namespace Vorlan.Game.Tests.Skills;
+
+/// <summary>
+/// A Wizard or an Archer standing in the town's fighting ground of the real game, with a pack of monsters; its
+/// skills are started the way the attack clip's launch event starts them.
+/// </summary>
+internal sealed class WizardArcherPlay
+{
+    /// <summary>Where the hero stands: just outside the town's safe zone.</summary>
+    public const float HeroX = -20;
+
+    public const float GroundY = -3;
+
+    private WizardArcherPlay(WorldPlay play, BaseCharacter hero)
+    {
+        Play = play;
+        Hero = hero;
+    }
+
+    public WorldPlay Play { get; }
+
+    public BaseCharacter Hero { get; }
+
+    public static CharacterData Record => Players.MainPlayer;
+
+    public static WizardArcherPlay Wizard(Action<CharacterData>? prepare = null) => Start<Wizard>(1, prepare);
+
+    public static WizardArcherPlay Archer(Action<CharacterData>? prepare = null) =>
+        Start<Vorlan.Game.Hero.Archer>(2, prepare);
+
+    private static WizardArcherPlay Start<T>(int classIndex, Action<CharacterData>? prepare)
+        where T : BaseCharacter, new()
+    {
+        var play = WorldPlay.Start();
+        play.Create(classIndex, "Merrin");
+        prepare?.Invoke(Players.MainPlayer);
+        play.EnterGame();
+        // The field's own monsters would take the blows meant for each test's pack.
+        Vorlan.Game.Tests.Hero.HeroPlay.ClearMonsters();
+        var controller = WorldPlay.Controller;
+        if (PoolManager.instance is null)
+        {
+            var pool = new GameObject("Pool");
+            pool.AddComponent<PoolManager>();
+            Stage.Add(pool);
+        }
+        if (controller.MainPlayer is not { } hero)
+        {
+            // The hero is put together bare here: the skills need its values and its place, not its look.
+            var o = new GameObject("Hero");
+            hero = o.AddComponent<T>();
+            hero.ClassType = Players.MainPlayer.ClassType;
+            Stage.Add(o);
+            controller.MainPlayer = hero;
+        }
+        hero.SetPlayerPosition(new Vector2(HeroX, GroundY));
+        Record.CurrentMana = Record.Mana = 100_000;
+        play.Driver.Ticks(2);
+        return new WizardArcherPlay(play, hero);
+    }
+
+    public void Ticks(int count = 1) => Play.Driver.Ticks(count);
+
+    public void Seconds(double seconds) => Play.Driver.Advance(seconds);
+
+    public void Face(bool left) => Hero.Transform.Yaw = left ? 180 : 0;
+
+    /// <summary>A monster of the registry standing still at a point, hard to kill.</summary>
+    public static BaseMonster Monster(float x, float y = GroundY, int health = 1_000_000)
+    {
+        var monster = new GameObject("Monster").AddComponent<BaseMonster>();
+        monster.Transform.Position = new Vector2(x, y);
+        monster.Health = monster.CurrentHealth = health;
+        GameController.instance!.AddMonster(monster);
+        return monster;
+    }
+
+    /// <summary>Three monsters a few units ahead of the hero on one side.</summary>
+    public static BaseMonster[] Pack(bool left, float from = 2.5f)
+    {
+        var s = left ? -1 : 1;
+        return [Monster(HeroX + s * from), Monster(HeroX + s * (from + 0.5f)), Monster(HeroX + s * (from + 1f))];
+    }
+
+    public static void Learn(int skillId, int points = 1)
+    {
+        for (var i = Record.GetSkillPoint(skillId); i < points; i++)
+            Record.AddSkillPoint(skillId);
+    }
+
+    /// <summary>Starts a skill as the attack clip's event does: taken from the pool and launched, paying its mana.</summary>
+    public BaseSkill Cast(int skillId, bool payMana = true)
+    {
+        var model = GameData.GetSkillById(skillId) ?? throw new InvalidOperationException($"no skill {skillId}");
+        var name = model.SkillEffectName!;
+        if (model.CanContinue && Hero.DestructionLaserTime > 0)
+            name += "Cont";
+        return Hero.StartSkill(name, payMana) ?? throw new InvalidOperationException($"no template {name}");
+    }
+
+    /// <summary>A remote player's avatar beside the hero, of the hero's class.</summary>
+    public static GCharacter Avatar(float x)
+    {
+        var o = new GameObject("Avatar");
+        var avatar = o.AddComponent<GCharacter>();
+        avatar.ClassType = (short)Record.ClassType;
+        o.Transform.Position = new Vector2(x, GroundY);
+        Stage.Add(o);
+        return avatar;
+    }
+
+    /// <summary>Draws a skill for a remote player, as the avatar's launch event does.</summary>
+    public static BaseSkill CastFor(GCharacter avatar, int skillId)
+    {
+        var name = GameData.GetSkillById(skillId)!.SkillEffectName!;
+        var o = PoolManager.instance!.Spawn(name, false)!;
+        var skill = o.GetComponent<BaseSkill>()!;
+        skill.WillConsumeMana = false;
+        skill.LaunchByGCharacter(avatar);
+        return skill;
+    }
+
+    /// <summary>The skill objects of a template that are still out of the pool.</summary>
+    public static int ActiveCopies(string template) =>
+        ActiveObjects(template, o => o.GetComponent<BaseSkill>() is not null);
+
+    /// <summary>Objects of a name that are shown anywhere on the stage.</summary>
+    public static int ActiveObjects(string name, Func<GameObject, bool>? which = null)
+    {
+        var count = 0;
+        foreach (var root in Stage.RootObjects)
+            Count(root, name, which, ref count);
+        return count;
+    }
+
+    private static void Count(GameObject o, string name, Func<GameObject, bool>? which, ref int count)
+    {
+        if (o.Name == name && o.ActiveInHierarchy && (which?.Invoke(o) ?? true))
+            count++;
+        foreach (var child in o.Children)
+            Count(child, name, which, ref count);
+    }
+}

@@ -1,0 +1,30 @@
+using Vorlan.Engine.Drawing;
+using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Tests.World;
+using Vorlan.Game.UI;
+
+namespace Vorlan.Game.Tests.UI;
+
+/// <summary>A new Knight in the town of the real game, with the display, played through the driver.</summary>
+internal static class HudPlay
+{
+    /// <summary>The town's warehouse stall, world units.</summary>
+    public static readonly Vector2 WarehouseStall = new(-47, 0.4f);
+
+    public static WorldPlay Knight(Action<CharacterData>? prepare = null, int width = 1920, int height = 1080)
+    {
+        var play = WorldPlay.Start();
+        Screen.PixelSize = new Vector2(width, height);
+        play.Create(0, "Aldric");
+        prepare?.Invoke(Players.MainPlayer);
+        play.EnterGame();
+        return play;
+    }
+
+    public static UIManager Ui => UIManager.instance ?? throw new InvalidOperationException("no display");
+
+    public static CharacterData Player => Players.MainPlayer;
+
+    /// <summary>Opens the warehouse as a player does: a tap on the town's stall.</summary>
+    public static void OpenWarehouse(WorldPlay play) => play.TapWorld(WarehouseStall);
+}

@@ -1,0 +1,222 @@
+using Vorlan.Engine.Content;
+using Vorlan.Engine.Drawing;
+using Vorlan.Engine.Scenes;
+using Vorlan.Game;
+using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Data.Items;
+using Vorlan.Game.Hero;
+using Vorlan.Testing;
+
+namespace Vorlan.Dev.Gallery;
+
+/// <summary>
+/// The eight heroes: each class bare and in its three armour tiers (with weapon, shield and wing, glowing by
+/// upgrade level), and each class in every pose, caught at the moment that tells it.
+/// </summary>
+public sealed class HeroesPage : GalleryPage
+{
+    private static readonly (string Name, int Class)[] Classes =
+    [
+        ("Knight", 0),
+        ("Wizard", 16),
+        ("Archer", 32),
+        ("MagicKnight", 48),
+        ("Warlord", 64),
+        ("Summoner", 80),
+        ("Fighter", 96),
+        ("Lancer", 112),
+    ];
+
+    /// <summary>Armour ids of each class's three tiers, by class value / 16.</summary>
+    private static readonly int[][] Tiers =
+    [
+        [1, 5, 20],
+        [2, 6, 21],
+        [7, 8, 22],
+        [1, 48, 50],
+        [64, 66, 68],
+        [80, 82, 84],
+        [96, 98, 100],
+        [112, 114, 116],
+    ];
+
+    /// <summary>Left-hand weapon (category, id) and right-hand item of each class for the dressed tiers.</summary>
+    private static readonly ((ItemCategory, int) Left, (ItemCategory, int)? Right)[] Gear =
+    [
+        ((ItemCategory.Sword, 1), (ItemCategory.Shield, 1)),
+        ((ItemCategory.Staff, 1), (ItemCategory.Book, 1)),
+        ((ItemCategory.Bow, 1), null),
+        ((ItemCategory.Sword, 6), null),
+        ((ItemCategory.Scepter, 1), (ItemCategory.Shield, 5)),
+        ((ItemCategory.Staff, 4), (ItemCategory.Book, 5)),
+        ((ItemCategory.Sword, 104), (ItemCategory.Sword, 105)),
+        ((ItemCategory.Sword, 112), null),
+    ];
+
+    /// <summary>Poses and the clip time (seconds) at which each is caught.</summary>
+    private static readonly (string State, float At)[] Poses =
+    [
+        ("Idle", 0.4f),
+        ("Walk", 0.17f),
+        ("Walk", 0.52f),
+        ("Attack", 0.12f),
+        ("Attack", 0.26f),
+        ("Hurt", 0.08f),
+        ("Die", 1.1f),
+        ("IdleHorse", 0.3f),
+    ];
+
+    public override string Folder => "heroes";
+
+    public override double Seconds => 0;
+
+    public override IEnumerable<string> Shots(GalleryContext context)
+    {
+        yield return "heroes-lineup";
+        foreach (var (name, _) in Classes)
+        {
+            yield return $"heroes-{name.ToLowerInvariant()}-tiers";
+            yield return $"heroes-{name.ToLowerInvariant()}-poses";
+        }
+        yield return "heroes-knight-skills";
+    }
+
+    public override void Build(string shot, GalleryContext context)
+    {
+        GameFixture.Start();
+        VorlanGame.Register();
+        Backdrop();
+        if (shot == "heroes-lineup")
+        {
+            for (var i = 0; i < Classes.Length; i++)
+                Hero(Classes[i].Class, -7.7f + i * 2.2f, -2.6f, tier: 1 + i % 3, "Idle", 0.4f);
+            return;
+        }
+        if (shot == "heroes-knight-skills")
+        {
+            KnightSkills();
+            return;
+        }
+        var index = Array.FindIndex(Classes, c => shot.StartsWith($"heroes-{c.Name.ToLowerInvariant()}-"));
+        var classType = Classes[index].Class;
+        if (shot.EndsWith("-tiers"))
+            for (var t = 0; t <= 3; t++)
+                Hero(classType, -6f + t * 4f, -2.6f, t, "Idle", 0.4f);
+        else
+            PosesOf(classType);
+    }
+
+    /// <summary>Every pose at once: each state is entered so that all reach their moment on the same frame.</summary>
+    private static void PosesOf(int classType)
+    {
+        var heroes = new List<BaseCharacter>();
+        for (var p = 0; p < Poses.Length; p++)
+            heroes.Add(Hero(classType, -7.7f + p * 2.2f, -2.6f, 1, "Idle", 0)!);
+        var total = (int)(Poses.Max(p => p.At) / Time.DeltaTime) + 1;
+        for (var tick = 0; tick <= total; tick++)
+        {
+            for (var p = 0; p < Poses.Length; p++)
+                if (tick == total - (int)(Poses[p].At / Time.DeltaTime))
+                    heroes[p].Animator?.Play(Poses[p].State == "Attack" ? AttackState(classType) : Poses[p].State);
+            Stage.RunTick();
+        }
+    }
+
+    private static void Backdrop()
+    {
+        Stage.Camera.Position = Vector2.Zero;
+        var sky = new GameObject("Sky");
+        sky.AddComponent<SpriteRenderer>().Sprite = "skies/field";
+        sky.GetComponent<SpriteRenderer>()!.Size = new Vector2(19.2f, 10.8f);
+        sky.GetComponent<SpriteRenderer>()!.SortingOrder = -2000;
+        Stage.Add(sky);
+        var ground = new GameObject("Ground");
+        ground.Transform.LocalPosition = new Vector2(0, -3.6f);
+        var g = ground.AddComponent<SpriteRenderer>();
+        g.Sprite = "ground/field";
+        g.Size = new Vector2(19.2f, 6.2f);
+        g.SortingOrder = -1000;
+        Stage.Add(ground);
+    }
+
+    /// <summary>A hero of the class dressed to a tier (0 bare), caught in a pose.</summary>
+    private static BaseCharacter? Hero(int classType, float x, float y, int tier, string pose, float at)
+    {
+        var record = new CharacterData();
+        record.CreateCharacter("Gallery", classType, false);
+        record.HeroStatus = (byte)Math.Min(tier, 3);
+        record.LeftHandItem = record.RightHandItem = record.ArmorItem = record.Wing = 0;
+        if (tier > 0)
+        {
+            var family = classType / 16;
+            record.ArmorItem = ItemUtils.CreateItem(ItemCategory.Armor, Tiers[family][tier - 1], tier * 4);
+            var (left, right) = Gear[family];
+            record.LeftHandItem = ItemUtils.CreateItem(left.Item1, left.Item2, tier * 4);
+            if (right is { } r)
+                record.RightHandItem = ItemUtils.CreateItem(r.Item1, r.Item2, tier * 4);
+            if (tier >= 2)
+                record.Wing = ItemUtils.CreateItem(ItemCategory.Wing, tier == 2 ? 1 : 32, tier * 5);
+        }
+        Players.MainPlayer = record;
+        var name = Templates.Names.First(n =>
+            n.EndsWith("Char") && Templates.Get(n).GetComponent<BaseCharacter>()?.ClassType == classType
+        );
+        var copy = GameObject.Instantiate(Templates.Get(name));
+        var hero = copy.GetComponent<BaseCharacter>()!;
+        hero.IsDied = true;
+        copy.Transform.Position = new Vector2(x, y);
+        copy.SetActive(true);
+        var state = pose == "Attack" ? AttackState(classType) : pose;
+        hero.Animator?.Play(state);
+        Stage.RunTick();
+        var animator = hero.Animator!;
+        // Ticks of the clip up to the pose's moment; the pose is written when drawn.
+        var ticks = (int)(at / Time.DeltaTime);
+        for (var i = 0; i < ticks && animator.StateName == state; i++)
+            Stage.RunTick();
+        return hero;
+    }
+
+    private static string AttackState(int classType) =>
+        (classType / 16) switch
+        {
+            0 => "Slash",
+            2 => "Shoot",
+            3 => "Slash",
+            6 => "Punch",
+            7 => "Stab",
+            _ => "Cast",
+        };
+
+    /// <summary>Each Knight skill cast at a monsterless spot, facing right on top and left below.</summary>
+    private static void KnightSkills()
+    {
+        string[] effects =
+        [
+            "Slash",
+            "Stab",
+            "PowerSlash",
+            "FallingSlash",
+            "Cyclone",
+            "IceSlash",
+            "WindStab",
+            "Quake",
+            "CriticalStrike",
+            "Crash",
+        ];
+        for (var i = 0; i < effects.Length; i++)
+        {
+            var x = -8 + (i % 5) * 4f;
+            var y = i < 5 ? 1.2f : -3.2f;
+            if (Templates.Exists(effects[i]))
+            {
+                var o = GameObject.Instantiate(Templates.Get(effects[i]));
+                o.Transform.Position = new Vector2(x, y + 1);
+                o.Transform.Yaw = 180;
+                o.SetActive(true);
+            }
+        }
+        for (var i = 0; i < 6; i++)
+            Stage.RunTick();
+    }
+}

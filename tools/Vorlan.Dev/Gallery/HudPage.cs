@@ -1,0 +1,148 @@
+using Vorlan.Engine.Content;
+using Vorlan.Engine.Scenes;
+using Vorlan.Game;
+using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Data.Config;
+using Vorlan.Game.Data.Items;
+using Vorlan.Game.UI;
+using Vorlan.Game.World.Boot;
+
+namespace Vorlan.Dev.Gallery;
+
+/// <summary>The game scene's display and each of its dialogs, over the town with a Knight of level 87.</summary>
+public sealed class HudPage : GalleryPage
+{
+    private static readonly string[] Screens =
+    [
+        "hud",
+        "inventory",
+        "warehouse",
+        "item",
+        "skills",
+        "hero",
+        "options",
+        "map",
+        "sell",
+        "numpad",
+        "message",
+        "tutorial",
+    ];
+
+    public override string Folder => "screens";
+
+    public override IEnumerable<string> Shots(GalleryContext context) => Screens.Select(s => "game-" + s);
+
+    public override double Seconds => 1.5;
+
+    public override void Build(string shot, GalleryContext context)
+    {
+        Vorlan.Testing.GameFixture.Start();
+        VorlanGame.Register();
+        GameObject.Instantiate(Templates.Get("Loader")).GetComponent<VorlanLoader>()!.LoadsFirstScene = false;
+        GameConfig.Init();
+        GameConfig.CreateCharacter("Aldric", 0, 0, false);
+        GameConfig.CurrentCharacterIndex = 0;
+        var p = Players.MainPlayer;
+        p.LoadCharacter(0);
+        p.Level = 87;
+        p.Point = 12;
+        p.Coin = 1_284_650;
+        GameConfig.Diamond = 2340;
+        p.HasSeenTutorial = shot != "game-tutorial";
+        Fill(p);
+        p.Save(false);
+        Stage.LoadSceneNow(VorlanLoader.World1);
+        // After the world has loaded and the display has adapted itself to it.
+        var opener = new GameObject("GalleryOpener");
+        opener.AddComponent<DelayedOpen>().Open = () => Open(shot);
+        Stage.Add(opener);
+    }
+
+    private static void Fill(CharacterData p)
+    {
+        if (p.InventoryItems is not { } bag)
+            return;
+        long[] items =
+        [
+            ItemUtils.SetAmount(ItemUtils.CreateItem(8, 1), 48),
+            ItemUtils.SetAmount(ItemUtils.CreateItem(8, 2), 35),
+            ItemUtils.CreateItem(6, 1),
+            ItemUtils.CreateItem(6, 2),
+            ItemUtils.CreateItem(6, 10),
+            ItemUtils.CreateItem(3, 2, 9),
+            ItemUtils.CreateItem(1, 3, 4),
+            ItemUtils.CreateItem(2, 2),
+            ItemUtils.CreateItem(11, 1, 3),
+            ItemUtils.CreateItem(10, 1),
+            ItemUtils.CreateItem(14, 1),
+        ];
+        for (var i = 0; i < items.Length; i++)
+            bag[4 + i] = items[i];
+        GameConfig.SetWarehouseItem(0, 0, ItemUtils.CreateItem(6, 12));
+        GameConfig.SetWarehouseItem(1, 0, ItemUtils.CreateItem(12, 1, 2));
+        GameConfig.WarehouseCoin = 18_000_000;
+    }
+
+    private static void Open(string shot)
+    {
+        if (UIManager.instance is not { } ui)
+            return;
+        ui.CoolMessage.AddMessage("Healing Potion Obtained");
+        ui.CoolMessage.AddWarning("Warden Ring+3 Obtained");
+        switch (shot)
+        {
+            case "game-inventory":
+                ui.InventoryDialog.Open();
+                break;
+            case "game-warehouse":
+                ui.WarehouseDialog.Open();
+                ui.InventoryDialog.Open();
+                break;
+            case "game-item":
+                ui.InventoryDialog.Open();
+                ui.Layer.Layout();
+                var cell = ui.InventoryDialog.Cell[9];
+                ui.ItemDetailDialog.Show(cell.View, cell.View.ItemValue, true, false, true);
+                break;
+            case "game-skills":
+                ui.SkillDialog.Open();
+                break;
+            case "game-hero":
+                ui.CharacterAttributeDialog.Open();
+                break;
+            case "game-options":
+                ui.OptionDialog.Open();
+                break;
+            case "game-map":
+                ui.MapDialog.Open();
+                break;
+            case "game-sell":
+                ui.SellItemDialog.Open();
+                break;
+            case "game-numpad":
+                ui.WarehouseDialog.Open();
+                ui.InventoryDialog.Open();
+                ui.DepositWithdrawDialog.Show(1);
+                break;
+            case "game-message":
+                MsgBox.Show("Are you sure that you want to sell all items?", _ => { });
+                break;
+        }
+    }
+
+    private sealed class DelayedOpen : Component
+    {
+        private double _time;
+
+        public Action? Open { get; set; }
+
+        protected override void Tick()
+        {
+            _time += Time.DeltaTime;
+            if (_time < 0.5 || Open is not { } open)
+                return;
+            Open = null;
+            open();
+        }
+    }
+}
