@@ -1,0 +1,63 @@
+using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Data.Items;
+using Vorlan.Game.World;
+using Vorlan.Game.World.Interactables;
+using Vorlan.Game.World.Monsters;
+
+namespace Vorlan.Game.Tests.World;
+
+/// <summary>The fields past the town, played through: each one loads, fills with its monsters and opens on its neighbours.</summary>
+public class FieldWorldTests
+{
+    [Theory]
+    [InlineData(4, new[] { 4, 5 })]
+    [InlineData(5, new[] { 6, 7, 8 })]
+    [InlineData(6, new[] { 9, 10 })]
+    [InlineData(7, new[] { 11, 12 })]
+    [InlineData(8, new[] { 13, 14 })]
+    [InlineData(9, new[] { 15, 16, 17 })]
+    [InlineData(11, new[] { 18, 19 })]
+    public void AFieldLoadsWithItsMonstersOnItsGroundAndGatesThatLeadOnAndBack(int id, int[] monsters)
+    {
+        var play = WorldPlay.Start();
+        play.Create(0, "Aldric");
+        play.EnterGame();
+        var player = Players.MainPlayer;
+        player.Level = 300;
+        player.Coin = 10_000_000;
+        player.Wing = ItemUtils.CreateItem(ItemCategory.Wing, 1);
+
+        WorldPlay.Controller.WrapZone(id, 0, false, true);
+        play.Driver.Ticks(5);
+
+        Assert.Equal(id, player.WorldId);
+        var world = GameController.CurrentWorld;
+        var spawned = WorldPlay.Controller.WorldManager!.Monsters;
+        Assert.Equal(monsters, spawned.Select(m => m.MonsterId).Distinct().Order());
+        Assert.All(
+            spawned,
+            m =>
+            {
+                Assert.Equal(MonsterHealth.Of(m.MonsterId), m.Health);
+                Assert.InRange(m.Transform.Position.X, world.MaxLeft, world.MaxRight);
+            }
+        );
+
+        var gates = new List<CrossZone>();
+        WorldPlay.Controller.CurrentWorldObject!.GetComponentsInChildren(gates);
+        var table = WorldTable.FromContent();
+        Assert.All(
+            gates,
+            g =>
+            {
+                var target = table.Single(w => w.Id == g.WorldId);
+                Assert.NotNull(target.World);
+                Assert.True(g.GateId < target.Gates.Count, $"{g.GameObject} leads to no gate");
+                Assert.True(g.Text is { Text.Length: > 0 }, $"{g.GameObject} does not say where it leads");
+            }
+        );
+        // One way back to where the player came from, one on, each arriving on the gate at the other's side.
+        Assert.Contains(gates, g => g.WorldId < id && g.GateId == 1 && g.Transform.Position.X < world.MaxLeft);
+        Assert.Contains(gates, g => g.WorldId > id && g.GateId == 0 && g.Transform.Position.X > world.MaxRight);
+    }
+}
