@@ -10,14 +10,16 @@ namespace Vorlan.Game.Tests.World;
 public class FieldWorldTests
 {
     [Theory]
-    [InlineData(4, new[] { 4, 5 })]
-    [InlineData(5, new[] { 6, 7, 8 })]
-    [InlineData(6, new[] { 9, 10 })]
-    [InlineData(7, new[] { 11, 12 })]
-    [InlineData(8, new[] { 13, 14 })]
-    [InlineData(9, new[] { 15, 16, 17 })]
-    [InlineData(11, new[] { 18, 19 })]
-    public void AFieldLoadsWithItsMonstersOnItsGroundAndGatesThatLeadOnAndBack(int id, int[] monsters)
+    [InlineData(4, 3, 5, new[] { 4, 5 })]
+    [InlineData(5, 4, 6, new[] { 6, 7, 8 })]
+    [InlineData(6, 5, 7, new[] { 9, 10 })]
+    [InlineData(7, 6, 8, new[] { 11, 12 })]
+    [InlineData(8, 7, 9, new[] { 13, 14 })]
+    [InlineData(9, 8, 11, new[] { 15, 16, 17 })]
+    [InlineData(11, 9, 12, new[] { 18, 19 })]
+    [InlineData(12, 11, 13, new[] { 19, 20, 21 })]
+    [InlineData(13, 12, 1, new[] { 22, 23, 24 })]
+    public void AFieldLoadsWithItsMonstersOnItsGroundAndGatesThatLeadOnAndBack(int id, int back, int on, int[] monsters)
     {
         var play = WorldPlay.Start();
         play.Create(0, "Aldric");
@@ -57,7 +59,7 @@ public class FieldWorldTests
             }
         );
         // One way back to where the player came from, one on, each arriving on the gate at the other's side.
-        Assert.Contains(gates, g => g.WorldId < id && g.GateId == 1 && g.Transform.Position.X < world.MaxLeft);
-        Assert.Contains(gates, g => g.WorldId > id && g.GateId == 0 && g.Transform.Position.X > world.MaxRight);
+        Assert.Contains(gates, g => g.WorldId == back && g.GateId == 1 && g.Transform.Position.X < world.MaxLeft);
+        Assert.Contains(gates, g => g.WorldId == on && g.GateId == 0 && g.Transform.Position.X > world.MaxRight);
     }
 }

@@ -31,6 +31,11 @@ public sealed class MonstersPage : GalleryPage
         "AbyssCrab",
         "SteppeRaider",
         "CrimsonMinotaur",
+        "StormHarpy",
+        "SkyReaver",
+        "ObsidianGolem",
+        "VoidSpider",
+        "ShadeYeti",
     ];
     private static readonly string[] States = ["Idle", "Walk", "Hurt", "Die", "Attack1", "Attack2"];
 

@@ -20,6 +20,8 @@ public sealed class WorldPage : GalleryPage
         (8, [-38, -2, 41]),
         (9, [-78, 2, 81]),
         (11, [-93, -6, 93]),
+        (12, [-93, 4, 93]),
+        (13, [-78, -3, 80]),
     ];
 
     public override string Folder => "worlds";
