@@ -3,6 +3,7 @@ using Vorlan.Game.Data.Items;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Interactables;
 using Vorlan.Game.World.Monsters;
+using Vorlan.Game.World.Spawning;
 
 namespace Vorlan.Game.Tests.World;
 
@@ -61,5 +62,49 @@ public class FieldWorldTests
         // One way back to where the player came from, one on, each arriving on the gate at the other's side.
         Assert.Contains(gates, g => g.WorldId == back && g.GateId == 1 && g.Transform.Position.X < world.MaxLeft);
         Assert.Contains(gates, g => g.WorldId == on && g.GateId == 0 && g.Transform.Position.X > world.MaxRight);
+    }
+
+    [Fact]
+    public void EveryWorldWithATemplateBuildsItsMonstersAndOpensOnlyOnWorldsThatExist()
+    {
+        var table = WorldTable.FromContent();
+        var authored = table.Where(w => w.World is not null).ToList();
+        Assert.True(authored.Count >= 12, $"only {authored.Count} worlds have a template");
+        Assert.All(
+            authored,
+            w =>
+            {
+                var template = w.World!;
+                var manager = template.GetComponentInChildren<WorldManager>();
+                Assert.NotNull(manager);
+                Assert.All(
+                    manager!.MonsterInfos,
+                    info =>
+                    {
+                        var monster = info.Monster?.GetComponent<BaseMonster>();
+                        Assert.NotNull(monster);
+                        Assert.NotEqual(BaseMonster.UnlistedHealth, MonsterHealth.Of(monster!.MonsterId));
+                        Assert.True(
+                            info.MinArea >= w.MaxLeft && info.MaxArea <= w.MaxRight,
+                            $"{w.Name}: a strip leaves the bounds"
+                        );
+                    }
+                );
+                var gates = new List<CrossZone>();
+                template.GetComponentsInChildren(gates);
+                Assert.All(
+                    gates,
+                    g =>
+                    {
+                        var target = table.SingleOrDefault(t => t.Id == g.WorldId);
+                        Assert.True(
+                            target?.World is not null,
+                            $"{w.Name}: {g.GameObject} leads to world {g.WorldId}, which is not built"
+                        );
+                        Assert.True(g.GateId < target!.Gates.Count, $"{w.Name}: {g.GameObject} leads to no gate");
+                    }
+                );
+            }
+        );
     }
 }

@@ -36,6 +36,9 @@ public sealed class MonstersPage : GalleryPage
         "ObsidianGolem",
         "VoidSpider",
         "ShadeYeti",
+        "CryptKnight",
+        "CryptWarden",
+        "DrownedOrcKing",
     ];
     private static readonly string[] States = ["Idle", "Walk", "Hurt", "Die", "Attack1", "Attack2"];
 

@@ -22,6 +22,7 @@ public sealed class WorldPage : GalleryPage
         (11, [-93, -6, 93]),
         (12, [-93, 4, 93]),
         (13, [-78, -3, 80]),
+        (17, [-83, 0, 83]),
     ];
 
     public override string Folder => "worlds";
