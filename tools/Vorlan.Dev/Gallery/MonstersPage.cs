@@ -10,7 +10,36 @@ namespace Vorlan.Dev.Gallery;
 /// <summary>Each monster of the fields in each of its states, and the floating numbers of every kind.</summary>
 public sealed class MonstersPage : GalleryPage
 {
-    private static readonly string[] Figures = ["Sporeling", "BrambleBoar", "MossGolem"];
+    private static readonly string[] Figures =
+    [
+        "Sporeling",
+        "BrambleBoar",
+        "MossGolem",
+        "FenCrab",
+        "BogGoblin",
+        "DuneScorpion",
+        "SandHarpy",
+        "DustJackal",
+        "RimeWolf",
+        "FrostYeti",
+        "CinderScorpion",
+        "MagmaOrc",
+        "GloomSpider",
+        "BlightTreant",
+        "DrownedSkeleton",
+        "HallMinotaur",
+        "AbyssCrab",
+        "SteppeRaider",
+        "CrimsonMinotaur",
+        "StormHarpy",
+        "SkyReaver",
+        "ObsidianGolem",
+        "VoidSpider",
+        "ShadeYeti",
+        "CryptKnight",
+        "CryptWarden",
+        "DrownedOrcKing",
+    ];
     private static readonly string[] States = ["Idle", "Walk", "Hurt", "Die", "Attack1", "Attack2"];
 
     private static readonly string[] Numbers =
