@@ -2,6 +2,7 @@ using System.Collections;
 using Vorlan.Engine;
 using Vorlan.Engine.Platform;
 using Vorlan.Engine.Scenes;
+using Vorlan.Engine.UI.Text;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Online;
@@ -329,8 +330,25 @@ public partial class BaseCharacter
         callback();
     }
 
-    /// <summary>Shows the name title in the online world and removes it elsewhere.</summary>
-    public virtual void CheckAndShowCharacterTitle() { }
+    /// <summary>The name label above the hero in the online world; none elsewhere.</summary>
+    public GObjTitle? GObjTitle { get; private set; }
+
+    /// <summary>Shows the name title in the online world (an administrator's marked) and removes it elsewhere.</summary>
+    public virtual void CheckAndShowCharacterTitle()
+    {
+        var record = Record;
+        if (record.WorldId <= Worlds.Online)
+        {
+            GObjTitle?.RemoveFromParent();
+            GObjTitle = null;
+            return;
+        }
+        var text = (record.Role != 0 ? "<color=red>[Admin]</color> " : "") + RichText.Escape(record.Name);
+        if (GObjTitle is not null)
+            GObjTitle.SetTitle(text);
+        else
+            GObjTitle = UIManager.instance?.CreateObjTitle(Head?.GameObject ?? GameObject, text);
+    }
 
     /// <summary>The point of the ellipse round the actor that lies toward the hero.</summary>
     public Vector2 GetPlayerNearestPosition(GameObject actor, float rangeX, float rangeY) =>

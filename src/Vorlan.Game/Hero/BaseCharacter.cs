@@ -88,9 +88,28 @@ public partial class BaseCharacter : Component, ISkillCaster
         if (!IsDied)
             Record.CleanCraftMachine();
         FillData();
+        Stage.Quitting -= SaveOnQuit;
+        Stage.Quitting += SaveOnQuit;
     }
 
-    protected override void OnDeactivated() => StopAllRoutines();
+    protected override void OnDeactivated()
+    {
+        Stage.Quitting -= SaveOnQuit;
+        StopAllRoutines();
+    }
+
+    /// <summary>
+    /// What the periodic save would have written, written now: a window closed within ten seconds of a kill
+    /// would otherwise lose it.
+    /// </summary>
+    private void SaveOnQuit()
+    {
+        if (Record.CurrentCharacter != this || !Record.IsModified)
+            return;
+        Record.Save(true);
+        Data.Config.GameConfig.Save();
+        Record.IsModified = false;
+    }
 
     GameObject ISkillCaster.Object => GameObject;
 

@@ -66,6 +66,7 @@ public sealed class CoolMessage : Panel
 
     protected override Vector2 MeasureContent(float availableWidth)
     {
+        base.MeasureContent(availableWidth);
         var text = Text.Measure(Text.MaxWidth);
         return new Vector2(68 + text.X, MathF.Max(56, text.Y));
     }

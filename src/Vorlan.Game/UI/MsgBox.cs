@@ -32,9 +32,24 @@ public sealed class MsgBox : GameDialog
             new Label("", Theme.Body with { Align = TextAlignment.Centre }, "MsgText") { MinSize = new Vector2(0, 80) }
         );
         var buttons = lines.Add(new Row("Buttons") { Spacing = Theme.CardGap, Justify = Align.Centre });
-        Yes = buttons.Add(new Button(L("Yes"), ButtonKind.Go, "icons/check", "Yes") { MinSize = new Vector2(200, 0) });
-        No = buttons.Add(new Button(L("No"), ButtonKind.Danger, "icons/close", "No") { MinSize = new Vector2(200, 0) });
-        OK = buttons.Add(new Button(L("OK"), ButtonKind.Go, "icons/check", "OK") { MinSize = new Vector2(200, 0) });
+        Yes = buttons.Add(
+            FixedText.Translate(
+                new Button(L("Yes"), ButtonKind.Go, "icons/check", "Yes") { MinSize = new Vector2(200, 0) },
+                "Yes"
+            )
+        );
+        No = buttons.Add(
+            FixedText.Translate(
+                new Button(L("No"), ButtonKind.Danger, "icons/close", "No") { MinSize = new Vector2(200, 0) },
+                "No"
+            )
+        );
+        OK = buttons.Add(
+            FixedText.Translate(
+                new Button(L("OK"), ButtonKind.Go, "icons/check", "OK") { MinSize = new Vector2(200, 0) },
+                "OK"
+            )
+        );
         Yes.Clicked += OnYesButton;
         No.Clicked += OnNoButton;
         OK.Clicked += OnOKButton;

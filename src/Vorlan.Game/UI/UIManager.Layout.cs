@@ -30,6 +30,11 @@ public sealed partial class UIManager
         "lancer",
     ];
 
+    // Hot-bar sizes, canvas units.
+    public const float MainSlotSize = 80;
+    public const float SlotSize = 70;
+    public const float PotionSize = 62;
+
     public Control Hud { get; private set; } = null!;
 
     /// <summary>The layer the dialogs open on, over the display.</summary>
@@ -301,17 +306,23 @@ public sealed partial class UIManager
         SettingButton.Clicked += () => Toggle(OptionDialog);
 
         NewbieButton = Hud.Add(
-            new Button(L("Guide"), ButtonKind.Go, "icons/help", "NewbieButton")
-            {
-                Anchor = Anchors.TopRight,
-                Pivot = Anchors.TopRight,
-                Position = new Vector2(-Theme.ScreenMargin, -250),
-                Visible = false,
-            }
+            FixedText.Translate(
+                new Button(L("Guide"), ButtonKind.Go, "icons/help", "NewbieButton")
+                {
+                    Anchor = Anchors.TopRight,
+                    Pivot = Anchors.TopRight,
+                    Position = new Vector2(-Theme.ScreenMargin, -250),
+                    Visible = false,
+                },
+                "Guide"
+            )
         );
         NewbieButton.Clicked += OnHelpButton;
         NewbieGiftButton = Hud.Add(
-            new Button(L("Gift"), ButtonKind.Go, "icons/box-gift", "NewbieGiftButton") { Visible = false }
+            FixedText.Translate(
+                new Button(L("Gift"), ButtonKind.Go, "icons/box-gift", "NewbieGiftButton") { Visible = false },
+                "Gift"
+            )
         );
     }
 
@@ -334,8 +345,9 @@ public sealed partial class UIManager
             {
                 Anchor = Anchors.Bottom,
                 Pivot = Anchors.Bottom,
-                Position = new Vector2(0, 20),
-                Padding = new Thickness(16, 8),
+                // Low and slim: a figure standing at the front of the ground (y = -4.5) shows above it.
+                Position = new Vector2(0, 18),
+                Padding = new Thickness(12, 4),
             }
         );
         var row = HotBar.Add(new Row("Slots") { Spacing = Theme.CellGap });
@@ -359,14 +371,14 @@ public sealed partial class UIManager
 
         for (var i = 0; i < 5; i++)
         {
-            var size = i == 0 ? 104f : Theme.HotBarSlot;
+            var size = i == 0 ? MainSlotSize : SlotSize;
             var slot = HudParts.Slot(row, $"SkillSlot{i}", size);
             var index = i;
             slot.Clicked += () => OnSkillButton(index);
             SkillSlot[i] = slot;
             Cooldowns[i] = slot.Add(new Cooldown(slot, isPotion: false));
         }
-        SideSkillButton = HudParts.Slot(row, "SideSkillButton", Theme.HotBarSlot, "icons/pet-spirit");
+        SideSkillButton = HudParts.Slot(row, "SideSkillButton", SlotSize, "icons/pet-spirit");
         SideSkillButton.Visible = false;
         SideCooldown = SideSkillButton.Add(new Cooldown(SideSkillButton, isPotion: false, "SideCooldown"));
         SideSkillButton.Clicked += () => OnSkillButton(5);
@@ -374,7 +386,7 @@ public sealed partial class UIManager
         AutoHuntButton = row.Add(new Toggle(L("Auto"), ToggleLook.Tab, "AutoHuntButton"));
         AutoHuntButton.IconSprite = "icons/menu-auto-hunt";
         AutoHuntButton.Content.Insert(0, AutoHuntButton.Icon);
-        AutoHuntButton.Size = new Vector2(120, Theme.HotBarSlot);
+        AutoHuntButton.Size = new Vector2(116, SlotSize);
         AutoHuntButton.Padding = new Thickness(8, 4);
         AutoHuntButton.Changed += _ => OnAutoHuntingButton();
         ArcherDoubleSkillButton = row.Add(new Toggle(L("Double"), ToggleLook.Tab, "ArcherDoubleSkillButton"));
@@ -383,7 +395,7 @@ public sealed partial class UIManager
 
     private static Button Potion(Control row, string name, string icon, out Label count, out Cooldown cooldown)
     {
-        var button = HudParts.Slot(row, name, 72, icon);
+        var button = HudParts.Slot(row, name, PotionSize, icon);
         count = HudParts.CountText(button, name.Replace("Button", "Text"));
         cooldown = button.Add(new Cooldown(button, isPotion: true, name.Replace("Button", "Cooldown")));
         return button;

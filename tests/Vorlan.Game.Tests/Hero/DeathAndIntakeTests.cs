@@ -109,6 +109,39 @@ public class DeathAndIntakeTests
         Assert.Equal(expected >= 3 ? CharacterState.Hurt : CharacterState.Idle, hero.CharacterState);
     }
 
+    [Theory]
+    // roll, elite factor, defence, mana-lost percent, mana before -> damage, mana after
+    [InlineData(100.9f, 0.5f, 600, 0, 20, 50, 20)]
+    [InlineData(100.9f, -1f, 600, 0, 20, 100, 20)]
+    [InlineData(100.9f, 0f, 0, 20, 5, 95, 0)]
+    [InlineData(100.9f, 0f, 0, 50, 5, 100, 5)]
+    public void Elite_blows_always_land_and_legend_mana_pays_part_of_a_blow(
+        float roll,
+        float elite,
+        int defence,
+        int manaLost,
+        int mana,
+        int damage,
+        int manaAfter
+    )
+    {
+        HeroPlay.Knight();
+        var hero = HeroPlay.Hero;
+        var monster = HeroPlay.Monster(hero.Transform.Position.X + 1, hero.Transform.Position.Y, min: roll, max: roll);
+        monster.EliteDmg = elite;
+        hero.TotalDefense = defence;
+        hero.TotalDefenseRate = 0;
+        hero.LegendManaLost = manaLost;
+        var record = HeroPlay.Record;
+        record.CurrentHealth = record.Health = 1000;
+        record.CurrentMana = mana;
+
+        hero.Hit(monster);
+
+        Assert.Equal(damage, 1000 - record.CurrentHealth);
+        Assert.Equal(manaAfter, record.CurrentMana);
+    }
+
     [Fact]
     public void An_ordinary_potion_gives_half_at_once_and_the_rest_step_by_step()
     {
@@ -138,5 +171,29 @@ public class DeathAndIntakeTests
 
         Assert.Equal(at + new Vector2(3, 0), hero.GetPlayerNearestPosition(at, 3, 1));
         Assert.Equal(at - new Vector2(0, 1), hero.GetPlayerNearestPosition(at - new Vector2(0, 2), 3, 1));
+    }
+
+    [Fact]
+    public void Closing_the_window_just_after_a_kill_keeps_the_kill()
+    {
+        var play = HeroPlay.Knight();
+        HeroPlay.Stand(-10);
+        HeroPlay.PlentyOfMana();
+        var record = HeroPlay.Record;
+        var victim = HeroPlay.Monster(-8.8f, health: 1);
+        play.Seconds(9.5);
+        var before = record.Experience;
+        HeroPlay.Hero.Attack(0, true);
+        for (var i = 0; i < 60 && !victim.IsDied; i++)
+            play.Ticks();
+        Assert.True(victim.IsDied);
+        Assert.True(record.Experience > before);
+
+        Vorlan.Engine.Scenes.Stage.RaiseQuitting();
+
+        var saved = new Vorlan.Game.Data.Characters.CharacterData();
+        Assert.True(saved.LoadCharacter(Vorlan.Game.Data.Config.GameConfig.CurrentCharacterIndex));
+        Assert.Equal(record.Experience, saved.Experience);
+        Assert.Equal(record.WorldPosX, saved.WorldPosX);
     }
 }

@@ -33,6 +33,8 @@ internal sealed class HeroPlay
             if (dialog.IsShown)
                 dialog.Hide();
         ClearMonsters();
+        // The same rolls from here on, however many the field's spawning took.
+        Vorlan.Engine.Dice.Seed(1);
         return new HeroPlay(play);
     }
 
@@ -85,6 +87,8 @@ internal sealed class HeroPlay
         Stage.Add(o);
         // Activation takes the health table's value; a test monster keeps its own.
         monster.Health = monster.CurrentHealth = health;
+        // A target that never decides to strike back: its pause never ends.
+        monster.delayAction = float.MaxValue;
         GameController.instance!.AddMonster(monster);
         return monster;
     }

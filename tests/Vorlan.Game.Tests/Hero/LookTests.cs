@@ -103,4 +103,23 @@ public class LookTests
         Assert.Equal(HeroPlay.Hero.Weapon?.Sprite, preview.Weapon?.Sprite);
         Assert.Equal("Idle", preview.Animator!.StateName);
     }
+
+    [Fact]
+    public void In_the_online_world_the_hero_wears_his_name_and_loses_it_on_leaving()
+    {
+        HeroPlay.Knight();
+        var hero = HeroPlay.Hero;
+        HeroPlay.Record.Name = "Al<b>dric";
+        HeroPlay.Record.Role = 1;
+        HeroPlay.Record.WorldId = 101;
+
+        hero.CheckAndShowCharacterTitle();
+
+        Assert.Equal("[Admin] Al<b>dric", hero.GObjTitle!.ReadText());
+        var title = hero.GObjTitle;
+        HeroPlay.Record.WorldId = 1;
+        hero.CheckAndShowCharacterTitle();
+        Assert.Null(hero.GObjTitle);
+        Assert.Null(title.Parent);
+    }
 }

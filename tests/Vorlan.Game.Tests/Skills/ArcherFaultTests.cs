@@ -24,13 +24,13 @@ public class ArcherFaultTests
         for (var i = 0; i < 60; i++)
         {
             play.Ticks();
-            most = Math.Max(most, WizardArcherPlay.ActiveObjects(arrow));
+            most = Math.Max(most, WizardArcherPlay.ActiveObjects(arrow, o => o.Root != play.Hero.GameObject));
         }
 
         Assert.Equal(Multishot.Count, most);
         play.Seconds(2);
         Assert.Equal(0, WizardArcherPlay.ActiveCopies("Multishot"));
-        Assert.Equal(0, WizardArcherPlay.ActiveObjects(arrow));
+        Assert.Equal(0, WizardArcherPlay.ActiveObjects(arrow, o => o.Root != play.Hero.GameObject));
     }
 
     [Fact]
@@ -104,5 +104,29 @@ public class ArcherFaultTests
 
         Assert.True(other.CurrentHealth < before);
         Assert.Equal(0, WizardArcherPlay.ActiveCopies(EndingShot.Template));
+    }
+}
+
+public class ArcherHeavenFallTests
+{
+    [Fact]
+    public void With_the_heaven_fall_the_volley_rains_onto_the_monsters_round_the_hero_and_ends()
+    {
+        var play = WizardArcherPlay.Archer();
+        WizardArcherPlay.Learn(523);
+        play.Hero.HeavenFall = true;
+        play.Hero.HeavenFallRangeX = 4;
+        var around = new[]
+        {
+            WizardArcherPlay.Monster(WizardArcherPlay.HeroX - 2),
+            WizardArcherPlay.Monster(WizardArcherPlay.HeroX + 3),
+        };
+        var health = around.Select(m => m.CurrentHealth).ToArray();
+
+        play.Cast(523);
+        play.Seconds(3);
+
+        Assert.All(around.Zip(health), p => Assert.True(p.First.CurrentHealth < p.Second));
+        Assert.Equal(0, WizardArcherPlay.ActiveCopies("HeavenShot"));
     }
 }

@@ -46,6 +46,7 @@ internal sealed class WizardArcherPlay
         play.Create(classIndex, "Merrin");
         prepare?.Invoke(Players.MainPlayer);
         play.EnterGame();
+        // The field's own monsters would take the blows meant for each test's pack.
         Vorlan.Game.Tests.Hero.HeroPlay.ClearMonsters();
         var controller = WorldPlay.Controller;
         if (PoolManager.instance is null)

@@ -1,3 +1,4 @@
+using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Hero;
 using Vorlan.Game.Skills.Wizard;
 
@@ -79,5 +80,74 @@ public class WizardSkillTests
             foreach (var m in pack)
                 Vorlan.Game.World.GameController.instance!.RemoveMonster(m);
         }
+    }
+}
+
+public class WizardArcherStarterTests
+{
+    [Theory]
+    [InlineData(16, 256, false)]
+    [InlineData(16, 256, true)]
+    [InlineData(32, 512, false)]
+    [InlineData(32, 512, true)]
+    public void A_new_character_kills_a_monster_with_its_starter_skill_through_the_attack_clip(
+        int classType,
+        int skillId,
+        bool left
+    )
+    {
+        var play = classType == 16 ? WizardArcherPlay.Wizard() : WizardArcherPlay.Archer();
+        var record = WizardArcherPlay.Record;
+        WizardArcherPlay.Learn(skillId);
+        record.MainSkillSlot = skillId;
+        play.Face(left);
+        var monster = WizardArcherPlay.Monster(WizardArcherPlay.HeroX + (left ? -3 : 3), health: 1);
+        var mana = record.CurrentMana;
+        var cost = (int)record.GetTotalManaCost(skillId);
+        var experience = record.Experience;
+
+        var effect = GameData.GetSkillById(skillId)!.SkillEffectName!;
+        play.Hero.Attack(0, true);
+        Assert.Equal(Vorlan.Game.Hero.CharacterState.Attack, play.Hero.CharacterState);
+        for (var i = 0; i < 60 && WizardArcherPlay.ActiveCopies(effect) == 0; i++)
+            play.Ticks();
+        Assert.Equal(1, WizardArcherPlay.ActiveCopies(effect));
+        Assert.InRange(record.CurrentMana, mana - cost, mana - cost + 1);
+        play.Seconds(1.5);
+
+        Assert.True(monster.IsDied);
+        Assert.True(record.Experience > experience);
+    }
+}
+
+public class WizardHeldLaserTests
+{
+    [Fact]
+    public void With_laser_passive_points_the_laser_holds_follows_the_hero_and_ends_in_idle_after_its_time()
+    {
+        var play = WizardArcherPlay.Wizard();
+        var record = WizardArcherPlay.Record;
+        WizardArcherPlay.Learn(267);
+        WizardArcherPlay.Learn(303, 20);
+        record.MainSkillSlot = 267;
+        play.Hero.CalculateAttributes();
+        var time = play.Hero.DestructionLaserTime;
+        Assert.True(time > 1);
+        var monster = WizardArcherPlay.Monster(WizardArcherPlay.HeroX + 2);
+        var health = monster.CurrentHealth;
+
+        play.Hero.Attack(0, true);
+        play.Seconds(0.6);
+        Assert.Equal(1, WizardArcherPlay.ActiveCopies("LaserBeamCont"));
+        Assert.Equal("CastCont", play.Hero.Animator!.StateName);
+        var mid = health - monster.CurrentHealth;
+        Assert.True(mid > 0);
+        play.Seconds(time - 1);
+        Assert.Equal(1, WizardArcherPlay.ActiveCopies("LaserBeamCont"));
+        Assert.True(health - monster.CurrentHealth > mid, "the held laser struck only once");
+
+        play.Seconds(0.8);
+        Assert.Equal(0, WizardArcherPlay.ActiveCopies("LaserBeamCont"));
+        Assert.Equal(CharacterState.Idle, play.Hero.CharacterState);
     }
 }

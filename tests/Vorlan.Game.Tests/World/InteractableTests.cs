@@ -167,4 +167,69 @@ public class InteractableTests
         Assert.False(bubble.ActiveSelf);
         UIManager.instance = null;
     }
+
+    private static long Pieces(int id, int amount) =>
+        Game.Data.Items.ItemUtils.SetAmount(
+            Game.Data.Items.ItemUtils.CreateItem(Game.Data.Items.ItemCategory.Event, id),
+            (byte)amount
+        );
+
+    private static T Placed<T>(Vector2 at)
+        where T : Component, new()
+    {
+        var o = new GameObject(typeof(T).Name);
+        o.SetActive(false);
+        Stage.Add(o);
+        o.Transform.Position = at;
+        o.AddComponent<TapArea>().Size = new Vector2(2, 3);
+        var c = o.AddComponent<T>();
+        o.SetActive(true);
+        return c;
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void TheMapKeeperJoinsFiveOfEachPieceIntoTheCanaMapAndOffersTheWayIn(int third, bool joins)
+    {
+        var play = InTownAt(new Vector2(0, -3));
+        var bag = Players.MainPlayer.InventoryItems!;
+        bag[2] = Pieces(100, 5);
+        bag[5] = Pieces(101, 7);
+        bag[6] = Pieces(102, third);
+        Placed<HeroNPC>(new Vector2(2, -3));
+        play.Driver.Ticks();
+
+        play.TapWorld(new Vector2(2, -2));
+
+        var maps = bag.GetItems()
+            .Count(i =>
+                i != 0
+                && Game.Data.Items.ItemUtils.GetCategory(i) == 6
+                && Game.Data.Items.ItemUtils.GetId(i) == HeroNPC.CanaMap
+            );
+        Assert.Equal(joins ? 1 : 0, maps);
+        if (joins)
+        {
+            // The first stack emptied is the first free cell: the map lies there.
+            Assert.Equal(HeroNPC.CanaMap, Game.Data.Items.ItemUtils.GetId(bag[2]));
+            Assert.Equal(2, Game.Data.Items.ItemUtils.GetAmount(bag[5]));
+            Assert.Equal(0, bag[6]);
+            Assert.Equal(LB("You have Cana Map!\\nDo you want to enter Cana?"), WorldPlay.Message);
+        }
+        else
+            Assert.Null(WorldPlay.Message);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(51, false)]
+    public void CathyStandsEverywhereButTheSanctumUntilTheFameChallengeIsDone(int world, bool shown)
+    {
+        InTownAt(new Vector2(0, -3));
+        Players.MainPlayer.WorldId = world;
+        var cathy = Placed<NPCCathy>(new Vector2(2, -3));
+        Stage.RunTick();
+        Assert.Equal(shown, cathy.GameObject.ActiveSelf);
+    }
 }

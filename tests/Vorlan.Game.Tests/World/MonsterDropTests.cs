@@ -106,4 +106,80 @@ public class MonsterDropTests
         play.Seconds(30);
         Assert.True(drop.IsActive);
     }
+
+    private static ItemDropped Drop(long item)
+    {
+        var drop = PoolManager.instance!.Spawn<ItemDropped>("ItemDropped", false)!;
+        drop.SetPosition(-35, -3);
+        drop.SetItem(item);
+        return drop;
+    }
+
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(7, false)]
+    public void A_shadow_shard_is_taken_while_at_most_six_are_held_and_its_quest_runs(int held, bool taken)
+    {
+        MonsterPlay.Knight();
+        var record = Players.MainPlayer;
+        record.SetQuestReceived(322);
+        var bag = record.InventoryItems!;
+        for (var i = 0; i < held; i++)
+            bag[60 + i] = ItemUtils.CreateItem(ItemCategory.Quest, 33);
+        var drop = Drop(ItemUtils.CreateItem(ItemCategory.Quest, 33));
+        drop.Pickup();
+        Assert.Equal(taken, drop.IsPickedUp);
+        Assert.Equal(!taken, WorldPlay.Logged("Can not pick up more"));
+    }
+
+    [Fact]
+    public void An_event_item_joins_a_stack_below_five_and_takes_a_cell_beside_a_full_one()
+    {
+        MonsterPlay.Knight();
+        var bag = Players.MainPlayer.InventoryItems!;
+        var one = ItemUtils.CreateItem(ItemCategory.Event, 100);
+        bag[40] = ItemUtils.SetAmount(one, 4);
+        Drop(one).Pickup();
+        Assert.Equal(5, ItemUtils.GetAmount(bag[40]));
+        var cells = bag.GetItems().Count(i => i != 0);
+        Drop(one).Pickup();
+        Assert.Equal(5, ItemUtils.GetAmount(bag[40]));
+        Assert.Equal(cells + 1, bag.GetItems().Count(i => i != 0));
+    }
+
+    [Fact]
+    public void A_jewel_landing_on_a_full_inventory_falls_again_and_is_not_tried_again_by_itself()
+    {
+        var play = MonsterPlay.Knight();
+        Vorlan.Game.Data.Config.GameConfig.AutoPickupJewel = true;
+        var bag = Players.MainPlayer.InventoryItems!;
+        for (var i = 0; i < CharacterData.InventoryCells; i++)
+            if (bag[i] == 0)
+                bag[i] = ItemUtils.CreateItem(ItemCategory.Sword, 1);
+        var drop = Drop(ItemUtils.CreateItem(ItemCategory.Gem, 1));
+        play.Seconds(1.1);
+        Assert.True(WorldPlay.Logged("Full Inventory"));
+        Assert.False(drop.IsLanded);
+        bag[3] = 0;
+        play.Seconds(1.2);
+        Assert.True(drop.IsLanded);
+        Assert.False(drop.IsPickedUp);
+    }
+
+    [Fact]
+    public void A_full_inventory_with_the_automatic_sale_on_sells_and_then_takes_the_item()
+    {
+        MonsterPlay.Knight();
+        Vorlan.Game.Data.Config.GameConfig.AutoSellAll = true;
+        var bag = Players.MainPlayer.InventoryItems!;
+        for (var i = 0; i < CharacterData.InventoryCells; i++)
+            if (bag[i] == 0)
+                bag[i] = ItemUtils.CreateItem(ItemCategory.Sword, 1);
+        var coins = Players.MainPlayer.Coin;
+        var drop = Drop(ItemUtils.CreateItem(ItemCategory.Sword, 2));
+        drop.Pickup();
+        Assert.True(drop.IsPickedUp);
+        Assert.True(Players.MainPlayer.Coin > coins);
+        Assert.Contains(drop.Item, bag.GetItems());
+    }
 }

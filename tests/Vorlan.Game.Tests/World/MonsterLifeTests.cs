@@ -77,4 +77,26 @@ public class MonsterLifeTests
         PoolManager.instance!.GameObject.GetComponentsInChildren(found);
         return found.Where(d => d.IsActive).ToList();
     }
+
+    [Fact]
+    public void The_knights_slash_kills_a_sporeling_with_numbers_experience_and_the_kill_counted()
+    {
+        var play = MonsterPlay.Knight(r => r.SetStarterSkill());
+        var m = MonsterPlay.First(1);
+        MonsterPlay.KeepOnly(m);
+        MonsterPlay.Hero.SetPlayerPosition(new Vector2(-10, -3));
+        m.SetPositionImmediately(new Vector2(-8.8f, -3));
+        m.delayAction = 30;
+        var exp = Players.MainPlayer.Experience;
+        for (var i = 0; i < 20 && !m.IsDied; i++)
+        {
+            Players.MainPlayer.CurrentMana = Players.MainPlayer.Mana;
+            MonsterPlay.Hero.Attack(0, true);
+            play.Seconds(1);
+        }
+        Assert.True(m.IsDied);
+        Assert.True(m.ConDmg >= m.Health);
+        Assert.True(Players.MainPlayer.Experience > exp || Players.MainPlayer.Level > 1);
+        Assert.Equal(1, MonsterPlay.World.MonsterKilled);
+    }
 }

@@ -106,4 +106,47 @@ public class PoolTests : GameTest
         StageFixture.RunSeconds(1.6);
         Assert.False(flash.IsActive);
     }
+
+    [Theory]
+    [InlineData("Sporeling")]
+    [InlineData("BrambleBoar")]
+    [InlineData("MossGolem")]
+    [InlineData("DamageText")]
+    [InlineData("CriticalDamageText")]
+    [InlineData("SDDamageText")]
+    [InlineData("Coin")]
+    [InlineData("CoinDropEffect")]
+    [InlineData("ItemDropped")]
+    [InlineData("LevelUpEffect")]
+    [InlineData("HeroUpEffect")]
+    [InlineData("ShieldDefenseBreak")]
+    [InlineData("SuperManaShield")]
+    [InlineData("Explode")]
+    [InlineData("MeteorStormDeepDungeon2")]
+    public void Each_template_is_made_ticked_and_destroyed_cleanly(string name)
+    {
+        var copy = GameObject.Instantiate(Templates.Get(name), Vector2.Zero);
+        copy.SetActive(true);
+        StageFixture.RunSeconds(1);
+        GameObject.Destroy(copy);
+    }
+
+    [Theory]
+    [InlineData("Sporeling", "Walk")]
+    [InlineData("BrambleBoar", "Attack1")]
+    [InlineData("MossGolem", "Die")]
+    public void A_figure_moves_in_its_states(string name, string state)
+    {
+        var copy = GameObject.Instantiate(Templates.Get(name), Vector2.Zero);
+        var monster = copy.GetComponent<Vorlan.Game.World.Monsters.BaseMonster>()!;
+        monster.delayAction = float.MaxValue;
+        monster.Animator!.Play(state);
+        StageFixture.RunSeconds(0.05);
+        monster.Animator.ApplyPose();
+        var rig = copy.Find("Rig")!.Transform;
+        var first = (rig.LocalPosition, rig.LocalRotation);
+        StageFixture.RunSeconds(0.15);
+        monster.Animator.ApplyPose();
+        Assert.NotEqual(first, (rig.LocalPosition, rig.LocalRotation));
+    }
 }

@@ -135,4 +135,19 @@ public class SelectionTests
         play.EnterGame();
         Assert.Equal(VorlanLoader.World1, Stage.SceneName);
     }
+
+    [Fact]
+    public void TheLongestClassNameAndTheTopLevelFitOnACard()
+    {
+        var play = WorldPlay.Start();
+        play.Create(3, "Aldric");
+        Players.MainPlayer.Level = 300;
+        Players.MainPlayer.Save(false);
+
+        WorldPlay.Menu.Refresh();
+        play.Driver.Ticks(2);
+
+        Assert.Equal("(" + L("Magic Knight") + ")", play.Driver.TextOf(WorldPlay.Card(0) + "/Plate/ClassName"));
+        Assert.Empty(play.Driver.LayoutProblems());
+    }
 }

@@ -78,9 +78,8 @@ internal sealed class WorldPlay
         // A first visit opens the help pages; close them as a player would.
         if (Driver.IsVisible("Hud/HelpDialog/Lines/Buttons/Finish"))
             Driver.Click("Hud/HelpDialog/Lines/Buttons/Finish");
-        // Finishing the tutorial opens the skill screen for a new character; close it too.
-        if (Driver.IsVisible("Hud/SkillDialog/Close"))
-            Driver.Click("Hud/SkillDialog/Close");
+        // Finishing the tutorial opens the skill screen for a new character; put it away too.
+        UIManager.instance?.SkillDialog.OnCloseButton();
     }
 
     /// <summary>A tap released over a control's centre, reaching the world when no control takes it.</summary>

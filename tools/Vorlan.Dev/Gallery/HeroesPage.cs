@@ -188,35 +188,48 @@ public sealed class HeroesPage : GalleryPage
             _ => "Cast",
         };
 
-    /// <summary>Each Knight skill cast at a monsterless spot, facing right on top and left below.</summary>
+    /// <summary>Each Knight skill cast by a Knight at its blow, facing right on top and left below.</summary>
     private static void KnightSkills()
     {
-        string[] effects =
+        (string Effect, string Clip, float Blow)[] casts =
         [
-            "Slash",
-            "Stab",
-            "PowerSlash",
-            "FallingSlash",
-            "Cyclone",
-            "IceSlash",
-            "WindStab",
-            "Quake",
-            "CriticalStrike",
-            "Crash",
+            ("Slash", "Slash", 0.24f),
+            ("Stab", "Stab", 0.26f),
+            ("PowerSlash", "PowerSlash", 0.36f),
+            ("FallingSlash", "FallingSlash", 0.45f),
+            ("Cyclone", "Cyclone", 0.14f),
+            ("IceSlash", "IceSlash", 0.26f),
+            ("WindStab", "WindStab", 0.3f),
+            ("Quake", "Quake", 0.42f),
+            ("CriticalStrike", "CriticalStrike", 0.28f),
+            ("Crash", "Crash", 0.5f),
         ];
-        for (var i = 0; i < effects.Length; i++)
+        var heroes = new List<(BaseCharacter Hero, int Cast)>();
+        for (var i = 0; i < casts.Length; i++)
         {
-            var x = -8 + (i % 5) * 4f;
-            var y = i < 5 ? 1.2f : -3.2f;
-            if (Templates.Exists(effects[i]))
-            {
-                var o = GameObject.Instantiate(Templates.Get(effects[i]));
-                o.Transform.Position = new Vector2(x, y + 1);
-                o.Transform.Yaw = 180;
-                o.SetActive(true);
-            }
+            var left = i % 2 == 1;
+            var x = -8 + (i / 2) * 4f;
+            var y = left ? -4.2f : -0.6f;
+            var hero = Hero(0, x, y, 2, "Idle", 0)!;
+            hero.Transform.Yaw = left ? 180 : 0;
+            heroes.Add((hero, i));
         }
-        for (var i = 0; i < 6; i++)
+        // Every clip reaches its blow on the same frame; then each skill is launched from its hero.
+        var total = (int)(casts.Max(c => c.Blow) / Time.DeltaTime) + 1;
+        for (var tick = 0; tick <= total; tick++)
+        {
+            foreach (var (hero, i) in heroes)
+                if (tick == total - (int)(casts[i].Blow / Time.DeltaTime))
+                    hero.Animator?.Play(casts[i].Clip);
+            Stage.RunTick();
+        }
+        foreach (var (hero, i) in heroes)
+            if (Templates.Exists(casts[i].Effect))
+            {
+                var o = GameObject.Instantiate(Templates.Get(casts[i].Effect));
+                o.GetComponent<Vorlan.Game.Skills.BaseSkill>()?.Launch(hero);
+            }
+        for (var i = 0; i < 8; i++)
             Stage.RunTick();
     }
 }

@@ -3,10 +3,11 @@ using Vorlan.Engine.Scenes;
 using Vorlan.Game;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.World.Boot;
+using Vorlan.Game.World.Selection;
 
 namespace Vorlan.Dev.Gallery;
 
-/// <summary>The selection screen with five heroes and three free slots, and the create panel of a first start.</summary>
+/// <summary>The selection screen with five heroes and three free slots, and the create panel of a first start, empty and with the Knight chosen.</summary>
 public sealed class SelectionPage : GalleryPage
 {
     private static readonly (string Name, int Class)[] Heroes =
@@ -20,7 +21,7 @@ public sealed class SelectionPage : GalleryPage
 
     public override string Folder => "screens";
 
-    public override IEnumerable<string> Shots(GalleryContext context) => ["select", "create"];
+    public override IEnumerable<string> Shots(GalleryContext context) => ["select", "create", "create-knight"];
 
     public override void Build(string shot, GalleryContext context)
     {
@@ -33,5 +34,9 @@ public sealed class SelectionPage : GalleryPage
                 GameConfig.CreateCharacter(Heroes[i].Name, Heroes[i].Class, i, false);
         GameConfig.CurrentCharacterIndex = 0;
         Stage.LoadSceneNow(VorlanLoader.SelectCharacter);
+        if (shot != "create-knight")
+            return;
+        Vorlan.Testing.StageFixture.RunSeconds(0.1);
+        SelectMenuManager.instance!.CreateCharacterPanel.Show(0);
     }
 }

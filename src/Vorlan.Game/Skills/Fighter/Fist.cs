@@ -51,9 +51,10 @@ public class Fist : BaseSkill
     /// <summary>The Fighter procs of a Knight slash that a Fighter casts: a frenzy, and an axe raid for the axe's id.</summary>
     public static void StartFighterProcs(BaseSkill skill, int axeSkillId)
     {
-        if (!skill.IsLocal || skill.Character is not { ClassType: CharacterData.Fighter })
+        if (!skill.IsLocal)
             return;
-        CreateFrenzy(skill);
+        if (skill.Character is { ClassType: CharacterData.Fighter })
+            CreateFrenzy(skill);
         if (skill.SkillModel.Id == axeSkillId)
             CreateAxRaid(skill);
     }

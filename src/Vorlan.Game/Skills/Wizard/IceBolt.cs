@@ -44,7 +44,7 @@ public class IceBolt : BaseSkill
     /// <summary>Bolts sort by their height above the hero's feet line, again on every frame of their flight.</summary>
     private void Sort()
     {
-        var order = (int)(MathF.Abs(Transform.Position.Y - 2) * 100) + 201;
+        var order = SpellMath.SkillLayer + (int)(MathF.Abs(Transform.Position.Y - 2) * 100) + 201;
         if (SpriteRenderer is not null)
             SpriteRenderer.SortingOrder = order;
         if (GameObject.GetComponent<ParticleSystem>() is { } own)

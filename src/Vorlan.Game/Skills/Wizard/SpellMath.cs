@@ -95,7 +95,10 @@ public static class SpellMath
         t.LocalRotation = yaw < 180 ? -SignedAngle(Vector2.UnitX, d) : SignedAngle(-Vector2.UnitX, d);
     }
 
-    public static int Depth(float y, int k) => (int)(MathF.Abs(y) * 100) + k;
+    /// <summary>Skills draw on a layer of their own above every figure; within it they sort by height.</summary>
+    public const int SkillLayer = 1000;
+
+    public static int Depth(float y, int k) => SkillLayer + (int)(MathF.Abs(y) * 100) + k;
 
     /// <summary>Sorts every particle system of an object and its children.</summary>
     public static void SortParticles(GameObject o, int order)

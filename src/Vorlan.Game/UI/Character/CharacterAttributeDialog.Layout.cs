@@ -1,6 +1,7 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
 using Vorlan.Engine.UI.Text;
+using Vorlan.Game.UI.Kit;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.UI.Character;
@@ -119,7 +120,9 @@ public sealed partial class CharacterAttributeDialog
         HpText = lines.Add(new Label("", Theme.Body, "HpText"));
         MpText = lines.Add(new Label("", Theme.Body, "MpText"));
         var buttons = side.Add(new Row("Buttons") { Spacing = 12, Justify = Align.End });
-        ResetButton = buttons.Add(new Button(L("Reset"), ButtonKind.Plain, "icons/reset", "ResetButton"));
+        ResetButton = buttons.Add(
+            FixedText.Translate(new Button(L("Reset"), ButtonKind.Plain, "icons/reset", "ResetButton"), "Reset")
+        );
         ResetButton.Clicked += () => UIManager.instance?.ResetCharacterDialog?.Show();
     }
 

@@ -40,7 +40,9 @@ public sealed partial class CharacterAttributeDialog : GameDialog
         var p = Player;
         var hero = UIManager.instance?.MainCharacter;
         UIManager.instance?.FameDialog.Hide();
-        ScrollRect.Interactable = false;
+        // The sheet scrolls only for a Warlord, whose command row makes it taller.
+        ScrollRect.Vertical = false;
+        ScrollRect.ScrollToStart();
         CommandObject.Visible = false;
         ResetButton.Interactable = p.WorldId < Worlds.Online + 1;
         Portrait.Sprite = UIManager.PortraitOf(p.ClassType, p.HeroStatus);
@@ -135,7 +137,7 @@ public sealed partial class CharacterAttributeDialog : GameDialog
                 (StrengthDamageText.Text, MagicDamageText.Text) = (d, zeroM);
                 Sub(StrengthDamageText, god[27] > 0);
                 CommandObject.Visible = true;
-                ScrollRect.Interactable = true;
+                ScrollRect.Vertical = true;
                 break;
             case >= 80 and < 96:
                 (StrengthDamageText.Text, MagicDamageText.Text) = (zeroD, m);

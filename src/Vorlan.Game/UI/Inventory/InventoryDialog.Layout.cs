@@ -1,6 +1,7 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
 using Vorlan.Engine.UI.Text;
+using Vorlan.Game.UI.Kit;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.UI.Inventory;
@@ -108,7 +109,12 @@ public partial class InventoryDialog
         var bottom = column.Add(new Row("Balances") { Spacing = 12 });
         CoinText = Balance(bottom, "Coin", "icons/coin");
         DiamondText = Balance(bottom, "Diamond", "icons/diamond");
-        SellsButton = bottom.Add(new Button(L("Sell items"), ButtonKind.Danger, "icons/coin-pile", "SellsButton"));
+        SellsButton = bottom.Add(
+            FixedText.Translate(
+                new Button(L("Sell items"), ButtonKind.Danger, "icons/coin-pile", "SellsButton"),
+                "Sell items"
+            )
+        );
         SellsButton.Clicked += () => UIManager.instance?.SellItemDialog.Open();
     }
 

@@ -115,7 +115,8 @@ public sealed partial class ItemDetailDialog : GameDialog
         }
     }
 
-    // Beside the tapped cell: to its left (showLeft) or right, moved to the other side or inward to stay on screen.
+    // Beside the panel of the tapped cell, level with the cell: to its left (showLeft) or right, moved to the
+    // other side or inward to stay on screen.
     private void Place(Control cell, bool showLeft)
     {
         Layer().Layout();
@@ -123,15 +124,26 @@ public sealed partial class ItemDetailDialog : GameDialog
         var body = Content.Measure(Width - 2 * Theme.PanelPadding);
         Body.Size = new Vector2(0, MathF.Min(body.Y, MaxBodyHeight));
         var size = Measure(Width);
+        var owner = Owner(cell)?.Bounds ?? cell.Bounds;
         var c = cell.Bounds;
-        var x = showLeft ? c.X - 60 - size.X : c.Right + 60;
+        var x = showLeft ? owner.X - 20 - size.X : owner.Right + 20;
         if (x < Theme.ScreenMargin)
-            x = c.Right + 60;
+            x = owner.Right + 20;
         if (x + size.X > screen.X - Theme.ScreenMargin)
-            x = MathF.Max(Theme.ScreenMargin, c.X - 60 - size.X);
+            x = MathF.Max(Theme.ScreenMargin, owner.X - 20 - size.X);
+        if (x + size.X > screen.X - Theme.ScreenMargin)
+            x = c.Right + 60;
         var y = c.Centre.Y - size.Y / 2;
         y = Math.Clamp(y, Theme.ScreenMargin, MathF.Max(Theme.ScreenMargin, screen.Y - Theme.ScreenMargin - size.Y));
         Position = new Vector2(x, y);
+    }
+
+    private static GameDialog? Owner(Control cell)
+    {
+        for (var c = cell.Parent; c is not null; c = c.Parent)
+            if (c is GameDialog dialog)
+                return dialog;
+        return null;
     }
 
     private Canvas Layer() => Canvas ?? UIManager.instance?.Layer ?? new Canvas();

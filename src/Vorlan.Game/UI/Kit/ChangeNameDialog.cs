@@ -12,7 +12,7 @@ public sealed class ChangeNameDialog : GameDialog
     {
         var column = Add(new Column("Lines") { Spacing = Theme.CardGap, Align = Align.Stretch });
         InputField = column.Add(new InputField("Name", L("Character name")) { MaxLength = 16 });
-        var ok = column.Add(new Button(L("OK"), ButtonKind.Go, "icons/check", "OK"));
+        var ok = column.Add(FixedText.Translate(new Button(L("OK"), ButtonKind.Go, "icons/check", "OK"), "OK"));
         ok.Clicked += OnOK;
     }
 

@@ -6,6 +6,13 @@ namespace Vorlan.Game.UI.Kit;
 /// <summary>Makes a label's fixed text follow the language: translated now and again on every change.</summary>
 public static class FixedText
 {
+    /// <summary>Makes a button's word follow the language.</summary>
+    public static Button Translate(Button button, string key)
+    {
+        Translate(button.Label, key);
+        return button;
+    }
+
     public static T Translate<T>(T label, string key)
         where T : Label
     {

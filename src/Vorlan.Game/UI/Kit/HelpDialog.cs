@@ -55,7 +55,9 @@ public sealed class HelpDialog : GameDialog
             row.Add(new Label(L(Lines[i].Text), Theme.Body, "Text") { MaxWidth = 900 });
         }
         var finish = column.Add(new Row("Buttons") { Justify = Align.Centre });
-        FinishButton = finish.Add(new Button(L("Got it"), ButtonKind.Go, "icons/check", "Finish"));
+        FinishButton = finish.Add(
+            FixedText.Translate(new Button(L("Got it"), ButtonKind.Go, "icons/check", "Finish"), "Got it")
+        );
         FinishButton.Clicked += OnFinishReadHelp;
     }
 

@@ -41,7 +41,7 @@ public sealed class NumPadExDialog : GameDialog
             var key = n switch
             {
                 Backspace => new Button("", ButtonKind.Danger, "icons/delete", "Backspace"),
-                Ok => new Button(L("OK"), ButtonKind.Go, "", "OK"),
+                Ok => FixedText.Translate(new Button(L("OK"), ButtonKind.Go, "", "OK"), "OK"),
                 _ => new Button(n.ToString(), ButtonKind.Plain, "", $"Key{n}"),
             };
             var num = n;

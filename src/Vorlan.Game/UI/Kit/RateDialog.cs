@@ -38,9 +38,9 @@ public sealed class RateDialog : GameDialog
             )
         );
         var buttons = column.Add(new Row("Buttons") { Spacing = Theme.CellGap, Justify = Align.Centre });
-        var yes = buttons.Add(new Button(L("Yes"), ButtonKind.Go, "icons/rate", "Yes"));
-        var never = buttons.Add(new Button(L("Never"), ButtonKind.Danger, "", "Never"));
-        var no = buttons.Add(new Button(L("Later"), ButtonKind.Plain, "", "No"));
+        var yes = buttons.Add(FixedText.Translate(new Button(L("Yes"), ButtonKind.Go, "icons/rate", "Yes"), "Yes"));
+        var never = buttons.Add(FixedText.Translate(new Button(L("Never"), ButtonKind.Danger, "", "Never"), "Never"));
+        var no = buttons.Add(FixedText.Translate(new Button(L("Later"), ButtonKind.Plain, "", "No"), "Later"));
         yes.Clicked += OnYes;
         never.Clicked += OnNever;
         no.Clicked += Hide;

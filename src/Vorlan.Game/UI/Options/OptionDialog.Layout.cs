@@ -104,9 +104,17 @@ public partial class OptionDialog
             LangToggle.Add(toggle);
         }
         Foot = column.Add(new Row("Foot") { Spacing = 20, Justify = Align.Centre });
-        HelpButton = Foot.Add(new Button(L("How to play"), ButtonKind.Plain, "icons/help", "HelpButton"));
+        HelpButton = Foot.Add(
+            FixedText.Translate(
+                new Button(L("How to play"), ButtonKind.Plain, "icons/help", "HelpButton"),
+                "How to play"
+            )
+        );
         SwicthButton = Foot.Add(
-            new Button(L("Switch character"), ButtonKind.Danger, "icons/class-knight", "SwicthButton")
+            FixedText.Translate(
+                new Button(L("Switch character"), ButtonKind.Danger, "icons/class-knight", "SwicthButton"),
+                "Switch character"
+            )
         );
         HelpButton.Clicked += OnHelp;
         SwicthButton.Clicked += OnSwitchCharacter;

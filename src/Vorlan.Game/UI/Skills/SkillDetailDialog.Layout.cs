@@ -1,6 +1,7 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
 using Vorlan.Engine.UI.Text;
+using Vorlan.Game.UI.Kit;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.UI.Skills;
@@ -44,7 +45,9 @@ public sealed partial class SkillDetailDialog
         Point = foot.Add(
             new Label("0", Theme.ValueText with { Align = TextAlignment.Right }, "Point") { Wrap = false }
         );
-        PlusButton = foot.Add(new Button(L("Learn"), ButtonKind.Go, "icons/plus", "PlusButton"));
+        PlusButton = foot.Add(
+            FixedText.Translate(new Button(L("Learn"), ButtonKind.Go, "icons/plus", "PlusButton"), "Learn")
+        );
         PlusButton.Clicked += AddSkillPointButton;
     }
 }

@@ -1,6 +1,7 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
 using Vorlan.Engine.UI.Text;
+using Vorlan.Game.UI.Kit;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.UI.Skills;
@@ -36,7 +37,9 @@ public sealed partial class SkillDialog
         }
         var info = left.Add(new Row("Info") { Spacing = 12 });
         SkillPoint = info.Add(new Label("", Theme.ValueText, "SkillPoint") { Grow = 1, Wrap = false });
-        HelpButton = info.Add(new Button(L("Help"), ButtonKind.Plain, "icons/help", "HelpButton"));
+        HelpButton = info.Add(
+            FixedText.Translate(new Button(L("Help"), ButtonKind.Plain, "icons/help", "HelpButton"), "Help")
+        );
         HelpButton.Clicked += OnHelpButton;
         PageView = left.Add(new ScrollView("Page") { Size = new Vector2(380, 420) });
         for (var i = 0; i < 3; i++)
@@ -67,7 +70,10 @@ public sealed partial class SkillDialog
             )
         );
         ViewPassiveQuest = notice.Add(
-            new Button(L("Hero quests"), ButtonKind.Go, "icons/menu-quests", "ViewPassiveQuest")
+            FixedText.Translate(
+                new Button(L("Hero quests"), ButtonKind.Go, "icons/menu-quests", "ViewPassiveQuest"),
+                "Hero quests"
+            )
         );
         ViewPassiveQuest.Clicked += () => UIManager.instance?.HeroQuestDialog?.Show();
         DetailDialog = row.Add(new SkillDetailDialog(this));

@@ -2,6 +2,7 @@ using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
 using Vorlan.Engine.UI.Text;
 using Vorlan.Game.UI.Inventory;
+using Vorlan.Game.UI.Kit;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.UI.Warehouse;
@@ -63,13 +64,22 @@ public sealed partial class WarehouseDialog
             new Label("0", Theme.ValueText with { Align = TextAlignment.Right }, "CoinText") { Grow = 1, Wrap = false }
         );
         DepositButton = coins.Add(
-            new Button(L("Deposit"), ButtonKind.Go, "icons/plus", "DepositButton") { Padding = new Thickness(12, 8) }
+            FixedText.Translate(
+                new Button(L("Deposit"), ButtonKind.Go, "icons/plus", "DepositButton")
+                {
+                    Padding = new Thickness(12, 8),
+                },
+                "Deposit"
+            )
         );
         WithdrawButton = coins.Add(
-            new Button(L("Withdraw"), ButtonKind.Plain, "icons/minus", "WithdrawButton")
-            {
-                Padding = new Thickness(12, 8),
-            }
+            FixedText.Translate(
+                new Button(L("Withdraw"), ButtonKind.Plain, "icons/minus", "WithdrawButton")
+                {
+                    Padding = new Thickness(12, 8),
+                },
+                "Withdraw"
+            )
         );
         DepositButton.Clicked += () =>
             UIManager.instance?.DepositWithdrawDialog.Show(DepositWithdrawDialog.DepositType);

@@ -2,6 +2,7 @@ using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.UI;
+using Vorlan.Game.UI.Inventory;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.World.Drops;
@@ -55,7 +56,7 @@ public partial class ItemDropped
             Taken(category, stacked: false);
             return;
         }
-        InventoryFull();
+        InventoryFull(bag);
     }
 
     private bool QuestItemAllowed(CharacterData record, int id)
@@ -92,9 +93,21 @@ public partial class ItemDropped
         }
     }
 
-    private void InventoryFull()
+    /// <summary>No cell is free: the item falls again, and the automatic sales that are on make room for a retry.</summary>
+    private void InventoryFull(Data.Save.ItemBucket bag)
     {
         DropAgain();
         CoolMessage.instance?.AddMessage(L("Full Inventory"));
+        if (GameConfig.AutoSellAll)
+            SellItemDialog.SellType(SellItemDialog.All);
+        if (GameConfig.AutoSellJewel)
+            SellItemDialog.SellType(SellItemDialog.Jewels);
+        if (GameConfig.AutoSellItem)
+            SellItemDialog.SellType(SellItemDialog.ItemsUnder12);
+        if (GameConfig.AutoSellSignOfDove)
+            SellItemDialog.SellType(SellItemDialog.SignOfDove);
+        for (var cell = 0; cell < CharacterData.InventoryCells; cell++)
+            if (bag[cell] == 0)
+                Pickup();
     }
 }

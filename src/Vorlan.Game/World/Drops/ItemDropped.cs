@@ -113,7 +113,7 @@ public partial class ItemDropped : Component
         {
             band.Visible = show;
             if (Caption is { } c)
-                band.Size = new Vector2(c.Width + 0.1f, c.FontSize * 1.4f);
+                band.Size = new Vector2(c.Width + 0.16f, c.FontSize * 1.5f);
         }
     }
 

@@ -36,6 +36,8 @@ public class SuperManaShieldBuff : Component
         _existed += Time.DeltaTime;
         if (_existed < Life)
             return;
+        if (UI.UIManager.instance?.CharacterAttributeDialog is { IsShown: true } sheet)
+            sheet.FillData();
         PoolManager.instance?.Despawn(GameObject);
     }
 

@@ -42,6 +42,9 @@ public sealed class SceneryLayer : Component
     /// <summary>Fixed x positions (layer units) instead of a scatter.</summary>
     public List<float> At { get; set; } = new();
 
+    /// <summary>Takes the motifs in turn instead of drawing them, so that neighbours always differ (a row of houses).</summary>
+    public bool InTurn { get; set; }
+
     /// <summary>Fixed size of every motif; 0 keeps the art's own.</summary>
     public Vector2 Size { get; set; }
 
@@ -78,7 +81,8 @@ public sealed class SceneryLayer : Component
 
     private void Place(float x, ref ScatterRandom random)
     {
-        var motif = Motifs[random.Index(Motifs.Count)];
+        var pick = random.Index(Motifs.Count);
+        var motif = Motifs[InTurn ? Count % Motifs.Count : pick];
         var o = new GameObject("Motif", GameObject);
         var scale = random.Range(Scale.Min, Scale.Max);
         o.Transform.LocalPosition = new Vector2(x, random.Range(Y.Min, Y.Max));

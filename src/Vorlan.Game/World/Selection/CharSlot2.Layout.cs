@@ -11,6 +11,9 @@ public sealed partial class CharSlot2
 {
     private const float PlateHeight = 104;
 
+    /// <summary>Class and level share the plate's lower line; "(Magic Knight)" and "Level 300" must both fit.</summary>
+    private const float PlateTextSize = 20;
+
     public CharSlot2(int slotIndex, CharSlotRender render)
         : base($"Slot{slotIndex}")
     {
@@ -91,20 +94,20 @@ public sealed partial class CharSlot2
             }
         );
         ClassName = Plate.Add(
-            new Label("", Theme.BodyMuted, "ClassName")
+            new Label("", Theme.BodyMuted with { Size = PlateTextSize }, "ClassName")
             {
                 Anchor = Anchors.BottomLeft,
                 Pivot = Anchors.BottomLeft,
-                Position = new Vector2(22, 16),
+                Position = new Vector2(18, 16),
                 Wrap = false,
             }
         );
         Level = Plate.Add(
-            new Label("", Theme.ValueText, "Level")
+            new Label("", Theme.ValueText with { Size = PlateTextSize }, "Level")
             {
                 Anchor = Anchors.BottomRight,
                 Pivot = Anchors.BottomRight,
-                Position = new Vector2(-22, 16),
+                Position = new Vector2(-18, 16),
                 Wrap = false,
             }
         );
@@ -137,7 +140,9 @@ public sealed partial class CharSlot2
                 BlocksPointer = false,
             }
         );
+        // As an empty slot until the first load: the scene's first frame is drawn before it starts.
         SelectionMarker.Hide();
+        Plate.Hide();
         render.SelectionObject = SelectionMarker;
         render.Picture = Picture;
     }

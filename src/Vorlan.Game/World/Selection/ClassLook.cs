@@ -64,6 +64,9 @@ public sealed record ClassLook(int ClassType, string Name, string Head, string B
         ),
     ];
 
+    /// <summary>The class's emblem for buttons.</summary>
+    public string Emblem => "icons/class-" + Name.ToLowerInvariant();
+
     /// <summary>The look of an exact class value, or none.</summary>
     public static ClassLook? Of(int classType) => Array.Find(PanelOrder, c => c.ClassType == classType);
 

@@ -54,7 +54,7 @@ public sealed partial class CreateCharacterPanel
                 new Button(
                     L(look.Name == "MagicKnight" ? "Magic Knight" : look.Name),
                     ButtonKind.Plain,
-                    look.Head,
+                    look.Emblem,
                     $"Class{i}"
                 )
                 {
@@ -64,7 +64,7 @@ public sealed partial class CreateCharacterPanel
                     Position = new(-30, MarkerY(i)),
                 }
             );
-            button.Icon.Size = new(84, 84);
+            button.Icon.Size = new(64, 64);
             button.Content.Anchor = Anchors.Left;
             button.Content.Pivot = Anchors.Left;
             button.Label.Style = Theme.Name;
@@ -90,8 +90,8 @@ public sealed partial class CreateCharacterPanel
             {
                 Anchor = Anchors.Right,
                 Pivot = Anchors.Right,
-                Position = new(0, -20),
-                Size = new(760, RowStep * 8),
+                Position = new(0, -40),
+                Size = new(760, RowStep * 8 - 20),
             }
         );
         PleaseSelectTextObject = right.Add(new Label(L("Please choose a class"), Theme.Title, "PleaseSelect"));
@@ -149,7 +149,7 @@ public sealed partial class CreateCharacterPanel
         {
             Anchor = Anchors.Top,
             Pivot = Anchors.Top,
-            Size = new(760, 520),
+            Size = new(760, 470),
         };
         card.Background.Recolour = "";
         var row = card.Add(

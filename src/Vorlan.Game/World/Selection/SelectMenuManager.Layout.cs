@@ -101,6 +101,7 @@ public sealed partial class SelectMenuManager
         PlayButton = bar.Add(new Button(L("Play"), ButtonKind.Go, "", "Play") { Size = new(292, 96) });
         PlayButton.Label.Style = Theme.Play;
         PlayButton.Clicked += OnPlayButton;
+        PlayButton.Visible = false;
 
         PleaseCreateCharacterObj = SelectionScreen.Add(
             new Label(
@@ -119,6 +120,7 @@ public sealed partial class SelectMenuManager
             }
         );
 
+        PleaseCreateCharacterObj.Hide();
         CreateCharacterPanel = root.Add(new CreateCharacterPanel());
         RateDialog = root.Add(new RateDialog());
         ProcessingDialog = root.Add(new Game.UI.ProcessingDialog());
