@@ -25,7 +25,12 @@ public static partial class Stage
     private static readonly Queue<InputEvent> InputQueue = new();
     private static readonly ConcurrentQueue<Action> MainThreadQueue = new();
     private static readonly HashSet<string> ReportedFailures = new();
+
+    /// <summary>Canvas units a tap may wander between press and release.</summary>
+    private const float TapSlop = 24;
+
     private static double _accumulator;
+    private static Vector2? _pressAt;
     private static string? _pendingScene;
 
     public static Camera Camera { get; private set; } = new();
@@ -171,6 +176,7 @@ public static partial class Stage
         SceneLoaded = null;
         Quitting = null;
         _pendingScene = null;
+        _pressAt = null;
         _accumulator = 0;
         SceneName = "";
         Camera = new Camera();
@@ -329,8 +335,26 @@ public static partial class Stage
             }
             var over = taken || IsOverInterface(e.Position);
             Pointer.Offer(e, over);
-            if (e.Kind == InputKind.PointerUp && !over && !Pointer.IsOverInterface)
-                Taps.Release(Camera.CanvasToWorld(e.Position));
+            OfferTap(e, over);
+        }
+    }
+
+    /// <summary>
+    /// A tap is a press and release close together on the world; a drag (walking by the joystick) is none, so it
+    /// never opens what it happens to end on.
+    /// </summary>
+    private static void OfferTap(in InputEvent e, bool overInterface)
+    {
+        switch (e.Kind)
+        {
+            case InputKind.PointerDown:
+                _pressAt = overInterface ? null : e.Position;
+                break;
+            case InputKind.PointerUp:
+                if (_pressAt is { } at && !overInterface && Vector2.Distance(at, e.Position) <= TapSlop)
+                    Taps.Release(Camera.CanvasToWorld(e.Position));
+                _pressAt = null;
+                break;
         }
     }
 

@@ -1,8 +1,48 @@
+using Vorlan.Engine.UI;
+using Vorlan.Game.Data;
+using Vorlan.Game.Data.Characters;
+using Vorlan.Game.UI.Kit;
+using Vorlan.Game.World;
+using static Vorlan.Game.Data.Localisation.LanguageUtils;
+
 namespace Vorlan.Game.UI;
 
 /// <summary>The result of an event-arena run: monsters killed and experience gained.</summary>
-public class EventResultDialog
+public class EventResultDialog : GameDialog
 {
+    public EventResultDialog()
+        : base("EventResultDialog", "Event Result")
+    {
+        Size = new Vector2(620, 0);
+        var body = Add(
+            new Column("Body")
+            {
+                Stretch = Stretch.Horizontal,
+                Align = Align.Stretch,
+                Spacing = Theme.CardGap,
+            }
+        );
+        body.Add(new Control("TitleSpace") { Size = new Vector2(0, Theme.TitleSize) });
+        HellForce = body.Add(
+            new Label(L("Hell Forces"), Theme.Name with { Align = Engine.Drawing.TextAlignment.Centre }, "HellForce")
+        );
+        TheJail = body.Add(
+            new Label(L("The Jail"), Theme.Name with { Align = Engine.Drawing.TextAlignment.Centre }, "TheJail")
+        );
+        ResultText = body.Add(
+            new Label("", Theme.Body with { Align = Engine.Drawing.TextAlignment.Centre }, "ResultText")
+        );
+        var row = body.Add(new Row("Buttons") { Justify = Align.Centre });
+        var ok = row.Add(new Button(L("OK"), ButtonKind.Go, "icons/check", "OK") { MinSize = new Vector2(200, 0) });
+        ok.Clicked += Hide;
+    }
+
+    public Control HellForce { get; }
+
+    public Control TheJail { get; }
+
+    public Label ResultText { get; }
+
     public int MonsterKilled { get; private set; }
 
     public long Experience { get; private set; }
@@ -11,5 +51,15 @@ public class EventResultDialog
     {
         MonsterKilled = monsterKilled;
         Experience = exp;
+        var world = Players.MainPlayer.WorldId;
+        HellForce.Visible = world == Worlds.HellForces;
+        TheJail.Visible = world == Worlds.TheJail;
+        ResultText.Text =
+            "Monster killed: <b>"
+            + StringUtils.ToNumberString(monsterKilled)
+            + "</b>\nExperience: <b>"
+            + StringUtils.ToNumberString(exp)
+            + "</b>";
+        Open();
     }
 }

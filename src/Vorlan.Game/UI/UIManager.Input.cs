@@ -124,6 +124,7 @@ public sealed partial class UIManager
         WarehouseDialog.Hide();
         SellItemDialog.Hide();
         MonaAskDialog.Hide();
+        CraftDialog.Cancel();
         SetLifeButtons(false);
         AutoHuntButton.IsOn = false;
     }
@@ -171,6 +172,7 @@ public sealed partial class UIManager
         InventoryDialog.Hide();
         WarehouseDialog.Hide();
         MonaAskDialog.Hide();
+        CraftDialog.Cancel();
         TimeRemainEvent.Visible = false;
         var eventWorld = worldId is Worlds.HellForces or Worlds.TheJail;
         ShopButton.Interactable = !eventWorld;

@@ -117,6 +117,7 @@ public sealed partial class UIManager
 
     // Dialogs.
     public InventoryDialog InventoryDialog { get; private set; } = null!;
+    public Craft.CraftDialog CraftDialog { get; private set; } = null!;
     public SellItemDialog SellItemDialog { get; private set; } = null!;
     public WarehouseDialog WarehouseDialog { get; private set; } = null!;
     public DepositWithdrawDialog DepositWithdrawDialog { get; private set; } = null!;
@@ -405,6 +406,7 @@ public sealed partial class UIManager
     {
         Dialogs = Hud.Add(new DialogLayer());
         InventoryDialog = Dialogs.Add(new InventoryDialog());
+        CraftDialog = Dialogs.Add(new Craft.CraftDialog());
         WarehouseDialog = Dialogs.Add(new WarehouseDialog());
         SellItemDialog = Dialogs.Add(new SellItemDialog());
         DepositWithdrawDialog = Dialogs.Add(new DepositWithdrawDialog());
@@ -418,6 +420,7 @@ public sealed partial class UIManager
         MonaAskDialog = Dialogs.Add(new GameDialog("MonaAskDialog", "Dark Mona"));
         FameDialog = Dialogs.Add(new GameDialog("FameDialog", "Fame"));
         ChangeNameDialog = Dialogs.Add(new ChangeNameDialog());
+        BuildQuestDialogs();
     }
 
     /// <summary>Puts the hot-bar over the open dialogs (while skills are dragged onto it) or back under them.</summary>

@@ -22,3 +22,33 @@ public sealed class PointerTests
         Assert.Equal([TouchPhase.Began, TouchPhase.Ended, TouchPhase.None], phases);
     }
 }
+
+public sealed class TapTests
+{
+    private sealed class Counter : Component
+    {
+        public int Taps;
+
+        protected override void OnTapped() => Taps++;
+    }
+
+    public TapTests() => StageFixture.Reset();
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(10, 1)]
+    [InlineData(300, 0)]
+    public void A_release_near_the_press_taps_the_object_there_and_a_drag_does_not(float wander, int taps)
+    {
+        var o = Stage.Add(new GameObject("npc"));
+        o.AddComponent<TapArea>().Size = new Vector2(20, 20);
+        var counter = o.AddComponent<Counter>();
+        var at = Stage.Camera.WorldToCanvas(Vector2.Zero);
+
+        Stage.PushInput(new InputEvent(InputKind.PointerDown, at - new Vector2(wander, 0)));
+        Stage.PushInput(new InputEvent(InputKind.PointerUp, at));
+        Stage.RunTick();
+
+        Assert.Equal(taps, counter.Taps);
+    }
+}

@@ -39,7 +39,7 @@ internal sealed class WizardArcherPlay
     public static WizardArcherPlay Archer(Action<CharacterData>? prepare = null) =>
         Start<Vorlan.Game.Hero.Archer>(2, prepare);
 
-    private static WizardArcherPlay Start<T>(int classIndex, Action<CharacterData>? prepare)
+    internal static WizardArcherPlay Start<T>(int classIndex, Action<CharacterData>? prepare)
         where T : BaseCharacter, new()
     {
         var play = WorldPlay.Start();

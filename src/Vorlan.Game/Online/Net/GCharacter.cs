@@ -44,6 +44,23 @@ public sealed class GCharacter : Component, ISkillCaster
     /// <summary>Skills drawn on the avatar while they run.</summary>
     public List<BaseSkill> FollowingSkill { get; } = new();
 
+    /// <summary>The player's id in the online world.</summary>
+    public int GlobalId { get; set; }
+
+    /// <summary>The worn right-hand item word, 0 when empty.</summary>
+    public long RightWeapon { get; set; }
+
+    /// <summary>The ridden horse; none when not riding one.</summary>
+    public Vorlan.Game.Hero.Pets.DarkHorse? DarkHorse { get; set; }
+
+    /// <summary>The player's running reflex and speed buffs, drawn on the avatar.</summary>
+    public List<BaseSkill> ReflexSkill { get; } = new();
+
+    public List<BaseSkill> IncreaseSpeedSkill { get; } = new();
+
+    /// <summary>Puts the avatar at a point at once.</summary>
+    public void SetPositionImmediately(Vector2 point) => Transform.Position = point;
+
     /// <summary>Returns the avatar to its idle pose; a walking or hurt avatar is left as it is.</summary>
     public void Idle() { }
 
@@ -58,7 +75,7 @@ public sealed class GCharacter : Component, ISkillCaster
 
     public bool FacesLeft => Transform.Yaw > 0;
 
-    bool ISkillCaster.IsRiding => DarkWolf is not null;
+    bool ISkillCaster.IsRiding => DarkWolf is not null || DarkHorse is not null;
 
     Transform? ISkillCaster.WeaponAnchorTransform => WeaponAnchor?.Transform;
 }

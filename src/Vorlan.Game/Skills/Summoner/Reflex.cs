@@ -1,7 +1,13 @@
+using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Hero;
+using Vorlan.Game.Online.Net;
+using Vorlan.Game.UI;
+using static Vorlan.Game.Skills.Summoner.SummonerRules;
+
 namespace Vorlan.Game.Skills.Summoner;
 
 /// <summary>The Summoner's reflecting buff: while it runs, part of each blow goes back to the monster.</summary>
-public class Reflex : BaseSkill
+public class Reflex : SummonerBuffSkill
 {
     public const int BuffSkillId = 1027;
     public const int PassiveSkillId = 1102;
@@ -11,4 +17,27 @@ public class Reflex : BaseSkill
 
     /// <summary>Extra reflection percent from the passive's points.</summary>
     public static float PassiveSkillPointToPercent(int point) => point;
+
+    public static float SkillPointToExistTime(int point) => point * 0.15f + 8;
+
+    public override void Launch(BaseCharacter skiller)
+    {
+        base.Launch(skiller);
+        var record = Players.MainPlayer;
+        _life = SkillPointToExistTime(record.GetSkillPoint(SkillModel.Id)) + BookBonus(record.RightHandItem);
+        if (UIManager.instance is { } ui)
+            ui.BuffSkillTimeValue = (int)_life;
+        skiller.ReflexSkill.Add(this);
+    }
+
+    public override void LaunchByGCharacter(GCharacter skiller)
+    {
+        base.LaunchByGCharacter(skiller);
+        _life = SkillPointToExistTime(skiller.GetSkillPoint(SkillModel.Id)) + BookBonus(skiller.RightWeapon);
+        skiller.ReflexSkill.Add(this);
+    }
+
+    protected override void Tick() => FollowOwner();
+
+    protected override List<BaseSkill>? Owned => LaunchByGChar ? GCharacter?.ReflexSkill : Character?.ReflexSkill;
 }

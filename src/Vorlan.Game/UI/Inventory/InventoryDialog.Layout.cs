@@ -1,6 +1,7 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
 using Vorlan.Engine.UI.Text;
+using Vorlan.Game.Craft;
 using Vorlan.Game.UI.Kit;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
@@ -35,6 +36,9 @@ public partial class InventoryDialog
     public Label CoinText { get; private set; } = null!;
     public Label DiamondText { get; private set; } = null!;
     public Button SellsButton { get; private set; } = null!;
+
+    /// <summary>Opens the crafting machine beside the inventory.</summary>
+    public Button CraftButton { get; private set; } = null!;
 
     private void Build()
     {
@@ -109,6 +113,10 @@ public partial class InventoryDialog
         var bottom = column.Add(new Row("Balances") { Spacing = 12 });
         CoinText = Balance(bottom, "Coin", "icons/coin");
         DiamondText = Balance(bottom, "Diamond", "icons/diamond");
+        CraftButton = bottom.Add(
+            FixedText.Translate(new Button(L("Craft"), ButtonKind.Plain, "icons/menu-craft", "CraftButton"), "Craft")
+        );
+        CraftButton.Clicked += () => CraftDialog.instance?.Open(MachineTabs.Inventory);
         SellsButton = bottom.Add(
             FixedText.Translate(
                 new Button(L("Sell items"), ButtonKind.Danger, "icons/coin-pile", "SellsButton"),

@@ -65,6 +65,25 @@ public partial class BaseMonster
         EndOfBlow(blow);
     }
 
+    /// <summary>
+    /// A pet's blow: the damage rolled in the range, the pet's attack rate against the defence rate (half the
+    /// defence off when it passes, else a miss or a 20 % graze), then applied as a pet hit.
+    /// </summary>
+    public virtual void PetHit(int petAttackRate, int minDamage, int maxDamage)
+    {
+        if (IsDied)
+            return;
+        var d = Dice.Range(minDamage, maxDamage);
+        if (DefenseRate <= petAttackRate)
+            d -= (int)Defense / 2;
+        else if (Dice.Range(0f, DefenseRate) >= petAttackRate)
+            d = 0;
+        else
+            d = unchecked(d * 20) / 100;
+        d = NotBelowZero(d);
+        Hit(null, d, d + 1, true, false, true, false);
+    }
+
     /// <summary>x raised by p percent of itself: the 32-bit product divided in single precision.</summary>
     internal static int PercentOf(int x, int p) => (int)(unchecked(x * p) / 100f);
 

@@ -44,7 +44,11 @@ public partial class BaseMonster
         _thrustTarget = _position;
         SetHealthFill(0);
         if (b.M < 1 && b.S < 1)
+        {
+            // A kill by the element parts alone pays nothing, but it may still be a floor's last monster.
+            GameController.instance?.WorldManager?.CheckAndUpdateSevenTowers();
             return;
+        }
         var exp = Experience();
         exp = MaxLevelRule(exp);
         UIManager.instance?.UpdateExp(exp);

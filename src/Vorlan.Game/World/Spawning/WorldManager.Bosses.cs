@@ -25,22 +25,11 @@ public partial class WorldManager
         UI.UIManager.instance?.DarkMonaAlert?.Hide();
     }
 
-    /// <summary>Creates the boss of an accepted boss quest that belongs in this world.</summary>
-    public virtual void CheckAndCreateBoss() { }
-
-    public virtual void CheckAndCreateMonaBoss() { }
-
     public virtual void CheckAndCreateGlobalBoss() { }
 
     public virtual void CheckAndCreateNarkanBoss() { }
 
     public virtual void CheckAndCheckShadowOfNatas() { }
-
-    /// <summary>The once-a-second look for Dark Mona's arrival.</summary>
-    protected virtual void CheckDarkMona() { }
-
-    /// <summary>After a kill in the Seven Towers: whether the floor is cleared.</summary>
-    public virtual void CheckAndUpdateSevenTowers() { }
 
     public virtual void EndShadowOfNatasBoss() { }
 

@@ -31,6 +31,7 @@ public partial class WorldManager
         CheckAndCreateGlobalBoss();
         CheckAndCreateNarkanBoss();
         CheckAndCheckShadowOfNatas();
+        SetUpSevenTowers();
     }
 
     private void SpawnFromRecords(int world)

@@ -1,0 +1,13 @@
+namespace Vorlan.Game.Quests;
+
+/// <summary>One destination of the warp list: shown as written; the travel asks the world's own record.</summary>
+public sealed class WarpData
+{
+    public int WarpId { get; set; }
+    public string WarpName { get; set; } = "";
+    public int MinLevel { get; set; }
+    public int Cost { get; set; }
+
+    /// <summary>Listed only once the hero challenge is passed.</summary>
+    public bool Special { get; set; }
+}

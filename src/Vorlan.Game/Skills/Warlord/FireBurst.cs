@@ -1,0 +1,160 @@
+using Vorlan.Engine;
+using Vorlan.Engine.Scenes;
+using Vorlan.Game.Hero;
+using Vorlan.Game.Online.Net;
+using Vorlan.Game.Skills.Wizard;
+using Vorlan.Game.World;
+using static Vorlan.Game.Skills.Warlord.WarlordRules;
+
+namespace Vorlan.Game.Skills.Warlord;
+
+/// <summary>Three fire chains: straight ahead, slanted down and up, each bending toward the nearest target.</summary>
+public class FireBurst : WarlordLaneSkill
+{
+    /// <summary>Seconds between the chains' bursts, and before the first one.</summary>
+    public const float Burst = 0.4f;
+    public const float FirstBurst = 0.2f;
+
+    public FireBurstStrike?[] _spikes = [];
+    public Vector2[] _direct = [];
+    public Vector2 _targets;
+    public bool _noTarget;
+    public float _hitTime = 0.5f;
+    public float _startPos;
+    public float rangeX;
+
+    public override void Launch(BaseCharacter skiller)
+    {
+        _launchByGChar = false;
+        Character = skiller;
+        GCharacter = null;
+        var aim =
+            GameController.instance?.GetNearestMonsterPosition(skiller.GameObject, this) ?? new Vector2(9999, 9999);
+        if (InOnlineWorld)
+            aim = GGame.GetNearestCharacterPosition(skiller.GameObject, this, true);
+        Start(skiller.Transform, aim);
+        ForceWave.RollChaosDance(this);
+    }
+
+    public override void LaunchByGCharacter(GCharacter skiller)
+    {
+        _launchByGChar = true;
+        GCharacter = skiller;
+        Character = null;
+        Start(skiller.Transform, GGame.GetNearestCharacterPosition(skiller.GameObject, this, false));
+    }
+
+    private void Start(Transform caster, Vector2 aim)
+    {
+        rangeX = SkillModel.Range + HorseBonus(this);
+        _monsterHit = 0;
+        PlaceAhead(this, caster, SkillModel.DeltaPosition.X);
+        _noTarget = false;
+        _hitTime = FirstBurst;
+        _targets = aim;
+        if (_targets.Y > 9998)
+        {
+            _targets.Y = 0;
+            _noTarget = true;
+        }
+        GameObject.SetActive(true);
+        if (_spikes.Length != 3)
+        {
+            _spikes = new FireBurstStrike?[3];
+            _direct = new Vector2[3];
+        }
+        var s = Sign(caster);
+        var ahead = new Vector2(s, 0);
+        _direct[0] = ahead / 10;
+        _direct[1] = Unit(SpellMath.Rotate(ahead, s * Dice.Range(-45, -90))) / 10;
+        _direct[2] = Unit(SpellMath.Rotate(ahead, s * Dice.Range(45, 90))) / 10;
+        for (var i = 0; i < 3; i++)
+        {
+            var spike = Spike<FireBurstStrike>(this, "FireBurstStrike", caster);
+            _spikes[i] = spike;
+            if (spike is null)
+                continue;
+            spike.Transform.Position -= new Vector2(0, 0.2f);
+            TurnTo(spike, _direct[i]);
+        }
+        _startPos = Transform.Position.X;
+    }
+
+    protected override void Tick()
+    {
+        if (CasterGone(this))
+        {
+            End(_spikes);
+            return;
+        }
+        FadeBase();
+        var dt = Time.DeltaTime;
+        var alive = _timeExist < SkillModel.ExistSecond;
+        for (var i = 0; i < _spikes.Length; i++)
+        {
+            if (_spikes[i] is not { IsAlive: true } spike)
+                continue;
+            var p = spike.Transform.Position;
+            var v = _targets - p;
+            if (SpellMath.Angle(v, _direct[i]) > (_noTarget ? 2 : 30))
+                _direct[i] = StepTowards(_direct[i], Unit(v) / 5, dt / 1.5f);
+            if (!alive)
+            {
+                if (spike.SpriteRenderer is not null)
+                    spike.SpriteRenderer.Tint = spike.SpriteRenderer.Tint.WithAlpha(
+                        1 - 2 * (_timeExist - SkillModel.ExistSecond)
+                    );
+                spike.Chain?.Stop();
+                spike.Fire?.Stop();
+                continue;
+            }
+            spike.Transform.Position = p + Unit(_direct[i]) / 3.5f * 60 * dt;
+            TurnTo(spike, _direct[i]);
+            if (IsLocal && _hitTime <= 0)
+                Strike(spike);
+        }
+        if (_hitTime > 0)
+            _hitTime -= dt;
+        _timeExist += dt;
+        if (_timeExist >= SkillModel.ExistSecond + 2)
+            End(_spikes);
+    }
+
+    private void Strike(FireBurstStrike spike)
+    {
+        if (GameController.instance is { } game)
+            foreach (var m in game.QuerySummonerHitMonsters(spike.GameObject, 3, 2))
+            {
+                if (MathF.Abs(m.Transform.Position.X - _startPos) >= rangeX)
+                    continue;
+                _hitTime = Burst;
+                _monsterHit++;
+                HandOver(m);
+            }
+        if (!InOnlineWorld)
+            return;
+        foreach (var g in GGame.QuerySummonerHitMonsters(spike.GameObject, 3, 2))
+        {
+            if (MathF.Abs(g.Transform.Position.X - _startPos) >= rangeX)
+                continue;
+            _hitTime = Burst;
+            _monsterHit++;
+            ReportHit(spike.Transform.Position, 3, 2);
+        }
+    }
+
+    private static void TurnTo(FireBurstStrike spike, Vector2 heading)
+    {
+        if (spike.SpriteRenderer is null)
+            return;
+        spike.SpriteRenderer.Transform.Yaw = 0;
+        spike.SpriteRenderer.Transform.LocalRotation = Angle(heading);
+    }
+
+    private static Vector2 StepTowards(Vector2 from, Vector2 to, float step)
+    {
+        var d = to - from;
+        var l = d.Length();
+        return l <= step || l < 1e-6f ? to : from + d / l * step;
+    }
+}

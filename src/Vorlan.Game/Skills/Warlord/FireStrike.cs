@@ -1,0 +1,120 @@
+using Vorlan.Engine.Scenes;
+using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Hero;
+using Vorlan.Game.Online.Net;
+using Vorlan.Game.World;
+using Vorlan.Game.World.Monsters;
+using Vorlan.Game.World.Pool;
+using static Vorlan.Game.Skills.Warlord.WarlordRules;
+
+namespace Vorlan.Game.Skills.Warlord;
+
+/// <summary>A salvo of fire spikes, one volley every 0.05 s, on the monsters of the area in turn.</summary>
+public class FireStrike : BaseSkill
+{
+    /// <summary>Seconds between volleys.</summary>
+    public const float Volley = 0.05f;
+
+    public int _monsterHit;
+    public int _unitCount = 3;
+    public int _unitCount_ = 3;
+    public List<BaseMonster> _monsters = new();
+    public List<Transform> chars = new();
+
+    public static int SkillPointToNumOfTarget(int point) => point / 5 + 3;
+
+    public override void Launch(BaseCharacter skiller)
+    {
+        _launchByGChar = false;
+        Character = skiller;
+        GCharacter = null;
+        Count(Players.MainPlayer.GetSkillPoint(SkillModel.Id));
+        PlaceAhead(this, skiller.Transform, SkillModel.DeltaPosition.X);
+        _monsters = GameController.instance?.QueryHitMonsters(skiller.GameObject, this) ?? new();
+        chars = InOnlineWorld ? GGame.QueryHitCharacter(skiller.GameObject, this, true) : new List<Transform>();
+        GameObject.SetActive(true);
+        ForceWave.RollChaosDance(this);
+    }
+
+    public override void LaunchByGCharacter(GCharacter skiller)
+    {
+        _launchByGChar = true;
+        GCharacter = skiller;
+        Character = null;
+        Count(skiller.GetSkillPoint(SkillModel.Id));
+        PlaceAhead(this, skiller.Transform, SkillModel.DeltaPosition.X);
+        _monsters = new List<BaseMonster>();
+        chars = GGame.QueryHitCharacter(skiller.GameObject, this, false);
+        GameObject.SetActive(true);
+    }
+
+    private void Count(int point)
+    {
+        _monsterHit = 0;
+        _unitCount = SkillPointToNumOfTarget(point);
+        _unitCount_ = 0;
+    }
+
+    protected override void Tick()
+    {
+        if (Caster is not { } caster || caster.Object.IsDestroyed)
+        {
+            ReturnToPool();
+            return;
+        }
+        _time += Time.DeltaTime;
+        if (_time < Volley)
+            return;
+        _time = 0;
+        var from = caster.Object.Transform;
+        if (IsLocal)
+        {
+            if (_monsters.Count > 0)
+                At(from, _monsters[_unitCount_ % _monsters.Count].Transform);
+            else
+                CreateSpike(from, null);
+            if (chars.Count > 0)
+                At(from, chars[_unitCount_ % chars.Count]);
+        }
+        else if (chars.Count > 0)
+            At(from, chars[_unitCount_ % chars.Count]);
+        else
+            CreateSpike(from, null);
+        _unitCount_++;
+        if (_unitCount_ < _unitCount)
+            return;
+        if (IsLocal)
+            Character?.OnMonsterHit(_monsterHit);
+        ReturnToPool();
+    }
+
+    /// <summary>A spike on a target kept from the launch; one that went with its world is skipped.</summary>
+    private void At(Transform skiller, Transform enemy)
+    {
+        if (!enemy.GameObject.IsDestroyed)
+            CreateSpike(skiller, enemy);
+    }
+
+    public void CreateSpike(Transform skiller, Transform? enemy)
+    {
+        if (PoolManager.instance?.Spawn("FireStrikeStrike", false) is not { } spike)
+            return;
+        spike.SetParent(GameObject.Parent);
+        var d = SkillModel.DeltaPosition;
+        spike.Transform.Position =
+            enemy?.Position
+            ?? new Vector2(
+                skiller.Position.X + Sign(skiller) * (d.X + SkillModel.Range * 0.5f + 0.8f),
+                skiller.Position.Y + 0.8f
+            );
+        spike.SetActive(true);
+        if (enemy is null || !IsLocal || GameController.instance is not { } game)
+            return;
+        foreach (var m in game.QuerySummonerHitMonsters(spike, 2, 1))
+        {
+            _monsterHit++;
+            HandOver(m);
+        }
+        ReportHit(spike.Transform.Position, 2, 1);
+    }
+}

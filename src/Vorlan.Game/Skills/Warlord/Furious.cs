@@ -1,0 +1,117 @@
+using Vorlan.Engine.Scenes;
+using Vorlan.Game.Hero;
+using Vorlan.Game.Online.Net;
+using Vorlan.Game.World;
+using Vorlan.Game.World.Monsters;
+using static Vorlan.Game.Skills.Warlord.WarlordRules;
+
+namespace Vorlan.Game.Skills.Warlord;
+
+/// <summary>
+/// The Dark Horse's fury: the targets of the area are dragged to where the horse put the object, then one
+/// blow of five times the damage (the horse's included) falls on them at the moment the template's clip calls.
+/// </summary>
+public class Furious : BaseSkill
+{
+    public const int Factor = 5;
+
+    /// <summary>World units a second the targets are dragged.</summary>
+    public const float Pull = 3.5f;
+
+    /// <summary>A number of the sound listing, played with the blow.</summary>
+    public int AudioSource = -1;
+
+    public List<BaseMonster> _monsters = new();
+    public List<Transform> _chars = new();
+    public bool _willExplode;
+
+    private int _horseMin;
+    private int _horseMax;
+
+    public override void Launch(BaseCharacter skiller)
+    {
+        _launchByGChar = false;
+        _willExplode = false;
+        Character = skiller;
+        GCharacter = null;
+        (_horseMin, _horseMax) = EarthShake.HorseDamage(skiller);
+        _monsters = GameController.instance?.QueryHitMonsters(skiller.GameObject, this) ?? new();
+        _chars = new List<Transform>();
+        GameObject.SetActive(true);
+        if (InOnlineWorld)
+            _chars = GGame.QueryHitCharacter(skiller.GameObject, this, true);
+    }
+
+    public override void LaunchByGCharacter(GCharacter skiller)
+    {
+        _willExplode = false;
+        _launchByGChar = true;
+        GCharacter = skiller;
+        Character = null;
+        _horseMin = _horseMax = 0;
+        _monsters = new List<BaseMonster>();
+        _chars = GGame.QueryHitCharacter(skiller.GameObject, this, false);
+        GameObject.SetActive(true);
+    }
+
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        GetComponent<Vorlan.Engine.Animation.Animator>()?.Play("Strike");
+    }
+
+    protected override void Tick()
+    {
+        var dt = Time.DeltaTime;
+        _timeExist += dt;
+        if (CasterGone(this) || _timeExist >= SkillModel.ExistSecond)
+        {
+            ReturnToPool();
+            return;
+        }
+        if (_willExplode)
+            return;
+        var at = Transform.Position;
+        var step = Pull * dt;
+        if (IsLocal)
+            foreach (var m in _monsters)
+                if (m is { IsAlive: true, IsDied: false })
+                    m.SetPositionImmediately(Toward(m.Transform.Position, at, step));
+        if (!InOnlineWorld)
+            return;
+        foreach (var t in _chars)
+        {
+            if (t.GameObject.IsDestroyed || AvatarOf(t) is not { IsDied: false } avatar)
+                continue;
+            avatar.SetPositionImmediately(Toward(t.Position, at, step));
+            GameSenders.SendForcePosition(1, avatar.GlobalId, t.Position.X, t.Position.Y);
+        }
+    }
+
+    /// <summary>The blow, called by the template's clip.</summary>
+    public override void OnStartHit()
+    {
+        if (_willExplode)
+            return;
+        if (AudioSource >= 0)
+            AudioManager.instance?.Play((AudioListing)AudioSource);
+        _willExplode = true;
+        if (!IsLocal || Character is not { } hero)
+            return;
+        hero.OnMonsterHit(_monsters.Count);
+        var (min, max) = SkillDamage(hero, SkillModel.Id);
+        var lo = (min + _horseMin) * Factor;
+        var hi = (max + _horseMax) * Factor;
+        foreach (var m in _monsters)
+            if (m.IsAlive)
+                m.Hit(this, lo, hi, false, false, false, false);
+        ReportHit(Vector2.Zero, 0, 0);
+    }
+
+    private static Vector2 Toward(Vector2 from, Vector2 to, float step)
+    {
+        var d = to - from;
+        var l = d.Length();
+        return l <= step || l < 1e-6f ? to : from + d / l * step;
+    }
+}

@@ -1,0 +1,34 @@
+using Vorlan.Engine;
+using Vorlan.Engine.Drawing;
+using Vorlan.Engine.Scenes;
+
+namespace Vorlan.Game.World.Events;
+
+/// <summary>The symbol painted in the Seven Towers: the one to choose at the end to rescue Selena.</summary>
+public sealed class SevenTowersSymbol : Component
+{
+    /// <summary>The symbol of this run; 255 when none is shown.</summary>
+    public static int SymbolId { get; set; } = NoSymbol;
+
+    public const int NoSymbol = 255;
+
+    /// <summary>The symbols' art, in symbol-id order.</summary>
+    public static readonly string[] Symbols =
+    [
+        "icons/gem-sun",
+        "icons/gem-moon",
+        "icons/gem-storm",
+        "icons/gem-frost",
+        "icons/gem-heart",
+        "icons/gem-shadow",
+    ];
+
+    public SpriteRenderer? Symbol { get; set; }
+
+    protected override void OnActivated()
+    {
+        SymbolId = Dice.Range(0, Symbols.Length);
+        if (Symbol is not null)
+            Symbol.Sprite = Symbols[SymbolId];
+    }
+}

@@ -1,0 +1,134 @@
+using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Data.Items;
+using Vorlan.Game.Quests;
+using static Vorlan.Game.Data.Localisation.LanguageUtils;
+
+namespace Vorlan.Game.Tests.Quests;
+
+public class HeroChainTests
+{
+    private static void Kill(int quest, int times)
+    {
+        for (var i = 0; i < times; i++)
+            QuestPlay.Player.IncreaseMonsterKilledAmountForQuest(quest);
+    }
+
+    [Fact]
+    public void BelowLevel220TheHeroQuestAndTheLandOfGrimStayShut()
+    {
+        QuestPlay.InTown();
+        QuestPlay.Player.Level = 219;
+        var dialog = (HeroQuestDialog)QuestPlay.Ui.HeroQuestDialog!;
+        dialog.Open();
+        Assert.True(dialog.LevelRequiredObj.Visible);
+        Assert.False(dialog.ProceedButton.Interactable);
+        Assert.False(dialog.EnterLandOfGrimButton.Interactable);
+    }
+
+    [Fact]
+    public void WorthyStepOneWaitsFor128KillsThenAsksForItsFee()
+    {
+        var q = QuestPlay.InTown();
+        var p = QuestPlay.Player;
+        (p.Level, p.HeroStatus, p.Coin) = (300, 1, 199_999_998);
+        var dialog = (WorthyHeroQuestDialog)QuestPlay.Ui.WorthyHeroQuestDialog!;
+        dialog.Open();
+        q.Click(dialog.ActionButton);
+        Kill(101, 127);
+        dialog.Hide();
+        dialog.Open();
+        Assert.False(dialog.ActionButton.Interactable);
+        Kill(101, 1);
+        dialog.Hide();
+        dialog.Open();
+        Assert.True(dialog.FeeObj[0].Visible);
+        q.Click(dialog.ActionButton);
+        Assert.Equal(L("You don't have enough coins, please train or buy more coins!"), QuestPlay.Message);
+        Assert.Equal(128, p.QueryQuest(101));
+    }
+
+    [Fact]
+    public void APreparedCharacterClimbsTheWholeChainFromHeroStatusZeroToThree()
+    {
+        var q = QuestPlay.InTown();
+        var p = QuestPlay.Player;
+        p.Level = 300;
+        p.Coin = Players.MaxCoins - 10;
+        var hero = (HeroQuestDialog)QuestPlay.Ui.HeroQuestDialog!;
+        hero.Open();
+        q.Click(hero.ProceedButton);
+        foreach (var id in new[] { 10, 11, 12 })
+            QuestPlay.Put(ItemCategory.Quest, id);
+        hero.OnProceedButton();
+        Assert.Equal(1, p.HeroStatus);
+        Assert.Equal(100, p.Point);
+        hero.Hide();
+
+        var worthy = (WorthyHeroQuestDialog)QuestPlay.Ui.WorthyHeroQuestDialog!;
+        worthy.Open();
+        foreach (var (quest, kills) in new[] { (101, 128), (102, 255), (103, 1) })
+        {
+            worthy.OnActionButton();
+            Kill(quest, kills);
+            p.Coin = Players.MaxCoins - 10;
+            worthy.OnActionButton();
+            Assert.Equal(-1, p.QueryQuest(quest));
+        }
+        Assert.Equal(2, p.HeroStatus);
+        worthy.Hide();
+
+        var challenge = QuestPlay.Ui.HeroChallengeQuestDialog!;
+        challenge.Open();
+        challenge.OnProceedButton();
+        var flag = QuestPlay.Put(ItemCategory.Gem, HeroChallengeQuestDialog.FlagGem);
+        p.InventoryItems![flag] = ItemUtils.SetAmount(p.InventoryItems[flag], 20);
+        challenge.OnProceedButton();
+        Assert.Equal(-1, p.QueryQuest(301));
+        Assert.Equal(1200, p.GreatGeneralFlagTime);
+        Assert.Equal(0, p.QueryQuest(302));
+        Assert.Equal(5, p.FameData!.Length);
+        (p.FameData[2], p.FameData[3], p.FameData[4]) = (2_000_000, 15_000_000, 50_000_000);
+        p.Coin = Players.MaxCoins - 10;
+        challenge.OnProceedButton();
+        Assert.Equal(1, p.FameData[1]);
+        challenge.Hide();
+
+        var resurrect = (ResurrectHeroDialog)QuestPlay.Ui.ResurrectHeroDialog!;
+        resurrect.Open();
+        resurrect.OnProceedButton();
+        for (var i = 0; i < 3; i++)
+            QuestPlay.Put(ItemCategory.Quest, ResurrectHeroDialog.Bone);
+        p.Coin = Players.MaxCoins - 10;
+        resurrect.OnProceedButton();
+        Assert.Equal(-1, p.QueryQuest(321));
+        Assert.Equal(0, p.QueryQuest(322));
+        for (var i = 0; i < 7; i++)
+            QuestPlay.Put(ItemCategory.Quest, ResurrectHeroDialog.Shard);
+        p.Coin = Players.MaxCoins - 10;
+        resurrect.OnProceedButton();
+        Assert.Equal(-1, p.QueryQuest(322));
+        resurrect.Hide();
+
+        var natas = (ResurrectHeroP2Dialog)QuestPlay.Ui.ResurrectHeroP2Dialog!;
+        natas.Open();
+        natas.OnProceedButton();
+        var required = ResurrectHeroP2Dialog.Required(p.ResurrectData!);
+        foreach (var (category, id) in required)
+            QuestPlay.Player.InventoryItems![QuestPlay.Put((ItemCategory)category, id)] = ItemUtils.SetSuper(
+                ItemUtils.CreateItem(category, id)
+            );
+        var spare = QuestPlay.Put((ItemCategory)required[0].Category, required[0].Id);
+        p.InventoryItems![spare] = ItemUtils.SetSuper(p.InventoryItems[spare]);
+        natas.OnProceedButton();
+        Assert.Equal(-1, p.QueryQuest(323));
+        Assert.Equal(0, p.QueryQuest(324));
+        Assert.NotEqual(0, p.InventoryItems[spare]);
+        natas.Hide();
+
+        Kill(324, 1);
+        resurrect.Open();
+        resurrect.OnProceedButton();
+        Assert.Equal(3, p.HeroStatus);
+        Assert.Equal(-1, p.QueryQuest(324));
+    }
+}

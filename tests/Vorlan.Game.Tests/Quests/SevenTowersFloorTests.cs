@@ -1,0 +1,49 @@
+using Vorlan.Engine.Scenes;
+using Vorlan.Game.World;
+using Vorlan.Game.World.Events;
+using Vorlan.Game.World.Spawning;
+using static Vorlan.Game.Data.Localisation.LanguageUtils;
+
+namespace Vorlan.Game.Tests.Quests;
+
+public class SevenTowersFloorTests
+{
+    [Fact]
+    public void AClearedFloorShowsItsResultAndOnTheQuestionFloorAsksForTheSymbol()
+    {
+        QuestPlay.InTown();
+        var world = GameController.instance!.WorldManager!;
+        QuestPlay.Player.WorldId = 21;
+        Vorlan.Game.Quests.SevenTowersEntryDialog.SymbolQuestionFloor = 21;
+
+        foreach (var monster in world.Monsters)
+            monster.IsDied = false;
+        world.CheckAndUpdateSevenTowers();
+        Assert.False(QuestPlay.Ui.SevenTowersFloorResultDialog!.Visible);
+
+        foreach (var monster in world.Monsters)
+            monster.IsDied = true;
+        world.CheckAndUpdateSevenTowers();
+        Assert.True(QuestPlay.Ui.SevenTowersFloorResultDialog.Visible);
+        Assert.True(QuestPlay.Ui.SevenTowersFinalSymbolDialog!.Visible);
+    }
+
+    [Fact]
+    public void TheWrongSymbolOrNoneLeavesSelenaInTheTowers()
+    {
+        var q = QuestPlay.InTown();
+        var dialog = QuestPlay.Ui.SevenTowersFinalSymbolDialog!;
+        SevenTowersSymbol.SymbolId = SevenTowersSymbol.NoSymbol;
+        dialog.Open();
+        q.Click(dialog, "Body/Symbols/Symbol0");
+        Assert.Equal(L("Wrong symbol! you can not rescue Selena the Fairy!"), QuestPlay.Message);
+        Assert.Equal(0, Vorlan.Game.Data.Config.GameConfig.LastRescueSelena);
+
+        q.OK();
+        SevenTowersSymbol.SymbolId = 2;
+        dialog.Open();
+        q.Click(dialog, "Body/Symbols/Symbol2");
+        Assert.NotEqual(0, Vorlan.Game.Data.Config.GameConfig.LastRescueSelena);
+        Assert.Equal(SevenTowersSymbol.NoSymbol, SevenTowersSymbol.SymbolId);
+    }
+}
