@@ -118,6 +118,24 @@ public class FighterSkillTests
         Assert.Contains(1539, target.SkillHits);
     }
 
+    [Fact]
+    public void A_dragon_kick_cut_short_by_travel_frees_the_hero_and_strikes_nothing()
+    {
+        var play = Start(1539);
+        var hero = HeroPlay.Hero;
+        var target = HeroPlay.Monster(hero.Transform.Position.X + 4, hero.Transform.Position.Y);
+        hero.Attack(0, true);
+        for (var i = 0; i < 120 && !hero.TempDisableZOrder; i++)
+            play.Ticks();
+        Assert.True(hero.TempDisableZOrder);
+        // Travel changes the world under the leap.
+        HeroPlay.Record.WorldId++;
+        play.Ticks(60);
+        Assert.False(hero.TempDisableZOrder);
+        Assert.Empty(target.SkillHits);
+        Assert.Empty(HeroPlay.ShownSkills());
+    }
+
     [Theory]
     [InlineData(IncreaseDefenseRateSkill.SkillIdGuard)]
     [InlineData(IgnoreDefenseSkill.SkillIdFocus)]
