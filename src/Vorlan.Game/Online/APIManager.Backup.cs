@@ -23,7 +23,7 @@ public sealed partial class APIManager
     {
         if (GameConfig.Account.Length == 0)
         {
-            DeviceUpload(callback, isManualBackup);
+            UploadFile(callback, isManualBackup);
             return;
         }
         if (_accountUploading)
@@ -32,19 +32,13 @@ public sealed partial class APIManager
             _accountWaiting.Callbacks.Add(callback);
             return;
         }
-        AccountUpload(new AccountBatch(GameConfig.Account) { Callbacks = { callback } });
+        UploadFileForAccount(new AccountBatch(GameConfig.Account) { Callbacks = { callback } });
     }
 
     /// <summary>Downloads the bundle of a switch code and restores it; answers "" when done, else a code.</summary>
     public void RestoreFromCloud(string switchCode, Action<string> callback) =>
-        _web.PostForm(
-            RestoreFromCloudApi,
-            new Form
-            {
-                { "deviceId", Host.Device.Id },
-                { "switchCode", switchCode },
-                { "uniVersion", UniVersion },
-            },
+        DownloadFile(
+            switchCode,
             answer =>
             {
                 if (!answer.IsSuccess || answer.Body.Length == 0)
@@ -54,6 +48,19 @@ public sealed partial class APIManager
                 else
                     callback(BackupBundle.Restore(answer.Body, UniVersion));
             }
+        );
+
+    /// <summary>Asks for the bundle kept under a switch code; the answer's body is raw bytes.</summary>
+    private void DownloadFile(string switchCode, Action<WebAnswer> callback) =>
+        _web.PostForm(
+            RestoreFromCloudApi,
+            new Form
+            {
+                { "deviceId", Host.Device.Id },
+                { "switchCode", switchCode },
+                { "uniVersion", UniVersion },
+            },
+            callback
         );
 
     /// <summary>Downloads the account's bundle and restores it; true when done.</summary>
@@ -69,7 +76,7 @@ public sealed partial class APIManager
                 )
         );
 
-    private void DeviceUpload(Action<string>? callback, bool isManualBackup)
+    private void UploadFile(Action<string>? callback, bool isManualBackup)
     {
         if (BackupBundle.Build(UniVersion) is not { } bundle)
         {
@@ -98,7 +105,7 @@ public sealed partial class APIManager
         );
     }
 
-    private void AccountUpload(AccountBatch batch)
+    private void UploadFileForAccount(AccountBatch batch)
     {
         var token = GameConfig.AccountToken;
         // Without its token (keyring locked, saves copied to another machine) the upload could only be
@@ -159,7 +166,7 @@ public sealed partial class APIManager
         if (_accountWaiting is not { } waiting)
             return;
         _accountWaiting = null;
-        AccountUpload(waiting);
+        UploadFileForAccount(waiting);
     }
 
     private static void Answer(AccountBatch batch, string result)

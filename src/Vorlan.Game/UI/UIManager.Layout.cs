@@ -129,7 +129,7 @@ public sealed partial class UIManager
     public GameDialog MonaAskDialog { get; private set; } = null!;
     public GameDialog FameDialog { get; private set; } = null!;
     public ChangeNameDialog ChangeNameDialog { get; private set; } = null!;
-    public ShopDialog? ShopDialog { get; set; }
+    public Quests.Shop.ShopDialog? ShopDialog { get; set; }
 
     // Panels of the quests, people and online session; their owners put them here, showing one opens it.
     public Control? HeroQuestDialog { get; set; }
@@ -421,6 +421,8 @@ public sealed partial class UIManager
         FameDialog = Dialogs.Add(new GameDialog("FameDialog", "Fame"));
         ChangeNameDialog = Dialogs.Add(new ChangeNameDialog());
         BuildQuestDialogs();
+        ShopDialog = Dialogs.Add(new Quests.Shop.ShopDialog());
+        LonaDialog = Dialogs.Add(new Online.AzonaVizedevu());
     }
 
     /// <summary>Puts the hot-bar over the open dialogs (while skills are dragged onto it) or back under them.</summary>

@@ -71,6 +71,13 @@ public class GameDialog : Panel
             Hide();
     }
 
+    /// <summary>Runs the opening step again, to redraw a dialog that is open.</summary>
+    public void Refresh()
+    {
+        if (IsShown)
+            OnActivated();
+    }
+
     /// <summary>The close button: hides the dialog unless a dialog closes more than itself.</summary>
     public virtual void OnCloseButton() => Hide();
 

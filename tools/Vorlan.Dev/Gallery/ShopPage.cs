@@ -1,0 +1,38 @@
+using Vorlan.Engine.Scenes;
+using Vorlan.Engine.UI;
+using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Data.Config;
+using Vorlan.Game.Data.Localisation;
+using Vorlan.Game.Quests.Shop;
+using Vorlan.Game.UI;
+using Vorlan.Testing;
+
+namespace Vorlan.Dev.Gallery;
+
+/// <summary>The shop on each of its tabs, with the first entry selected.</summary>
+public sealed class ShopPage : GalleryPage
+{
+    public override string Folder => "screens";
+
+    public override IEnumerable<string> Shots(GalleryContext context) =>
+        Enumerable.Range(0, 7).Select(tab => $"shop-tab{tab}");
+
+    public override void Build(string shot, GalleryContext context)
+    {
+        GameFixture.Start();
+        LanguageManager.instance = new LanguageManager();
+        GameConfig.Init();
+        GameConfig.CreateCharacter("Aldric", CharacterData.Knight, 0, false);
+        var hero = new CharacterData();
+        hero.LoadCharacter(0);
+        Players.MainPlayer = hero;
+
+        var canvas = new Canvas();
+        Stage.AddLayer(canvas);
+        MsgBox.instance = canvas.Add(new MsgBox());
+        var shop = canvas.Add(new ShopDialog());
+        shop.Show(int.Parse(shot["shop-tab".Length..]));
+        if (shop.Rows.Count > 0)
+            shop.OnItemClick(shop.Rows[0]);
+    }
+}
