@@ -8,6 +8,46 @@ namespace Vorlan.Game.Skills.Fighter;
 /// <summary>The Fighter's fist strike; it also holds the Fighter's procs that other skills set off.</summary>
 public class Fist : BaseSkill
 {
+    /// <summary>The passive whose points widen the reach of the Fighter's phantoms and raids.</summary>
+    public const int SpiritPassive = 1571;
+
+    /// <summary>The area hit, then the phantom proc of a local cast, then the frenzy.</summary>
+    public override void OnStartHit()
+    {
+        base.OnStartHit();
+        StrikeProcs(this);
+    }
+
+    /// <summary>The procs of a fist strike: a phantom fighter for a local cast, then a frenzy.</summary>
+    public static void StrikeProcs(BaseSkill skill)
+    {
+        if (skill.IsLocal)
+            CreateIllusionFighter(skill);
+        CreateFrenzy(skill);
+    }
+
+    /// <summary>Reach of phantoms and raids: four units and one more per 45 points of the spirit passive, at most eight.</summary>
+    public static float SpiritReach() => MathF.Min(Players.MainPlayer.GetSkillPoint(SpiritPassive) / 45f + 4, 8);
+
+    /// <summary>A phantom fighter from the launching skill, by the chance of the hero's claw chips.</summary>
+    public static void CreateIllusionFighter(BaseSkill launching)
+    {
+        if (launching.Character is not { } hero || !launching.IsLocal || hero.ChipCrawAttr >= 100)
+            return;
+        if (Dice.Range(0, 100) >= hero.ChipCrawAttr)
+            return;
+        if (
+            PoolManager.instance?.Spawn("IllusionFighter", false) is not { } o
+            || o.GetComponent<BaseSkill>() is not { } phantom
+        )
+            return;
+        o.Transform.Position = launching.Transform.Position;
+        phantom.SkillModel = launching.SkillModel;
+        phantom.Character = hero;
+        phantom.WillConsumeMana = false;
+        phantom.Launch(hero);
+    }
+
     /// <summary>The Fighter procs of a Knight slash that a Fighter casts: a frenzy, and an axe raid for the axe's id.</summary>
     public static void StartFighterProcs(BaseSkill skill, int axeSkillId)
     {
@@ -34,6 +74,9 @@ public class Fist : BaseSkill
             o.Transform.Position = launching.Transform.Position;
             frenzy.SkillModel = launching.SkillModel;
             frenzy.Character = hero;
+            frenzy.WillConsumeMana = false;
+            if (frenzy is Frenzy f)
+                f.Range = hero.FrenzyRange;
             o.SetActive(true);
         }
         foreach (var monster in monsters)
@@ -43,7 +86,7 @@ public class Fist : BaseSkill
     /// <summary>An axe raid launched at the launching skill, by the chance of the hero's axe chips.</summary>
     public static void CreateAxRaid(BaseSkill launching)
     {
-        if (launching.Character is not { } hero || hero.ChipAxAttr >= 100)
+        if (launching.Character is not { } hero || !launching.IsLocal || hero.ChipAxAttr >= 100)
             return;
         if (Dice.Range(0, 100) >= hero.ChipAxAttr)
             return;
@@ -52,6 +95,7 @@ public class Fist : BaseSkill
         o.Transform.Position = launching.Transform.Position;
         raid.SkillModel = launching.SkillModel;
         raid.Character = hero;
+        raid.WillConsumeMana = false;
         raid.Launch(hero);
     }
 }

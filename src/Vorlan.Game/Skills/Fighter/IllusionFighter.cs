@@ -1,0 +1,63 @@
+using Vorlan.Engine;
+using Vorlan.Engine.Scenes;
+using Vorlan.Game.Hero;
+using Vorlan.Game.World;
+
+namespace Vorlan.Game.Skills.Fighter;
+
+/// <summary>A phantom fighter that runs at a random monster near the strike, hitting each it passes once.</summary>
+public class IllusionFighter : BaseSkill
+{
+    private const float Life = 3;
+    private const float ProbeX = 1.3f;
+    private const float ProbeY = 1;
+    private const float StepDivisor = 5;
+
+    private Vector2 _direct;
+    private readonly List<GameObject> _hitList = new();
+    private float _originX;
+    private float _range;
+
+    public override void Launch(BaseCharacter skiller)
+    {
+        _hitList.Clear();
+        Character = skiller;
+        GCharacter = null;
+        _launchByGChar = false;
+        _range = Fist.SpiritReach();
+        var monsters = GameController.instance?.QuerySummonerHitMonsters(GameObject, _range, 4) ?? [];
+        if (monsters.Count == 0)
+        {
+            ReturnToPool();
+            return;
+        }
+        _originX = skiller.Transform.Position.X;
+        var target =
+            monsters[Dice.Range(0, monsters.Count)].Transform.Position + new Vector2(0, SkillModel.DeltaPosition.Y);
+        var to = target - Transform.Position;
+        _direct = to.Length() > 0.00001f ? Vector2.Normalize(to) : new Vector2(skiller.FacesLeft ? -1 : 1, 0);
+        GameObject.SetActive(true);
+    }
+
+    protected override void Tick()
+    {
+        if (IsLocal && GameController.instance is { } game)
+        {
+            var m = game.QueryArcherHitMonster(GameObject, this, ProbeX, ProbeY);
+            if (
+                m is not null
+                && MathF.Abs(m.Transform.Position.X - _originX) <= _range
+                && !_hitList.Contains(m.GameObject)
+            )
+            {
+                HandOver(m);
+                _hitList.Add(m.GameObject);
+            }
+        }
+        Transform.Yaw = _direct.X > 0 ? 0 : 180;
+        Transform.Position += _direct / StepDivisor;
+        _time += Time.DeltaTime;
+        if (_time >= Life)
+            ReturnToPool();
+    }
+}

@@ -1,0 +1,167 @@
+using Vorlan.Game.Data.Items;
+using Vorlan.Game.Hero;
+using Vorlan.Game.Skills.Fighter;
+using Vorlan.Game.Tests.Hero;
+
+namespace Vorlan.Game.Tests.Skills;
+
+public class FighterSkillTests
+{
+    /// <summary>The panel index of the Fighter.</summary>
+    private const int Fighter = 6;
+
+    public static TheoryData<int, bool> Strikes()
+    {
+        var data = new TheoryData<int, bool>();
+        foreach (var id in new[] { 1536, 1537, 1538, 1539, 1540, 1541, 1542, 1545, 1546, 1547, 1548 })
+        {
+            data.Add(id, false);
+            data.Add(id, true);
+        }
+        return data;
+    }
+
+    private static int ManaSpentOver(HeroPlay play, int ticks)
+    {
+        var spent = 0;
+        var last = HeroPlay.Record.CurrentMana;
+        for (var i = 0; i < ticks; i++)
+        {
+            play.Ticks();
+            var now = HeroPlay.Record.CurrentMana;
+            if (now < last)
+                spent += last - now;
+            last = now;
+        }
+        return spent;
+    }
+
+    private static HeroPlay Start(int skillId, bool facingLeft = false, int points = 1)
+    {
+        // Axe skills want an axe in hand; the fist skills fight bare-handed.
+        var axe = skillId is >= 1540 and <= 1542;
+        var play = HeroPlay.OfClass(
+            Fighter,
+            r => r.LeftHandItem = axe ? ItemUtils.CreateItem(ItemCategory.Sword, 96) : 0
+        );
+        HeroPlay.Stand(-10);
+        HeroPlay.Learn(skillId, 0, points);
+        HeroPlay.PlentyOfMana();
+        // Dragon Roar's fireballs burst far off and report no hits; with auto-target on, the hero would walk
+        // on and strike again by itself, which is not the cast under test.
+        Vorlan.Game.Data.Config.GameConfig.AutoFindTarget = false;
+        if (facingLeft)
+            play.Drag(new Vector2(-60, 0), 0.05);
+        return play;
+    }
+
+    [Theory]
+    [MemberData(nameof(Strikes))]
+    public void Each_strike_hits_the_monster_ahead_takes_its_mana_once_and_leaves_nothing_behind(
+        int skillId,
+        bool facingLeft
+    )
+    {
+        var play = Start(skillId, facingLeft);
+        var hero = HeroPlay.Hero;
+        var sign = facingLeft ? -1 : 1;
+        var ahead = HeroPlay.Monster(hero.Transform.Position.X + sign * 1.2f, hero.Transform.Position.Y);
+        var cost = (int)HeroPlay.Record.GetTotalManaCost(skillId);
+
+        for (var cast = 0; cast < 3; cast++)
+        {
+            ahead.SkillHits.Clear();
+            hero.Attack(0, true);
+            // Regeneration may give back a point in the tick that pays; a second payment would double the cost.
+            Assert.InRange(ManaSpentOver(play, 200), cost - 1, cost);
+            Assert.Contains(skillId, ahead.SkillHits);
+            Assert.Empty(HeroPlay.ShownSkills());
+        }
+        Assert.False(hero.TempDisableZOrder);
+    }
+
+    [Theory]
+    [InlineData(1548, 4)]
+    [InlineData(1538, 2)]
+    public void A_pulsing_strike_hits_its_count_of_times(int skillId, int hits)
+    {
+        var play = Start(skillId);
+        var hero = HeroPlay.Hero;
+        var ahead = HeroPlay.Monster(hero.Transform.Position.X + 1.2f, hero.Transform.Position.Y);
+        hero.Attack(0, true);
+        play.Ticks(200);
+        Assert.Equal(hits, ahead.SkillHits.Count(id => id == skillId));
+    }
+
+    [Fact]
+    public void A_dragon_kick_with_nothing_in_reach_neither_leaps_nor_takes_mana()
+    {
+        var play = Start(1539);
+        var hero = HeroPlay.Hero;
+        var from = hero.Transform.Position;
+        hero.Attack(0, true);
+        Assert.Equal(0, ManaSpentOver(play, 120));
+        Assert.Equal(from.X, hero.Transform.Position.X, 0.01f);
+        Assert.Empty(HeroPlay.ShownSkills());
+    }
+
+    [Fact]
+    public void A_dragon_kick_lands_the_hero_on_its_target()
+    {
+        var play = Start(1539);
+        var hero = HeroPlay.Hero;
+        var target = HeroPlay.Monster(hero.Transform.Position.X + 4, hero.Transform.Position.Y);
+        hero.Attack(0, true);
+        play.Ticks(120);
+        // The leap closes most of the distance in its half second and lands by the target.
+        Assert.InRange(hero.Transform.Position.X, target.Transform.Position.X - 1, target.Transform.Position.X + 1);
+        Assert.Contains(1539, target.SkillHits);
+    }
+
+    [Fact]
+    public void A_dragon_kick_cut_short_by_travel_frees_the_hero_and_strikes_nothing()
+    {
+        var play = Start(1539);
+        var hero = HeroPlay.Hero;
+        var target = HeroPlay.Monster(hero.Transform.Position.X + 4, hero.Transform.Position.Y);
+        hero.Attack(0, true);
+        for (var i = 0; i < 120 && !hero.TempDisableZOrder; i++)
+            play.Ticks();
+        Assert.True(hero.TempDisableZOrder);
+        // Travel changes the world under the leap.
+        HeroPlay.Record.WorldId++;
+        play.Ticks(60);
+        Assert.False(hero.TempDisableZOrder);
+        Assert.Empty(target.SkillHits);
+        Assert.Empty(HeroPlay.ShownSkills());
+    }
+
+    [Theory]
+    [InlineData(IncreaseDefenseRateSkill.SkillIdGuard)]
+    [InlineData(IgnoreDefenseSkill.SkillIdFocus)]
+    public void Two_buffs_hold_their_value_until_the_second_ends(int skillId)
+    {
+        var play = Start(skillId, points: 10);
+        var hero = HeroPlay.Hero;
+        var life = HeroPlay.Record.GetExistTime(skillId);
+        int Value() =>
+            skillId == IncreaseDefenseRateSkill.SkillIdGuard ? hero.FIncreaseDefenseRate : hero.FIgnoreDefenseRate;
+        int Count() =>
+            skillId == IncreaseDefenseRateSkill.SkillIdGuard
+                ? hero.FIncreaseDefenseRateCount
+                : hero.FIgnoreDefenseRateCount;
+
+        hero.Attack(0, true);
+        play.Ticks((int)(life * 30));
+        Assert.True(Value() > 0);
+        hero.Attack(0, true);
+        play.Ticks((int)(life * 30) + 60);
+        Assert.Equal(1, Count());
+        Assert.True(Value() > 0);
+
+        play.Ticks((int)(life * 30) + 120);
+        Assert.Equal(0, Count());
+        Assert.Equal(0, Value());
+        Assert.Empty(HeroPlay.ShownSkills());
+    }
+}

@@ -1,0 +1,184 @@
+using Vorlan.Game.Data.Items;
+using Vorlan.Game.Hero;
+using Vorlan.Game.Skills.Lancer;
+using Vorlan.Game.Tests.Hero;
+
+namespace Vorlan.Game.Tests.Skills;
+
+public class LancerSkillTests
+{
+    /// <summary>The panel index of the Lancer.</summary>
+    private const int Lancer = 7;
+
+    public static TheoryData<int, bool> Strikes()
+    {
+        var data = new TheoryData<int, bool>();
+        foreach (var id in new[] { 1792, 1793, 1794, 1795, 1799, 1804 })
+        {
+            data.Add(id, false);
+            data.Add(id, true);
+        }
+        return data;
+    }
+
+    private static int ManaSpentOver(HeroPlay play, int ticks)
+    {
+        var spent = 0;
+        var last = HeroPlay.Record.CurrentMana;
+        for (var i = 0; i < ticks; i++)
+        {
+            play.Ticks();
+            var now = HeroPlay.Record.CurrentMana;
+            if (now < last)
+                spent += last - now;
+            last = now;
+        }
+        return spent;
+    }
+
+    private static HeroPlay Start(int skillId, bool facingLeft, int points = 1)
+    {
+        // Javelin skills want a spear in hand, the others a lance.
+        var javelin = skillId is 1794 or 1799;
+        var play = HeroPlay.OfClass(
+            Lancer,
+            r => r.LeftHandItem = Vorlan.Game.Data.Items.ItemUtils.CreateItem(ItemCategory.Sword, javelin ? 128 : 112)
+        );
+        HeroPlay.Stand(-10);
+        HeroPlay.Learn(skillId, 0, points);
+        HeroPlay.PlentyOfMana();
+        if (facingLeft)
+            play.Drag(new Vector2(-60, 0), 0.05);
+        return play;
+    }
+
+    [Theory]
+    [MemberData(nameof(Strikes))]
+    public void Each_strike_hits_the_monster_ahead_takes_its_mana_once_and_leaves_nothing_behind(
+        int skillId,
+        bool facingLeft
+    )
+    {
+        var play = Start(skillId, facingLeft);
+        var hero = HeroPlay.Hero;
+        var sign = facingLeft ? -1 : 1;
+        var ahead = HeroPlay.Monster(hero.Transform.Position.X + sign * 1.5f, hero.Transform.Position.Y);
+        var cost = (int)HeroPlay.Record.GetTotalManaCost(skillId);
+
+        for (var cast = 0; cast < 3; cast++)
+        {
+            ahead.SkillHits.Clear();
+            hero.Attack(0, true);
+            // Regeneration may give back a point in the tick that pays; a second payment would double the cost.
+            Assert.InRange(ManaSpentOver(play, 200), cost - 1, cost);
+            Assert.Contains(skillId, ahead.SkillHits);
+            Assert.Empty(HeroPlay.ShownSkills());
+        }
+        Assert.Equal(CharacterState.Idle, hero.CharacterState);
+    }
+
+    [Theory]
+    [InlineData(1804, 1, 3)]
+    [InlineData(1804, 25, 5)]
+    [InlineData(1799, 1, 3)]
+    [InlineData(1799, 25, 5)]
+    public void A_volley_makes_three_objects_and_one_more_for_every_ten_points(int skillId, int points, int count)
+    {
+        Assert.Equal(count, LanceVolley.SkillPointToNumOfTarget(points));
+        var play = Start(skillId, false, points);
+        var hero = HeroPlay.Hero;
+        hero.Attack(0, true);
+        var most = 0;
+        for (var i = 0; i < 120; i++)
+        {
+            play.Ticks();
+            most = Math.Max(most, ActiveStrikes());
+        }
+        Assert.Equal(count, most);
+        play.Ticks(120);
+        Assert.Equal(0, ActiveStrikes());
+    }
+
+    [Fact]
+    public void Lightning_javelins_go_round_the_monsters_of_the_area_in_turn()
+    {
+        var play = Start(1799, false, 25);
+        var hero = HeroPlay.Hero;
+        var x = hero.Transform.Position.X;
+        var first = HeroPlay.Monster(x + 1.5f, hero.Transform.Position.Y);
+        var second = HeroPlay.Monster(x + 3.5f, hero.Transform.Position.Y);
+        hero.Attack(0, true);
+        var targets = new Dictionary<LightningStrikeStrike, float>();
+        for (var i = 0; i < 120; i++)
+        {
+            play.Ticks();
+            var bolts = new List<LightningStrikeStrike>();
+            Vorlan.Game.World.Pool.PoolManager.instance!.GameObject.GetComponentsInChildren(bolts);
+            foreach (var bolt in bolts.Where(b => b.IsActive))
+                targets.TryAdd(bolt, bolt.Target.X);
+        }
+        // Five javelins: the first, third and fifth to the first monster, the others to the second.
+        Assert.Equal(3, targets.Values.Count(t => MathF.Abs(t - first.Transform.Position.X) < 0.01f));
+        Assert.Equal(2, targets.Values.Count(t => MathF.Abs(t - second.Transform.Position.X) < 0.01f));
+    }
+
+    [Fact]
+    public void A_javelin_skips_a_monster_beyond_its_reach_of_the_throw()
+    {
+        var play = Start(1794, false);
+        var hero = HeroPlay.Hero;
+        var x = hero.Transform.Position.X;
+        var range = Vorlan.Game.Data.Definitions.GameData.GetSkillById(1794)!.Range;
+        var near = HeroPlay.Monster(x + 2, hero.Transform.Position.Y);
+        var far = HeroPlay.Monster(x + range + 1.5f, hero.Transform.Position.Y);
+        hero.Attack(0, true);
+        play.Ticks(200);
+        Assert.Single(near.SkillHits);
+        Assert.Empty(far.SkillHits);
+    }
+
+    [Fact]
+    public void A_lance_blow_whose_lance_is_taken_off_mid_volley_ends_normally()
+    {
+        var play = Start(1804, false);
+        var hero = HeroPlay.Hero;
+        var ahead = HeroPlay.Monster(hero.Transform.Position.X + 2, hero.Transform.Position.Y);
+        hero.Attack(0, true);
+        play.Ticks(20);
+        if (hero.Weapon is { } weapon)
+            weapon.Sprite = "";
+        play.Ticks(200);
+        Assert.Contains(1804, ahead.SkillHits);
+        Assert.Empty(HeroPlay.ShownSkills());
+    }
+
+    [Fact]
+    public void Two_wraths_hold_the_rate_until_the_second_ends()
+    {
+        var play = Start(WrathSkill.SkillIdWrath, false, 10);
+        var hero = HeroPlay.Hero;
+        var life = HeroPlay.Record.GetExistTime(WrathSkill.SkillIdWrath);
+
+        hero.Attack(0, true);
+        play.Ticks((int)(life * 30));
+        Assert.Equal(WrathSkill.Rate(10), hero.LWrathRate);
+        hero.Attack(0, true);
+        play.Ticks((int)(life * 30) + 60);
+        Assert.Equal(1, hero.LWrathRateCount);
+        Assert.Equal(WrathSkill.Rate(10), hero.LWrathRate);
+
+        play.Ticks((int)(life * 30) + 120);
+        Assert.Equal(0, hero.LWrathRateCount);
+        Assert.Equal(0, hero.LWrathRate);
+        Assert.Empty(HeroPlay.ShownSkills());
+    }
+
+    private static int ActiveStrikes()
+    {
+        var lances = new List<LanceBlowStrike>();
+        var bolts = new List<LightningStrikeStrike>();
+        Vorlan.Game.World.Pool.PoolManager.instance!.GameObject.GetComponentsInChildren(lances);
+        Vorlan.Game.World.Pool.PoolManager.instance!.GameObject.GetComponentsInChildren(bolts);
+        return lances.Count(l => l.IsActive) + bolts.Count(b => b.IsActive);
+    }
+}
