@@ -28,8 +28,8 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
-        var spec = Format;
-        var device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec);
+        var format = Format;
+        var device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format);
         if (device == 0)
         {
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
@@ -41,8 +41,8 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
     public IVoice Play(SoundClip clip, float volume, bool loop, double delaySeconds = 0)
     {
         Sweep();
-        var spec = Format;
-        var stream = SDL_CreateAudioStream(&spec, &spec);
+        var format = Format;
+        var stream = SDL_CreateAudioStream(&format, &format);
         if (stream == null)
             return new SilentAudio().Play(clip, volume, loop, delaySeconds);
         var voice = new SdlVoice(stream, clip, loop) { Volume = volume };
