@@ -1,0 +1,19 @@
+namespace Vorlan.Game.Online.Net.Handlers;
+
+/// <summary>The Narkan Lord's attack begins. Its statics are the event's state, which the world reads.</summary>
+[HeaderAttr(C.CategoryMsg, C.FlagMsgNarkanBossStart)]
+public sealed class NarkanBossStartHandler : BaseHandler
+{
+    /// <summary>The world the Narkan Lord attacks; 0 while there is none.</summary>
+    public static int NarkanBossWorldId;
+
+    /// <summary>The two announced numbers: the left and right bound of the boss's x.</summary>
+    public static float NarkanBossPosX;
+
+    public static float NarkanBossPosY;
+
+    public static bool NarkanBossCreated;
+
+    /// <summary>The announced health; nothing shows or uses it.</summary>
+    public static long NarkanHp;
+}
