@@ -20,6 +20,7 @@ internal static class GalleryCommand
             throw new ArgumentException("gallery needs a folder");
         var output = Path.GetFullPath(args[0]);
         var language = "en";
+        string? only = null;
         int width = 1920,
             height = 1080;
         for (var i = 1; i < args.Length; i++)
@@ -28,6 +29,8 @@ internal static class GalleryCommand
                 language = args[++i];
             else if (args[i] == "--size" && i + 1 < args.Length)
                 (width, height) = Size(args[++i]);
+            else if (args[i] == "--only" && i + 1 < args.Length)
+                only = args[++i];
             else
                 throw new ArgumentException($"Unknown gallery argument {args[i]}");
         }
@@ -51,6 +54,8 @@ internal static class GalleryCommand
         foreach (var page in Pages())
         foreach (var shot in page.Shots(context))
         {
+            if (only is not null && !$"{page.FolderOf(shot)}/{shot}".Contains(only, StringComparison.Ordinal))
+                continue;
             StageFixture.Reset();
             Stage.RethrowHookErrors = false;
             Vorlan.Engine.Platform.Host.Settings.SetString("lang", language);
