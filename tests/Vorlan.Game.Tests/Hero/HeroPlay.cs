@@ -58,6 +58,35 @@ internal sealed class HeroPlay
 
     public void Seconds(double seconds) => Play.Driver.Advance(seconds);
 
+    /// <summary>Runs ticks and adds up every fall of the current mana (regeneration only ever raises it).</summary>
+    public int ManaSpentOver(int ticks, Action? eachTick = null)
+    {
+        var spent = 0;
+        var last = Record.CurrentMana;
+        for (var i = 0; i < ticks; i++)
+        {
+            Ticks();
+            var now = Record.CurrentMana;
+            if (now < last)
+                spent += last - now;
+            last = now;
+            eachTick?.Invoke();
+        }
+        return spent;
+    }
+
+    /// <summary>Each skill id twice, facing right and facing left.</summary>
+    public static TheoryData<int, bool> BothFacings(params int[] skillIds)
+    {
+        var data = new TheoryData<int, bool>();
+        foreach (var id in skillIds)
+        {
+            data.Add(id, false);
+            data.Add(id, true);
+        }
+        return data;
+    }
+
     /// <summary>Presses on the world beside the hero and drags by a canvas offset, holding for the seconds given.</summary>
     public void Drag(Vector2 by, double holdSeconds)
     {

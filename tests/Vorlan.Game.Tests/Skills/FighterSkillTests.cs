@@ -10,31 +10,8 @@ public class FighterSkillTests
     /// <summary>The panel index of the Fighter.</summary>
     private const int Fighter = 6;
 
-    public static TheoryData<int, bool> Strikes()
-    {
-        var data = new TheoryData<int, bool>();
-        foreach (var id in new[] { 1536, 1537, 1538, 1539, 1540, 1541, 1542, 1545, 1546, 1547, 1548 })
-        {
-            data.Add(id, false);
-            data.Add(id, true);
-        }
-        return data;
-    }
-
-    private static int ManaSpentOver(HeroPlay play, int ticks)
-    {
-        var spent = 0;
-        var last = HeroPlay.Record.CurrentMana;
-        for (var i = 0; i < ticks; i++)
-        {
-            play.Ticks();
-            var now = HeroPlay.Record.CurrentMana;
-            if (now < last)
-                spent += last - now;
-            last = now;
-        }
-        return spent;
-    }
+    public static TheoryData<int, bool> Strikes() =>
+        HeroPlay.BothFacings(1536, 1537, 1538, 1539, 1540, 1541, 1542, 1545, 1546, 1547, 1548);
 
     private static HeroPlay Start(int skillId, bool facingLeft = false, int points = 1)
     {
@@ -73,7 +50,7 @@ public class FighterSkillTests
             ahead.SkillHits.Clear();
             hero.Attack(0, true);
             // Regeneration may give back a point in the tick that pays; a second payment would double the cost.
-            Assert.InRange(ManaSpentOver(play, 200), cost - 1, cost);
+            Assert.InRange(play.ManaSpentOver(200), cost - 1, cost);
             Assert.Contains(skillId, ahead.SkillHits);
             Assert.Empty(HeroPlay.ShownSkills());
         }
@@ -100,7 +77,7 @@ public class FighterSkillTests
         var hero = HeroPlay.Hero;
         var from = hero.Transform.Position;
         hero.Attack(0, true);
-        Assert.Equal(0, ManaSpentOver(play, 120));
+        Assert.Equal(0, play.ManaSpentOver(120));
         Assert.Equal(from.X, hero.Transform.Position.X, 0.01f);
         Assert.Empty(HeroPlay.ShownSkills());
     }

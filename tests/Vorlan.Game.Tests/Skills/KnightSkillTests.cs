@@ -42,23 +42,6 @@ public class KnightSkillTests
         return data;
     }
 
-    /// <summary>Runs ticks and adds up every fall of the current mana (regeneration only ever raises it).</summary>
-    private static int ManaSpentOver(HeroPlay play, int ticks, Action? eachTick = null)
-    {
-        var spent = 0;
-        var last = HeroPlay.Record.CurrentMana;
-        for (var i = 0; i < ticks; i++)
-        {
-            play.Ticks();
-            var now = HeroPlay.Record.CurrentMana;
-            if (now < last)
-                spent += last - now;
-            last = now;
-            eachTick?.Invoke();
-        }
-        return spent;
-    }
-
     [Theory]
     [MemberData(nameof(Casts))]
     public void Each_skill_hits_the_monster_ahead_shows_on_that_side_and_takes_its_mana_once(
@@ -83,7 +66,7 @@ public class KnightSkillTests
         Vorlan.Game.Skills.BaseSkill? shown = null;
 
         hero.Attack(0, true);
-        var spent = ManaSpentOver(play, 150, () => shown ??= HeroPlay.ShownSkills().SingleOrDefault());
+        var spent = play.ManaSpentOver(150, () => shown ??= HeroPlay.ShownSkills().SingleOrDefault());
 
         Assert.NotNull(shown);
         Assert.Equal(skillId, shown.SkillModel.Id);
@@ -132,8 +115,7 @@ public class KnightSkillTests
         Assert.True(hero.IsLaunchingDualSkill);
         Assert.StartsWith("Dual", hero.CurrentAnimName);
         var effects = new HashSet<string>();
-        var spent = ManaSpentOver(
-            play,
+        var spent = play.ManaSpentOver(
             150,
             () =>
             {

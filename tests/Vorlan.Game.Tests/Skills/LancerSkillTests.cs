@@ -10,31 +10,7 @@ public class LancerSkillTests
     /// <summary>The panel index of the Lancer.</summary>
     private const int Lancer = 7;
 
-    public static TheoryData<int, bool> Strikes()
-    {
-        var data = new TheoryData<int, bool>();
-        foreach (var id in new[] { 1792, 1793, 1794, 1795, 1799, 1804 })
-        {
-            data.Add(id, false);
-            data.Add(id, true);
-        }
-        return data;
-    }
-
-    private static int ManaSpentOver(HeroPlay play, int ticks)
-    {
-        var spent = 0;
-        var last = HeroPlay.Record.CurrentMana;
-        for (var i = 0; i < ticks; i++)
-        {
-            play.Ticks();
-            var now = HeroPlay.Record.CurrentMana;
-            if (now < last)
-                spent += last - now;
-            last = now;
-        }
-        return spent;
-    }
+    public static TheoryData<int, bool> Strikes() => HeroPlay.BothFacings(1792, 1793, 1794, 1795, 1799, 1804);
 
     private static HeroPlay Start(int skillId, bool facingLeft, int points = 1)
     {
@@ -70,7 +46,7 @@ public class LancerSkillTests
             ahead.SkillHits.Clear();
             hero.Attack(0, true);
             // Regeneration may give back a point in the tick that pays; a second payment would double the cost.
-            Assert.InRange(ManaSpentOver(play, 200), cost - 1, cost);
+            Assert.InRange(play.ManaSpentOver(200), cost - 1, cost);
             Assert.Contains(skillId, ahead.SkillHits);
             Assert.Empty(HeroPlay.ShownSkills());
         }

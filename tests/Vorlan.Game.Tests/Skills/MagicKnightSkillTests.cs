@@ -9,31 +9,7 @@ public class MagicKnightSkillTests
     /// <summary>The panel index of the MagicKnight.</summary>
     private const int MagicKnight = 3;
 
-    public static TheoryData<int, bool> Slashes()
-    {
-        var data = new TheoryData<int, bool>();
-        foreach (var id in new[] { 768, 769, 771, 772, 776, 777, 778 })
-        {
-            data.Add(id, false);
-            data.Add(id, true);
-        }
-        return data;
-    }
-
-    private static int ManaSpentOver(HeroPlay play, int ticks)
-    {
-        var spent = 0;
-        var last = HeroPlay.Record.CurrentMana;
-        for (var i = 0; i < ticks; i++)
-        {
-            play.Ticks();
-            var now = HeroPlay.Record.CurrentMana;
-            if (now < last)
-                spent += last - now;
-            last = now;
-        }
-        return spent;
-    }
+    public static TheoryData<int, bool> Slashes() => HeroPlay.BothFacings(768, 769, 771, 772, 776, 777, 778);
 
     [Theory]
     [MemberData(nameof(Slashes))]
@@ -58,7 +34,7 @@ public class MagicKnightSkillTests
             ahead.SkillHits.Clear();
             hero.Attack(0, true);
             // Regeneration may give back a point in the tick that pays; a second payment would double the cost.
-            Assert.InRange(ManaSpentOver(play, 180), cost - 1, cost);
+            Assert.InRange(play.ManaSpentOver(180), cost - 1, cost);
             Assert.Contains(skillId, ahead.SkillHits);
             Assert.Empty(HeroPlay.ShownSkills());
         }

@@ -9,31 +9,7 @@ public class MagicKnightSpikeTests
     /// <summary>The panel index of the MagicKnight.</summary>
     private const int MagicKnight = 3;
 
-    public static TheoryData<int, bool> Spikes()
-    {
-        var data = new TheoryData<int, bool>();
-        foreach (var id in new[] { 770, 774, 775, 779 })
-        {
-            data.Add(id, false);
-            data.Add(id, true);
-        }
-        return data;
-    }
-
-    private static int ManaSpentOver(HeroPlay play, int ticks)
-    {
-        var spent = 0;
-        var last = HeroPlay.Record.CurrentMana;
-        for (var i = 0; i < ticks; i++)
-        {
-            play.Ticks();
-            var now = HeroPlay.Record.CurrentMana;
-            if (now < last)
-                spent += last - now;
-            last = now;
-        }
-        return spent;
-    }
+    public static TheoryData<int, bool> Spikes() => HeroPlay.BothFacings(770, 774, 775, 779);
 
     private static HeroPlay Start(int skillId, bool facingLeft = false)
     {
@@ -73,7 +49,7 @@ public class MagicKnightSpikeTests
         {
             ahead.SkillHits.Clear();
             hero.Attack(0, true);
-            Assert.InRange(ManaSpentOver(play, 200), cost - 1, cost);
+            Assert.InRange(play.ManaSpentOver(200), cost - 1, cost);
             Assert.Contains(skillId, ahead.SkillHits);
             Assert.Empty(HeroPlay.ShownSkills());
             Assert.Equal(0, ActiveSpikes());
