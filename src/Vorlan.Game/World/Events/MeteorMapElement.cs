@@ -79,9 +79,13 @@ public sealed class MeteorMapElement : Component
 
     private void Strike(int i, GameObject meteor, Hero.BaseCharacter hero)
     {
-        if (PoolManager.instance is { } pool && pool.Spawn("Explode", meteor.Transform.Position, true) is { } blast)
+        if (PoolManager.instance is { } pool && pool.Spawn("Explode", meteor.Transform.Position, false) is { } blast)
         {
+            // One volley, one bang: only the first slot's blast is heard.
+            if (blast.GetComponent<Skills.Wizard.SkillSound>() is { } sound)
+                sound.Muted = i != 0;
             blast.Transform.LocalScale = new Vector2(2.5f, 2.5f);
+            blast.SetActive(true);
             pool.Despawn(blast, 2);
         }
         if (Vector2.Distance(hero.Transform.Position, meteor.Transform.Position) <= StrikeRange)

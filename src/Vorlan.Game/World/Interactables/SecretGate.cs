@@ -104,6 +104,8 @@ public sealed class SecretGate : Component
             return;
         if (PoolManager.instance is { } pool && pool.Spawn("Explode", hero.Transform.Position, false) is { } blast)
         {
+            if (blast.GetComponent<Skills.Wizard.SkillSound>() is { } sound)
+                sound.Muted = false;
             blast.Transform.LocalScale = new Vector2(2.5f);
             blast.SetActive(true);
             pool.Despawn(blast, 2);
