@@ -27,6 +27,13 @@ public static class VorlanGame
     /// <summary>Makes the game's types known to content and registers the scenes, without opening one.</summary>
     public static void Register()
     {
+        // Numbers, case and sorting follow the game's own rules, not the machine's: a decimal comma or a
+        // Turkish dotless i in the system's culture changes nothing that the game shows, parses or stores.
+        System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.InvariantCulture;
+        System.Globalization.CultureInfo.DefaultThreadCurrentCulture = System
+            .Globalization
+            .CultureInfo
+            .InvariantCulture;
         ContentTypes.Register(typeof(VorlanGame).Assembly);
         DefinitionLoader.EnsureLoaded();
         LanguageManager.instance ??= new LanguageManager();
