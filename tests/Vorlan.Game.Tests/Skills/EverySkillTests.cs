@@ -1,0 +1,122 @@
+using Vorlan.Game.Data;
+using Vorlan.Game.Data.Config;
+using Vorlan.Game.Data.Definitions;
+using Vorlan.Game.Data.Items;
+using Vorlan.Game.Tests.Hero;
+
+namespace Vorlan.Game.Tests.Skills;
+
+/// <summary>
+/// Every castable skill of the definitions, cast three times running into a pack, facing right and facing left:
+/// each pays its mana once a cast, strikes or shows itself, and leaves nothing behind or doubled.
+/// </summary>
+public class EverySkillTests
+{
+    /// <summary>Where each class stands on the create panel.</summary>
+    private static readonly Dictionary<ClassType, int> PanelIndex = new()
+    {
+        [ClassType.Knight] = 0,
+        [ClassType.Wizard] = 1,
+        [ClassType.Archer] = 2,
+        [ClassType.MagicKnight] = 3,
+        [ClassType.Summoner] = 4,
+        [ClassType.Warlord] = 5,
+        [ClassType.Fighter] = 6,
+        [ClassType.Lancer] = 7,
+    };
+
+    /// <summary>Casts that need more than a hero, a weapon and a pack: each has its own tests beside its class.</summary>
+    private static readonly HashSet<int> NeedMore =
+    [
+        1285, // the Dark Horse launches it
+        1288, // the Dark Horse launches it
+    ];
+
+    public static TheoryData<int, bool> Castables() =>
+        HeroPlay.BothFacings(
+            Vorlan
+                .Testing.Content.Set.Skills.Where(s => !s.IsPassive && s.SkillEffectName is not null)
+                .Select(s => (int)s.Id)
+                .Where(id => !NeedMore.Contains(id))
+                .Order()
+                .ToArray()
+        );
+
+    /// <summary>The weapon a skill is cast with; null keeps the class's starting one.</summary>
+    private static long? Weapon(int skillId) =>
+        skillId switch
+        {
+            >= 512 and < 768 => ItemUtils.CreateItem(ItemCategory.Bow, 1),
+            1794 or 1799 => ItemUtils.CreateItem(ItemCategory.Sword, 128),
+            >= 1792 => ItemUtils.CreateItem(ItemCategory.Sword, 112),
+            >= 1540 and <= 1542 => ItemUtils.CreateItem(ItemCategory.Sword, 96),
+            >= 1536 and < 1792 => 0,
+            _ => null,
+        };
+
+    /// <summary>The skill's objects now active anywhere: in the pool's keeping, or riding on the hero as a buff.</summary>
+    private static List<Vorlan.Game.Skills.BaseSkill> Active(int skillId)
+    {
+        var found = new List<Vorlan.Game.Skills.BaseSkill>();
+        foreach (var root in Vorlan.Engine.Scenes.Stage.RootObjects)
+            root.GetComponentsInChildren(found);
+        return found.Where(s => s.IsActive && s.SkillModel?.Id == skillId).Distinct().ToList();
+    }
+
+    [Theory]
+    [MemberData(nameof(Castables))]
+    public void Cast_three_times_it_pays_once_a_cast_acts_and_leaves_nothing_behind(int skillId, bool facingLeft)
+    {
+        var model = Vorlan.Testing.Content.Set.Skills.First(s => s.Id == skillId);
+        var play = HeroPlay.OfClass(
+            PanelIndex[model.ForClass[0]],
+            r =>
+            {
+                if (Weapon(skillId) is { } weapon)
+                    r.LeftHandItem = weapon;
+            }
+        );
+        HeroPlay.Stand(-10);
+        HeroPlay.Learn(skillId, 0);
+        HeroPlay.PlentyOfMana();
+        GameConfig.AutoFindTarget = false;
+        if (facingLeft)
+            play.Drag(new Vector2(-60, 0), 0.05);
+        var hero = HeroPlay.Hero;
+        var sign = facingLeft ? -1 : 1;
+        var pack = new[] { 1.2f, 2.4f, 3.6f }
+            .Select(d => HeroPlay.Monster(hero.Transform.Position.X + sign * d, hero.Transform.Position.Y))
+            .ToList();
+        var cost = (int)HeroPlay.Record.GetTotalManaCost(skillId);
+        var lasting = Math.Min(model.ExistSecond, 12) + model.CoolDown;
+
+        for (var cast = 0; cast < 3; cast++)
+        {
+            foreach (var monster in pack)
+                monster.SkillHits.Clear();
+            var shown = false;
+            hero.Attack(0, true);
+            var spent = play.ManaSpentOver((int)(60 * (lasting + 1.5f)), () => shown |= Active(skillId).Any());
+
+            // Regeneration may give back a point in the tick that pays; a second payment would double the cost.
+            Assert.InRange(spent, cost - 1, cost);
+            Assert.True(
+                shown || pack.Any(m => m.SkillHits.Contains(skillId)),
+                $"cast {cast + 1} of {model} neither showed nor struck"
+            );
+        }
+
+        // Only the lasting buffs (whose stacking their classes' tests follow) outlive twenty seconds; nothing
+        // else stays, and no copy is queued twice.
+        for (var waited = 0; waited < 20 * 60 && Active(skillId).Count > 0; waited++)
+            play.Ticks();
+        if (model.ExistSecond <= 12)
+            Assert.Empty(Active(skillId));
+        var pool = Vorlan.Game.World.Pool.PoolManager.instance!;
+        var idle = Enumerable
+            .Range(0, pool.IdleCount(model.SkillEffectName!))
+            .Select(_ => pool.Spawn(model.SkillEffectName!, false))
+            .ToList();
+        Assert.Equal(idle.Count, idle.Distinct().Count());
+    }
+}
