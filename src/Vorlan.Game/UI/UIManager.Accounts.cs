@@ -15,14 +15,14 @@ public sealed partial class UIManager
     public Button? GiftCodeButton { get; private set; }
 
     /// <summary>The four portraits (hero status 0 to 3) of each class, as the ranking shows them.</summary>
-    public static readonly string[] KnightSprite = Portraits(0);
-    public static readonly string[] WizardSprite = Portraits(16);
-    public static readonly string[] ArcherSprite = Portraits(32);
-    public static readonly string[] MagicKnightSprite = Portraits(48);
-    public static readonly string[] WarlordSprite = Portraits(64);
-    public static readonly string[] SummonerSprite = Portraits(80);
-    public static readonly string[] FighterSprite = Portraits(96);
-    public static readonly string[] LancerSprite = Portraits(112);
+    public static string[] KnightSprite => Portraits(0);
+    public static string[] WizardSprite => Portraits(16);
+    public static string[] ArcherSprite => Portraits(32);
+    public static string[] MagicKnightSprite => Portraits(48);
+    public static string[] WarlordSprite => Portraits(64);
+    public static string[] SummonerSprite => Portraits(80);
+    public static string[] FighterSprite => Portraits(96);
+    public static string[] LancerSprite => Portraits(112);
 
     /// <summary>The portraits of a class value (its block of sixteen); null for no class.</summary>
     public static string[]? ClassSprites(int classValue) =>

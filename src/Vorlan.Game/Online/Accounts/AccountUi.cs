@@ -30,7 +30,7 @@ internal static class AccountUi
     /// <summary>A framed group with a heading.</summary>
     public static Column Section(Control parent, string heading)
     {
-        var box = parent.Add(new Panel(heading, Theme.InsetBox) { Padding = new Thickness(24, 16) });
+        var box = parent.Add(new Panel(heading.Replace(" ", ""), Theme.InsetBox) { Padding = new Thickness(24, 16) });
         var column = box.Add(
             new Column("Lines")
             {
