@@ -6,6 +6,7 @@ using Vorlan.Game.Tests.World;
 using Vorlan.Game.UI;
 using Vorlan.Game.World.Boot;
 using Vorlan.Testing.StandIn;
+using static Vorlan.Game.Tests.Online.CloudPlay;
 
 namespace Vorlan.Game.Tests.Online;
 
@@ -38,7 +39,7 @@ public sealed class AccountPlayTests : IAsyncLifetime
         var play = _a.Start(() => CloudDevice.SeedHero("Aldric"));
         var heroFile = GameConfig.CharacterFileName("Aldric");
         var aldric = _a.Files.Files[heroFile];
-        var sword = Players.MainPlayer.InventoryItems![0];
+        var sword = Players.MainPlayer.RightHandItem;
         var sockets = GameConfig.GetSocketInfo(sword)!.ToList();
         GameConfig.Warehouse[3] = sword;
         GameConfig.Save();
@@ -277,15 +278,6 @@ public sealed class AccountPlayTests : IAsyncLifetime
         play.Driver.Click("SelectionScreen/Cloud/" + button);
     }
 
-    /// <summary>Closes what the selection screen opens by itself: the create panel or the rating prompt.</summary>
-    private static void Dismiss(WorldPlay play)
-    {
-        if (play.Driver.IsVisible("CreatePanel"))
-            play.Driver.Click("CreatePanel/Close");
-        if (play.Driver.IsVisible("RateDialog"))
-            play.Driver.Click("RateDialog/Close");
-    }
-
     private static void Restore(WorldPlay play, string code)
     {
         OpenCloud(play, "Backup");
@@ -293,47 +285,5 @@ public sealed class AccountPlayTests : IAsyncLifetime
         play.Driver.Click("BackupRestoreDialog/RestoreButton");
         play.Driver.Click(Yes);
         Until(play, () => WorldPlay.Message is not null);
-    }
-
-    private static void PlayOffline(WorldPlay play)
-    {
-        Dismiss(play);
-        var online = play.Driver.Find<Toggle>("SelectionScreen/Buttons/Online/UseSNS");
-        if (online.IsOn)
-            play.Driver.Click("SelectionScreen/Buttons/Online/UseSNS");
-        play.Driver.Click(WorldPlay.Play);
-        for (var i = 0; i < 2000 && Engine.Scenes.Stage.SceneName != VorlanLoader.World1; i++)
-        {
-            play.Driver.Ticks();
-            Thread.Sleep(1);
-        }
-        play.WaitFor(VorlanLoader.World1);
-    }
-
-    internal static void TypeInto(WorldPlay play, string path, string text)
-    {
-        play.Driver.Click(path);
-        play.Driver.Find<InputField>(path).Text = "";
-        play.Driver.Type(text);
-    }
-
-    /// <summary>Runs the game, with a little real time between ticks for the stand-in, until the condition holds.</summary>
-    internal static void Until(WorldPlay play, Func<bool> condition, double seconds = 10)
-    {
-        var end = DateTime.UtcNow.AddSeconds(seconds);
-        while (!condition())
-        {
-            Assert.True(DateTime.UtcNow < end, "the game did not get there in time");
-            play.Driver.Ticks();
-            Thread.Sleep(1);
-        }
-    }
-
-    private static string Answer(WorldPlay play, Action<Action<string>> request)
-    {
-        string? answer = null;
-        request(a => answer = a);
-        Until(play, () => answer is not null);
-        return answer!;
     }
 }

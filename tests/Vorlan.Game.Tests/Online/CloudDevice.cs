@@ -49,7 +49,7 @@ internal sealed class CloudDevice(StandInServer server, string id)
         return play;
     }
 
-    /// <summary>A hero of level 60 and five resets in a free slot, with a socketed sword in the bag.</summary>
+    /// <summary>A hero of level 60 and five resets in a free slot, with a socketed sword in the right hand.</summary>
     public static long SeedHero(string name, int classType = CharacterData.Knight)
     {
         var slot = Enumerable.Range(0, 5).First(s => GameConfig.GetCharacterFileName(s) is null);
@@ -62,8 +62,8 @@ internal sealed class CloudDevice(StandInServer server, string id)
         GameConfig.AddSocketSlot(sword);
         GameConfig.AddSocketSlot(sword);
         GameConfig.GetSocketInfo(sword)![1] = ItemUtils.SetSuper(ItemUtils.CreateItem(ItemCategory.Gem, 27));
-        hero.InventoryItems![0] = sword;
-        hero.RightHandItem = ItemUtils.CreateItem(ItemCategory.Sword, 2, 4);
+        hero.RightHandItem = sword;
+        hero.InventoryItems![0] = ItemUtils.CreateItem(ItemCategory.Sword, 2, 4);
         Assert.True(hero.Save(false));
         Assert.True(GameConfig.Save());
         return sword;
