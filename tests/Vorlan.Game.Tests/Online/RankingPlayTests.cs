@@ -69,6 +69,18 @@ public sealed class RankingPlayTests : IAsyncLifetime
     }
 
     [Fact]
+    public void A_ranking_opened_on_a_tab_draws_from_its_first_row()
+    {
+        var play = InField();
+        Ranking.Show(1);
+        Until(play, () => Ranking.ShownRows > 0);
+        Assert.Equal(1, Ranking.ShownRows);
+        Assert.Equal("Aldric", play.Driver.TextOf("RankingDialog/Row0/CharName"));
+        Assert.Equal("1,000", play.Driver.TextOf("RankingDialog/Row0/GoldValue"));
+        Assert.Equal("Your rank: 1", play.Driver.TextOf("RankingDialog/YourRank"));
+    }
+
+    [Fact]
     public void An_error_page_shows_the_notice_and_is_not_kept()
     {
         var play = InField();

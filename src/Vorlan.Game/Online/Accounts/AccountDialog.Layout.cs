@@ -139,11 +139,7 @@ public sealed partial class AccountDialog
         );
         sum.Add(new Label("=", Theme.Body, "Equals") { Wrap = false });
         answer = sum.Add(new InputField("answer") { Size = new Vector2(HalfField, 0), MaxLength = 8 });
-        confirmDeleted = AccountUi.Check(
-            delete,
-            "confirmDeleted",
-            "I agree that my account and all its data are deleted"
-        );
+        confirmDeleted = AccountUi.Check(delete, "confirmDeleted", "I agree to lose all data of this account");
         AccountUi.Button(AccountUi.Buttons(delete), "DeleteButton", "Delete", ButtonKind.Danger, OnDeleteAccount);
     }
 }

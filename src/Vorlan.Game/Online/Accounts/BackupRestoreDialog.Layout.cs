@@ -24,7 +24,7 @@ public sealed partial class BackupRestoreDialog
 
     private void Build()
     {
-        var body = AccountUi.Body(this, 780);
+        var body = AccountUi.Body(this, 860);
 
         var backup = AccountUi.Section(body, "Backup");
         AccountUi.Line(
@@ -48,6 +48,7 @@ public sealed partial class BackupRestoreDialog
             }
         );
         CopyButton = AccountUi.Button(SwitchCodeRow, "CopyButton", "Copy", ButtonKind.Plain, OnCopyButton);
+        CopyButton.MinSize = new Vector2(140, 0);
         var backupButtons = AccountUi.Buttons(backup, "BackupButtons");
         BackupButton = AccountUi.Button(backupButtons, "BackupButton", "Backup", ButtonKind.Go, OnBackupButton);
 

@@ -58,14 +58,14 @@ public sealed partial class RankingDialog : GameDialog
 
     protected override void OnActivated()
     {
-        if (_lastCategory == -1)
+        if (_rows.Count == 0)
         {
-            _lastCategory = 2;
             RowModel.Visible = false;
-            _rows.Clear();
             _rows.Add(RowModel);
-            CurrentMonthText.Text = L(Months[Host.Now.Month - 1]);
         }
+        if (_lastCategory == -1)
+            _lastCategory = 2;
+        CurrentMonthText.Text = L(Months[Host.Now.Month - 1]);
         Load(_lastCategory);
     }
 
