@@ -261,11 +261,11 @@ public sealed class AccountPlayTests : IAsyncLifetime
         return play;
     }
 
-    /// <summary>The save files of a device (the settings aside), as text for a readable difference.</summary>
+    /// <summary>The save files of a device (config and characters; not the settings or the web cache), as text.</summary>
     private static SortedDictionary<string, string> SaveFiles(CloudDevice device) =>
         new(
             device
-                .Files.Files.Where(f => f.Key != "settings.json")
+                .Files.Files.Where(f => f.Key.EndsWith(".vkc", StringComparison.Ordinal))
                 .ToDictionary(f => f.Key, f => Convert.ToHexString(f.Value))
         );
 

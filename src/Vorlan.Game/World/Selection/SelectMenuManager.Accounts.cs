@@ -1,11 +1,11 @@
 using Vorlan.Engine.UI;
 using Vorlan.Game.Online.Accounts;
-using Vorlan.Game.UI.Kit;
-using static Vorlan.Game.Data.Localisation.LanguageUtils;
+using Vorlan.Game.UI.Hud;
 
 namespace Vorlan.Game.World.Selection;
 
-// The account and the device switch: two buttons under the title, each opening its dialog.
+// The account and the device switch: two round buttons down the left edge under the title, clear of the
+// cards on a 4:3 screen too.
 public sealed partial class SelectMenuManager
 {
     public AccountDialog AccountDialog { get; private set; } = null!;
@@ -18,21 +18,18 @@ public sealed partial class SelectMenuManager
 
     private void BuildAccounts(Control root)
     {
-        var row = SelectionScreen.Add(
-            new Row("Cloud")
+        var column = SelectionScreen.Add(
+            new Column("Cloud")
             {
                 Spacing = Theme.CellGap * 2,
+                Align = Align.Centre,
                 Anchor = Anchors.TopLeft,
                 Pivot = Anchors.TopLeft,
-                Position = new(60, -290),
+                Position = new(52, -300),
             }
         );
-        AccountButton = row.Add(
-            FixedText.Translate(new Button(L("Account"), ButtonKind.Plain, "icons/menu-hero", "Account"), "Account")
-        );
-        BackupButton = row.Add(
-            FixedText.Translate(new Button(L("Backup"), ButtonKind.Plain, "icons/reset", "Backup"), "Backup")
-        );
+        AccountButton = HudParts.MenuButton(column, "Account", "icons/menu-hero", "Account");
+        BackupButton = HudParts.MenuButton(column, "Backup", "icons/reset", "Backup");
         AccountDialog = root.Add(new AccountDialog());
         BackupRestoreDialog = root.Add(new BackupRestoreDialog { AccountDialog = AccountDialog });
         AccountButton.Clicked += () =>
