@@ -177,6 +177,47 @@ public sealed class AccountPlayTests : IAsyncLifetime
         Assert.False(play.Driver.IsVisible("ProcessingDialog"));
     }
 
+    [Fact]
+    public void Logging_out_uploads_first_then_empties_the_device()
+    {
+        var play = LoggedInOnB();
+        OpenAccount(play);
+        play.Driver.Click("AccountDialog/LogOutButton");
+        play.Driver.Click(Yes);
+        Until(play, () => !AccountDialog.IsLoggedIn);
+
+        Assert.Null(GameConfig.GetCharacterFileName(0));
+        Assert.False(play.Driver.IsVisible("AccountDialog"));
+        Assert.NotNull(_server.Web.AccountBundle("aldric.01"));
+        Assert.Equal(2, _server.Web.RequestsTo("/saveaccount").Count());
+    }
+
+    [Fact]
+    public void Deleting_the_account_asks_the_sum_and_the_agreement_then_empties_the_device()
+    {
+        var play = LoggedInOnB();
+        OpenAccount(play);
+        TypeInto(play, "AccountDialog/delAccCurrPass", Password);
+        var sum = play.Driver.TextOf("AccountDialog/question").Split(" + ").Sum(int.Parse);
+        TypeInto(play, "AccountDialog/answer", (sum + 1).ToString());
+        play.Driver.Click("AccountDialog/DeleteButton");
+        Assert.Equal("Answer is not correct!", WorldPlay.Message);
+        play.Driver.Click("MsgBox/Lines/Buttons/OK");
+
+        TypeInto(play, "AccountDialog/answer", $" {sum} ");
+        play.Driver.Click("AccountDialog/DeleteButton");
+        Assert.Equal("You MUST agree with our policy!", WorldPlay.Message);
+        play.Driver.Click("MsgBox/Lines/Buttons/OK");
+
+        play.Driver.Click("AccountDialog/confirmDeleted");
+        play.Driver.Click("AccountDialog/DeleteButton");
+        Until(play, () => GameConfig.GetCharacterFileName(0) is null);
+        play.WaitFor(VorlanLoader.SelectCharacter);
+        Assert.Null(_server.Web.TokenOf("aldric.01"));
+        Assert.False(AccountDialog.IsLoggedIn);
+        Assert.Null(_b.Secrets.Get(LoginSettings.LoginPwd));
+    }
+
     public static TheoryData<string, NextAnswer> BrokenDownloads =>
         new()
         {
