@@ -70,6 +70,9 @@ public class Image : Control
 
     public Glow Glow;
 
+    /// <summary>Turns the picture about its centre, degrees counter-clockwise.</summary>
+    public float Rotation { get; set; }
+
     public void SetFloat(string name, float value) => Glow.Set(name, value);
 
     public float GetFloat(string name) => Glow.Get(name);
@@ -96,8 +99,11 @@ public class Image : Control
                 context.NineSlice(ImageId, Bounds, _tint, margins, SliceScale, Glow);
                 break;
             default:
-                ref var item = ref context.Image(ImageId, Fitted(), _tint);
+                var fitted = Fitted();
+                ref var item = ref context.Image(ImageId, fitted, _tint);
                 item.Glow = Glow;
+                if (Rotation != 0)
+                    item.Transform *= Matrix3x2.CreateRotation(Rotation * MathF.PI / 180, fitted.Centre);
                 if (Mode == ImageMode.Filled)
                 {
                     item.Fill = Fill;

@@ -63,8 +63,11 @@ public sealed partial class APIManager
             callback
         );
 
-    /// <summary>Downloads the account's bundle and restores it; true when done.</summary>
-    public void LoginRestore(string acc, Action<bool> callback) =>
+    /// <summary>
+    /// Downloads the account's bundle and restores it; true when done. <paramref name="clearFirst"/> runs only
+    /// once the whole bundle has passed its checks, just before it is written.
+    /// </summary>
+    public void LoginRestore(string acc, Action<bool> callback, Action? clearFirst = null) =>
         _web.PostForm(
             LoginRestoreApi,
             new Form { { "deviceId", Host.Device.Id }, { "acc", acc } },
@@ -72,7 +75,7 @@ public sealed partial class APIManager
                 callback(
                     answer.IsSuccess
                         && answer.Body.Length >= 6
-                        && BackupBundle.Restore(answer.Body, UniVersion) == BackupBundle.Done
+                        && BackupBundle.Restore(answer.Body, UniVersion, clearFirst) == BackupBundle.Done
                 )
         );
 

@@ -167,7 +167,9 @@ public sealed partial class APIManager : Component
                 + "&month="
                 + month.ToString(Inv),
             LeaderBoardMinutes,
-            callback
+            callback,
+            // An error page or a cut answer would otherwise stand in for the ranking for an hour.
+            answer => Rankings.RankingEntry.Parse(answer) is not null
         );
 
     public void CreateAccount(string acc, string pass, string uniqueId, Action<string> callback) =>
@@ -222,8 +224,11 @@ public sealed partial class APIManager : Component
             callback
         );
 
-    /// <summary>A cached GET: a live entry answers at once; otherwise the answer is stored, then passed on.</summary>
-    private void CachedGet(string key, int minutes, Action<string> callback)
+    /// <summary>
+    /// A cached GET: a live entry answers at once; otherwise the answer is stored (when it is worth keeping),
+    /// then passed on.
+    /// </summary>
+    private void CachedGet(string key, int minutes, Action<string> callback, Func<string, bool>? keep = null)
     {
         if (CacheUtils.GetText(key) is { Length: > 0 } cached)
         {
@@ -234,7 +239,8 @@ public sealed partial class APIManager : Component
             key,
             answer =>
             {
-                CacheUtils.PutText(key, answer, minutes);
+                if (keep?.Invoke(answer) ?? true)
+                    CacheUtils.PutText(key, answer, minutes);
                 callback(answer);
             }
         );

@@ -58,13 +58,15 @@ public static class BackupBundle
 
     /// <summary>
     /// Checks the whole bundle, then writes it; nothing is written unless all of it is sound.
-    /// Returns <see cref="Done"/> or the code of the first fault.
+    /// <paramref name="clearFirst"/> runs between the check and the writes (a login wipes the device there);
+    /// a failed write puts back what it and the writes changed. Returns <see cref="Done"/> or the code of the
+    /// first fault.
     /// </summary>
-    public static string Restore(byte[] bundle, int uniVersion)
+    public static string Restore(byte[] bundle, int uniVersion, Action? clearFirst = null)
     {
         if (Check(bundle, uniVersion, out var config, out var files) is { } fault)
             return fault;
-        return Write(config, files) ? Done : BadSlot;
+        return Write(config, files, clearFirst) ? Done : BadSlot;
     }
 
     private static string? Check(
@@ -108,11 +110,14 @@ public static class BackupBundle
     }
 
     /// <summary>Character files first, the config that names them last; a failed write puts back what was there.</summary>
-    private static bool Write(byte[] config, List<(string Name, byte[] Bytes)> files)
+    private static bool Write(byte[] config, List<(string Name, byte[] Bytes)> files, Action? clearFirst)
     {
         var writes = files.Append((GameConfig.ConfigFileName, config)).ToList();
+        var touched = writes.Select(w => w.Item1).ToList();
+        if (clearFirst is not null)
+            touched.AddRange(DeviceFiles());
         var before = new Dictionary<string, byte[]?>();
-        foreach (var (name, _) in writes)
+        foreach (var name in touched)
         {
             if (before.ContainsKey(name))
                 continue;
@@ -122,6 +127,7 @@ public static class BackupBundle
             before[name] = old;
         }
 
+        clearFirst?.Invoke();
         foreach (var (name, bytes) in writes)
         {
             if (Host.Files.Write(name, bytes))
@@ -134,10 +140,21 @@ public static class BackupBundle
                 else
                     Host.Files.Write(oldName, oldBytes);
             }
+            if (clearFirst is not null)
+                GameConfig.LoadConfig();
             return false;
         }
         GameConfig.LoadConfig();
         return true;
+    }
+
+    /// <summary>The config file and the character files it names.</summary>
+    private static IEnumerable<string> DeviceFiles()
+    {
+        yield return GameConfig.ConfigFileName;
+        for (var slot = 0; slot < GameConfig.SlotCount; slot++)
+            if (GameConfig.GetCharacterFileName(slot) is { } name)
+                yield return name;
     }
 
     private static byte[]? Readable(string name)

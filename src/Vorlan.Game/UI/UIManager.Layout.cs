@@ -423,6 +423,7 @@ public sealed partial class UIManager
         BuildQuestDialogs();
         ShopDialog = Dialogs.Add(new Quests.Shop.ShopDialog());
         LonaDialog = Dialogs.Add(new Online.AzonaVizedevu());
+        BuildAccountDialogs();
     }
 
     /// <summary>Puts the hot-bar over the open dialogs (while skills are dragged onto it) or back under them.</summary>

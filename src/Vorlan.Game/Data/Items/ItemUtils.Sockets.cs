@@ -43,10 +43,13 @@ public static partial class ItemUtils
     }
 
     /// <summary>The colour index of the last coloured gem in the sockets (gem id − 25), 0 when none.</summary>
-    public static byte GetLastGemSocketItemWithColor(long item)
+    public static byte GetLastGemSocketItemWithColor(long item) =>
+        GetLastGemSocketItemWithColor(GameConfig.GetSocketInfo(item));
+
+    /// <summary>The same for a given socket list (another player's item), 0 when none.</summary>
+    public static byte GetLastGemSocketItemWithColor(IEnumerable<long>? sockets)
     {
         byte colour = 0;
-        var sockets = GameConfig.GetSocketInfo(item);
         if (sockets == null)
             return 0;
         foreach (var gem in sockets)

@@ -123,6 +123,7 @@ public sealed partial class SelectMenuManager
         PleaseCreateCharacterObj.Hide();
         CreateCharacterPanel = root.Add(new CreateCharacterPanel());
         RateDialog = root.Add(new RateDialog());
+        BuildAccounts(root);
         ProcessingDialog = root.Add(new Game.UI.ProcessingDialog());
         Game.UI.ProcessingDialog.instance = ProcessingDialog;
         MsgBox = root.Add(new Game.UI.MsgBox());

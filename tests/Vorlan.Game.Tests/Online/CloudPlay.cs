@@ -1,0 +1,63 @@
+using Vorlan.Engine.UI;
+using Vorlan.Game.Tests.World;
+using Vorlan.Game.World.Boot;
+
+namespace Vorlan.Game.Tests.Online;
+
+/// <summary>Steps of a player on a device talking to the stand-in, which answers in real time.</summary>
+internal static class CloudPlay
+{
+    /// <summary>Closes what the selection screen opens by itself: the create panel or the rating prompt.</summary>
+    internal static void Dismiss(WorldPlay play)
+    {
+        if (play.Driver.IsVisible("CreatePanel"))
+            play.Driver.Click("CreatePanel/Close");
+        if (play.Driver.IsVisible("RateDialog"))
+            play.Driver.Click("RateDialog/Close");
+    }
+
+    internal static void PlayOffline(WorldPlay play)
+    {
+        Dismiss(play);
+        var online = play.Driver.Find<Toggle>("SelectionScreen/Buttons/Online/UseSNS");
+        if (online.IsOn)
+            play.Driver.Click("SelectionScreen/Buttons/Online/UseSNS");
+        play.Driver.Click(WorldPlay.Play);
+        for (var i = 0; i < 2000 && Engine.Scenes.Stage.SceneName != VorlanLoader.World1; i++)
+        {
+            play.Driver.Ticks();
+            Thread.Sleep(1);
+        }
+        play.WaitFor(VorlanLoader.World1);
+        if (play.Driver.IsVisible("Hud/HelpDialog/Lines/Buttons/Finish"))
+            play.Driver.Click("Hud/HelpDialog/Lines/Buttons/Finish");
+        Game.UI.UIManager.instance?.SkillDialog.OnCloseButton();
+    }
+
+    internal static void TypeInto(WorldPlay play, string path, string text)
+    {
+        play.Driver.Click(path);
+        play.Driver.Find<InputField>(path).Text = "";
+        play.Driver.Type(text);
+    }
+
+    /// <summary>Runs the game, with a little real time between ticks for the stand-in, until the condition holds.</summary>
+    internal static void Until(WorldPlay play, Func<bool> condition, double seconds = 10)
+    {
+        var end = DateTime.UtcNow.AddSeconds(seconds);
+        while (!condition())
+        {
+            Assert.True(DateTime.UtcNow < end, "the game did not get there in time");
+            play.Driver.Ticks();
+            Thread.Sleep(1);
+        }
+    }
+
+    internal static string Answer(WorldPlay play, Action<Action<string>> request)
+    {
+        string? answer = null;
+        request(a => answer = a);
+        Until(play, () => answer is not null);
+        return answer!;
+    }
+}
