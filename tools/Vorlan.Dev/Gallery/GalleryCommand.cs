@@ -22,12 +22,15 @@ internal static class GalleryCommand
         var language = "en";
         int width = 1920,
             height = 1080;
+        string? only = null;
         for (var i = 1; i < args.Length; i++)
         {
             if (args[i] == "--lang" && i + 1 < args.Length)
                 language = args[++i];
             else if (args[i] == "--size" && i + 1 < args.Length)
                 (width, height) = Size(args[++i]);
+            else if (args[i] == "--page" && i + 1 < args.Length)
+                only = args[++i];
             else
                 throw new ArgumentException($"Unknown gallery argument {args[i]}");
         }
@@ -48,7 +51,7 @@ internal static class GalleryCommand
             Directory.CreateDirectory(Path.Combine(output, folder));
 
         var count = 0;
-        foreach (var page in Pages())
+        foreach (var page in Pages().Where(p => only is null || p.GetType().Name == only + "Page"))
         foreach (var shot in page.Shots(context))
         {
             StageFixture.Reset();
