@@ -14,26 +14,8 @@ public class BossPlayTests
     private const int ImpChiefQuest = 40;
     private const int ImpChief = 256;
 
-    /// <summary>Travels by the map's warp row, as a player does.</summary>
-    private static void Warp(QuestPlay q, int world)
-    {
-        QuestPlay.Player.Coin = Math.Max(QuestPlay.Player.Coin, 1_000_000);
-        q.Click(QuestPlay.Ui.MapButton);
-        q.Click(QuestPlay.Ui.MapDialog.Row.First(r => r.Data!.WarpId == world).Button);
-        q.Ticks(10);
-        Assert.Equal(world, QuestPlay.Player.WorldId);
-    }
-
     private static void Strike(BaseMonster monster, int damage) =>
         monster.Hit(null, damage, damage, true, false, false, false);
-
-    private static QuestRow OpenBoardAt(QuestPlay q, int questId)
-    {
-        q.Click(QuestPlay.Ui.QuestButton);
-        var row = QuestPlay.Ui.QuestDialog!.Rows.First(r => r.QuestInfo.Id == questId);
-        q.Click(row);
-        return row;
-    }
 
     [Fact]
     public void ABossKeepsItsWoundsWhileTheHeroIsAwayAndFallsToWhatIsLeftOfItsHealth()
@@ -42,22 +24,22 @@ public class BossPlayTests
         var p = QuestPlay.Player;
         p.Level = 20;
         var board = QuestPlay.Ui.QuestDialog!;
-        OpenBoardAt(q, ImpChiefQuest);
+        q.PickQuest(ImpChiefQuest);
         Assert.Equal(L("Receive"), board.ProceedButtonText.Text);
         q.Click(board.ProceedButton);
         Assert.Equal(0, p.QueryQuest(ImpChiefQuest));
         q.Click(board.CloseButton!);
 
-        Warp(q, 3);
+        q.Warp(3);
         var boss = Assert.Single(MonsterPlay.Of(ImpChief));
         Assert.Equal(MonsterHealth.Of(ImpChief), boss.CurrentHealth);
         Strike(boss, 3_000);
         var left = boss.CurrentHealth;
         Assert.InRange(left, 1, MonsterHealth.Of(ImpChief) - 1);
 
-        Warp(q, 2);
+        q.Warp(2);
         Assert.Empty(MonsterPlay.Of(ImpChief));
-        Warp(q, 3);
+        q.Warp(3);
         boss = Assert.Single(MonsterPlay.Of(ImpChief));
         Assert.Equal(left, boss.CurrentHealth);
 
@@ -70,12 +52,12 @@ public class BossPlayTests
         // Killed once, the champion does not come back, here or on the next visit.
         q.Advance(60);
         Assert.True(MonsterPlay.Of(ImpChief).All(m => m.IsDied));
-        Warp(q, 2);
-        Warp(q, 3);
+        q.Warp(2);
+        q.Warp(3);
         Assert.Empty(MonsterPlay.Of(ImpChief));
 
         var coins = p.Coin;
-        OpenBoardAt(q, ImpChiefQuest);
+        q.PickQuest(ImpChiefQuest);
         Assert.Equal(L("Proceed"), board.ProceedButtonText.Text);
         q.Click(board.ProceedButton);
         Assert.Equal(-1, p.QueryQuest(ImpChiefQuest));
@@ -93,7 +75,7 @@ public class BossPlayTests
         Assert.InRange(world, 1, 6);
         QuestPlay.Player.Level = 100;
         if (world != 1)
-            Warp(q, world);
+            q.Warp(world);
         var mona = Assert.Single(MonsterPlay.Of(MonsterIds.DarkMona));
         var spot = mona.Transform.Position;
         Strike(mona, 1_000_000);
@@ -104,8 +86,8 @@ public class BossPlayTests
         Assert.Equal(world, WorldManager._darkMonaWorldId);
         Assert.DoesNotContain(QuestPlay.Ui.CoolMessage.Lines, l => l.Contains(L("Dark Mona has retreated!")));
 
-        Warp(q, world == 2 ? 3 : 2);
-        Warp(q, world);
+        q.Warp(world == 2 ? 3 : 2);
+        q.Warp(world);
         mona = Assert.Single(MonsterPlay.Of(MonsterIds.DarkMona));
         Assert.Equal(left, mona.CurrentHealth);
         Assert.Equal(spot, mona.Transform.Position);
@@ -126,7 +108,7 @@ public class BossPlayTests
         var q = QuestPlay.InTown();
         (GlobalBossStartHandler.GlobalBossWorldId, GlobalBossStartHandler.CreepCount) = (2, (byte)creeps);
         QuestPlay.Player.Level = 20;
-        Warp(q, 2);
+        q.Warp(2);
         var boss = Assert.Single(MonsterPlay.Of(MonsterIds.GoblinBoss));
         var pack = MonsterPlay.Of(MonsterIds.GoblinCreep).ToList();
         Assert.Equal(creeps, pack.Count);
@@ -137,8 +119,8 @@ public class BossPlayTests
 
         // Back again, the boss stands where it first stood.
         var spot = boss.Transform.Position;
-        Warp(q, 3);
-        Warp(q, 2);
+        q.Warp(3);
+        q.Warp(2);
         boss = Assert.Single(MonsterPlay.Of(MonsterIds.GoblinBoss));
         Assert.Equal(spot, boss.Transform.Position);
 
@@ -155,7 +137,7 @@ public class BossPlayTests
         (NarkanBossStartHandler.NarkanBossWorldId, NarkanBossStartHandler.NarkanBossPosX) = (2, -6);
         NarkanBossStartHandler.NarkanBossPosY = 6;
         QuestPlay.Player.Level = 20;
-        Warp(q, 2);
+        q.Warp(2);
         var lord = Assert.Single(MonsterPlay.Of(MonsterIds.NarkanLord));
         Assert.InRange(lord.Transform.Position.X, -6, 6);
         Assert.True(NarkanBossStartHandler.NarkanBossCreated);
@@ -187,10 +169,10 @@ public class BossPlayTests
         Assert.Equal([2, 3, 4, 5, 6, 2, 2], WorldManager.ShadowWorlds(p));
 
         // Before the third quest is done, no Shadow walks.
-        Warp(q, 3);
+        q.Warp(3);
         Assert.Empty(MonsterPlay.Of(MonsterIds.ShadowOfNatas));
         p.SetQuestCompleted(323);
-        Warp(q, 3);
+        q.Warp(3);
         Assert.Single(MonsterPlay.Of(MonsterIds.ShadowOfNatas));
         Assert.Contains(
             QuestPlay.Ui.CoolMessage.Lines,
@@ -202,7 +184,7 @@ public class BossPlayTests
         Assert.False(shadow.IsDied);
         Assert.Equal(0, p.QueryQuest(324));
 
-        Warp(q, 2);
+        q.Warp(2);
         var real = Assert.Single(MonsterPlay.Of(MonsterIds.ShadowOfNatas));
         Strike(real, MonsterHealth.Of(MonsterIds.ShadowOfNatas));
         Assert.Equal(1, p.QueryQuest(324));
