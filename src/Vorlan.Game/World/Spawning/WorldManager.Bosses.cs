@@ -146,16 +146,9 @@ public partial class WorldManager
         Wake(PlaceEventMonster(template, current.MaxLeft, current.MaxRight), 1);
     }
 
-    /// <summary>The seven worlds of the Shadows: four 16-bit fields of the second word and three of the third.</summary>
-    public static IEnumerable<int> ShadowWorlds(CharacterData record)
-    {
-        if (record.ResurrectData is not { Length: > 5 } data)
-            yield break;
-        for (var i = 0; i < 4; i++)
-            yield return (int)((data[1] >> (16 * i)) & 0xFFFF);
-        for (var i = 0; i < 3; i++)
-            yield return (int)((data[2] >> (16 * i)) & 0xFFFF);
-    }
+    /// <summary>The seven worlds of the Shadows; none without a resurrection record of more than five words.</summary>
+    public static IEnumerable<int> ShadowWorlds(CharacterData record) =>
+        record.ResurrectData is { Length: > 5 } data ? Quests.ResurrectHeroDialog.SevenWorlds(data) : [];
 
     /// <summary>The real Shadow fell: every Shadow of this world goes.</summary>
     public virtual void EndShadowOfNatasBoss() =>
