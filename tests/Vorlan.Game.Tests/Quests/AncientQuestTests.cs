@@ -27,7 +27,7 @@ public class AncientQuestTests
         Assert.False(tina.IsActive);
         Assert.Equal([50, 51], ancient.Rows.Where(r => r.Visible).Select(r => r.QuestId));
         var row = ancient.Rows[0];
-        Assert.Equal("icons/quest-key", row.QuestItem.Sprite);
+        Assert.Equal("icons/relic-hilt", row.QuestItem.Sprite);
         Assert.Equal("Relics of the Old Masters", row.QuestName.Text);
         Assert.False(row.DoneObj.Visible);
 
