@@ -8,19 +8,15 @@ namespace Vorlan.Game.Quests;
 /// One hunting quest in Tina's ancient quests: the relic the hero's class looks for, the quest's name and a tick
 /// once it is done. A tap opens the quest board on it.
 /// </summary>
-public sealed class MasterQuestRow : Button
+public sealed class MasterQuestRow : QuestListRow
 {
     /// <summary>The board has built itself a moment after it opens; the quest is shown then.</summary>
     public const double ShowDelay = 0.1;
 
     public MasterQuestRow(int questId, string name)
-        : base("", ButtonKind.Plain, "", name)
+        : base(name)
     {
         QuestId = questId;
-        Label.Visible = false;
-        Icon.Visible = false;
-        Stretch = Stretch.Horizontal;
-        MinSize = new Vector2(0, 110);
         var line = Content.Add(new Row("Line") { Spacing = 16, Stretch = Stretch.Horizontal });
         QuestItem = line.Add(new Image("", "QuestItem") { Size = new Vector2(80, 80), PreserveAspect = true });
         QuestName = line.Add(new Label("", Theme.Name, "QuestName") { Grow = 1 });
