@@ -18,6 +18,28 @@ public class BossPlayTests
         monster.Hit(null, damage, damage, true, false, false, false);
 
     [Fact]
+    public void EveryEventBossHasAFigureOfItsKindThatNeverComesBackByItself()
+    {
+        QuestPlay.InTown();
+        var game = GameController.instance!;
+        var bosses = new (Engine.Scenes.GameObject? Template, int Id, Type Kind)[]
+        {
+            (game.DarkMonaBoss, MonsterIds.DarkMona, typeof(OrkMonster)),
+            (game.GoblinTreasureBoss, MonsterIds.GoblinBoss, typeof(OrkMonster)),
+            (game.GoblinTreasure, MonsterIds.GoblinCreep, typeof(OrkMonster)),
+            (game.NarkanBoss, MonsterIds.NarkanLord, typeof(NarkanMonster)),
+            (game.ShadowOfNatas, MonsterIds.ShadowOfNatas, typeof(EliteKnight)),
+        };
+        foreach (var (template, id, kind) in bosses)
+        {
+            var monster = Assert.Single(template!.Components.OfType<BaseMonster>());
+            Assert.IsType(kind, monster);
+            Assert.Equal(id, monster.MonsterId);
+            Assert.Equal(0, monster.RebornTime);
+        }
+    }
+
+    [Fact]
     public void ABossKeepsItsWoundsWhileTheHeroIsAwayAndFallsToWhatIsLeftOfItsHealth()
     {
         var q = QuestPlay.InTown();
