@@ -1,6 +1,7 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero;
 using Vorlan.Game.Tests.Quests;
@@ -166,5 +167,48 @@ public class DarkWorldTests
         Assert.Equal(Worlds.LobbyOfHades, player.WorldId);
         Assert.Equal(new Vector2(-81, 0), MonsterPlay.Hero.Position);
         Assert.Contains(Spawned, m => m.MonsterId == MonsterIds.SuperItemMonster);
+    }
+
+    [Fact]
+    public void RescuedSelenaOpensLostAdenForTenAncientCoinsAndTheWingsOfTheSkyreachIsles()
+    {
+        var play = Veteran(out var player);
+        GameConfig.LastRescueSelena = Engine.Platform.Host.Now.Ticks;
+        WorldPlay.Controller.WrapZone(Worlds.Town, 0, true, true);
+        play.Driver.Ticks(3);
+        var selena = WorldPlay.Controller.CurrentWorldObject!.Find("Selena")!;
+        Assert.True(selena.ActiveSelf);
+        var at = selena.Transform.Position;
+        MonsterPlay.Hero.SetPlayerPosition(at + new Vector2(1.5f, -0.5f));
+        ActionCamera.instance!.SetCamPosition(at.X, 0);
+        play.Driver.Ticks(2);
+
+        play.TapWorld(at + new Vector2(0, 1.3f));
+        var dialog = QuestPlay.Ui.SelenaDialog!;
+        Assert.True(dialog.Visible);
+        play.Driver.Click(dialog.Path + "/Body/Buttons/LostAdenButton");
+        Assert.Equal(Worlds.Town, player.WorldId);
+        Assert.Equal(
+            LB(
+                "You must have {0} Ancient Coins to enter Lost Aden!\\nCollect enough Ancient Coins to enter!|"
+                    + GameController.AncientCoinFee
+            ),
+            WorldPlay.Message
+        );
+
+        play.Driver.Click("Hud/MsgBox/Lines/Buttons/OK");
+        var bag = player.InventoryItems!;
+        bag[0] = ItemUtils.SetAmount(ItemUtils.CreateItem(ItemCategory.Event, EventItems.AncientCoin), 6);
+        bag[1] = ItemUtils.SetAmount(ItemUtils.CreateItem(ItemCategory.Event, EventItems.AncientCoin), 5);
+        var coins = player.Coin;
+        play.TapWorld(at + new Vector2(0, 1.3f));
+        play.Driver.Click(dialog.Path + "/Body/Buttons/LostAdenButton");
+        play.Driver.Ticks(3);
+
+        Assert.Equal(Worlds.LostAden, player.WorldId);
+        Assert.Equal(0, bag[0]);
+        Assert.Equal(1, ItemUtils.GetAmount(bag[1]));
+        Assert.Equal(coins - GameController.CurrentWorld.Cost, player.Coin);
+        Assert.Contains(Spawned, m => m.MonsterId == 40);
     }
 }
