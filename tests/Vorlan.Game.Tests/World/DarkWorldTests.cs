@@ -211,4 +211,26 @@ public class DarkWorldTests
         Assert.Equal(coins - GameController.CurrentWorld.Cost, player.Coin);
         Assert.Contains(Spawned, m => m.MonsterId == 40);
     }
+
+    [Fact]
+    public void AtMinute25TheJailOpensFreeOnTwelveOfItsInmatesScaledToTheHero()
+    {
+        var q = QuestPlay.InTown(25);
+        var health = QuestPlay.Player.Health;
+        q.Click(QuestPlay.Ui.EventButton);
+        q.Click(QuestPlay.Ui.EventDialog!, "Body/TheJail/Line/Enter");
+        q.Ticks(30);
+
+        Assert.Equal(Worlds.TheJail, QuestPlay.Player.WorldId);
+        Assert.Equal(new Vector2(-12, -3), MonsterPlay.Hero.Position);
+        Assert.Equal(12, Spawned.Count);
+        Assert.All(
+            Spawned,
+            m =>
+            {
+                Assert.InRange(m.MonsterId, 131, 133);
+                Assert.Equal(7 * health, m.CurrentHealth);
+            }
+        );
+    }
 }
