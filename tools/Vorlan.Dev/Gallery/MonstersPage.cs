@@ -7,7 +7,7 @@ using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Dev.Gallery;
 
-/// <summary>Each monster of the fields in each of its states, and the floating numbers of every kind.</summary>
+/// <summary>Each monster in each of its states, and the floating numbers of every kind.</summary>
 public class MonstersPage : GalleryPage
 {
     private static readonly string[] Figures =
@@ -39,6 +39,19 @@ public class MonstersPage : GalleryPage
         "CryptKnight",
         "CryptWarden",
         "DrownedOrcKing",
+        "CinderImp",
+        "Hellhound",
+        "BrimstoneElemental",
+        "JailBat",
+        "JailGhost",
+        "Jailer",
+        "HadesCrab",
+        "GildedMimic",
+        "HiddenRift",
+        "DungeonGorgon",
+        "PitFiend",
+        "VerdantWyrm",
+        "AdenDryad",
     ];
     private static readonly string[] States = ["Idle", "Walk", "Hurt", "Die", "Attack1", "Attack2"];
 
