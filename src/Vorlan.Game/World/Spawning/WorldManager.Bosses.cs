@@ -29,6 +29,9 @@ public partial class WorldManager
 
     public virtual void CheckAndCreateNarkanBoss() { }
 
+    /// <summary>The Narkan Lord's event is over (defeated or gone): its boss leaves this world.</summary>
+    public virtual void EndNarkanBoss() { }
+
     public virtual void CheckAndCheckShadowOfNatas() { }
 
     public virtual void EndShadowOfNatasBoss() { }
