@@ -7,10 +7,13 @@ public static class Program
 {
     private const string Usage = """
         Usage: ./dev gallery DIR [--lang L] [--size WxH]
+               ./dev server [--env FILE]
 
           gallery DIR   draws PNGs with the real renderer into DIR/screens, worlds, monsters, heroes, skills, items
           --lang L      the language to show (en, vi, cn, tw, jp); en by default
           --size WxH    the window size in pixels; 1920x1080 by default
+          server        runs the stand-in web and world server on loopback until interrupted, and prints
+                        the VORLAN_ settings that point a game at it (--env FILE writes them there too)
         """;
 
     public static int Main(string[] args)
@@ -25,6 +28,7 @@ public static class Program
             return args[0] switch
             {
                 "gallery" => GalleryCommand.Run(args[1..]),
+                "server" => ServerCommand.Run(args[1..]),
                 _ => throw new ArgumentException($"Unknown command {args[0]}"),
             };
         }
