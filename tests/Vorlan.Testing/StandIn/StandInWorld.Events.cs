@@ -18,6 +18,17 @@ public sealed partial class StandInWorld
             c.Write(frame);
     }
 
+    /// <summary>Sends raw bytes to one client one byte a write, a millisecond apart, so each read holds a byte or few.</summary>
+    public async Task Trickle(int clientId, byte[] bytes)
+    {
+        var client = Find(clientId);
+        for (var i = 0; i < bytes.Length; i++)
+        {
+            client.Write(bytes.AsSpan(i, 1));
+            await Task.Delay(1);
+        }
+    }
+
     /// <summary>The Goblin Legion is announced and attacks a world.</summary>
     public void StartGoblinLegion(short worldId, byte creeps)
     {
