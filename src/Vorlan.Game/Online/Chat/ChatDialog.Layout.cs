@@ -69,7 +69,12 @@ public sealed partial class ChatDialog
 
         var input = column.Add(new Row("InputRow") { Spacing = Theme.CellGap });
         InputField = input.Add(
-            new InputField("InputField", L("Say something to everyone")) { Grow = 1, MaxLength = MaxContentLength * 2 }
+            new InputField("InputField", L("Say something to everyone"))
+            {
+                Size = new Vector2(440, 0),
+                Grow = 1,
+                MaxLength = MaxContentLength * 2,
+            }
         );
         InputField.Submitted += _ => OnSendButton();
         EmojiButton = input.Add(new Button("", ButtonKind.Plain, ChatEmoji.Art(0), "EmojiButton"));
