@@ -4,8 +4,8 @@ using Vorlan.Game.UI.Hud;
 
 namespace Vorlan.Game.UI;
 
-// The online chat: its button stands over the message log while the player is signed in to the online world,
-// with a badge when lines came in unseen.
+// The online chat: its button stands at the left edge, clear of the message log as it grows, while the player
+// is signed in to the online world, with a badge when lines came in unseen. Dialogs cover it.
 public sealed partial class UIManager
 {
     public Button ChatButton { get; private set; } = null!;
@@ -17,18 +17,17 @@ public sealed partial class UIManager
     private void BuildChat()
     {
         ChatDialog = Dialogs.Add(new ChatDialog());
-        ChatButton = Hud.Add(
-            new Button("", ButtonKind.Plain, "icons/menu-chat", "ChatButton")
-            {
-                Art = "ui/menu-button",
-                Anchor = Anchors.BottomLeft,
-                Pivot = Anchors.BottomLeft,
-                Position = new Vector2(Theme.ScreenMargin, 250),
-                Size = new Vector2(Theme.MenuButtonSize, Theme.MenuButtonSize),
-                Padding = new Thickness(8),
-                Visible = false,
-            }
-        );
+        ChatButton = new Button("", ButtonKind.Plain, "icons/menu-chat", "ChatButton")
+        {
+            Art = "ui/menu-button",
+            Anchor = Anchors.Left,
+            Pivot = Anchors.Left,
+            Position = new Vector2(Theme.ScreenMargin, 40),
+            Size = new Vector2(Theme.MenuButtonSize, Theme.MenuButtonSize),
+            Padding = new Thickness(8),
+            Visible = false,
+        };
+        Hud.Insert(Hud.Children.ToList().IndexOf(Dialogs), ChatButton);
         ChatButton.Icon.Size = new Vector2(Theme.MenuButtonSize - 22, Theme.MenuButtonSize - 22);
         ChatBadge = HudParts.Badge(ChatButton, "ChatBadge");
         ChatButton.Clicked += () => Toggle(ChatDialog);

@@ -23,6 +23,7 @@ public sealed class WorldPage : GalleryPage
         (12, [-93, 4, 93]),
         (13, [-78, -3, 80]),
         (17, [-83, 0, 83]),
+        (101, [-26, -9.5f, 0, 9.5f, 26]),
     ];
 
     public override string Folder => "worlds";
