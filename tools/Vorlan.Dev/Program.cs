@@ -7,13 +7,14 @@ public static class Program
 {
     private const string Usage = """
         Usage: ./dev gallery DIR [--lang L] [--size WxH]
-               ./dev server [--env FILE]
+               ./dev server [--env FILE] [--seed DIR]...
 
           gallery DIR   draws PNGs with the real renderer into DIR/screens, worlds, monsters, heroes, skills, items
           --lang L      the language to show (en, vi, cn, tw, jp); en by default
           --size WxH    the window size in pixels; 1920x1080 by default
           server        runs the stand-in web and world server on loopback until interrupted, and prints
                         the VORLAN_ settings that point a game at it (--env FILE writes them there too)
+          --seed DIR    makes DIR a game's data folder holding a Knight of reset 5, ready for the gate
         """;
 
     public static int Main(string[] args)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Vorlan.Testing.StandIn;
 
 namespace Vorlan.Dev;
@@ -8,13 +9,18 @@ namespace Vorlan.Dev;
 /// </summary>
 public static class ServerCommand
 {
+    private static readonly string[] SeedNames = ["Ayla", "Brom", "Cora", "Dane"];
+
     public static int Run(string[] args)
     {
         string? envFile = null;
+        var seeds = new List<string>();
         for (var i = 0; i < args.Length; i++)
         {
             if (args[i] == "--env" && i + 1 < args.Length)
                 envFile = args[++i];
+            else if (args[i] == "--seed" && i + 1 < args.Length)
+                seeds.Add(Path.GetFullPath(args[++i]));
             else
                 throw new ArgumentException($"Unknown server argument {args[i]}");
         }
@@ -24,14 +30,29 @@ public static class ServerCommand
             e.Cancel = true;
             stop.Cancel();
         };
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => stop.Cancel();
-        Run(envFile, stop.Token).GetAwaiter().GetResult();
+        using var terminate = PosixSignalRegistration.Create(
+            PosixSignal.SIGTERM,
+            context =>
+            {
+                context.Cancel = true;
+                stop.Cancel();
+            }
+        );
+        Run(envFile, seeds, stop.Token).GetAwaiter().GetResult();
         return 0;
     }
 
-    private static async Task Run(string? envFile, CancellationToken stop)
+    private static async Task Run(string? envFile, List<string> seeds, CancellationToken stop)
     {
         await using var server = await StandInServer.StartAsync();
+        for (var i = 0; i < seeds.Count; i++)
+        {
+            Directory.CreateDirectory(seeds[i]);
+            // Each profile starts from the game's stores as a fresh process has them.
+            Vorlan.Testing.GameFixture.Start();
+            StandInProfile.Apply(server, $"stand-in-device-{i + 1}", SeedNames[i % SeedNames.Length], seeds[i]);
+            Console.WriteLine($"{seeds[i]}: {SeedNames[i % SeedNames.Length]}, a Knight of reset {StandInProfile.SeedResets}");
+        }
         var lines = server
             .Settings()
             .OrderBy(s => s.Key, StringComparer.Ordinal)
