@@ -51,7 +51,9 @@ public static class ServerCommand
             // Each profile starts from the game's stores as a fresh process has them.
             Vorlan.Testing.GameFixture.Start();
             StandInProfile.Apply(server, $"stand-in-device-{i + 1}", SeedNames[i % SeedNames.Length], seeds[i]);
-            Console.WriteLine($"{seeds[i]}: {SeedNames[i % SeedNames.Length]}, a Knight of reset {StandInProfile.SeedResets}");
+            Console.WriteLine(
+                $"{seeds[i]}: {SeedNames[i % SeedNames.Length]}, a Knight of reset {StandInProfile.SeedResets}"
+            );
         }
         var lines = server
             .Settings()
@@ -61,8 +63,12 @@ public static class ServerCommand
         if (envFile is not null)
             await File.WriteAllLinesAsync(envFile, lines, stop);
         Console.WriteLine("Stand-in server on loopback. Start a game pointed at it with:");
-        Console.WriteLine($"  env $(cat {envFile ?? "ENVFILE"}) artifacts/bin/Vorlan.Desktop/release/Vorlan --data-dir DIR");
-        Console.WriteLine($"World controls: {server.Url("/control/world/clients")}, .../send, .../close, .../event/NAME");
+        Console.WriteLine(
+            $"  env $(cat {envFile ?? "ENVFILE"}) artifacts/bin/Vorlan.Desktop/release/Vorlan --data-dir DIR"
+        );
+        Console.WriteLine(
+            $"World controls: {server.Url("/control/world/clients")}, .../send, .../close, .../event/NAME"
+        );
         foreach (var line in lines)
             Console.WriteLine(line);
         Console.Out.Flush();

@@ -18,27 +18,54 @@ public class ChatTests
     [InlineData("<noparse>x</noparse >", "<noparse>x</noparse>")]
     [InlineData("<b<i>>", "<b<i>></i>")]
     [InlineData("", "")]
-    public void Markup_is_balanced(string input, string balanced) => Assert.Equal(balanced, ChatDialog.BalanceTags(input));
+    public void Markup_is_balanced(string input, string balanced) =>
+        Assert.Equal(balanced, ChatDialog.BalanceTags(input));
 
     [Fact]
     public void Whatever_a_player_writes_is_stable_once_balanced_and_leaves_nothing_open()
     {
-        string[] pieces = ["<", ">", "/", "b", "i", "color=red", "size=80", "noparse", "sprite=2", "</", " ", "x", "\n", "<b>", "</b>", "</noparse>"];
+        string[] pieces =
+        [
+            "<",
+            ">",
+            "/",
+            "b",
+            "i",
+            "color=red",
+            "size=80",
+            "noparse",
+            "sprite=2",
+            "</",
+            " ",
+            "x",
+            "\n",
+            "<b>",
+            "</b>",
+            "</noparse>",
+        ];
         var random = new Random(3);
         for (var n = 0; n < 3000; n++)
         {
-            var text = string.Concat(Enumerable.Range(0, random.Next(1, 14)).Select(_ => pieces[random.Next(pieces.Length)]));
+            var text = string.Concat(
+                Enumerable.Range(0, random.Next(1, 14)).Select(_ => pieces[random.Next(pieces.Length)])
+            );
             var safe = ChatDialog.SafeText(text);
             Assert.Equal(safe, ChatDialog.BalanceTags(safe));
             var after = RichText.Parse("<b>[" + safe + "]</b>: " + safe + "\nafter").Last();
-            Assert.True(after is { Text: "after", Bold: false, Italic: false, Colour: null, Size: null }, $"{text} styles what follows");
+            Assert.True(
+                after is { Text: "after", Bold: false, Italic: false, Colour: null, Size: null },
+                $"{text} styles what follows"
+            );
         }
     }
 
     [Fact]
     public void Only_known_emoji_survive_in_text_from_elsewhere()
     {
-        Assert.Equal("hi <sprite=3/> there ", ChatDialog.SafeText("hi <sprite=3/> there <sprite=icons/close/><sprite=99/>"));
+        Assert.Equal(
+            "hi <sprite=3/> there ",
+            ChatDialog.SafeText("hi <sprite=3/> there <sprite=icons/close/><sprite=99/>")
+        );
         Assert.Equal("emoji/love", Engine.UI.Text.TextLayout.SpritePath("3"));
     }
 
@@ -78,7 +105,10 @@ public class ChatTests
         OnlinePlay.Chat.InputField.Text = "hello";
         OnlinePlay.Chat.OnSendButton();
         await online.Sync();
-        Assert.Contains("<color=red>You have to reach at least level 50 or reset 1 to chat!</color>", OnlinePlay.ChatLines);
+        Assert.Contains(
+            "<color=red>You have to reach at least level 50 or reset 1 to chat!</color>",
+            OnlinePlay.ChatLines
+        );
         Assert.Empty(online.Server.World.ReceivedOf(5, 1));
     }
 

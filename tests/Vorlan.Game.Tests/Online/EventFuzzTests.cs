@@ -42,7 +42,11 @@ public class EventFuzzTests
         Assert.DoesNotContain(OnlinePlay.Errors(), e => e.Contains("failed on", StringComparison.Ordinal));
         Assert.InRange(GameConfig.Diamond, 0, 90_000);
 
-        var (name, classType, level) = (Players.MainPlayer.Name, Players.MainPlayer.ClassType, Players.MainPlayer.Level);
+        var (name, classType, level) = (
+            Players.MainPlayer.Name,
+            Players.MainPlayer.ClassType,
+            Players.MainPlayer.Level
+        );
         Assert.True(Players.MainPlayer.Save(false));
         Assert.True(GameConfig.Save());
         GameConfig.LoadConfig();

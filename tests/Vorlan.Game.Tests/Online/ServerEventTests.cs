@@ -24,7 +24,13 @@ public class ServerEventTests
         {
             { "5/33", [], "Goblin Legion will attack in 1 minute!", "yellow", "red" },
             { "5/34", ["s3", "b4"], "Goblin Legion is attacking your continent!!!", "red", "red" },
-            { "5/37", ["tFinder", "s2", "s5", "b6"], "Goblin Legion has attacked in the other place!", "yellow", "red" },
+            {
+                "5/37",
+                ["tFinder", "s2", "s5", "b6"],
+                "Goblin Legion has attacked in the other place!",
+                "yellow",
+                "red"
+            },
             { "5/35", [], "Goblin Legion has retreated!", "yellow", "red" },
             { "5/38", ["tWinner", "b2"], "[Winner] wins the 2nd prize!", "yellow", Blue },
             { "5/38", ["tLoser", "b7"], "[Loser] wins the zero prize!", "yellow", Blue },
@@ -44,14 +50,23 @@ public class ServerEventTests
         await using var online = await OnlinePlay.SignIn();
         foreach (var row in Notices())
         {
-            var (key, fields, text, log, chat) = ((string)row[0], (string[])row[1], (string)row[2], (string?)row[3], (string)row[4]);
+            var (key, fields, text, log, chat) = (
+                (string)row[0],
+                (string[])row[1],
+                (string)row[2],
+                (string?)row[3],
+                (string)row[4]
+            );
             OnlinePlay.Ui.ChatBadge.Hide();
             await online.Deliver(Message(key, fields));
             Assert.Contains($"<color={chat}>{text}</color>", OnlinePlay.ChatLines);
             Assert.Contains($"<color={log}>{text}</color>\n", OnlinePlay.Ui.CoolMessage.Lines);
             Assert.True(OnlinePlay.Ui.ChatBadge.Visible || key == "5/41", $"{key} left the badge dark");
         }
-        Assert.Contains($"<color={Blue}>Finder has found the Goblin Legion at Thornmeadow</color>", OnlinePlay.ChatLines);
+        Assert.Contains(
+            $"<color={Blue}>Finder has found the Goblin Legion at Thornmeadow</color>",
+            OnlinePlay.ChatLines
+        );
         Assert.Contains("BattleStart", ((SilentAudio)Host.Audio).Played);
         Assert.Contains("MaleDie", ((SilentAudio)Host.Audio).Played);
     }
@@ -68,12 +83,27 @@ public class ServerEventTests
         Assert.Equal((3, (byte)4), (GlobalBossStartHandler.GlobalBossWorldId, GlobalBossStartHandler.CreepCount));
         GlobalBossStartHandler.GlobalBossCreated = true;
         await online.Deliver(Message("5/37", ["tFinder", "s3", "s5", "b6"]));
-        Assert.Equal((5, (byte)6, true), (GlobalBossStartHandler.GlobalBossWorldId, GlobalBossStartHandler.CreepCount, GlobalBossStartHandler.GlobalBossCreated));
+        Assert.Equal(
+            (5, (byte)6, true),
+            (
+                GlobalBossStartHandler.GlobalBossWorldId,
+                GlobalBossStartHandler.CreepCount,
+                GlobalBossStartHandler.GlobalBossCreated
+            )
+        );
         await online.Deliver(Message("5/35", []));
         Assert.Equal((0, false), (GlobalBossStartHandler.GlobalBossWorldId, GlobalBossStartHandler.GlobalBossCreated));
 
         await online.Deliver(Message("5/54", ["s7", "f-10", "f12", "l5000"]));
-        Assert.Equal((7, -10f, 12f, 5000L), (NarkanBossStartHandler.NarkanBossWorldId, NarkanBossStartHandler.NarkanBossPosX, NarkanBossStartHandler.NarkanBossPosY, NarkanBossStartHandler.NarkanHp));
+        Assert.Equal(
+            (7, -10f, 12f, 5000L),
+            (
+                NarkanBossStartHandler.NarkanBossWorldId,
+                NarkanBossStartHandler.NarkanBossPosX,
+                NarkanBossStartHandler.NarkanBossPosY,
+                NarkanBossStartHandler.NarkanHp
+            )
+        );
         await online.Deliver(Message("5/58", []));
         Assert.Equal((0, 0L), (NarkanBossStartHandler.NarkanBossWorldId, NarkanBossStartHandler.NarkanHp));
     }
@@ -85,9 +115,18 @@ public class ServerEventTests
         VorlanLoader.instance!.LoadScene(VorlanLoader.SelectCharacter);
         online.Play.WaitFor(VorlanLoader.SelectCharacter);
         var handover = Endpoint.instance!.Handover;
-        foreach (var (key, fields) in new[] {
-            ("5/34", new[] { "s4", "b3" }), ("5/54", ["s6", "f1", "f2", "l9"]), ("5/41", ["tA", "tB", "s1", "s1"]),
-            ("5/39", ["s5", "s500", "b2"]), ("5/57", ["tTester"]), ("5/1", ["tA", "thi", "i3"]), ("5/16", ["b1", "b20", "b30"]) })
+        foreach (
+            var (key, fields) in new[]
+            {
+                ("5/34", new[] { "s4", "b3" }),
+                ("5/54", ["s6", "f1", "f2", "l9"]),
+                ("5/41", ["tA", "tB", "s1", "s1"]),
+                ("5/39", ["s5", "s500", "b2"]),
+                ("5/57", ["tTester"]),
+                ("5/1", ["tA", "thi", "i3"]),
+                ("5/16", ["b1", "b20", "b30"]),
+            }
+        )
             handover.QueueBinary(Message(key, fields).Payload);
         online.Play.Driver.Ticks(3);
 
@@ -108,7 +147,10 @@ public class ServerEventTests
         Assert.Equal(1500, GameConfig.Diamond);
         Assert.Equal("Congratulation! you won the 2nd prize with 12 hits", MsgBox.instance!.Message);
         Assert.True(OnlinePlay.Logged("Received 500 diamonds"));
-        Assert.Contains(GroundItems(), i => ItemUtils.GetCategory(i) == (int)ItemCategory.Gem && ItemUtils.GetId(i) == Gems.FeatherOfIcarus);
+        Assert.Contains(
+            GroundItems(),
+            i => ItemUtils.GetCategory(i) == (int)ItemCategory.Gem && ItemUtils.GetId(i) == Gems.FeatherOfIcarus
+        );
         GameConfig.Diamond = 0;
         GameConfig.LoadConfig();
         Assert.Equal(1500, GameConfig.Diamond);
@@ -201,7 +243,10 @@ public class ServerEventTests
         await using var online = await OnlinePlay.SignIn();
         var random = new Random(7);
         var world = online.Server.World;
-        world.Send(online.ClientId, new WireWriter(5, 1).Text("<b>|x").Text("<color=red><i>broken <</x>b> <noparse>").Int(9));
+        world.Send(
+            online.ClientId,
+            new WireWriter(5, 1).Text("<b>|x").Text("<color=red><i>broken <</x>b> <noparse>").Int(9)
+        );
         world.Send(online.ClientId, Message("5/41", ["t<b>|x", "t</i><size=90>v", "s1", "s2"]));
         for (var i = 0; i < 40; i++)
         {
@@ -212,7 +257,10 @@ public class ServerEventTests
         await online.Deliver(new WireWriter(5, 1).Text("Ann").Text("plain words").Int(0));
 
         Assert.Equal(VorlanLoader.World1, Stage.SceneName);
-        Assert.Contains("<b>[<b>|x</b>]</b>: <color=red><i>broken <b> <noparse></noparse></b></i></color>", OnlinePlay.ChatLines);
+        Assert.Contains(
+            "<b>[<b>|x</b>]</b>: <color=red><i>broken <b> <noparse></noparse></b></i></color>",
+            OnlinePlay.ChatLines
+        );
         Assert.Contains("<color=red>[<b>|x</b> (1)] killed [<size=90>v</size> (2)]!</color>", OnlinePlay.ChatLines);
         OnlinePlay.Chat.Open();
         var spans = RichText.Parse(OnlinePlay.Chat.Log.Text);

@@ -1,5 +1,5 @@
-using Vorlan.Engine.UI;
 using Vorlan.Engine.Drawing;
+using Vorlan.Engine.UI;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Online.Chat;

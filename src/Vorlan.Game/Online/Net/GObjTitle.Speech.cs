@@ -1,6 +1,6 @@
+using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
-using Vorlan.Engine.Drawing;
 using Vorlan.Game.Online.Chat;
 
 namespace Vorlan.Game.Online.Net;

@@ -55,7 +55,10 @@ public sealed class GlobalBossGiftHandler : BaseHandler
         {
             3 => ItemUtils.CreateRandomSuperItem(),
             2 => ItemUtils.CreateItem((int)ItemCategory.Gem, Gems.FeatherOfIcarus),
-            1 => ItemUtils.CreateItem((int)ItemCategory.Gem, Dice.Roll() < 50 ? Gems.FeatherOfIcarus : Gems.JewelOfEnhancement),
+            1 => ItemUtils.CreateItem(
+                (int)ItemCategory.Gem,
+                Dice.Roll() < 50 ? Gems.FeatherOfIcarus : Gems.JewelOfEnhancement
+            ),
             _ => 0,
         };
 }
