@@ -4,7 +4,8 @@ namespace Vorlan.Game.Tests.Online;
 
 /// <summary>
 /// Hostile server messages: well-formed ones with odd values, the same cut, stretched or with flipped bytes,
-/// and noise under real keys. Never the device wipe (5/21) or the version refusal (5/4), which end the visit.
+/// and noise under real keys. Never the device wipe (5/21), which ends the visit; the version refusal (5/4),
+/// which drops the connection, only when asked for.
 /// </summary>
 internal static class FuzzMessages
 {
@@ -23,6 +24,7 @@ internal static class FuzzMessages
     private static readonly (byte Category, byte Flag)[] Keys =
     [
         (5, 1),
+        (5, 4),
         (5, 16),
         (5, 32),
         (5, 33),
@@ -68,10 +70,10 @@ internal static class FuzzMessages
         (6, 42),
     ];
 
-    public static WireWriter Random(Random r)
+    public static WireWriter Random(Random r, bool refusals = false)
     {
         var (category, flag) = r.Next(10) == 0 ? ((byte)r.Next(0, 8), (byte)r.Next(256)) : Keys[r.Next(Keys.Length)];
-        if (category == 5 && flag is 4 or 21)
+        if (category == 5 && (flag == 21 || flag == 4 && !refusals))
             flag = 1;
         var message = new WireWriter(category, flag);
         var fields = r.Next(0, 7);
@@ -92,7 +94,7 @@ internal static class FuzzMessages
     /// <summary>A random message, or a real one damaged: cut short, grown, or with bytes changed.</summary>
     public static byte[] Payload(Random r)
     {
-        var payload = Random(r).Payload;
+        var payload = Random(r, refusals: r.Next(200) == 0).Payload;
         switch (r.Next(4))
         {
             case 0:

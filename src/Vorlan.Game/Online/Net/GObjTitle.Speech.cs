@@ -41,6 +41,14 @@ public sealed partial class GObjTitle
         _speechLeft = SpeechSeconds;
     }
 
+    // A label measures its text only; the bubble over it needs its own size too, though it adds none.
+    protected override Vector2 MeasureContent(float availableWidth)
+    {
+        if (_bubble is { Visible: true } bubble)
+            bubble.Measure(float.PositiveInfinity);
+        return base.MeasureContent(availableWidth);
+    }
+
     protected override void Tick()
     {
         if (_bubble is not { Visible: true })
