@@ -164,6 +164,36 @@ public class ServerEventTests
     }
 
     [Fact]
+    public async Task The_stand_ins_boss_scripts_pay_the_player_by_hits_and_end_both_events()
+    {
+        await using var online = await OnlinePlay.SignIn();
+        var world = online.Server.World;
+        GameConfig.Diamond = 100;
+        world.StartGoblinLegion(1, 3);
+        await online.Sync();
+        Assert.Equal(1, GlobalBossStartHandler.GlobalBossWorldId);
+        for (var i = 0; i < 4; i++)
+            MsgSenders.SendGlobalBossHit(0.1f);
+        Assert.True(await StandInWorld.Eventually(() => world.ReceivedOf(5, 36).Count() == 4));
+        world.EndGoblinLegion();
+        await online.Sync();
+        Assert.Equal(100 + 4 * world.DiamondsPerHit, GameConfig.Diamond);
+        Assert.Equal("Congratulation! you won the 1st prize with 4 hits", MsgBox.instance!.Message);
+        Assert.Contains($"<color={Blue}>[Tester] wins the 1st prize!</color>", OnlinePlay.ChatLines);
+        Assert.Equal(0, GlobalBossStartHandler.GlobalBossWorldId);
+
+        world.StartNarkan(1, -8, 8, 9000);
+        MsgSenders.SendNarkanBossHit();
+        Assert.True(await StandInWorld.Eventually(() => world.ReceivedOf(5, 56).Any()));
+        world.NarkanAttack("Tester");
+        world.DefeatNarkan();
+        await online.Sync();
+        Assert.True(OnlinePlay.Logged("Narkan Lord has been defeated!"));
+        Assert.Equal(0, NarkanBossStartHandler.NarkanBossWorldId);
+        Assert.True(Players.MainPlayer.CurrentHealth < Players.MainPlayer.CurrentCharacter!.HealthCap);
+    }
+
+    [Fact]
     public async Task The_Narkan_Lord_strikes_the_named_hero_once_and_never_a_dead_one()
     {
         Assert.Equal([2, 9, 10], new[] { 25, 95, 5 }.Select(NarkanAttackHandler.Damage));
