@@ -100,6 +100,8 @@ public sealed class OnlinePage : GalleryPage
                     new WireWriter(5, 41).Text("Tomas").Text("Mirela").Short(4).Short(1),
                     new WireWriter(5, 53),
                     new WireWriter(5, 54).Short(1).Float(-10).Float(10).Long(5000),
+                    new WireWriter(5, 40),
+                    new WireWriter(5, 4),
                 ],
                 "prize" => [new WireWriter(5, 39).Short(42).Short(210).Byte(1)],
                 _ => [],
