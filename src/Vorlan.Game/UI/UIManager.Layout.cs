@@ -147,9 +147,6 @@ public sealed partial class UIManager
 
     // Online pieces (the online session shows and hides them).
     public GameObject? SnsLoading { get; set; }
-    public GameObject? ChatButton { get; set; }
-    public GameObject? ChatBadge { get; set; }
-    public GameObject? ChatDialog { get; set; }
     public GameObject? VizedevuLeaderboardDialog { get; set; }
 
     /// <summary>The portrait art of a class value at a hero status.</summary>
@@ -424,6 +421,7 @@ public sealed partial class UIManager
         ShopDialog = Dialogs.Add(new Quests.Shop.ShopDialog());
         LonaDialog = Dialogs.Add(new Online.AzonaVizedevu());
         BuildAccountDialogs();
+        BuildChat();
     }
 
     /// <summary>Puts the hot-bar over the open dialogs (while skills are dragged onto it) or back under them.</summary>

@@ -7,7 +7,7 @@ using Vorlan.Game.World;
 namespace Vorlan.Game.Online.Net;
 
 /// <summary>The shared world as the client sees it: the remote players by global id.</summary>
-public static class GGame
+public static partial class GGame
 {
     public static Dictionary<int, GCharacter> Obj { get; } = new();
 

@@ -3,7 +3,7 @@ using Vorlan.Engine.UI;
 namespace Vorlan.Game.Online.Net;
 
 /// <summary>A name label that follows a character through the world in the online world.</summary>
-public sealed class GObjTitle : Label
+public sealed partial class GObjTitle : Label
 {
     public GObjTitle(string text)
         : base(text, Theme.Caption, "ObjTitle")

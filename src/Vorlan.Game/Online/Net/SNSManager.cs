@@ -100,7 +100,7 @@ public sealed class SNSManager : Component
             if (_tryReconnect || _first)
             {
                 _first = false;
-                UIManager.instance?.ChatButton?.SetActive(true);
+                UIManager.instance?.ChatButton.Show();
                 SignInIfConnect();
             }
         }
@@ -113,9 +113,9 @@ public sealed class SNSManager : Component
         if (!InWorldScene)
             return;
         var ui = UIManager.instance;
-        ui?.ChatBadge?.SetActive(false);
-        ui?.ChatButton?.SetActive(false);
-        ui?.ChatDialog?.SetActive(false);
+        ui?.ChatBadge.Hide();
+        ui?.ChatButton.Hide();
+        ui?.ChatDialog.Hide();
         ui?.SnsLoading?.SetActive(false);
         if (!IsUsingSNS || _tryReconnect)
             return;
