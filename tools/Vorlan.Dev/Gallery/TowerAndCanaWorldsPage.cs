@@ -1,0 +1,47 @@
+using Vorlan.Engine.Content;
+using Vorlan.Engine.Scenes;
+using Vorlan.Game;
+using Vorlan.Game.World;
+
+namespace Vorlan.Dev.Gallery;
+
+/// <summary>The Land of Grim, the seven tower floors and Cana, each seen from a few points, with its people shown.</summary>
+public sealed class TowerAndCanaWorldsPage : GalleryPage
+{
+    private static readonly (int World, float[] Views)[] Views =
+    [
+        (15, [-73, -30, 0, 40, 73]),
+        (19, [0]),
+        (20, [0]),
+        (21, [0]),
+        (22, [0]),
+        (23, [0]),
+        (24, [0]),
+        (25, [0]),
+        (50, [-88, -30, 30, 70, 78]),
+        (51, [-28, 0, 28]),
+    ];
+
+    public override string Folder => "worlds";
+
+    public override IEnumerable<string> Shots(GalleryContext context) =>
+        Views.SelectMany(v => v.Views.Select(x => $"world{v.World}_{x}"));
+
+    public override void Build(string shot, GalleryContext context)
+    {
+        var parts = shot["world".Length..].Split('_');
+        var id = int.Parse(parts[0]);
+        VorlanGame.Register();
+        var controller = GameObject.Instantiate(Templates.Get("Loader")).GetComponent<GameController>()!;
+        controller.BuildTables();
+        GameController.CurrentWorld = controller.GetWorldInfo(id);
+        Stage.Camera.Position = new Vector2(float.Parse(parts[1]), 0);
+        if (GameController.CurrentWorld.World is not { } template)
+            return;
+        var world = GameObject.Instantiate(template, Vector2.Zero);
+        world.SetActive(true);
+        // The rift and Natas wait hidden for their moment in the game; the gallery shows them.
+        foreach (var name in new[] { "TowerRift", "RiftUp", "Natas" })
+            world.Find(name)?.SetActive(true);
+    }
+}
