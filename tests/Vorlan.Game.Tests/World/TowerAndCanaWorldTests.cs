@@ -1,8 +1,10 @@
+using Vorlan.Engine.UI;
 using Vorlan.Game.Craft;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
+using Vorlan.Game.Data.Save;
 using Vorlan.Game.Quests;
 using Vorlan.Game.Skills;
 using Vorlan.Game.Tests.Quests;
@@ -139,6 +141,41 @@ public class TowerAndCanaWorldTests
         q.Click(ui.MonaAskDialog.TowersButton);
         Assert.False(ui.MonaAskDialog.Visible);
         Assert.True(ui.SevenTowersEntryDialog!.Visible);
+    }
+
+    private static void TapPerson(QuestPlay q, string name) =>
+        q.Play.TapWorld(WorldPlay.Controller.CurrentWorldObject!.Find(name)!.Transform.Position + new Vector2(0, 1.3f));
+
+    [Fact]
+    public void SelenaAndCathyOpenTheirCraftsOnTheFirstRecipeOfTheirGroup()
+    {
+        var q = Hero();
+        var ui = QuestPlay.Ui;
+        var craft = ui.CraftDialog;
+        (int World, string Person, Control Dialog, string Button, int Mode)[] cases =
+        [
+            (1, "Selena", ui.SelenaDialog!, "FenrirButton", SelenaDialog.FenrirFirstMode),
+            (1, "Selena", ui.SelenaDialog!, "AncientWingButton", SelenaDialog.AncientWingMode),
+            (50, "Cathy", ui.CathyDialog!, "CraftButton", CathyDialog.CanaFirstMode),
+            (51, "Cathy", ui.CathyDialog!, "EarringButton", CathyDialog.EarringMode),
+        ];
+        foreach (var (world, person, dialog, button, mode) in cases)
+        {
+            GameConfig.LastRescueSelena = Engine.Platform.Host.Now.Ticks;
+            if (world == 51)
+            {
+                QuestPlay.Player.FameData = new ItemBucket(new byte[CharacterData.FameCells * 8]);
+                QuestPlay.Player.FameData[1] = 1;
+            }
+            Walk(q, world);
+            TapPerson(q, person);
+            Assert.True(dialog.Visible, $"{person} in world {world} opened nothing");
+            q.Click(dialog, "Body/Buttons/" + button);
+            Assert.False(dialog.Visible);
+            Assert.True(craft.Visible && ui.InventoryDialog.Visible);
+            Assert.Equal(mode, craft.Mode);
+            q.CloseDialogs();
+        }
     }
 
     [Fact]
