@@ -2,6 +2,7 @@ using Vorlan.Engine.Content;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game;
 using Vorlan.Game.World;
+using Vorlan.Game.World.Spawning;
 
 namespace Vorlan.Dev.Gallery;
 
@@ -39,9 +40,11 @@ public sealed class TowerAndCanaWorldsPage : GalleryPage
         if (GameController.CurrentWorld.World is not { } template)
             return;
         var world = GameObject.Instantiate(template, Vector2.Zero);
-        world.SetActive(true);
-        // The rift and Natas wait hidden for their moment in the game; the gallery shows them.
+        // The rifts and Natas wait hidden for their moment in the game; the gallery shows them.
+        if (world.GetComponent<WorldManager>() is { } manager)
+            manager.Rift = manager.NatasNpc = null;
         foreach (var name in new[] { "TowerRift", "RiftUp", "Natas" })
             world.Find(name)?.SetActive(true);
+        world.SetActive(true);
     }
 }
