@@ -17,7 +17,7 @@ public sealed class SelenaDialog : GameDialog
     public SelenaDialog()
         : base("SelenaDialog", "Selena")
     {
-        var body = QuestUi.Body(this, 760);
+        var body = QuestUi.Body(this, 880);
         QuestUi.Text(body, "Story", L("Thank you for saving me! I can open the way to Lost Aden for you."));
         QuestUi.Text(
             body,
