@@ -84,6 +84,10 @@ public class TowerAndCanaWorldTests
                     );
             }
         );
+        var layers = new List<Vorlan.Game.World.Scenery.SceneryLayer>();
+        WorldPlay.Controller.CurrentWorldObject!.GetComponentsInChildren(layers);
+        Assert.True(layers.Count(l => l.Parallax > 0) >= 3, "fewer than three scrolling layers");
+        Assert.All(layers, l => Assert.True(l.Count > 0, $"{l.GameObject} scattered nothing"));
         var table = WorldTable.FromContent();
         var gates = Gates();
         Assert.Equal(ways, gates.Select(g => g.WorldId).Distinct().Order());
