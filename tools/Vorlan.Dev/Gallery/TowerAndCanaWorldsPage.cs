@@ -25,13 +25,20 @@ public sealed class TowerAndCanaWorldsPage : GalleryPage
 
     public override string Folder => "worlds";
 
+    /// <summary>Views drawn again on a December day, when the people wear their hats.</summary>
+    private static readonly string[] December = ["world1_-42_december", "world50_70_december"];
+
     public override IEnumerable<string> Shots(GalleryContext context) =>
-        Views.SelectMany(v => v.Views.Select(x => $"world{v.World}_{x}"));
+        Views.SelectMany(v => v.Views.Select(x => $"world{v.World}_{x}")).Concat(December);
 
     public override void Build(string shot, GalleryContext context)
     {
         var parts = shot["world".Length..].Split('_');
         var id = int.Parse(parts[0]);
+        if (parts.Length > 2)
+            Vorlan.Engine.Platform.Host.Clock = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(
+                new DateTimeOffset(2026, 12, 24, 12, 0, 0, TimeSpan.Zero)
+            );
         VorlanGame.Register();
         var controller = GameObject.Instantiate(Templates.Get("Loader")).GetComponent<GameController>()!;
         controller.BuildTables();
