@@ -126,7 +126,7 @@ public sealed partial class UIManager
     public CharacterAttributeDialog CharacterAttributeDialog { get; private set; } = null!;
     public OptionDialog OptionDialog { get; set; } = null!;
     public MapDialog MapDialog { get; private set; } = null!;
-    public GameDialog MonaAskDialog { get; private set; } = null!;
+    public Quests.MonaAskDialog MonaAskDialog { get; private set; } = null!;
     public GameDialog FameDialog { get; private set; } = null!;
     public ChangeNameDialog ChangeNameDialog { get; private set; } = null!;
     public Quests.Shop.ShopDialog? ShopDialog { get; set; }
@@ -414,7 +414,7 @@ public sealed partial class UIManager
         CharacterAttributeDialog = Dialogs.Add(new CharacterAttributeDialog());
         OptionDialog = Dialogs.Add(new OptionDialog());
         MapDialog = Dialogs.Add(new MapDialog());
-        MonaAskDialog = Dialogs.Add(new GameDialog("MonaAskDialog", "Dark Mona"));
+        MonaAskDialog = Dialogs.Add(new Quests.MonaAskDialog());
         FameDialog = Dialogs.Add(new GameDialog("FameDialog", "Fame"));
         ChangeNameDialog = Dialogs.Add(new ChangeNameDialog());
         BuildQuestDialogs();
