@@ -150,7 +150,7 @@ public sealed partial class UIManager
     public GameObject? ChatButton { get; set; }
     public GameObject? ChatBadge { get; set; }
     public GameObject? ChatDialog { get; set; }
-    public GameObject? VizedevuLeaderboardDialog { get; set; }
+    public Online.Avatars.VizedevuLeaderboardDialog? VizedevuLeaderboardDialog { get; set; }
 
     /// <summary>The portrait art of a class value at a hero status.</summary>
     public static string PortraitOf(int classType, int heroStatus) =>
@@ -423,6 +423,7 @@ public sealed partial class UIManager
         BuildQuestDialogs();
         ShopDialog = Dialogs.Add(new Quests.Shop.ShopDialog());
         LonaDialog = Dialogs.Add(new Online.AzonaVizedevu());
+        BuildAvatarDialogs();
     }
 
     /// <summary>Puts the hot-bar over the open dialogs (while skills are dragged onto it) or back under them.</summary>
