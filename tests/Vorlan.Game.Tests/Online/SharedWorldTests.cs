@@ -29,7 +29,7 @@ public class SharedWorldTests
     private static void Armed(CharacterData knight)
     {
         knight.ArmorItem = ItemUtils.CreateItem(ItemCategory.Armor, 5, 7);
-        knight.LeftHandItem = ItemUtils.CreateItem(ItemCategory.Sword, 13, 11);
+        knight.LeftHandItem = ItemUtils.CreateItem(ItemCategory.Sword, 1, 11);
     }
 
     [Fact]
@@ -88,8 +88,10 @@ public class SharedWorldTests
         var sword = SharedWorldPlay.Record.LeftHandItem;
         d.Click("InventoryButton");
         d.Drag("InventoryDialog/PrimaryWeapon/Item", "InventoryDialog/Cell20");
+        Assert.Equal(0, SharedWorldPlay.Record.LeftHandItem);
         await peer.WaitFor(6, 20, m => m.Int() == play.Id && m.Short() == 2 && m.Long() == 0);
         d.Drag("InventoryDialog/Cell20/Item", "InventoryDialog/PrimaryWeapon");
+        Assert.Equal(sword, SharedWorldPlay.Record.LeftHandItem);
         await peer.WaitFor(6, 20, m => m.Int() == play.Id && m.Short() == 2 && m.Long() == sword);
     }
 

@@ -1,5 +1,6 @@
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.UI;
+using Vorlan.Game.UI.Kit;
 using Vorlan.Game.World;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
@@ -26,6 +27,9 @@ public sealed class EnterVizEdevuHandler : BaseHandler
         }
         if (!WorldMessages.Finite(x, y))
             return;
+        // Through the gate: its dialog has done its work.
+        if (UIManager.instance?.LonaDialog is GameDialog gate)
+            gate.Hide();
         var game = GameController.instance;
         game?.WrapZone(OnlineWorld, 0, false, true);
         Players.MainPlayer.Role = role;
