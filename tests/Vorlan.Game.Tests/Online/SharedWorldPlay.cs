@@ -42,6 +42,8 @@ internal sealed class SharedWorldPlay : IAsyncDisposable
     /// <summary>A game whose Knight (reset 5) is dressed by <paramref name="dress"/> and stands in the online world.</summary>
     public static async Task<SharedWorldPlay> Enter(Action<CharacterData>? dress = null)
     {
+        // The online world's table is static: start without an earlier test's players.
+        GGame.CleanUp();
         var server = await StandInServer.StartAsync();
         var play = WorldPlay.Start(() =>
         {
@@ -118,6 +120,7 @@ internal sealed class SharedWorldPlay : IAsyncDisposable
     {
         foreach (var peer in Peers)
             await peer.DisposeAsync();
+        GGame.CleanUp();
         Stage.Reset();
         Endpoint.instance = null;
         await Server.DisposeAsync();
