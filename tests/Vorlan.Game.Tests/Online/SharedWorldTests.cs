@@ -117,8 +117,14 @@ public class SharedWorldTests
         Assert.Equal(0, SharedWorldPlay.Record.CurrentHealth);
         Assert.True(Active("SDDamageText"), "no number over the hero");
         Assert.True(Active("ShieldDefenseBreak"), "no broken shield");
-        Assert.Contains(((Vorlan.Engine.Audio.SilentAudio)Vorlan.Engine.Platform.Host.Audio).Played, n => n.Contains("ShieldBroken"));
-        Assert.True(await play.Until(() => board.Rows[0].CharStat.Text.Contains("Kill: 1")), "the killer does not lead");
+        Assert.Contains(
+            ((Vorlan.Engine.Audio.SilentAudio)Vorlan.Engine.Platform.Host.Audio).Played,
+            n => n.Contains("ShieldBroken")
+        );
+        Assert.True(
+            await play.Until(() => board.Rows[0].CharStat.Text.Contains("Kill: 1")),
+            "the killer does not lead"
+        );
         Assert.Equal("Mira", board.Rows[0].CharName.Text);
         Assert.Contains("Death: 1", board.Rows[1].CharStat.Text);
         await peer.WaitFor(5, 41);
@@ -222,7 +228,9 @@ public class SharedWorldTests
     }
 
     private static bool Active(string template) =>
-        Vorlan.Engine.Scenes.Stage.RootObjects.Any(o => Descendants(o).Any(c => c.Name == template && c.ActiveInHierarchy));
+        Vorlan.Engine.Scenes.Stage.RootObjects.Any(o =>
+            Descendants(o).Any(c => c.Name == template && c.ActiveInHierarchy)
+        );
 
     private static IEnumerable<Vorlan.Engine.Scenes.GameObject> Descendants(Vorlan.Engine.Scenes.GameObject o) =>
         o.Children.SelectMany(Descendants).Prepend(o);

@@ -45,7 +45,10 @@ public class WorldMessageTests
         world.Send(play.Id, new WireWriter(6, 1).Int(3).Byte(3).Byte(250).Byte(1));
         world.Send(play.Id, new WireWriter(6, 2).Byte(3).Byte(250));
         // A change of the leaderboard before its first answer, with a hero status past the portraits.
-        world.Send(play.Id, new WireWriter(6, 33).Byte(0).Int(60).Text("Early").Short(16 + 9).Short(5).Short(1).Short(0));
+        world.Send(
+            play.Id,
+            new WireWriter(6, 33).Byte(0).Int(60).Text("Early").Short(16 + 9).Short(5).Short(1).Short(0)
+        );
         await play.Seconds(0.5);
 
         Assert.Empty(GGame.Obj);
@@ -60,7 +63,10 @@ public class WorldMessageTests
         play.Play.Driver.Click("PkRankingButton");
         Assert.True(await play.Until(() => GGame.PkLeaderboard.Count == 1));
         Assert.Single(world.ReceivedOf(6, 32));
-        world.Send(play.Id, new WireWriter(6, 33).Byte(2).Int(play.Id).Text("Tester").Short(9).Short(5).Short(3).Short(0));
+        world.Send(
+            play.Id,
+            new WireWriter(6, 33).Byte(2).Int(play.Id).Text("Tester").Short(9).Short(5).Short(3).Short(0)
+        );
         Assert.True(await play.Until(() => board.Rows[0].CharStat.Text.Contains("Kill: 3")));
 
         // A row that leaves is not drawn any more; the table emptied forgets the request too.

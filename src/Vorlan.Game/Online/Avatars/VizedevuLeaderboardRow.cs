@@ -17,7 +17,12 @@ public sealed class VizedevuLeaderboardRow : Panel
         Stretch = Stretch.Horizontal;
         var line = Add(new Row("Line") { Spacing = 16, Stretch = Stretch.Horizontal });
         Rank = line.Add(
-            new Label("", Theme.Title, "Rank") { Wrap = false, MinSize = new Vector2(72, 0), Rich = false }
+            new Label("", Theme.Title, "Rank")
+            {
+                Wrap = false,
+                MinSize = new Vector2(72, 0),
+                Rich = false,
+            }
         );
         var frame = line.Add(new Control("Portrait") { Size = new Vector2(128, 128) });
         ClassType = frame.Add(

@@ -68,7 +68,14 @@ public sealed partial class GCharacter
     private static void Glow(SpriteRenderer? part, long item, long ext, int gemIndex = 0)
     {
         if (part is not null)
-            SetEffects(part, ItemUtils.GetLevel(item), ItemUtils.IsSuper(item), IsLegend(item, ext), IsGod(ext), gemIndex);
+            SetEffects(
+                part,
+                ItemUtils.GetLevel(item),
+                ItemUtils.IsSuper(item),
+                IsLegend(item, ext),
+                IsGod(ext),
+                gemIndex
+            );
     }
 
     private void DrawWeapon()

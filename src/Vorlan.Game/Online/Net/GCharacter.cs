@@ -179,7 +179,8 @@ public sealed partial class GCharacter : Component, ISkillCaster
     public int GetSkillPoint(int skillId) => SkillList.GetValueOrDefault((short)skillId);
 
     /// <summary>The definition's life plus the player's points, in seconds.</summary>
-    public float GetExistTime(int skillId) => (GameData.GetSkillById(skillId)?.ExistSecond ?? 0) + GetSkillPoint(skillId);
+    public float GetExistTime(int skillId) =>
+        (GameData.GetSkillById(skillId)?.ExistSecond ?? 0) + GetSkillPoint(skillId);
 
     protected override void OnActivated()
     {

@@ -186,13 +186,13 @@ public static class GGame
     private static (float X, float Y) Reach(BaseSkill skill)
     {
         var model = skill.SkillModel;
-        var horse =
-            Players.MainPlayer is { ClassType: CharacterData.Warlord, CurrentCharacter.DarkHorse: not null } ? 2 : 0;
+        var horse = Players.MainPlayer is { ClassType: CharacterData.Warlord, CurrentCharacter.DarkHorse: not null }
+            ? 2
+            : 0;
         return (model.Range + horse, model.RangeY);
     }
 
-    private static IEnumerable<GCharacter> Living() =>
-        Obj.Values.Where(r => !r.IsDied && !r.IsDestroyed && r.IsAlive);
+    private static IEnumerable<GCharacter> Living() => Obj.Values.Where(r => !r.IsDied && !r.IsDestroyed && r.IsAlive);
 
     /// <summary>The living avatars but the caster, in table order, then the hero when it may be a target.</summary>
     private static IEnumerable<GameObject> Candidates(GameObject caster, bool ignoreMainPlayer)

@@ -25,6 +25,7 @@ public class ManaShield : BaseSkill, IRunningBuff
     public float _life;
 
     public void SetRemainingLife(float seconds) => _life = seconds;
+
     protected int _numberOfBolt;
     protected float _iceBoltSpeed;
     protected float _speedCount;
