@@ -158,6 +158,18 @@ public class AvatarTests : IDisposable
     }
 
     [Fact]
+    public void A_warlord_steals_a_share_of_the_heros_mana()
+    {
+        var record = Players.MainPlayer;
+        record.CurrentMana = 20;
+        Deliver(new WireWriter(6, 30).Byte(15));
+        Assert.Equal(17, record.CurrentMana);
+        record.CurrentMana = 3;
+        Deliver(new WireWriter(6, 30).Byte(200));
+        Assert.Equal(0, record.CurrentMana);
+    }
+
+    [Fact]
     public void A_wizards_invisibility_runs_out_while_a_summoners_lasts_until_it_moves()
     {
         var wizard = Arrive(1, 16, 2);

@@ -125,6 +125,57 @@ public class WorldMessageTests
     }
 
     [Fact]
+    public async Task Hits_on_the_hero_reflect_rewards_land_and_stolen_mana_and_sleep_take_hold()
+    {
+        await using var play = await SharedWorldPlay.Enter();
+        var world = play.Server.World;
+        var record = SharedWorldPlay.Record;
+        var hero = SharedWorldPlay.Hero;
+
+        // A blow from a player comes back by the rune's share; one marked not to, or from nobody, does not.
+        hero.ReflectRune = 15;
+        world.Send(play.Id, new WireWriter(4, 25).Int(7).Int(0).Byte(0).Int(999).Int(90).Int(40).Byte(0).Byte(0));
+        world.Send(play.Id, new WireWriter(4, 25).Int(7).Int(0).Byte(0).Int(999).Int(80).Int(0).Byte(1).Byte(1));
+        world.Send(play.Id, new WireWriter(4, 25).Int(0).Int(0).Byte(0).Int(999).Int(70).Int(0).Byte(0).Byte(0));
+        Assert.True(await play.Until(() => world.ReceivedOf(6, 36).Any()));
+        await play.Seconds(0.5);
+        Assert.InRange(record.CurrentHealth, 70, 79);
+        var reflected = world.ReceivedOf(6, 36).Single();
+        reflected.Take(2);
+        Assert.Equal((7, (byte)0, 149), (reflected.Int(), reflected.Byte(), reflected.Int()));
+        Assert.False(hero.IsDied);
+
+        // A sleep, experience and an item for a reported kill.
+        var exp = record.Experience;
+        world.Send(play.Id, new WireWriter(6, 35).Float(2.5f));
+        world.Send(play.Id, new WireWriter(6, 3).Int(120));
+        world.Send(play.Id, new WireWriter(6, 2).Byte((byte)ItemCategory.Event).Byte(1));
+        Assert.True(await play.Until(() => hero.SleepTime > 2));
+        Assert.True(await play.Until(() => record.Experience != exp || record.Level > 1));
+        Assert.True(Vorlan.Game.Tests.World.WorldPlay.Logged("120"));
+        Assert.True(
+            await play.Until(() =>
+                Vorlan
+                    .Engine.Scenes.Stage.RootObjects.SelectMany(o =>
+                    {
+                        var found = new List<Vorlan.Game.World.Drops.ItemDropped>();
+                        o.GetComponentsInChildren(found);
+                        return found;
+                    })
+                    .Any(d => d.GameObject.ActiveInHierarchy)
+            )
+        );
+
+        // At the level cap a kill's experience is not granted, nor told.
+        record.Level = 300;
+        exp = record.Experience;
+        world.Send(play.Id, new WireWriter(6, 3).Int(777));
+        await play.Seconds(0.5);
+        Assert.Equal(exp, record.Experience);
+        Assert.False(Vorlan.Game.Tests.World.WorldPlay.Logged("777"));
+    }
+
+    [Fact]
     public void A_hero_status_past_the_portrait_tables_keeps_the_portrait_shown()
     {
         var row = new Vorlan.Game.Online.Avatars.VizedevuLeaderboardRow("Row");
