@@ -34,7 +34,14 @@ public sealed class VizedevuLeaderboardRow : Panel
                 PreserveAspect = true,
             }
         );
-        var text = line.Add(new Column("Text") { Grow = 1, Spacing = 6 });
+        var text = line.Add(
+            new Column("Text")
+            {
+                Grow = 1,
+                Spacing = 6,
+                Align = Align.Start,
+            }
+        );
         CharName = text.Add(new Label("", Theme.Name, "CharName") { Wrap = false, Rich = false });
         CharStat = text.Add(new Label("", Theme.Body, "CharStat") { Wrap = false, Rich = true });
     }

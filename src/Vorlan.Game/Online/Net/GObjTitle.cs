@@ -8,6 +8,14 @@ namespace Vorlan.Game.Online.Net;
 /// </summary>
 public sealed class GObjTitle : Label
 {
+    /// <summary>A name read over a busy field: body size, outlined, centred over the head.</summary>
+    private static readonly Vorlan.Engine.UI.Text.TextStyle NameStyle = new(
+        Theme.BodySize,
+        Theme.LabelWeight,
+        Theme.Text,
+        Align: Vorlan.Engine.Drawing.TextAlignment.Centre
+    );
+
     public const float MessageTime = 8.0f;
     public const int MessageCount = 2;
 
@@ -17,7 +25,7 @@ public sealed class GObjTitle : Label
     private bool isShowingMessage;
 
     public GObjTitle(string text)
-        : base(text, Theme.Caption, "ObjTitle")
+        : base(text, NameStyle, "ObjTitle")
     {
         title = text;
         Rich = true;
