@@ -32,6 +32,9 @@ public static class GGame
     /// <summary>The hero asks to enter: what the server says about the world counts again.</summary>
     public static void OnEnterRequested() => IsListening = true;
 
+    /// <summary>The connection is gone: nothing the server says about the world counts until the next request.</summary>
+    public static void StopListening() => IsListening = false;
+
     /// <summary>The avatar of a global id; none when unknown or already gone.</summary>
     public static GCharacter? Find(int globalId) =>
         Obj.TryGetValue(globalId, out var avatar) && !avatar.IsDestroyed && avatar.IsAlive ? avatar : null;
