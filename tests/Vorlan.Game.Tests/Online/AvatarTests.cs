@@ -23,8 +23,11 @@ public class AvatarTests : IDisposable
 
     public void Dispose() => GGame.CleanUp();
 
+    /// <summary>Hands a message to its handler as the endpoint would, the hero having asked to enter.</summary>
     private static void Deliver(WireWriter message)
     {
+        // This game has no server: a failed connection would otherwise stop the news counting.
+        GGame.OnEnterRequested();
         var data = RawBytes.Create(0);
         data.Point(message.Payload);
         var key = data.GetByte() * 256 + data.GetByte();
