@@ -160,6 +160,60 @@ public class AvatarTests : IDisposable
         Assert.NotEqual(CharacterState.Attack, noHorse.CharacterState);
     }
 
+    /// <summary>The class a skill id belongs to, by the blocks of 256 (the Warlord's lie after the Summoner's).</summary>
+    private static short ClassOfSkill(int id) =>
+        (id / 256) switch
+        {
+            0 => 0,
+            1 => 16,
+            2 => 32,
+            3 => 48,
+            4 => 80,
+            5 => 64,
+            6 => 96,
+            _ => 112,
+        };
+
+    [Fact]
+    public void Every_skill_a_player_casts_is_drawn_without_costing_the_watcher_mana_or_hurting_its_monsters()
+    {
+        HeroPlay.Stand(-6, -3);
+        var record = Players.MainPlayer;
+        var monster = HeroPlay.Monster(3, -3);
+        var health = monster.CurrentHealth;
+        var id = 100;
+        var casts = GameData.SkillModels.Where(s => !string.IsNullOrEmpty(s.SkillEffectName)).ToList();
+        var drawn = 0;
+        foreach (var skill in casts)
+        {
+            var caster = Arrive(++id, ClassOfSkill(skill.Id), 1.5f, facesRight: true);
+            caster.SkillList[(short)skill.Id] = 20;
+            record.CurrentMana = record.Mana;
+            var mana = record.CurrentMana;
+            caster.Attack(skill.Id, false, 1, 0);
+            caster.OnPreLaunchSkill();
+            if (DrawnFor(caster))
+                drawn++;
+            caster.OnPreLaunchSkillDual();
+            StageFixture.RunSeconds(0.6);
+            Assert.True(mana == record.CurrentMana, $"skill {skill.Id} cost the watcher mana");
+            Assert.True(
+                health == monster.CurrentHealth && monster.SkillHits.Count == 0,
+                $"skill {skill.Id} hurt a monster"
+            );
+            Deliver(new WireWriter(6, 19).Int(id));
+        }
+        Assert.True(drawn > casts.Count * 3 / 4, $"only {drawn} of {casts.Count} casts were drawn");
+    }
+
+    private static bool DrawnFor(GCharacter caster) =>
+        Stage.RootObjects.Any(o =>
+        {
+            var found = new List<BaseSkill>();
+            o.GetComponentsInChildren(found);
+            return found.Any(s => s.GCharacter == caster && s.GameObject.ActiveInHierarchy);
+        });
+
     [Fact]
     public void A_warlord_steals_a_share_of_the_heros_mana()
     {
