@@ -147,7 +147,7 @@ public sealed partial class UIManager
 
     // Online pieces (the online session shows and hides them).
     public GameObject? SnsLoading { get; set; }
-    public GameObject? VizedevuLeaderboardDialog { get; set; }
+    public Online.Avatars.VizedevuLeaderboardDialog? VizedevuLeaderboardDialog { get; set; }
 
     /// <summary>The portrait art of a class value at a hero status.</summary>
     public static string PortraitOf(int classType, int heroStatus) =>
@@ -422,6 +422,7 @@ public sealed partial class UIManager
         LonaDialog = Dialogs.Add(new Online.AzonaVizedevu());
         BuildAccountDialogs();
         BuildChat();
+        BuildAvatarDialogs();
     }
 
     /// <summary>Puts the hot-bar over the open dialogs (while skills are dragged onto it) or back under them.</summary>

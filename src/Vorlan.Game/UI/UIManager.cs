@@ -58,7 +58,7 @@ public sealed partial class UIManager : Component
 
     protected override void OnActivated()
     {
-        PkRankingButton.Visible = false;
+        PkRankingButton.Parent!.Visible = false;
         SDRect.Visible = false;
         SideSkillButton.Visible = false;
         SideSkillButton.Interactable = false;

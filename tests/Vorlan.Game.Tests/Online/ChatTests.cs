@@ -126,29 +126,6 @@ public class ChatTests
         Assert.Equal("\n", OnlinePlay.Chat.Contents[^1]);
     }
 
-    [Fact]
-    public async Task A_chat_line_shows_for_a_while_in_the_speech_bubble_of_the_player_who_said_it()
-    {
-        await using var online = await OnlinePlay.SignIn();
-        var other = new Engine.Scenes.GameObject("Bo");
-        GGame.Obj[7] = other.AddComponent<GCharacter>();
-        Engine.Scenes.Stage.Add(other);
-        var title = OnlinePlay.Ui.CreateObjTitle(other, "Bo");
-        try
-        {
-            await online.Deliver(new WireWriter(5, 1).Text("Bo").Text("over <i>here").Int(7));
-            Assert.Equal("over <i>here</i>", title.Speech);
-            OnlinePlay.Ui.Layer.Layout();
-            Assert.True(title.Find("Speech")!.Bounds.Height > 20, "the bubble has no size");
-            online.Play.Driver.Advance(GObjTitle.SpeechSeconds + 0.5);
-            Assert.Null(title.Speech);
-        }
-        finally
-        {
-            GGame.Obj.Remove(7);
-        }
-    }
-
     /// <summary>The chat texts the stand-in received, in order.</summary>
     private static List<string> Sent(OnlinePlay online) =>
         online

@@ -3,108 +3,128 @@ using Vorlan.Engine.Scenes;
 using Vorlan.Game;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
-using Vorlan.Game.Online;
+using Vorlan.Game.Data.Items;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
+using Vorlan.Game.World;
 using Vorlan.Game.World.Boot;
-using Vorlan.Testing.StandIn;
+using Vorlan.Game.World.Feedback;
+using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Dev.Gallery;
 
-/// <summary>
-/// The online chat and the server's notices in town, fed through the real message drain as the server would
-/// send them: a chat with emoji and broken markup, the picker, the badge and notices, a prize, a speech bubble.
-/// </summary>
+/// <summary>Other players: a fight between avatars of several classes in their gear, and the PK leaderboard.</summary>
 public sealed class OnlinePage : GalleryPage
 {
-    private static readonly string[] Screens = ["chat", "chat-emoji", "notices", "prize", "speech"];
-
     public override string Folder => "screens";
 
-    public override IEnumerable<string> Shots(GalleryContext context) => Screens.Select(s => "online-" + s);
+    public override IEnumerable<string> Shots(GalleryContext context) => ["online-fight", "online-pk"];
 
-    public override double Seconds => 1.5;
+    public override double Seconds => 1.6;
 
     public override void Build(string shot, GalleryContext context)
     {
         Vorlan.Testing.GameFixture.Start();
         VorlanGame.Register();
         GameObject.Instantiate(Templates.Get("Loader")).GetComponent<VorlanLoader>()!.LoadsFirstScene = false;
-        Stage.Add(OnlineServices.Create());
         GameConfig.Init();
-        GameConfig.CreateCharacter("Aldric", CharacterData.Knight, 0, false);
+        GameConfig.CreateCharacter("Aldric", 0, 0, false);
         GameConfig.CurrentCharacterIndex = 0;
         var p = Players.MainPlayer;
         p.LoadCharacter(0);
-        p.Level = 220;
-        p.ResetCount = 5;
+        p.Level = 250;
+        p.ResetCount = 6;
         p.HasSeenTutorial = true;
+        p.ArmorItem = ItemUtils.CreateItem(ItemCategory.Armor, 8, 11);
+        p.LeftHandItem = ItemUtils.CreateItem(ItemCategory.Sword, 3, 13);
+        p.Wing = ItemUtils.CreateItem(ItemCategory.Wing, 2, 9);
         p.Save(false);
         Stage.LoadSceneNow(VorlanLoader.World1);
-        var opener = new GameObject("GalleryOpener") { KeepAcrossScenes = true };
-        opener.AddComponent<Feeder>().Shot = shot["online-".Length..];
+        var opener = new GameObject("GalleryOpener");
+        opener.AddComponent<HudPage.DelayedOpen>().Open = () => Open(shot);
         Stage.Add(opener);
     }
 
-    /// <summary>Once the town has settled, hands the server's messages to the endpoint and opens what the shot shows.</summary>
-    private sealed class Feeder : Component
+    private static void Open(string shot)
     {
-        private int _frames;
-
-        public string Shot { get; set; } = "";
-
-        protected override void Tick()
+        if (GameController.instance is not { MainPlayer: { } hero } game || UIManager.instance is not { } ui)
+            return;
+        var at = hero.Transform.Position;
+        var wizard = Avatar(game, 1, "Mira", 16 + 2, at + new Vector2(3.4f, 0.3f), facesRight: false);
+        Dress(wizard, (ItemCategory.Armor, 6, 12), (ItemCategory.Staff, 3, 9), (ItemCategory.Wing, 1, 7));
+        var archer = Avatar(game, 2, "Sable", 32 + 1, at + new Vector2(6.2f, -0.4f), facesRight: false);
+        Dress(archer, (ItemCategory.Armor, 4, 7), (ItemCategory.Bow, 3, 6), (ItemCategory.Wing, 3, 5));
+        var fighter = Avatar(game, 3, "Grom", 96 + 3, at + new Vector2(-2.6f, -0.2f), facesRight: true);
+        Dress(fighter, (ItemCategory.Armor, 7, 10), (ItemCategory.Sword, 96, 8), (0, 0, 0));
+        wizard.Attack(256, false, 1, 1);
+        fighter.Hurt();
+        if (PoolManager.instance is { } pool)
         {
-            if (++_frames != 20 || UIManager.instance is not { } ui || Endpoint.instance is null)
-                return;
-            SNSManager.instance!.IsSignIn = true;
-            foreach (var message in Messages(Shot))
-                ServerFeed.Queue(message);
-            ui.ChatButton.Show();
-            if (Shot is "chat" or "chat-emoji")
-                ui.ChatDialog.Open();
-            if (Shot == "chat-emoji")
+            pool.Spawn<DamageText>("CriticalDamageText", false)
+                ?.Show(wizard.Transform.Position + new Vector2(0, 3), 18_240);
+            pool.Spawn<DamageText>("SDDamageText", false)?.Show(hero.Transform.Position + new Vector2(0, 3.5f), 2_610);
+            if (pool.Spawn("ShieldDefenseBreak", false) is { } broken)
             {
-                ui.ChatDialog.EmojiDialog.Show();
-                ui.ChatDialog.InputField.Text = "gg <sprite=1/><sprite=13/>";
-            }
-            if (Shot == "speech" && Players.MainPlayer.CurrentCharacter is { } hero)
-            {
-                var title = ui.CreateObjTitle(hero.Head?.GameObject ?? hero.GameObject, "Aldric");
-                title.AddMessage("Anyone for the Goblin Legion? <sprite=13/>");
+                broken.Transform.Position = hero.Transform.Position + new Vector2(0, 1);
+                broken.SetActive(true);
             }
         }
+        wizard.AddMessage("Not this time, Aldric!");
+        if (shot != "online-pk")
+            return;
+        GGame.PkLeaderboard.Clear();
+        GGame.PkLeaderboard.AddRange([
+            Row(1, "Mira", 16 + 2, 9, 41, 7),
+            Row(2, "Sable", 32 + 1, 7, 28, 11),
+            Row(3, "Grom", 96 + 3, 12, 28, 4),
+            Row(4, "Aldric", 0 + 2, 6, 17, 9),
+            Row(5, "Wren", 112, 5, 3, 15),
+        ]);
+        ui.VizedevuLeaderboardDialog?.Open();
+    }
 
-        private static IEnumerable<WireWriter> Messages(string shot) =>
-            shot switch
-            {
-                "chat" or "chat-emoji" =>
-                [
-                    new WireWriter(5, 32).Text("Mirela").Byte(1).Long(0),
-                    new WireWriter(5, 1).Text("Mirela").Text("Evening all <sprite=0/> who is up for the tower?").Int(0),
-                    new WireWriter(5, 1).Text("<b>|x").Text("<color=red><i>LOUD and broken <</x>b>").Int(0),
-                    new WireWriter(5, 1).Text("Tomas").Text("me! <sprite=13/><sprite=12/> after this hunt").Int(0),
-                    new WireWriter(5, 32).Text("Tomas").Byte(5).Long(0),
-                    new WireWriter(5, 33),
-                    new WireWriter(5, 34).Short(3).Byte(6),
-                    new WireWriter(5, 37).Text("Mirela").Short(3).Short(5).Byte(6),
-                    new WireWriter(5, 41).Text("<b>|x").Text("Tomas").Short(4).Short(1),
-                    new WireWriter(5, 53),
-                    new WireWriter(5, 1).Text("Aldric").Text("<sprite=3/> see you at the fountain").Int(0),
-                ],
-                "notices" =>
-                [
-                    new WireWriter(5, 33),
-                    new WireWriter(5, 34).Short(3).Byte(6),
-                    new WireWriter(5, 38).Text("Mirela").Byte(1),
-                    new WireWriter(5, 41).Text("Tomas").Text("Mirela").Short(4).Short(1),
-                    new WireWriter(5, 53),
-                    new WireWriter(5, 54).Short(1).Float(-10).Float(10).Long(5000),
-                    new WireWriter(5, 40),
-                    new WireWriter(5, 4),
-                ],
-                "prize" => [new WireWriter(5, 39).Short(42).Short(210).Byte(1)],
-                _ => [],
-            };
+    private static VizEdevuLeaderboard Row(int id, string name, int classValue, int resets, int kills, int deaths) =>
+        new()
+        {
+            GlobalId = id,
+            Name = name,
+            ClassType = (short)classValue,
+            ResetCount = (short)resets,
+            PkCount = (short)kills,
+            DiedCount = (short)deaths,
+        };
+
+    private static GCharacter Avatar(
+        GameController game,
+        int id,
+        string name,
+        int classValue,
+        Vector2 at,
+        bool facesRight
+    )
+    {
+        var avatar = game.CreateRawGCharacter((short)classValue)!;
+        avatar.GlobalId = id;
+        avatar.CharName = name;
+        avatar.ClassType = (short)classValue;
+        avatar.Transform.Position = at;
+        avatar.Transform.Yaw = facesRight ? 0 : 180;
+        GGame.Obj[id] = avatar;
+        return avatar;
+    }
+
+    private static void Dress(
+        GCharacter avatar,
+        (ItemCategory Category, int Id, int Level) armour,
+        (ItemCategory Category, int Id, int Level) weapon,
+        (ItemCategory Category, int Id, int Level) wing
+    )
+    {
+        avatar.Armor = ItemUtils.CreateItem(armour.Category, armour.Id, armour.Level);
+        avatar.LeftWeapon = ItemUtils.CreateItem(weapon.Category, weapon.Id, weapon.Level);
+        avatar.Wing = wing.Id > 0 ? ItemUtils.CreateItem(wing.Category, wing.Id, wing.Level) : 0;
+        avatar.SkillList[256] = 20;
+        avatar.FillData();
+        avatar.GameObject.SetActive(true);
     }
 }

@@ -110,6 +110,8 @@ public sealed class SNSManager : Component
     private void Lost()
     {
         IsSignIn = false;
+        // What the server said before the loss no longer holds, wherever the hero stands.
+        GGame.StopListening();
         if (!InWorldScene)
             return;
         var ui = UIManager.instance;
