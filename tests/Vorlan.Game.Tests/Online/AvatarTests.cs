@@ -254,6 +254,14 @@ public class AvatarTests : IDisposable
         Assert.Equal(["two", "<b>three"], title.Messages.Select(Vorlan.Engine.UI.Text.RichText.Plain));
         title.Step(3);
         Assert.Single(title.Messages);
+        // Emoji are drawn; any other sprite is shown as the text it was typed as.
+        GGame.OnCharacterChat(1, "hi <sprite=3/><sprite=art/logo/>");
+        var sprites = Vorlan
+            .Engine.UI.Text.RichText.Parse(title.Messages.Last())
+            .Where(s => s.Kind == Vorlan.Engine.UI.Text.SpanKind.Sprite)
+            .ToList();
+        Assert.Single(sprites);
+        Assert.Equal("hi <sprite=art/logo/>", Vorlan.Engine.UI.Text.RichText.Plain(title.Messages.Last()));
         GGame.OnCharacterChat(99, "nobody");
     }
 

@@ -47,13 +47,26 @@ public static class ChatEmoji
             : name;
 
     /// <summary>Keeps the emoji of a text from elsewhere and drops every other sprite, so nobody can show any art.</summary>
-    public static string KeepOnlyEmoji(string text) =>
-        SpriteTag.Replace(
-            text,
-            m =>
-                Emoji.Match(m.Value) is { Success: true } e
-                && int.Parse(e.Groups[1].Value, CultureInfo.InvariantCulture) < Names.Length
-                    ? m.Value
-                    : ""
-        );
+    public static string KeepOnlyEmoji(string text) => SpriteTag.Replace(text, m => IsEmoji(m.Value) ? m.Value : "");
+
+    /// <summary>
+    /// Text from elsewhere shown as it was typed, markup and all, with only its emoji drawn as pictures.
+    /// </summary>
+    public static string EscapeKeepingEmoji(string text)
+    {
+        var shown = new System.Text.StringBuilder();
+        var at = 0;
+        foreach (Match tag in SpriteTag.Matches(text))
+        {
+            if (!IsEmoji(tag.Value))
+                continue;
+            shown.Append(Engine.UI.Text.RichText.Escape(text[at..tag.Index])).Append(tag.Value);
+            at = tag.Index + tag.Length;
+        }
+        return shown.Append(Engine.UI.Text.RichText.Escape(text[at..])).ToString();
+    }
+
+    private static bool IsEmoji(string tag) =>
+        Emoji.Match(tag) is { Success: true } e
+        && int.Parse(e.Groups[1].Value, CultureInfo.InvariantCulture) < Names.Length;
 }

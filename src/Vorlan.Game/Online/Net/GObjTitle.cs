@@ -42,12 +42,12 @@ public sealed class GObjTitle : Label
         Render();
     }
 
-    /// <summary>Queues a chat line (plain text), dropping the oldest when two are shown already.</summary>
+    /// <summary>Queues a chat line, shown as typed but for its emoji, dropping the oldest when two are shown already.</summary>
     public void AddMessage(string message)
     {
         if (_messageList.Count >= MessageCount)
             _messageList.Dequeue();
-        _messageList.Enqueue(Vorlan.Engine.UI.Text.RichText.Escape(message));
+        _messageList.Enqueue(Chat.ChatEmoji.EscapeKeepingEmoji(message));
         isShowingMessage = true;
         Render();
     }
