@@ -1,4 +1,5 @@
 using Vorlan.Dev.Gallery;
+using Vorlan.Dev.Play;
 
 namespace Vorlan.Dev;
 
@@ -7,11 +8,13 @@ public static class Program
 {
     private const string Usage = """
         Usage: ./dev gallery DIR [--lang L] [--size WxH]
+               ./dev play [--class C] [--hours H] [--from STAGE] [--data-dir DIR] [--every M] [--seed N] [--check]
 
           gallery DIR   draws PNGs with the real renderer into DIR/screens, worlds, monsters, heroes, skills, items
           --lang L      the language to show (en, vi, cn, tw, jp); en by default
           --size WxH    the window size in pixels; 1920x1080 by default
-        """;
+
+        """ + PlayCommand.Usage;
 
     public static int Main(string[] args)
     {
@@ -25,6 +28,7 @@ public static class Program
             return args[0] switch
             {
                 "gallery" => GalleryCommand.Run(args[1..]),
+                "play" => PlayCommand.Run(args[1..]),
                 _ => throw new ArgumentException($"Unknown command {args[0]}"),
             };
         }

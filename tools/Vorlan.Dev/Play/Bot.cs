@@ -1,0 +1,173 @@
+using Vorlan.Engine.Platform;
+using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Data.Definitions;
+using Vorlan.Game.Hero;
+using Vorlan.Game.UI;
+using Vorlan.Game.World;
+
+namespace Vorlan.Dev.Play;
+
+/// <summary>One line of the bot's account: where the character stands after so much game time.</summary>
+internal sealed record Sample(double Minutes, int Level, int Resets, int World, int Deaths, long Coins, long Kills);
+
+/// <summary>
+/// Plays one character as a sensible player would: hunts on auto, spends its points, learns skills and puts
+/// them on the hot-bar, wears better drops, keeps potions, takes quests, moves on when the level allows and
+/// resets when it can. It decides once a game second and lets the real loop run in between.
+/// </summary>
+internal sealed class Bot
+{
+    /// <summary>Without experience for this long the character counts as stuck.</summary>
+    public const double StuckMinutes = 10;
+
+    private readonly Session _session;
+    private readonly Hands _hands;
+    private readonly Route _route;
+    private double _seconds;
+    private double _lastGain;
+    private double _idleSince;
+    private long _lastExperience = -1;
+    private int _lastLevel;
+    private int _lastResets;
+    private int _startDeaths;
+
+    public Bot(Session session, BotLog log)
+    {
+        _session = session;
+        Log = log;
+        _hands = new Hands();
+        _route = new Route(Session.Controller);
+        _startDeaths = Player.DiedCount;
+        _lastLevel = Player.Level;
+        _lastResets = Player.ResetCount;
+    }
+
+    public BotLog Log { get; }
+
+    public double Minutes => _seconds / 60;
+
+    public int Deaths => Player.DiedCount - _startDeaths;
+
+    /// <summary>Game minutes of the first death, when there was one.</summary>
+    public double? FirstDeath { get; private set; }
+
+    /// <summary>Game minutes at which a level (or a reset, keyed 1000 + count) was first reached.</summary>
+    public Dictionary<int, double> Reached { get; } = new();
+
+    public bool Stuck { get; private set; }
+
+    private static CharacterData Player => Players.MainPlayer;
+
+    public Sample Now() =>
+        new(Minutes, Player.Level, Player.ResetCount, Player.WorldId, Deaths, Player.Coin, Player.MonsterKilled);
+
+    /// <summary>Plays on for this many game seconds, deciding once a second.</summary>
+    public void Play(double seconds)
+    {
+        var end = _seconds + seconds;
+        while (_seconds < end)
+        {
+            Decide();
+            _session.Driver.Ticks(Engine.Scenes.Time.TicksPerSecond);
+            _seconds += 1;
+            Observe();
+        }
+    }
+
+    private void Decide()
+    {
+        var ui = Session.Ui;
+        if (Session.Controller.MainPlayer is not { } hero || hero.IsDied)
+            return;
+        _hands.CloseStrayDialogs(ui);
+        if (Every(5))
+        {
+            _hands.SpendPoints(ui);
+            _hands.LearnSkills(ui);
+            _hands.FillHotBar(ui);
+        }
+        if (Every(20))
+            _hands.WearBetter(ui);
+        _hands.DrinkWhenLow(ui, hero);
+        if (Every(30))
+        {
+            if (_hands.TryReset(ui))
+                _route.Restart();
+            else if (_route.NextWorld(Player, Deaths) is { } world)
+                _hands.Travel(world);
+            _hands.KeepPotions(ui);
+        }
+        if (!ui.AutoHuntButton.IsOn)
+        {
+            ui.AutoHuntButton.IsOn = true;
+            ui.OnAutoHuntingButton();
+        }
+        LeaveTheSafeStreet(hero);
+    }
+
+    /// <summary>
+    /// Auto-hunt looks for no monster from the town's safe street, so a hero that stands without a target walks
+    /// toward the field in the world's middle.
+    /// </summary>
+    private void LeaveTheSafeStreet(BaseCharacter hero)
+    {
+        if (hero.NearestTarget is not null || hero.IsAutoMoving)
+        {
+            _idleSince = _seconds;
+            return;
+        }
+        if (_seconds - _idleSince < 3)
+            return;
+        const double walk = 3;
+        _session.Walk(-hero.Transform.Position.X, walk);
+        _seconds += walk;
+        _idleSince = _seconds;
+    }
+
+    private bool Every(int seconds) => (int)_seconds % seconds == 0;
+
+    private void Observe()
+    {
+        var p = Player;
+        if (Environment.GetEnvironmentVariable("BOTDEBUG") is not null && (int)_seconds % 10 == 0 && Session.Controller.MainPlayer is { } h)
+            Console.WriteLine($"dbg t={_seconds} pos={h.Transform.Position} state={h.CharacterState} auto={Session.Ui.AutoHuntButton.IsOn} moving={h.IsAutoMoving} target={h.NearestTarget?.Position} slots={string.Join(',', p.GetSkillSlotList())} sp={p.SkillPoint} hp={p.CurrentHealth}/{p.Health} exp={p.Experience}");
+        if (Deaths > 0 && FirstDeath is null)
+            FirstDeath = Minutes;
+        if (p.Level != _lastLevel || p.ResetCount != _lastResets)
+        {
+            Reached.TryAdd(p.Level, Minutes);
+            if (p.ResetCount != _lastResets)
+                Reached.TryAdd(1000 + p.ResetCount, Minutes);
+            _lastLevel = p.Level;
+            _lastResets = p.ResetCount;
+        }
+        long experience = p.Experience + (long)p.ResetCount * int.MaxValue / 4 + p.Level;
+        if (experience != _lastExperience)
+        {
+            _lastExperience = experience;
+            _lastGain = _seconds;
+        }
+        else if (p.Level < GameConfigMaxLevel && _seconds - _lastGain > StuckMinutes * 60)
+            Stuck = true;
+    }
+
+    private const int GameConfigMaxLevel = Game.Data.Config.GameConfig.MaxLevel;
+}
+
+/// <summary>Keeps the errors of a long run and drops the rest, so that hours of play hold no log in memory.</summary>
+internal sealed class BotLog : ILog
+{
+    public int Errors { get; private set; }
+
+    public string? FirstError { get; private set; }
+
+    public void Info(string message) { }
+
+    public void Warn(string message) { }
+
+    public void Error(string message)
+    {
+        Errors++;
+        FirstError ??= message;
+    }
+}
