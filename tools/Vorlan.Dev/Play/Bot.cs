@@ -26,10 +26,12 @@ internal sealed class Bot
     private double _seconds;
     private double _lastGain;
     private double _idleSince;
+    private Vector2 _idleAt;
     private long _lastExperience = -1;
     private int _lastLevel;
     private int _lastResets;
     private int _startDeaths;
+    private int _lastKills;
 
     public Bot(Session session, BotLog log)
     {
@@ -40,6 +42,9 @@ internal sealed class Bot
         _startDeaths = Player.DiedCount;
         _lastLevel = Player.Level;
         _lastResets = Player.ResetCount;
+        _lastKills = Player.MonsterKilled;
+        // Options a player turns on early: jewels are picked up by themselves.
+        Session.Ui.OptionDialog.OnAutoPickupJewel(true);
     }
 
     public BotLog Log { get; }
@@ -55,6 +60,9 @@ internal sealed class Bot
     public Dictionary<int, double> Reached { get; } = new();
 
     public bool Stuck { get; private set; }
+
+    /// <summary>For each world hunted in: game minutes spent there, kills made and levels first reached there.</summary>
+    public SortedDictionary<int, (double Minutes, int Kills, int FromLevel, int ToLevel)> Stays { get; } = new();
 
     private static CharacterData Player => Players.MainPlayer;
 
@@ -89,6 +97,8 @@ internal sealed class Bot
         if (Every(20))
             _hands.WearBetter(ui);
         _hands.DrinkWhenLow(ui, hero);
+        if (Every(2))
+            _hands.PickUp(ui, hero);
         if (Every(30))
         {
             if (_hands.TryReset(ui))
@@ -111,9 +121,11 @@ internal sealed class Bot
     /// </summary>
     private void LeaveTheSafeStreet(BaseCharacter hero)
     {
-        if (hero.NearestTarget is not null || hero.IsAutoMoving)
+        var at = hero.Transform.Position;
+        if (Vector2.Distance(at, _idleAt) > 0.05f || hero.CharacterState == CharacterState.Attack)
         {
             _idleSince = _seconds;
+            _idleAt = at;
             return;
         }
         if (_seconds - _idleSince < 3)
@@ -122,6 +134,7 @@ internal sealed class Bot
         _session.Walk(-hero.Transform.Position.X, walk);
         _seconds += walk;
         _idleSince = _seconds;
+        _idleAt = hero.Transform.Position;
     }
 
     private bool Every(int seconds) => (int)_seconds % seconds == 0;
@@ -129,8 +142,16 @@ internal sealed class Bot
     private void Observe()
     {
         var p = Player;
+        var stay = Stays.TryGetValue(p.WorldId, out var was) ? was : (0, 0, p.Level, p.Level);
+        Stays[p.WorldId] = (
+            stay.Minutes + 1 / 60.0,
+            stay.Kills + p.MonsterKilled - _lastKills,
+            Math.Min(stay.FromLevel, p.Level),
+            Math.Max(stay.ToLevel, p.Level)
+        );
+        _lastKills = p.MonsterKilled;
         if (Environment.GetEnvironmentVariable("BOTDEBUG") is not null && (int)_seconds % 10 == 0 && Session.Controller.MainPlayer is { } h)
-            Console.WriteLine($"dbg t={_seconds} pos={h.Transform.Position} state={h.CharacterState} auto={Session.Ui.AutoHuntButton.IsOn} moving={h.IsAutoMoving} target={h.NearestTarget?.Position} slots={string.Join(',', p.GetSkillSlotList())} sp={p.SkillPoint} hp={p.CurrentHealth}/{p.Health} exp={p.Experience}");
+            Console.WriteLine($"dbg t={_seconds} pos={h.Transform.Position} state={h.CharacterState} auto={Session.Ui.AutoHuntButton.IsOn} moving={h.IsAutoMoving} target={h.NearestTarget?.Position} slots={string.Join(',', p.GetSkillSlotList())} sp={p.SkillPoint} hp={p.CurrentHealth}/{p.Health} mp={p.CurrentMana}/{p.Mana} pots={p.GetHealingPotionAmount()}/{p.GetManaPotionAmount()} exp={p.Experience}");
         if (Deaths > 0 && FirstDeath is null)
             FirstDeath = Minutes;
         if (p.Level != _lastLevel || p.ResetCount != _lastResets)

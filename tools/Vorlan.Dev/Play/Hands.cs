@@ -134,6 +134,30 @@ internal sealed class Hands
             ui.OnManaButton();
     }
 
+    /// <summary>Taps the drops lying near the hero that are worth a cell: potions, jewels and better gear.</summary>
+    public void PickUp(UIManager ui, BaseCharacter hero)
+    {
+        if (Session.Controller.WorldManager is not { } world || !HasFreeCell(Player))
+            return;
+        foreach (var drop in world.ItemDroppedList.ToList())
+        {
+            if (!drop.IsAlive || !drop.IsLanded || drop.IsPickedUp)
+                continue;
+            if (Vector2.Distance(drop.GroundPoint, hero.Transform.Position) > 4 || !Wanted(drop.Item))
+                continue;
+            drop.Pickup();
+        }
+    }
+
+    private static bool Wanted(long item)
+    {
+        var p = Player;
+        var category = (ItemCategory)ItemUtils.GetCategory(item);
+        if (category is ItemCategory.Consumable or ItemCategory.Gem or ItemCategory.Quest)
+            return true;
+        return WornKinds.Any(kind => p.CheckItemSetLogic(item, kind) && Score(item) > Score(p.GetSlot(kind)));
+    }
+
     /// <summary>Message boxes and the screen saver stand between a player and the field; close them.</summary>
     public void CloseStrayDialogs(UIManager ui)
     {
@@ -230,12 +254,12 @@ internal sealed class Hands
         return WornKinds.Append(DraggingItemType.Pet).All(k => p.GetSlot(k) == 0);
     }
 
-    /// <summary>Keeps ten healing and five mana potions, the best the purse allows, bought in the shop.</summary>
+    /// <summary>Keeps twenty mana and ten healing potions, the best the purse allows, bought in the shop.</summary>
     public void KeepPotions(UIManager ui)
     {
         var p = Player;
+        Buy(ui, ItemUtils.IsManaPotion, p.GetManaPotionAmount(), 20);
         Buy(ui, ItemUtils.IsHealingPotion, p.GetHealingPotionAmount(), 10);
-        Buy(ui, ItemUtils.IsManaPotion, p.GetManaPotionAmount(), 5);
     }
 
     private static void Buy(UIManager ui, Func<long, bool> kind, int held, int wanted)
@@ -251,12 +275,15 @@ internal sealed class Hands
                 && kind(Word(m))
             )
             .ToList();
-        // The dearest potion that a tenth of the purse buys five of; the cheapest when nothing is.
+        // The dearest potion that a twentieth of the purse buys ten of; the cheapest when none is. Half the purse
+        // at most goes on potions.
         var entry =
-            entries.Where(e => e.Price * 5 <= p.Coin / 10f).MaxBy(e => e.Price) ?? entries.MinBy(e => e.Price);
-        if (entry is null || entry.Price * 5 * 4 > p.Coin)
+            entries.Where(e => e.Price * 10 <= p.Coin / 20f).MaxBy(e => e.Price) ?? entries.MinBy(e => e.Price);
+        if (entry is null)
             return;
-        BuyInShop(ui, 0, entry, 1);
+        var quantity = (int)Math.Min(wanted - held, p.Coin / 2 / Math.Max(1, entry.Price));
+        if (quantity > 0)
+            BuyInShop(ui, 0, entry, quantity);
     }
 
     private static void BuyInShop(UIManager ui, int tab, ShopModel entry, int quantity)

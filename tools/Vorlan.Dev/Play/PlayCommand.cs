@@ -97,6 +97,11 @@ internal static class PlayCommand
             problems.Add($"threw at minute {bot.Minutes:F1}: {e}");
         }
         session.Driver.Ticks(2);
+        Console.WriteLine($"{"world", 8} {"minutes", 8} {"kills", 7} {"per min", 7} {"levels", 9}");
+        foreach (var (world, stay) in bot.Stays)
+            Console.WriteLine(
+                $"{world, 8} {stay.Minutes, 8:F1} {stay.Kills, 7} {stay.Kills / Math.Max(stay.Minutes, 0.1), 7:F1} {stay.FromLevel + "-" + stay.ToLevel, 9}"
+            );
         var seconds = watch.Elapsed.TotalSeconds;
         if (log.Errors > 0)
             problems.Add($"{log.Errors} errors in the log, the first: {log.FirstError}");
