@@ -8,13 +8,14 @@ public static class Program
 {
     private const string Usage = """
         Usage: ./dev gallery DIR [--lang L] [--size WxH]
+               ./dev points WxH
                ./dev play [--class C] [--hours H] [--from STAGE] [--data-dir DIR] [--every M] [--seed N] [--check]
 
           gallery DIR   draws PNGs with the real renderer into DIR/screens, worlds, monsters, heroes, skills, items
           --lang L      the language to show (en, vi, cn, tw, jp); en by default
           --size WxH    the window size in pixels; 1920x1080 by default
 
-        """ + PlayCommand.Usage;
+        """ + PointsCommand.Usage + PlayCommand.Usage;
 
     public static int Main(string[] args)
     {
@@ -29,6 +30,7 @@ public static class Program
             {
                 "gallery" => GalleryCommand.Run(args[1..]),
                 "play" => PlayCommand.Run(args[1..]),
+                "points" => PointsCommand.Run(args[1..]),
                 _ => throw new ArgumentException($"Unknown command {args[0]}"),
             };
         }

@@ -32,6 +32,8 @@ internal sealed class Bot
     private int _lastResets;
     private int _startDeaths;
     private int _lastKills;
+    private int _lastDied;
+    private int _lastWorld;
 
     public Bot(Session session, BotLog log)
     {
@@ -43,6 +45,8 @@ internal sealed class Bot
         _lastLevel = Player.Level;
         _lastResets = Player.ResetCount;
         _lastKills = Player.MonsterKilled;
+        _lastDied = Player.DiedCount;
+        _lastWorld = Player.WorldId;
         // Options a player turns on early: jewels are picked up by themselves.
         Session.Ui.OptionDialog.OnAutoPickupJewel(true);
     }
@@ -103,10 +107,11 @@ internal sealed class Bot
         {
             if (_hands.TryReset(ui))
                 _route.Restart();
-            else if (_route.NextWorld(Player, Deaths) is { } world)
+            else if (_route.NextWorld(Player) is { } world)
                 _hands.Travel(world);
-            _hands.KeepPotions(ui);
         }
+        if (Every(5))
+            _hands.KeepPotions(ui);
         if (!ui.AutoHuntButton.IsOn)
         {
             ui.AutoHuntButton.IsOn = true;
@@ -150,6 +155,12 @@ internal sealed class Bot
             Math.Max(stay.ToLevel, p.Level)
         );
         _lastKills = p.MonsterKilled;
+        if (p.DiedCount != _lastDied)
+        {
+            _route.OnDeath(p, _lastWorld);
+            _lastDied = p.DiedCount;
+        }
+        _lastWorld = p.WorldId;
         if (Environment.GetEnvironmentVariable("BOTDEBUG") is not null && (int)_seconds % 10 == 0 && Session.Controller.MainPlayer is { } h)
             Console.WriteLine($"dbg t={_seconds} pos={h.Transform.Position} state={h.CharacterState} auto={Session.Ui.AutoHuntButton.IsOn} moving={h.IsAutoMoving} target={h.NearestTarget?.Position} slots={string.Join(',', p.GetSkillSlotList())} sp={p.SkillPoint} hp={p.CurrentHealth}/{p.Health} mp={p.CurrentMana}/{p.Mana} pots={p.GetHealingPotionAmount()}/{p.GetManaPotionAmount()} exp={p.Experience}");
         if (Deaths > 0 && FirstDeath is null)

@@ -254,34 +254,42 @@ internal sealed class Hands
         return WornKinds.Append(DraggingItemType.Pet).All(k => p.GetSlot(k) == 0);
     }
 
-    /// <summary>Keeps twenty mana and ten healing potions, the best the purse allows, bought in the shop.</summary>
+    /// <summary>Keeps fifty mana and twenty healing potions, of the kind that gives the most for a coin.</summary>
     public void KeepPotions(UIManager ui)
     {
         var p = Player;
-        Buy(ui, ItemUtils.IsManaPotion, p.GetManaPotionAmount(), 20);
-        Buy(ui, ItemUtils.IsHealingPotion, p.GetHealingPotionAmount(), 10);
+        Buy(ui, ItemUtils.IsManaPotion, p.GetManaPotionAmount(), 50, p.Mana);
+        Buy(ui, ItemUtils.IsHealingPotion, p.GetHealingPotionAmount(), 20, p.Health);
     }
 
-    private static void Buy(UIManager ui, Func<long, bool> kind, int held, int wanted)
+    /// <summary>What a potion gives, as far as the pool can take it: the shop's sizes and about half a point a level.</summary>
+    private static float Worth(ItemModel m, int pool)
     {
-        if (held >= wanted || ui.ShopButton is { Interactable: false })
+        var points = m.Id switch
+        {
+            1 or 2 => 70,
+            3 or 4 => 200,
+            5 or 6 => 300,
+            8 or 9 => 800,
+            10 or 11 => pool * 0.7f,
+            _ => 0,
+        };
+        return Math.Min(points + Player.Level / 2f, pool);
+    }
+
+    private static void Buy(UIManager ui, Func<long, bool> kind, int held, int wanted, int pool)
+    {
+        if (held >= wanted / 2 || ui.ShopButton is { Interactable: false })
             return;
         var p = Player;
-        var entries = GameData
+        var entry = GameData
             .ShopTab(DefinitionLoader.ShopTabs[0])
-            .Where(e =>
-                e.ItemModel is { } m
-                && e.PurchaseMethod == PurchaseMethod.Coin
-                && kind(Word(m))
-            )
-            .ToList();
-        // The dearest potion that a twentieth of the purse buys ten of; the cheapest when none is. Half the purse
-        // at most goes on potions.
-        var entry =
-            entries.Where(e => e.Price * 10 <= p.Coin / 20f).MaxBy(e => e.Price) ?? entries.MinBy(e => e.Price);
+            .Where(e => e.ItemModel is { } m && e.PurchaseMethod == PurchaseMethod.Coin && kind(Word(m)) && e.Price > 0)
+            .MaxBy(e => Worth(e.ItemModel!, pool) / e.Price);
         if (entry is null)
             return;
-        var quantity = (int)Math.Min(wanted - held, p.Coin / 2 / Math.Max(1, entry.Price));
+        // Half the purse at most goes on potions.
+        var quantity = (int)Math.Min(wanted - held, p.Coin / 2 / entry.Price);
         if (quantity > 0)
             BuyInShop(ui, 0, entry, quantity);
     }

@@ -11,15 +11,14 @@ namespace Vorlan.Dev.Play;
 /// </summary>
 internal sealed class Route
 {
-    /// <summary>This many deaths in one stay send the character back a world.</summary>
+    /// <summary>This many deaths in a world send the character back a world.</summary>
     public const int DeathsToRetreat = 3;
 
     public const int RetreatLevels = 10;
 
     private readonly List<WorldInfo> _worlds;
     private readonly Dictionary<int, int> _notBefore = new();
-    private int _stayWorld;
-    private int _stayDeaths;
+    private readonly Dictionary<int, int> _deaths = new();
 
     public Route(GameController controller)
     {
@@ -37,28 +36,34 @@ internal sealed class Route
     private static bool IsArena(int id) => id is Game.World.Worlds.HellForces or Game.World.Worlds.TheJail;
 
     /// <summary>After a reset the level starts again, and so do the retreats.</summary>
-    public void Restart() => _notBefore.Clear();
+    public void Restart()
+    {
+        _notBefore.Clear();
+        _deaths.Clear();
+    }
+
+    /// <summary>A death in a world counts against it; three in a stay send the character a world back.</summary>
+    public void OnDeath(CharacterData p, int worldId)
+    {
+        if (worldId == Game.World.Worlds.Town)
+            return;
+        _deaths[worldId] = _deaths.GetValueOrDefault(worldId) + 1;
+        if (_deaths[worldId] < DeathsToRetreat)
+            return;
+        _deaths[worldId] = 0;
+        _notBefore[worldId] = p.Level + RetreatLevels;
+    }
 
     /// <summary>The world to travel to now, or null to stay.</summary>
-    public int? NextWorld(CharacterData p, int deaths)
+    public int? NextWorld(CharacterData p)
     {
-        if (p.WorldId != _stayWorld)
-        {
-            _stayWorld = p.WorldId;
-            _stayDeaths = deaths;
-        }
-        if (deaths - _stayDeaths >= DeathsToRetreat && p.WorldId != Game.World.Worlds.Town)
-        {
-            _notBefore[p.WorldId] = p.Level + RetreatLevels;
-            _stayDeaths = deaths;
-        }
         var best = _worlds.LastOrDefault(w => Allowed(p, w));
         if (best is null || best.Id == p.WorldId)
             return null;
-        // A dead hero wakes in the town: go back out. Otherwise move only forward.
+        // A dead hero wakes in the town: go back out. Otherwise move forward, or back from a world that kills.
         var here = _worlds.FindIndex(w => w.Id == p.WorldId);
         var there = _worlds.IndexOf(best);
-        return here < 0 || there > here || _notBefore.ContainsKey(p.WorldId) ? best.Id : null;
+        return here < 0 || there > here || !Allowed(p, _worlds[here]) ? best.Id : null;
     }
 
     private bool Allowed(CharacterData p, WorldInfo w) =>

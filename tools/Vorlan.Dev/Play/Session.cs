@@ -19,10 +19,10 @@ namespace Vorlan.Dev.Play;
 /// </summary>
 internal sealed class Session
 {
-    private const string CreateButton = "CreatePanel/Details/MainField/ActionRow/Create";
-    private const string NameField = "CreatePanel/Details/MainField/NameRow/CharName";
-    private const string PlayButton = "SelectionScreen/Buttons/Play";
-    private const string HelpFinish = "Hud/HelpDialog/Lines/Buttons/Finish";
+    public const string CreateButton = "CreatePanel/Details/MainField/ActionRow/Create";
+    public const string NameField = "CreatePanel/Details/MainField/NameRow/CharName";
+    public const string PlayButton = "SelectionScreen/Buttons/Play";
+    public const string HelpFinish = "Hud/HelpDialog/Lines/Buttons/Finish";
 
     private Session(GameDriver driver) => Driver = driver;
 
@@ -36,10 +36,10 @@ internal sealed class Session
     public static CharacterData Player => Players.MainPlayer;
 
     /// <summary>Boots the game to the selection screen; a data folder, when given, replaces the in-memory one.</summary>
-    public static Session Boot(ulong seed, string? dataDir)
+    public static Session Boot(ulong seed, string? dataDir, (int Width, int Height)? size = null)
     {
         GameFixture.Start(seed);
-        var driver = GameDriver.Start(seed);
+        var driver = size is var (width, height) ? GameDriver.Start(seed, width, height) : GameDriver.Start(seed);
         // The bot plays on: a fault inside a hook is logged by the stage and counted, not thrown.
         Stage.RethrowHookErrors = false;
         if (dataDir is not null)
