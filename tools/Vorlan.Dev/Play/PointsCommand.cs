@@ -1,26 +1,31 @@
 using System.Globalization;
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
+using Vorlan.Engine.UI.Text;
+using Vorlan.Game.UI.Skills;
 
 namespace Vorlan.Dev.Play;
 
 /// <summary>
 /// <c>./dev points WxH</c>: where a player clicks on a first start, in window pixels, for a script that drives
 /// the real window with the real mouse. It plays the same steps headless at that size (create a Knight,
-/// press Play, put the first screens away) and prints one <c>name x y</c> a line.
+/// press Play, learn the first skill and put it on the hot-bar) and prints one <c>name x y</c> a line.
 /// </summary>
 internal static class PointsCommand
 {
     public const string Usage = """
           points WxH    the window pixels of the first start's controls: class, name, create, play, finish,
-                        skills-close, auto, field (for a script that drives the real window)
+                        first-skill, plus, skills-close, auto, skill, field (for a script that drives the real window)
         """;
 
     public static int Run(string[] args)
     {
         if (args.Length != 1 || ParseSize(args[0]) is not { } size)
             throw new ArgumentException("points needs a window size, such as 1280x720");
+        // The real window's fonts, so that controls sized by their text land where they do in the window.
+        var measurer = new Desktop.Rendering.TextShaper(Desktop.Rendering.Fonts.Load());
         var session = Session.Boot(1, null, size);
+        TextMetrics.Measurer = measurer;
         var driver = session.Driver;
         if (!driver.IsVisible("CreatePanel"))
             throw new InvalidOperationException("the create panel did not open on a first start");
@@ -34,9 +39,18 @@ internal static class PointsCommand
         session.WaitFor(Game.World.Boot.VorlanLoader.World1);
         Print("finish", driver.Find(Session.HelpFinish));
         driver.Click(Session.HelpFinish);
-        Print("skills-close", Session.Ui.SkillDialog.CloseButton!);
-        Session.Ui.SkillDialog.OnCloseButton();
+        // A new character learns its first skill on the skill screen and drags it onto the hot-bar.
+        var skills = Session.Ui.SkillDialog;
+        var first = skills.Pages[0].Children.OfType<SkillRow>().First();
+        Print("first-skill", first);
+        driver.Click(first.Path);
+        Print("plus", skills.DetailDialog.PlusButton);
+        driver.Click(skills.DetailDialog.PlusButton.Path);
+        driver.Drag(first.Path, Session.Ui.SkillSlot[0].Path);
+        Print("skills-close", skills.CloseButton!);
+        driver.Click(skills.CloseButton!.Path);
         Print("auto", Session.Ui.AutoHuntButton);
+        Print("skill", Session.Ui.SkillSlot[0]);
         var field = Screen.CanvasSize * new Vector2(0.5f, 0.45f);
         Write("field", field);
         return 0;
