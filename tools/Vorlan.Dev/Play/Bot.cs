@@ -99,7 +99,10 @@ internal sealed class Bot
             _hands.FillHotBar(ui);
         }
         if (Every(20))
+        {
             _hands.WearBetter(ui);
+            _hands.SellSurplus();
+        }
         _hands.DrinkWhenLow(ui, hero);
         if (Every(2))
             _hands.PickUp(ui, hero);
@@ -109,6 +112,7 @@ internal sealed class Bot
                 _route.Restart();
             else if (_route.NextWorld(Player) is { } world)
                 _hands.Travel(world);
+            _hands.BuyGear(ui);
         }
         if (Every(5))
             _hands.KeepPotions(ui);
@@ -142,6 +146,17 @@ internal sealed class Bot
         _idleAt = hero.Transform.Position;
     }
 
+    /// <summary>The hero as a line, for a report of a stuck character.</summary>
+    public string Describe()
+    {
+        var p = Player;
+        if (Session.Controller.MainPlayer is not { } h)
+            return "no hero";
+        return $"at {h.Transform.Position} in world {p.WorldId}, {h.CharacterState}, target {h.NearestTarget?.Position.ToString() ?? "none"}, "
+            + $"health {p.CurrentHealth}/{p.Health}, mana {p.CurrentMana}/{p.Mana}, potions {p.GetHealingPotionAmount()}/{p.GetManaPotionAmount()}, "
+            + $"hot-bar {string.Join(',', p.GetSkillSlotList())}, auto {Session.Ui.AutoHuntButton.IsOn}";
+    }
+
     private bool Every(int seconds) => (int)_seconds % seconds == 0;
 
     private void Observe()
@@ -161,8 +176,6 @@ internal sealed class Bot
             _lastDied = p.DiedCount;
         }
         _lastWorld = p.WorldId;
-        if (Environment.GetEnvironmentVariable("BOTDEBUG") is not null && (int)_seconds % 10 == 0 && Session.Controller.MainPlayer is { } h)
-            Console.WriteLine($"dbg t={_seconds} pos={h.Transform.Position} state={h.CharacterState} auto={Session.Ui.AutoHuntButton.IsOn} moving={h.IsAutoMoving} target={h.NearestTarget?.Position} slots={string.Join(',', p.GetSkillSlotList())} sp={p.SkillPoint} hp={p.CurrentHealth}/{p.Health} mp={p.CurrentMana}/{p.Mana} pots={p.GetHealingPotionAmount()}/{p.GetManaPotionAmount()} exp={p.Experience}");
         if (Deaths > 0 && FirstDeath is null)
             FirstDeath = Minutes;
         if (p.Level != _lastLevel || p.ResetCount != _lastResets)

@@ -8,6 +8,7 @@ using Vorlan.Game.Quests;
 using Vorlan.Game.Quests.Shop;
 using Vorlan.Game.UI;
 using Vorlan.Game.UI.Character;
+using Vorlan.Game.UI.Inventory;
 using Vorlan.Game.World;
 
 namespace Vorlan.Dev.Play;
@@ -334,6 +335,20 @@ internal sealed class Hands
 
     /// <summary>An item's word without a serial, to weigh an item before it exists.</summary>
     public static long Word(ItemModel m) => (long)m.Category | ((long)m.Id << 8);
+
+    /// <summary>A bag near full is emptied of the gear not worn, through the inventory's sale of items under +12.</summary>
+    public void SellSurplus()
+    {
+        var bag = Player.InventoryItems;
+        if (bag is null)
+            return;
+        var free = 0;
+        for (var i = 0; i < CharacterData.InventoryCells; i++)
+            if (bag[i] == 0)
+                free++;
+        if (free < 15)
+            SellItemDialog.SellType(SellItemDialog.ItemsUnder12);
+    }
 
     private static bool HasFreeCell(CharacterData p)
     {

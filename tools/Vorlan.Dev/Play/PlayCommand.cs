@@ -87,7 +87,9 @@ internal static class PlayCommand
                 Print(bot.Now());
                 if (bot.Stuck)
                 {
-                    problems.Add($"stuck: no experience for {Bot.StuckMinutes} minutes at {bot.Minutes:F0}");
+                    problems.Add(
+                        $"stuck: no experience for {Bot.StuckMinutes} minutes at minute {bot.Minutes:F0}: {bot.Describe()}"
+                    );
                     break;
                 }
             }
