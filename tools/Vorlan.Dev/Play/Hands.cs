@@ -324,11 +324,10 @@ internal sealed class Hands
                 var pick = GameData
                     .ShopTab(DefinitionLoader.ShopTabs[tab])
                     .Where(e => e.ItemModel is { } m && e.PurchaseMethod == PurchaseMethod.Coin && e.Price * 2 <= p.Coin)
-                    .Select(e => (Entry: e, Item: Word(e.ItemModel!)))
-                    .Where(x => p.CheckItemSetLogic(x.Item, kind) && Score(x.Item) > worn * 1.1f)
-                    .MaxBy(x => Score(x.Item));
-                if (pick.Entry is not null)
-                    BuyInShop(ui, tab, pick.Entry, 1);
+                    .Where(e => p.CheckItemSetLogic(Word(e.ItemModel!), kind) && Score(Word(e.ItemModel!)) > worn * 1.1f)
+                    .MaxBy(e => Score(Word(e.ItemModel!)));
+                if (pick is not null)
+                    BuyInShop(ui, tab, pick, 1);
             }
         }
     }

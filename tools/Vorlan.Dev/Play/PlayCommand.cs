@@ -20,7 +20,8 @@ internal static class PlayCommand
             --data-dir D  keep the saves in D, where the game opens them with --data-dir D
             --every M     a progress line every M game minutes (10 by default)
             --seed N      the dice's seed (1 by default)
-            --check       exit 1 when a class dies in its first ten minutes, gets stuck, throws or makes no level
+            --check       exit 1 when a class dies in its first ten minutes, gets stuck, throws, makes no level,
+                          or misses level 10 by minute 5 or level 50 by minute 45
         """;
 
     private sealed record Options(
@@ -112,6 +113,10 @@ internal static class PlayCommand
         var now = bot.Now();
         if (now.Level <= 1 && now.Resets == 0 && options.From is null)
             problems.Add("made no level");
+        // The pace a new character must keep, as far as this run went.
+        foreach (var (level, minutes) in new[] { (10, 5), (50, 45) })
+            if (options.From is null && bot.Minutes >= minutes && !(bot.Reached.GetValueOrDefault(level, 1e9) <= minutes))
+                problems.Add($"did not reach level {level} within {minutes} minutes");
 
         string At(int key, double scale) =>
             bot.Reached.TryGetValue(key, out var m) ? (m / scale).ToString("F1", CultureInfo.InvariantCulture) : "-";
