@@ -113,6 +113,7 @@ internal sealed class Bot
             else if (_route.NextWorld(Player) is { } world)
                 _hands.Travel(world);
             _hands.BuyGear(ui);
+            _hands.TakeQuests(ui);
         }
         if (Every(5))
             _hands.KeepPotions(ui);

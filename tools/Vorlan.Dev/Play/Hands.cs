@@ -381,6 +381,28 @@ internal sealed class Hands
         return p.ResetCount > before;
     }
 
+    /// <summary>
+    /// Takes every hunting quest that the level allows and hands in those done, through the quest board's
+    /// proceed button.
+    /// </summary>
+    public void TakeQuests(UIManager ui)
+    {
+        if (ui.QuestDialog is not { } board || QuestController.instance is not { } quests)
+            return;
+        var p = Player;
+        foreach (var info in quests.QuestInfo)
+        {
+            if (info.QuestType != QuestType.KillMonsters || info.MinLevel > p.Level)
+                continue;
+            var state = p.QueryQuest(info.Id);
+            if (state == -2 || state >= info.Amount)
+            {
+                board.OnSelectQuest(info);
+                board.OnProceedQuest();
+            }
+        }
+    }
+
     /// <summary>Travels by the warp list, as its rows do.</summary>
     public void Travel(int worldId) => Session.Controller.WrapZone(worldId, 0, false, true);
 }

@@ -38,6 +38,7 @@ internal static class Stages
         else
             throw new ArgumentException($"Unknown stage {stage}: {Usage}");
         Pack(p);
+        Gems(p);
         ui.MainCharacter?.CalculateAttributes();
         ui.MainCharacter?.FillData();
         p.CurrentHealth = p.Health;
@@ -69,6 +70,28 @@ internal static class Stages
         }
         p.ResetCount = count;
         p.Point += points;
+    }
+
+    /// <summary>The gems that the next reset asks for, as the quest board would have given them by now.</summary>
+    private static void Gems(CharacterData p)
+    {
+        if (p.InventoryItems is not { } bag)
+            return;
+        var wanted = new[]
+        {
+            (Game.Data.Items.Gems.GoldenTopaz, ResetBoard.GetGoldenTopaz(p)),
+            (Game.Data.Items.Gems.SignOfDove, ResetBoard.GetSignOfDove(p)),
+            (Game.Data.Items.Gems.FeatherOfIcarus, ResetBoard.GetFeaterOfIcarus(p)),
+        };
+        var cell = 0;
+        foreach (var (gem, count) in wanted)
+            for (var n = 0; n < count; n++)
+            {
+                while (cell < CharacterData.InventoryCells && bag[cell] != 0)
+                    cell++;
+                if (cell < CharacterData.InventoryCells)
+                    bag[cell] = ItemUtils.CreateItem(ItemCategory.Gem, gem);
+            }
     }
 
     private static void Coins(CharacterData p, long coins) =>
