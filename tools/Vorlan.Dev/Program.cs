@@ -6,16 +6,19 @@ namespace Vorlan.Dev;
 /// <summary>Developer commands; none of them ships in the game.</summary>
 public static class Program
 {
-    private const string Usage = """
-        Usage: ./dev gallery DIR [--lang L] [--size WxH]
-               ./dev points WxH
-               ./dev play [--class C] [--hours H] [--from STAGE] [--data-dir DIR] [--every M] [--seed N] [--check]
+    private const string Usage =
+        """
+            Usage: ./dev gallery DIR [--lang L] [--size WxH]
+                   ./dev points WxH
+                   ./dev play [--class C] [--hours H] [--from STAGE] [--data-dir DIR] [--every M] [--seed N] [--check]
 
-          gallery DIR   draws PNGs with the real renderer into DIR/screens, worlds, monsters, heroes, skills, items
-          --lang L      the language to show (en, vi, cn, tw, jp); en by default
-          --size WxH    the window size in pixels; 1920x1080 by default
+              gallery DIR   draws PNGs with the real renderer into DIR/screens, worlds, monsters, heroes, skills, items
+              --lang L      the language to show (en, vi, cn, tw, jp); en by default
+              --size WxH    the window size in pixels; 1920x1080 by default
 
-        """ + PointsCommand.Usage + PlayCommand.Usage;
+            """
+        + PointsCommand.Usage
+        + PlayCommand.Usage;
 
     public static int Main(string[] args)
     {

@@ -155,7 +155,9 @@ internal sealed class Bot
             return "no hero";
         return $"at {h.Transform.Position} in world {p.WorldId}, {h.CharacterState}, target {h.NearestTarget?.Position.ToString() ?? "none"}, "
             + $"health {p.CurrentHealth}/{p.Health}, mana {p.CurrentMana}/{p.Mana}, potions {p.GetHealingPotionAmount()}/{p.GetManaPotionAmount()}, "
-            + $"hot-bar {string.Join(',', p.GetSkillSlotList())}, auto {Session.Ui.AutoHuntButton.IsOn}";
+            + $"hot-bar {string.Join(',', p.GetSkillSlotList())} (points {p.GetSkillPoint(p.GetSkillSlotList()[0])}, "
+            + $"usable {Session.Ui.SkillSlot[0].IsInteractable}, cooling {Session.Ui.Cooldowns[0].Visible}), auto {Session.Ui.AutoHuntButton.IsOn}, moving {h.IsAutoMoving}, "
+            + $"living monsters {Session.Controller.Monsters.Count(m => !m.IsDied)}, target gone {h.NearestTarget?.GameObject.IsDestroyed}, active {h.NearestTarget?.GameObject.ActiveInHierarchy}, weapon {p.LeftHandItem}";
     }
 
     private bool Every(int seconds) => (int)_seconds % seconds == 0;

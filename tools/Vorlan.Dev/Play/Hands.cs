@@ -74,6 +74,27 @@ internal sealed class Hands
     private static IEnumerable<SkillModel> ClassSkills(CharacterData p) =>
         GameData.SkillModels.Where(s => !s.IsPassive && s.ForClass.Any(c => (int)c == p.ClassType));
 
+    // The Fighter fights with fists and the Lancer with a lance: the bot keeps to those skills and weapons, so
+    // that the hand never refuses the hot-bar ("You must equip the lance!").
+    private static readonly int[] AxeSkills = [1540, 1541, 1542];
+    private static readonly int[] SpearSkills = [1794, 1797, 1799, 1805];
+
+    private static bool SuitsHand(CharacterData p, int skillId) =>
+        p.ClassType switch
+        {
+            CharacterData.Fighter => !AxeSkills.Contains(skillId),
+            CharacterData.Lancer => !SpearSkills.Contains(skillId),
+            _ => true,
+        };
+
+    private static bool SuitsHand(CharacterData p, long weapon) =>
+        p.ClassType switch
+        {
+            CharacterData.Fighter => !HeroIds.IsAxe(ItemUtils.GetId(weapon)),
+            CharacterData.Lancer => HeroIds.IsLance(ItemUtils.GetId(weapon)),
+            _ => true,
+        };
+
     /// <summary>Raises skills through the skill screen's plus button, the newest skill first.</summary>
     public void LearnSkills(UIManager ui)
     {
@@ -81,7 +102,7 @@ internal sealed class Hands
         if (p.SkillPoint <= 0)
             return;
         var detail = ui.SkillDialog.DetailDialog;
-        var skills = ClassSkills(p).OrderByDescending(s => s.MinLevel).ToList();
+        var skills = ClassSkills(p).Where(s => SuitsHand(p, s.Id)).OrderByDescending(s => s.MinLevel).ToList();
         var raised = true;
         while (p.SkillPoint > 0 && raised)
         {
@@ -104,7 +125,7 @@ internal sealed class Hands
     {
         var p = Player;
         var learned = ClassSkills(p)
-            .Where(s => p.GetSkillPoint(s.Id) > 0 && s.MinLevel <= p.Level)
+            .Where(s => p.GetSkillPoint(s.Id) > 0 && s.MinLevel <= p.Level && SuitsHand(p, s.Id))
             .OrderByDescending(s => s.Id == SkillTeleport ? -1 : s.MinLevel)
             .ThenByDescending(s => s.Id)
             .Take(5)
@@ -156,7 +177,11 @@ internal sealed class Hands
         var category = (ItemCategory)ItemUtils.GetCategory(item);
         if (category is ItemCategory.Consumable or ItemCategory.Gem or ItemCategory.Quest)
             return true;
-        return WornKinds.Any(kind => p.CheckItemSetLogic(item, kind) && Score(item) > Score(p.GetSlot(kind)));
+        return WornKinds.Any(kind =>
+            p.CheckItemSetLogic(item, kind)
+            && Score(item) > Score(p.GetSlot(kind))
+            && (kind != DraggingItemType.LeftHandWeapon || SuitsHand(p, item))
+        );
     }
 
     /// <summary>Message boxes and the screen saver stand between a player and the field; close them.</summary>
@@ -194,11 +219,13 @@ internal sealed class Hands
         {
             var worn = p.GetSlot(kind);
             var bestCell = -1;
-            var best = Score(worn);
+            var best = kind == DraggingItemType.LeftHandWeapon && worn != 0 && !SuitsHand(p, worn) ? 0 : Score(worn);
             for (var i = 0; i < CharacterData.InventoryCells; i++)
             {
                 var item = bag[i];
                 if (item == 0 || !p.CheckItemSetLogic(item, kind) || Score(item) <= best)
+                    continue;
+                if (kind == DraggingItemType.LeftHandWeapon && !SuitsHand(p, item))
                     continue;
                 best = Score(item);
                 bestCell = i;
@@ -318,13 +345,25 @@ internal sealed class Hands
             return;
         for (var tab = 1; tab <= 4; tab++)
         {
-            foreach (var kind in new[] { DraggingItemType.LeftHandWeapon, DraggingItemType.RightHandWeapon, DraggingItemType.Armor })
+            foreach (
+                var kind in new[]
+                {
+                    DraggingItemType.LeftHandWeapon,
+                    DraggingItemType.RightHandWeapon,
+                    DraggingItemType.Armor,
+                }
+            )
             {
                 var worn = Score(p.GetSlot(kind));
                 var pick = GameData
                     .ShopTab(DefinitionLoader.ShopTabs[tab])
-                    .Where(e => e.ItemModel is { } m && e.PurchaseMethod == PurchaseMethod.Coin && e.Price * 2 <= p.Coin)
-                    .Where(e => p.CheckItemSetLogic(Word(e.ItemModel!), kind) && Score(Word(e.ItemModel!)) > worn * 1.1f)
+                    .Where(e =>
+                        e.ItemModel is { } m && e.PurchaseMethod == PurchaseMethod.Coin && e.Price * 2 <= p.Coin
+                    )
+                    .Where(e =>
+                        p.CheckItemSetLogic(Word(e.ItemModel!), kind) && Score(Word(e.ItemModel!)) > worn * 1.1f
+                    )
+                    .Where(e => kind != DraggingItemType.LeftHandWeapon || SuitsHand(p, Word(e.ItemModel!)))
                     .MaxBy(e => Score(Word(e.ItemModel!)));
                 if (pick is not null)
                     BuyInShop(ui, tab, pick, 1);

@@ -61,11 +61,10 @@ internal static class PlayCommand
     {
         var log = new BotLog();
         var watch = Stopwatch.StartNew();
-        var dataDir = options.DataDir is null
-            ? null
-            : options.Classes.Count > 1
-                ? Path.Combine(options.DataDir, name.ToLowerInvariant())
-                : options.DataDir;
+        var dataDir =
+            options.DataDir is null ? null
+            : options.Classes.Count > 1 ? Path.Combine(options.DataDir, name.ToLowerInvariant())
+            : options.DataDir;
         var session = Session.Boot(options.Seed, dataDir);
         Host.Log = log;
         session.Create(panelIndex, "Bot" + name);
@@ -75,7 +74,9 @@ internal static class PlayCommand
         var bot = new Bot(session, log);
 
         Console.WriteLine($"== {name}{(options.From is null ? "" : " from " + options.From)}");
-        Console.WriteLine($"{"minutes", 8} {"level", 6} {"resets", 6} {"world", 6} {"deaths", 6} {"coins", 14} {"kills", 8}");
+        Console.WriteLine(
+            $"{"minutes", 8} {"level", 6} {"resets", 6} {"world", 6} {"deaths", 6} {"coins", 14} {"kills", 8}"
+        );
         Print(bot.Now());
         var total = options.Hours * 3600;
         var step = options.Every * 60;
@@ -115,7 +116,11 @@ internal static class PlayCommand
             problems.Add("made no level");
         // The pace a new character must keep, as far as this run went.
         foreach (var (level, minutes) in new[] { (10, 5), (50, 45) })
-            if (options.From is null && bot.Minutes >= minutes && !(bot.Reached.GetValueOrDefault(level, 1e9) <= minutes))
+            if (
+                options.From is null
+                && bot.Minutes >= minutes
+                && !(bot.Reached.GetValueOrDefault(level, 1e9) <= minutes)
+            )
                 problems.Add($"did not reach level {level} within {minutes} minutes");
 
         string At(int key, double scale) =>
@@ -126,7 +131,9 @@ internal static class PlayCommand
     }
 
     private static void Print(Sample s) =>
-        Console.WriteLine($"{s.Minutes, 8:F0} {s.Level, 6} {s.Resets, 6} {s.World, 6} {s.Deaths, 6} {s.Coins, 14:N0} {s.Kills, 8}");
+        Console.WriteLine(
+            $"{s.Minutes, 8:F0} {s.Level, 6} {s.Resets, 6} {s.World, 6} {s.Deaths, 6} {s.Coins, 14:N0} {s.Kills, 8}"
+        );
 
     private static Options Parse(string[] args)
     {
@@ -158,7 +165,9 @@ internal static class PlayCommand
                     dataDir = Path.GetFullPath(Value());
                     break;
                 case "--seed":
-                    seed = ulong.TryParse(Value(), out var s) ? s : throw new ArgumentException("--seed needs a number");
+                    seed = ulong.TryParse(Value(), out var s)
+                        ? s
+                        : throw new ArgumentException("--seed needs a number");
                     break;
                 case "--check":
                     check = true;

@@ -94,8 +94,7 @@ internal static class Stages
             }
     }
 
-    private static void Coins(CharacterData p, long coins) =>
-        p.Coin = (int)Math.Min(coins, Players.MaxCoins - 1);
+    private static void Coins(CharacterData p, long coins) => p.Coin = (int)Math.Min(coins, Players.MaxCoins - 1);
 
     /// <summary>Puts each shop item that the class may use at its level into the bag; the bot wears the best.</summary>
     private static void Pack(CharacterData p)
@@ -104,16 +103,16 @@ internal static class Stages
             return;
         var free = Enumerable.Range(0, CharacterData.InventoryCells).Where(i => bag[i] == 0).ToList();
         var items = new[]
-            {
-                GameData.Swords,
-                GameData.Staves,
-                GameData.Bows,
-                GameData.Scepters,
-                GameData.Armors,
-                GameData.Shields,
-                GameData.Books,
-                GameData.Arrows,
-            }
+        {
+            GameData.Swords,
+            GameData.Staves,
+            GameData.Bows,
+            GameData.Scepters,
+            GameData.Armors,
+            GameData.Shields,
+            GameData.Books,
+            GameData.Arrows,
+        }
             .SelectMany(models => models)
             .Where(m =>
                 (m.ForClass.Count == 0 || m.ForClass.Contains((Game.Data.ClassType)p.ClassType))
