@@ -29,6 +29,7 @@ internal static class Stages
         {
             Level(p, level);
             Coins(p, level * level * 200L);
+            Gems(p);
         }
         else if (Number(stage, "reset-") is { } resets and >= 0)
         {
@@ -38,7 +39,6 @@ internal static class Stages
         else
             throw new ArgumentException($"Unknown stage {stage}: {Usage}");
         Pack(p);
-        Gems(p);
         ui.MainCharacter?.CalculateAttributes();
         ui.MainCharacter?.FillData();
         p.CurrentHealth = p.Health;
@@ -72,7 +72,10 @@ internal static class Stages
         p.Point += points;
     }
 
-    /// <summary>The gems that the next reset asks for, as the quest board would have given them by now.</summary>
+    /// <summary>
+    /// The gems that the next reset asks for, as the quest board would have given them by this level. An endgame
+    /// character gets none, so that it stays at the level cap to play the last worlds.
+    /// </summary>
     private static void Gems(CharacterData p)
     {
         if (p.InventoryItems is not { } bag)
