@@ -29,7 +29,6 @@ internal static class Stages
         {
             Level(p, level);
             Coins(p, level * level * 200L);
-            Gems(p);
         }
         else if (Number(stage, "reset-") is { } resets and >= 0)
         {
@@ -70,31 +69,6 @@ internal static class Stages
         }
         p.ResetCount = count;
         p.Point += points;
-    }
-
-    /// <summary>
-    /// The gems that the next reset asks for, as the quest board would have given them by this level. An endgame
-    /// character gets none, so that it stays at the level cap to play the last worlds.
-    /// </summary>
-    private static void Gems(CharacterData p)
-    {
-        if (p.InventoryItems is not { } bag)
-            return;
-        var wanted = new[]
-        {
-            (Game.Data.Items.Gems.GoldenTopaz, ResetBoard.GetGoldenTopaz(p)),
-            (Game.Data.Items.Gems.SignOfDove, ResetBoard.GetSignOfDove(p)),
-            (Game.Data.Items.Gems.FeatherOfIcarus, ResetBoard.GetFeaterOfIcarus(p)),
-        };
-        var cell = 0;
-        foreach (var (gem, count) in wanted)
-            for (var n = 0; n < count; n++)
-            {
-                while (cell < CharacterData.InventoryCells && bag[cell] != 0)
-                    cell++;
-                if (cell < CharacterData.InventoryCells)
-                    bag[cell] = ItemUtils.CreateItem(ItemCategory.Gem, gem);
-            }
     }
 
     private static void Coins(CharacterData p, long coins) => p.Coin = (int)Math.Min(coins, Players.MaxCoins - 1);
