@@ -377,27 +377,20 @@ internal sealed class Hands
     /// <summary>A bag near full is emptied of the gear not worn, through the inventory's sale of items under +12.</summary>
     public void SellSurplus()
     {
-        var bag = Player.InventoryItems;
-        if (bag is null)
-            return;
-        var free = 0;
-        for (var i = 0; i < CharacterData.InventoryCells; i++)
-            if (bag[i] == 0)
-                free++;
-        if (free < 15)
+        if (FreeCells(Player) < 15)
             SellItemDialog.SellType(SellItemDialog.ItemsUnder12);
     }
 
-    private static bool HasFreeCell(CharacterData p)
+    private static int FreeCells(CharacterData p)
     {
-        var bag = p.InventoryItems;
-        if (bag is null)
-            return false;
+        var free = 0;
         for (var i = 0; i < CharacterData.InventoryCells; i++)
-            if (bag[i] == 0)
-                return true;
-        return false;
+            if (p.InventoryItems is { } bag && bag[i] == 0)
+                free++;
+        return free;
     }
+
+    private static bool HasFreeCell(CharacterData p) => FreeCells(p) > 0;
 
     /// <summary>Resets through the reset screen once level, coins and gems allow; true when it did.</summary>
     public bool TryReset(UIManager ui)
@@ -411,13 +404,20 @@ internal sealed class Hands
             || p.GetItemCount(ItemCategory.Gem, Gems.FeatherOfIcarus) < ResetBoard.GetFeaterOfIcarus(p)
         )
             return false;
-        if (ui.ResetCharacterDialog is not ResetCharacterDialog dialog || !Undress(ui))
+        var worn = WornKinds.Append(DraggingItemType.Pet).Count(k => p.GetSlot(k) != 0);
+        if (ui.ResetCharacterDialog is not ResetCharacterDialog dialog || FreeCells(p) < worn)
             return false;
         var before = p.ResetCount;
-        dialog.Show();
-        dialog.ResetCharacter();
-        dialog.Hide();
-        return p.ResetCount > before;
+        if (Undress(ui))
+        {
+            dialog.Show();
+            dialog.ResetCharacter();
+            dialog.Hide();
+        }
+        if (p.ResetCount > before)
+            return true;
+        WearBetter(ui);
+        return false;
     }
 
     /// <summary>
