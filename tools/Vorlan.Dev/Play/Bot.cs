@@ -27,7 +27,7 @@ internal sealed class Bot
     private double _lastGain;
     private double _idleSince;
     private Vector2 _idleAt;
-    private long _lastExperience = -1;
+    private (int, int, int) _lastProgress = (-1, -1, -1);
     private int _lastLevel;
     private int _lastResets;
     private int _startDeaths;
@@ -35,10 +35,9 @@ internal sealed class Bot
     private int _lastDied;
     private int _lastWorld;
 
-    public Bot(Session session, BotLog log)
+    public Bot(Session session)
     {
         _session = session;
-        Log = log;
         _hands = new Hands();
         _route = new Route(Session.Controller);
         _startDeaths = Player.DiedCount;
@@ -50,8 +49,6 @@ internal sealed class Bot
         // Options a player turns on early: jewels are picked up by themselves.
         Session.Ui.OptionDialog.OnAutoPickupJewel(true);
     }
-
-    public BotLog Log { get; }
 
     public double Minutes => _seconds / 60;
 
@@ -97,6 +94,7 @@ internal sealed class Bot
             _hands.SpendPoints(ui);
             _hands.LearnSkills(ui);
             _hands.FillHotBar(ui);
+            _hands.KeepPotions(ui);
         }
         if (Every(20))
         {
@@ -115,8 +113,6 @@ internal sealed class Bot
             _hands.BuyGear(ui);
             _hands.TakeQuests(ui);
         }
-        if (Every(5))
-            _hands.KeepPotions(ui);
         if (!ui.AutoHuntButton.IsOn)
         {
             ui.AutoHuntButton.IsOn = true;
@@ -126,8 +122,8 @@ internal sealed class Bot
     }
 
     /// <summary>
-    /// Auto-hunt looks for no monster from the town's safe street, so a hero that stands without a target walks
-    /// toward the field in the world's middle.
+    /// Auto-hunt looks for no monster from the town's safe street, and a hero that stands still for three
+    /// seconds has nothing to hunt where it is: it walks toward the world's middle, dragging as a player does.
     /// </summary>
     private void LeaveTheSafeStreet(BaseCharacter hero)
     {
@@ -189,17 +185,15 @@ internal sealed class Bot
             _lastLevel = p.Level;
             _lastResets = p.ResetCount;
         }
-        long experience = p.Experience + (long)p.ResetCount * int.MaxValue / 4 + p.Level;
-        if (experience != _lastExperience)
+        var progress = (p.ResetCount, p.Level, p.Experience);
+        if (progress != _lastProgress)
         {
-            _lastExperience = experience;
+            _lastProgress = progress;
             _lastGain = _seconds;
         }
-        else if (p.Level < GameConfigMaxLevel && _seconds - _lastGain > StuckMinutes * 60)
+        else if (p.Level < Game.Data.Config.GameConfig.MaxLevel && _seconds - _lastGain > StuckMinutes * 60)
             Stuck = true;
     }
-
-    private const int GameConfigMaxLevel = Game.Data.Config.GameConfig.MaxLevel;
 }
 
 /// <summary>Keeps the errors of a long run and drops the rest, so that hours of play hold no log in memory.</summary>

@@ -19,8 +19,6 @@ namespace Vorlan.Dev.Play;
 /// </summary>
 internal sealed class Hands
 {
-    private const int SkillTeleport = 201;
-
     private static readonly DraggingItemType[] WornKinds =
     [
         DraggingItemType.LeftHandWeapon,
@@ -56,16 +54,9 @@ internal sealed class Hands
         var shares = Shares(p.ClassType);
         var total = shares.Sum();
         var free = p.Point;
-        var given = 0;
         for (var i = 0; i < shares.Length; i++)
-        {
-            var n = i == shares.Length - 1 ? 0 : free * shares[i] / total;
-            if (n > 0)
-            {
+            if (free * shares[i] / total is var n and > 0)
                 ui.CharacterAttributeDialog.AddPoints(i + 1, n);
-                given += n;
-            }
-        }
         // The remainder goes to the class's first stat.
         if (p.Point > 0)
             ui.CharacterAttributeDialog.AddPoints(Array.IndexOf(shares, shares.Max()) + 1, p.Point);
@@ -126,7 +117,7 @@ internal sealed class Hands
         var p = Player;
         var learned = ClassSkills(p)
             .Where(s => p.GetSkillPoint(s.Id) > 0 && s.MinLevel <= p.Level && SuitsHand(p, s.Id))
-            .OrderByDescending(s => s.Id == SkillTeleport ? -1 : s.MinLevel)
+            .OrderByDescending(s => s.Id == UIManager.SkillIdTeleport ? -1 : s.MinLevel)
             .ThenByDescending(s => s.Id)
             .Take(5)
             .Select(s => (int)s.Id)

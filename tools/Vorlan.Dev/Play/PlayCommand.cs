@@ -71,7 +71,7 @@ internal static class PlayCommand
         session.EnterGame();
         if (options.From is { } stage)
             Stages.Apply(stage, Session.Ui);
-        var bot = new Bot(session, log);
+        var bot = new Bot(session);
 
         Console.WriteLine($"== {name}{(options.From is null ? "" : " from " + options.From)}");
         Console.WriteLine(

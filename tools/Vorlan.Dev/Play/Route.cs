@@ -7,14 +7,14 @@ namespace Vorlan.Dev.Play;
 /// <summary>
 /// Where to hunt: the warp list's worlds that this build has a template for, each entered from its record's
 /// level. A new world with a record, a template and a warp row joins by itself. A world that kills the
-/// character too often is left for the one before it until ten more levels are made.
+/// character too often is left for the one before it until five more levels are made.
 /// </summary>
 internal sealed class Route
 {
     /// <summary>This many deaths in a world send the character back a world.</summary>
     public const int DeathsToRetreat = 3;
 
-    public const int RetreatLevels = 10;
+    public const int RetreatLevels = 5;
 
     private readonly List<WorldInfo> _worlds;
     private readonly Dictionary<int, int> _notBefore = new();
