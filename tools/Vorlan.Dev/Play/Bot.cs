@@ -103,7 +103,7 @@ internal sealed class Bot
         }
         _hands.DrinkWhenLow(ui, hero);
         if (Every(2))
-            _hands.PickUp(ui, hero);
+            _hands.PickUp(hero);
         if (Every(30))
         {
             if (_hands.TryReset(ui))

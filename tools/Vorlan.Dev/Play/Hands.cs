@@ -148,7 +148,7 @@ internal sealed class Hands
     }
 
     /// <summary>Taps the drops lying near the hero that are worth a cell: potions, jewels and better gear.</summary>
-    public void PickUp(UIManager ui, BaseCharacter hero)
+    public void PickUp(BaseCharacter hero)
     {
         if (Session.Controller.WorldManager is not { } world || !HasFreeCell(Player))
             return;

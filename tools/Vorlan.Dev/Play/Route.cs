@@ -31,8 +31,6 @@ internal sealed class Route
             .ToList();
     }
 
-    public IReadOnlyList<WorldInfo> Worlds => _worlds;
-
     private static bool IsArena(int id) => id is Game.World.Worlds.HellForces or Game.World.Worlds.TheJail;
 
     /// <summary>After a reset the level starts again, and so do the retreats.</summary>
@@ -42,7 +40,7 @@ internal sealed class Route
         _deaths.Clear();
     }
 
-    /// <summary>A death in a world counts against it; three in a stay send the character a world back.</summary>
+    /// <summary>A death in a world counts against it; three send the character a world back.</summary>
     public void OnDeath(CharacterData p, int worldId)
     {
         if (worldId == Game.World.Worlds.Town)
