@@ -19,7 +19,7 @@ public partial class ItemDropped : Component
 
     private const float ThrowSpeed = 10;
     private const float Gravity = 19.81f;
-    private const float LabelHeight = 0.5f;
+    private const float LabelHeight = 0.7f;
 
     private Vector2 _ground;
     private float _time;
