@@ -22,6 +22,9 @@ public sealed partial class SelectMenuManager
 
     public Button OptionButton { get; private set; } = null!;
 
+    /// <summary>Sound, play and language options, open before a character is chosen.</summary>
+    public Game.UI.Options.OptionDialog OptionDialog { get; private set; } = null!;
+
     public Button PlayButton { get; private set; } = null!;
 
     public Button DeleteButton { get; private set; } = null!;
@@ -122,6 +125,8 @@ public sealed partial class SelectMenuManager
 
         PleaseCreateCharacterObj.Hide();
         CreateCharacterPanel = root.Add(new CreateCharacterPanel());
+        OptionDialog = root.Add(new Game.UI.Options.OptionDialog());
+        OptionButton.Clicked += OptionDialog.Open;
         RateDialog = root.Add(new RateDialog());
         ProcessingDialog = root.Add(new Game.UI.ProcessingDialog());
         Game.UI.ProcessingDialog.instance = ProcessingDialog;
