@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
 using Vorlan.Game.Data.Characters;
@@ -7,6 +8,7 @@ using Vorlan.Game.Quests;
 using Vorlan.Game.Tests.World;
 using Vorlan.Game.UI;
 using Vorlan.Game.UI.Kit;
+using Vorlan.Testing.Driver;
 
 namespace Vorlan.Game.Tests.UI;
 
@@ -137,18 +139,40 @@ public class DialogOpeningTests
     ];
 
     [Fact]
-    public void Every_dialog_opens_by_clicking_from_a_cold_start_and_closes_again()
+    public void Every_dialog_opens_by_clicking_from_a_cold_start_and_closes_again() => PlayEveryDialog(1920, 1080);
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void No_screen_has_cut_off_overlapping_tiny_or_off_screen_text(int width, int height)
+    {
+        var problems = new List<string>();
+        PlayEveryDialog(
+            width,
+            height,
+            (d, screen) => problems.AddRange(d.LayoutProblems().Select(p => $"{screen}: {p}"))
+        );
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    /// <summary>From the first start, opens and closes each dialog in turn, looking at every screen on the way.</summary>
+    private static void PlayEveryDialog(int width, int height, Action<GameDriver, string>? look = null)
     {
         var play = WorldPlay.Start();
         var d = play.Driver;
+        Screen.PixelSize = new Vector2(width, height);
+        look?.Invoke(d, "first start");
         play.Create(0, "Aldric");
+        look?.Invoke(d, "selection");
         foreach (var opening in SelectionDialogs)
-            OpenAndClose(play, opening);
+            OpenAndClose(play, opening, look);
 
         d.Click(WorldPlay.Play);
         play.WaitFor(Game.World.Boot.VorlanLoader.World1);
         // A first visit shows the tutorial, and finishing it opens the skill screen.
         Assert.True(d.IsVisible(Tutorial));
+        look?.Invoke(d, "tutorial");
         d.Click(Tutorial);
         Assert.True(d.IsVisible("SkillDialog"));
         d.Click("SkillDialog/Close");
@@ -159,17 +183,19 @@ public class DialogOpeningTests
         p.InventoryItems![0] = ItemUtils.CreateItem(ItemCategory.Sword, 1);
         p.InventoryItems[1] = ItemUtils.CreateItem(ItemCategory.Mystery, MysteryDialog.LeafId);
         HudPlay.Ui.UpdatePlayerStat();
+        look?.Invoke(d, "display");
         foreach (var opening in GameDialogs)
-            OpenAndClose(play, opening);
+            OpenAndClose(play, opening, look);
 
         // Left alone, the game puts up its screen saver; a click takes it away.
         d.Advance(301);
         Assert.True(d.IsVisible("ProtectingScreenDialog"));
+        look?.Invoke(d, "screen saver");
         d.Click("ProtectingScreenDialog/Close");
         Assert.False(d.IsVisible("ProtectingScreenDialog"));
     }
 
-    private static void OpenAndClose(WorldPlay play, Opening opening)
+    private static void OpenAndClose(WorldPlay play, Opening opening, Action<GameDriver, string>? look)
     {
         var d = play.Driver;
         var p = Players.MainPlayer;
@@ -185,6 +211,7 @@ public class DialogOpeningTests
         d.Ticks(3);
         Assert.True(d.IsVisible(opening.Dialog), $"{opening} opens it");
         Assert.False(d.IsVisible("Hud/MsgBox"), $"{opening} asks: {WorldPlay.Message}");
+        look?.Invoke(d, opening.ToString());
         d.Click(opening.Closes[0]);
         d.Ticks(3);
         Assert.False(d.IsVisible(opening.Dialog), $"{opening.Closes[0]} closes {opening.Dialog}");
@@ -202,33 +229,4 @@ public class DialogOpeningTests
 
     private static IEnumerable<Panel> Panels(Control c) =>
         c.IsShown ? (c is Panel panel ? [panel] : Enumerable.Empty<Panel>()).Concat(c.Children.SelectMany(Panels)) : [];
-
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(2560, 1080)]
-    public void No_screen_has_cut_off_overlapping_tiny_or_off_screen_text(int width, int height)
-    {
-        var play = HudPlay.Knight(p => p.Level = 10, width, height);
-        var d = play.Driver;
-        var problems = new List<string>();
-        void Look(string screen) => problems.AddRange(d.LayoutProblems().Select(p => $"{screen}: {p}"));
-
-        Look("display");
-        foreach (
-            var opener in new[] { "CharAttrButton", "SkillButton", "InventoryButton", "MapButton", "SettingButton" }
-        )
-        {
-            d.Click(opener);
-            Look(opener);
-            HudPlay.Ui.Dialogs.Children.OfType<GameDialog>().ToList().ForEach(g => g.Hide());
-            d.Ticks();
-        }
-        HudPlay.OpenWarehouse(play);
-        Look("warehouse");
-        d.Click("InventoryDialog/Cell0/Item");
-        Look("item description");
-
-        Assert.True(problems.Count == 0, string.Join("\n", problems));
-    }
 }

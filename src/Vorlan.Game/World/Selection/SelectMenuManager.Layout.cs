@@ -116,9 +116,10 @@ public sealed partial class SelectMenuManager
                 "Hint"
             )
             {
-                Anchor = Anchors.Bottom,
-                Pivot = Anchors.Bottom,
-                Position = new(330, 150),
+                // Over the buttons, flush with the cards' right edge, so that a narrow screen keeps it whole.
+                Anchor = Anchors.BottomRight,
+                Pivot = Anchors.BottomRight,
+                Position = new(-RightMargin, 150),
                 Wrap = false,
             }
         );
