@@ -40,12 +40,15 @@ public sealed partial class SelectMenuManager
 
     public Label VersionText { get; private set; } = null!;
 
+    /// <summary>The game's title over the castle.</summary>
+    public Image Logo { get; private set; } = null!;
+
     private void BuildLayout()
     {
         Layer = new Canvas();
         Stage.AddLayer(Layer);
         var root = Layer.Root;
-        root.Add(
+        Logo = root.Add(
             new Image("logo/logo", "Logo")
             {
                 Anchor = Anchors.TopLeft,
