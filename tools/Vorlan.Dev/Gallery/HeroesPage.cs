@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vorlan.Engine.Content;
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
@@ -53,7 +54,7 @@ public sealed class HeroesPage : GalleryPage
         ((ItemCategory.Sword, 112), null),
     ];
 
-    /// <summary>Poses in two rows and the clip time (seconds) at which each is caught; "Attack" is the class's.</summary>
+    /// <summary>Poses, a picture to a row, and the clip time (seconds) at which each is caught; "Attack" is the class's.</summary>
     private static readonly (string State, float At)[][] Poses =
     [
         [("Idle", 0.4f), ("Walk", 0.17f), ("Walk", 0.52f), ("Attack", 0.12f), ("Attack", 0.26f), ("Hurt", 0.08f)],
@@ -77,7 +78,8 @@ public sealed class HeroesPage : GalleryPage
         foreach (var (name, _) in Classes)
         {
             yield return $"heroes-{name.ToLowerInvariant()}-tiers";
-            yield return $"heroes-{name.ToLowerInvariant()}-poses";
+            for (var row = 0; row < Poses.Length; row++)
+                yield return $"heroes-{name.ToLowerInvariant()}-poses-{row + 1}";
         }
         yield return "heroes-knight-skills";
     }
@@ -104,19 +106,18 @@ public sealed class HeroesPage : GalleryPage
             for (var t = 0; t <= 3; t++)
                 Hero(classType, -6f + t * 4f, -2.6f, t, "Idle", 0.4f);
         else
-            PosesOf(classType);
+            PosesOf(classType, int.Parse(shot[(shot.LastIndexOf('-') + 1)..], CultureInfo.InvariantCulture) - 1);
     }
 
-    /// <summary>Every pose at once, winged so that the flying ones show: each state is entered so that all reach
-    /// their moment on the same frame.</summary>
-    private static void PosesOf(int classType)
+    /// <summary>One row of poses at once, winged so that the flying ones show: each state is entered so that all
+    /// reach their moment on the same frame.</summary>
+    private static void PosesOf(int classType, int row)
     {
         var heroes = new List<(BaseCharacter Hero, string State, float At)>();
-        for (var row = 0; row < Poses.Length; row++)
         for (var p = 0; p < Poses[row].Length; p++)
         {
             var (state, at) = Poses[row][p];
-            var hero = Hero(classType, -7.5f + p * 3f, row == 0 ? -0.4f : -3.3f, 2, "Idle", 0)!;
+            var hero = Hero(classType, -6.5f + p * 2.8f, -2.6f, 2, "Idle", 0)!;
             heroes.Add((hero, state == "Attack" ? AttackState(classType) : state, at));
         }
         var total = (int)(heroes.Max(h => h.At) / Time.DeltaTime) + 1;
