@@ -117,7 +117,7 @@ public sealed class HeroesPage : GalleryPage
         for (var p = 0; p < Poses[row].Length; p++)
         {
             var (state, at) = Poses[row][p];
-            var hero = Hero(classType, -6.5f + p * 2.8f, -2.6f, 2, "Idle", 0)!;
+            var hero = Hero(classType, -5.5f + p * 2.8f, -2.6f, 2, "Idle", 0)!;
             heroes.Add((hero, state == "Attack" ? AttackState(classType) : state, at));
         }
         var total = (int)(heroes.Max(h => h.At) / Time.DeltaTime) + 1;
