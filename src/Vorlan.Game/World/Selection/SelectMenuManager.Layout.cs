@@ -122,7 +122,7 @@ public sealed partial class SelectMenuManager
                 // Over the buttons, flush with the cards' right edge, so that a narrow screen keeps it whole.
                 Anchor = Anchors.BottomRight,
                 Pivot = Anchors.BottomRight,
-                Position = new(-RightMargin, 150),
+                Position = new(-RightMargin, 114),
                 Wrap = false,
             }
         );
