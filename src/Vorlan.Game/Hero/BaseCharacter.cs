@@ -105,7 +105,8 @@ public partial class BaseCharacter : Component, ISkillCaster
     /// </summary>
     private void SaveOnQuit()
     {
-        if (Record.CurrentCharacter != this)
+        // Only the hero in play: a selection card's figure stands on its card, not in the world.
+        if (Record.CurrentCharacter != this || World.GameController.instance?.MainPlayer != this)
             return;
         Record.Save(true);
         Data.Config.GameConfig.Save();

@@ -135,6 +135,19 @@ public class SelectionTests
     }
 
     [Fact]
+    public void QuittingAtTheSelectionKeepsTheHeroesWhereTheyStoodInTheWorld()
+    {
+        var play = WorldPlay.Start();
+        play.Create(0, "Aldric");
+        play.Create(5, "Corvan", slot: 1);
+
+        Stage.RaiseQuitting();
+        play.EnterGame();
+
+        Assert.Equal(new Vector2(-40, -3), WorldPlay.Controller.MainPlayer!.Transform.Position);
+    }
+
+    [Fact]
     public void PlayIsRefusedOnALowBatteryButNotWhenTheLevelIsUnknown()
     {
         var play = WorldPlay.Start();
