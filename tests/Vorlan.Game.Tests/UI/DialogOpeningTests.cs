@@ -168,6 +168,8 @@ public class DialogOpeningTests
         foreach (var opening in SelectionDialogs)
             OpenAndClose(play, opening, look);
 
+        // Selena keeps her stall in the town for three hours after her rescue from the towers.
+        Game.Data.Config.GameConfig.LastRescueSelena = Vorlan.Engine.Platform.Host.Now.Ticks;
         d.Click(WorldPlay.Play);
         play.WaitFor(Game.World.Boot.VorlanLoader.World1);
         // A first visit shows the tutorial, and finishing it opens the skill screen.

@@ -36,7 +36,8 @@ public class NewcomerPlayTests
         var bar = d.Find<Bar>("ExpProcess");
         for (var second = 0; second < 120 && p.MonsterKilled == 0; second++)
             d.Advance(1);
-        Assert.True(bar.Value > 0, "a kill raises the experience bar");
+        // The first kill fills some of the bar, or all of it and a level.
+        Assert.True(bar.Value > 0 || p.Level > 1, "a kill raises the experience bar");
         for (var second = 0; second < 600 && p.Level < 2; second++)
             d.Advance(1);
         Assert.Equal(2, p.Level);
