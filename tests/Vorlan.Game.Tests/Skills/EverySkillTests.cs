@@ -119,4 +119,75 @@ public class EverySkillTests
             .ToList();
         Assert.Equal(idle.Count, idle.Distinct().Count());
     }
+
+    /// <summary>
+    /// Travel takes the old world's monsters while a cast still holds them: the cast neither moves nor strikes
+    /// them afterwards, and ends as it would have.
+    /// </summary>
+    [Theory]
+    [InlineData(256)] // an aimed ball
+    [InlineData(512)] // an aimed arrow
+    [InlineData(519)] // burns on the monsters struck
+    [InlineData(777)] // a slash at the weapon
+    [InlineData(1028)] // raid sparks that hunt their targets
+    [InlineData(1033)] // a leak that drains its targets in turn
+    [InlineData(1283)] // a salvo on kept targets
+    [InlineData(1284)] // chains that drag kept targets
+    [InlineData(1289)] // a theft that calls back to its targets
+    [InlineData(1799)] // javelins sent to kept targets
+    public void Travel_mid_cast_leaves_the_old_worlds_monsters_alone_and_the_cast_ends(int skillId)
+    {
+        var model = Vorlan.Testing.Content.Set.Skills.First(s => s.Id == skillId);
+        var play = HeroPlay.OfClass(
+            PanelIndex[model.ForClass[0]],
+            r =>
+            {
+                if (Weapon(skillId) is { } weapon)
+                    r.LeftHandItem = weapon;
+            }
+        );
+        HeroPlay.Stand(-10);
+        HeroPlay.Learn(skillId, 0, 10);
+        HeroPlay.PlentyOfMana();
+        GameConfig.AutoFindTarget = false;
+        var hero = HeroPlay.Hero;
+        var pack = new[] { 1.2f, 2.4f, 3.6f }
+            .Select(d => HeroPlay.Monster(hero.Transform.Position.X + d, hero.Transform.Position.Y))
+            .ToList();
+        hero.Attack(0, true);
+        for (var i = 0; i < 120 && Active(skillId).Count == 0; i++)
+            play.Ticks();
+        Assert.NotEmpty(Active(skillId));
+
+        HeroPlay.ClearMonsters();
+        var left = pack.Select(m => m.Transform.Position).ToList();
+        foreach (var monster in pack)
+            monster.SkillHits.Clear();
+        play.Seconds(Math.Min(model.ExistSecond, 12) + 6);
+
+        Assert.All(pack, m => Assert.Empty(m.SkillHits));
+        Assert.Equal(left, pack.Select(m => m.Transform.Position).ToList());
+        Assert.Empty(Active(skillId));
+    }
+
+    /// <summary>A remote caster who leaves the world mid-cast ends the cast with all it made.</summary>
+    [Theory]
+    [InlineData(1, 267, "LaserBeamCont")]
+    [InlineData(3, 777, null)]
+    [InlineData(5, 1283, null)]
+    [InlineData(5, 1284, null)]
+    [InlineData(7, 1799, null)]
+    public void A_remote_cast_whose_caster_left_ends(int panel, int skillId, string? template)
+    {
+        var play = WizardArcherPlay.Start<Vorlan.Game.Hero.BaseCharacter>(panel, null);
+        SummonerSkillTests.Quiet();
+        template ??= GameData.GetSkillById(skillId)!.SkillEffectName!;
+        var avatar = WizardArcherPlay.Avatar(WizardArcherPlay.HeroX);
+        var o = Vorlan.Game.World.Pool.PoolManager.instance!.Spawn(template, false)!;
+        o.GetComponent<Vorlan.Game.Skills.BaseSkill>()!.LaunchByGCharacter(avatar);
+        play.Ticks(2);
+        Vorlan.Engine.Scenes.GameObject.Destroy(avatar.GameObject);
+        play.Ticks(3);
+        Assert.Equal(0, WizardArcherPlay.ActiveCopies(template));
+    }
 }
