@@ -72,22 +72,8 @@ public class Lightning : BaseSkill
         var dt = Time.DeltaTime;
         HitOnce();
         _timeExist += dt;
-        if (_timeExist < SkillModel.ExistSecond)
-        {
-            if (SpriteRenderer is not null)
-                SpriteRenderer.Tint = Colour.White;
-        }
-        else if (_time < 1)
-        {
-            _time += 2 * dt;
-            if (SpriteRenderer is not null)
-                SpriteRenderer.Tint = _color.WithAlpha(Math.Clamp(1 - _time, 0, 1));
-        }
-        else
-        {
-            ReturnToPool();
+        if (FadeAfter(SkillModel.ExistSecond, SkillFade.Half))
             return;
-        }
         _lightningTime += dt;
         if (_lightningTime >= Flicker)
         {
