@@ -190,4 +190,49 @@ public class EverySkillTests
         play.Ticks(3);
         Assert.Equal(0, WizardArcherPlay.ActiveCopies(template));
     }
+
+    /// <summary>
+    /// The weapon taken off while its cast runs: the cast keeps the picture it copied at launch, reads no
+    /// missing weapon and ends as it would have.
+    /// </summary>
+    [Theory]
+    [InlineData(523)] // arrows of the rain
+    [InlineData(777)] // a slash that turns with the weapon
+    [InlineData(1542)] // the thrown axe
+    [InlineData(1794)] // the thrown javelin
+    [InlineData(1795)] // the lance's peak
+    [InlineData(1804)] // a volley of lances
+    public void Taking_the_weapon_off_mid_cast_keeps_its_picture_and_the_cast_ends(int skillId)
+    {
+        var model = Vorlan.Testing.Content.Set.Skills.First(s => s.Id == skillId);
+        var play = HeroPlay.OfClass(
+            PanelIndex[model.ForClass[0]],
+            r =>
+            {
+                if (Weapon(skillId) is { } weapon)
+                    r.LeftHandItem = weapon;
+            }
+        );
+        HeroPlay.Stand(-10);
+        HeroPlay.Learn(skillId, 0, 10);
+        HeroPlay.PlentyOfMana();
+        GameConfig.AutoFindTarget = false;
+        var hero = HeroPlay.Hero;
+        foreach (var d in new[] { 1.2f, 2.4f, 3.6f })
+            HeroPlay.Monster(hero.Transform.Position.X + d, hero.Transform.Position.Y);
+        hero.Attack(0, true);
+        for (var i = 0; i < 120 && Active(skillId).Count == 0; i++)
+            play.Ticks();
+        var cast = Assert.Single(Active(skillId));
+        var picture = cast.SpriteRenderer?.Sprite;
+
+        HeroPlay.Record.LeftHandItem = 0;
+        hero.FillData();
+        play.Ticks(2);
+        if (cast.IsActive)
+            Assert.Equal(picture, cast.SpriteRenderer?.Sprite);
+        play.Seconds(Math.Min(model.ExistSecond, 12) + 6);
+
+        Assert.Empty(Active(skillId));
+    }
 }
