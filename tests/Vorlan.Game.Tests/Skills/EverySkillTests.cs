@@ -63,9 +63,8 @@ public class EverySkillTests
         return found.Where(s => s.IsActive && s.SkillModel?.Id == skillId).Distinct().ToList();
     }
 
-    [Theory]
-    [MemberData(nameof(Castables))]
-    public void Cast_three_times_it_pays_once_a_cast_acts_and_leaves_nothing_behind(int skillId, bool facingLeft)
+    /// <summary>A hero of the skill's class with its weapon, the skill on the hot bar at some points and mana to spare.</summary>
+    private static (HeroPlay Play, SkillModel Model) Ready(int skillId, int points)
     {
         var model = Vorlan.Testing.Content.Set.Skills.First(s => s.Id == skillId);
         var play = HeroPlay.OfClass(
@@ -77,16 +76,28 @@ public class EverySkillTests
             }
         );
         HeroPlay.Stand(-10);
-        HeroPlay.Learn(skillId, 0);
+        HeroPlay.Learn(skillId, 0, points);
         HeroPlay.PlentyOfMana();
         GameConfig.AutoFindTarget = false;
+        return (play, model);
+    }
+
+    /// <summary>Three monsters in a row before the hero, on the side of the sign.</summary>
+    private static List<HeroPlay.CountingMonster> Pack(int sign)
+    {
+        var at = HeroPlay.Hero.Transform.Position;
+        return new[] { 1.2f, 2.4f, 3.6f }.Select(d => HeroPlay.Monster(at.X + sign * d, at.Y)).ToList();
+    }
+
+    [Theory]
+    [MemberData(nameof(Castables))]
+    public void Cast_three_times_it_pays_once_a_cast_acts_and_leaves_nothing_behind(int skillId, bool facingLeft)
+    {
+        var (play, model) = Ready(skillId, 1);
         if (facingLeft)
             play.Drag(new Vector2(-60, 0), 0.05);
         var hero = HeroPlay.Hero;
-        var sign = facingLeft ? -1 : 1;
-        var pack = new[] { 1.2f, 2.4f, 3.6f }
-            .Select(d => HeroPlay.Monster(hero.Transform.Position.X + sign * d, hero.Transform.Position.Y))
-            .ToList();
+        var pack = Pack(facingLeft ? -1 : 1);
         var cost = (int)HeroPlay.Record.GetTotalManaCost(skillId);
         var lasting = Math.Min(model.ExistSecond, 12) + model.CoolDown;
 
@@ -137,23 +148,9 @@ public class EverySkillTests
     [InlineData(1799)] // javelins sent to kept targets
     public void Travel_mid_cast_leaves_the_old_worlds_monsters_alone_and_the_cast_ends(int skillId)
     {
-        var model = Vorlan.Testing.Content.Set.Skills.First(s => s.Id == skillId);
-        var play = HeroPlay.OfClass(
-            PanelIndex[model.ForClass[0]],
-            r =>
-            {
-                if (Weapon(skillId) is { } weapon)
-                    r.LeftHandItem = weapon;
-            }
-        );
-        HeroPlay.Stand(-10);
-        HeroPlay.Learn(skillId, 0, 10);
-        HeroPlay.PlentyOfMana();
-        GameConfig.AutoFindTarget = false;
+        var (play, model) = Ready(skillId, 10);
         var hero = HeroPlay.Hero;
-        var pack = new[] { 1.2f, 2.4f, 3.6f }
-            .Select(d => HeroPlay.Monster(hero.Transform.Position.X + d, hero.Transform.Position.Y))
-            .ToList();
+        var pack = Pack(1);
         hero.Attack(0, true);
         for (var i = 0; i < 120 && Active(skillId).Count == 0; i++)
             play.Ticks();
@@ -204,22 +201,9 @@ public class EverySkillTests
     [InlineData(1804)] // a volley of lances
     public void Taking_the_weapon_off_mid_cast_keeps_its_picture_and_the_cast_ends(int skillId)
     {
-        var model = Vorlan.Testing.Content.Set.Skills.First(s => s.Id == skillId);
-        var play = HeroPlay.OfClass(
-            PanelIndex[model.ForClass[0]],
-            r =>
-            {
-                if (Weapon(skillId) is { } weapon)
-                    r.LeftHandItem = weapon;
-            }
-        );
-        HeroPlay.Stand(-10);
-        HeroPlay.Learn(skillId, 0, 10);
-        HeroPlay.PlentyOfMana();
-        GameConfig.AutoFindTarget = false;
+        var (play, model) = Ready(skillId, 10);
         var hero = HeroPlay.Hero;
-        foreach (var d in new[] { 1.2f, 2.4f, 3.6f })
-            HeroPlay.Monster(hero.Transform.Position.X + d, hero.Transform.Position.Y);
+        Pack(1);
         hero.Attack(0, true);
         for (var i = 0; i < 120 && Active(skillId).Count == 0; i++)
             play.Ticks();
