@@ -188,4 +188,52 @@ public class StageWorldTests
             $"{stage} in world {world}: {kills} kills, {deaths} deaths; {Look(p, hero)}"
         );
     }
+
+    /// <summary>The quest bosses, each with the stage that takes its quest.</summary>
+    public static TheoryData<int, Prepared> QuestBosses() =>
+        new()
+        {
+            { 40, Fresh30 },
+            { 41, Level80 },
+            { 42, Level80 },
+            { 43, Level80 },
+            { 44, Level150 },
+            // The Drowned Lich's 500,000 outlast a level-150 blow by half an hour; a boss keeps its wounds, but one
+            // visit takes the stage after the first resets.
+            { 45, Reset5 },
+        };
+
+    [Theory]
+    [MemberData(nameof(QuestBosses))]
+    public void APreparedCharacterKillsTheBossOfItsQuest(int questId, Prepared stage)
+    {
+        var play = WorldPlay.Start();
+        var quest = QuestTable.FromContent().Single(q => q.Id == questId);
+        play.Create(0, "Aldric");
+        var p = Players.MainPlayer;
+        Prepare(p, stage);
+        p.SetQuestReceived(questId);
+        play.EnterGame();
+        foreach (var canvas in Stage.Layers.OfType<Engine.UI.Canvas>())
+        foreach (var dialog in canvas.Root.Descendants().OfType<Game.UI.Kit.GameDialog>().ToList())
+            if (dialog.IsShown)
+                dialog.Hide();
+        var hero = WorldPlay.Controller.MainPlayer!;
+        hero.CalculateAttributes();
+        p.CurrentHealth = p.Health;
+        p.CurrentMana = p.Mana;
+        var world = quest.AppearMapId![0];
+        WorldPlay.Controller.WrapZone(world, 0, false, false);
+        play.Driver.Ticks(10);
+        Dice.Seed((ulong)questId);
+        var boss = WorldPlay.Controller.Monsters.Single(m => m.MonsterId == quest.MonsterId);
+        hero.SetPlayerPosition(boss.Transform.Position + new Vector2(-3, 0));
+        play.Driver.Click("Hud/HotBar/AutoHuntButton");
+        for (var second = 0; second < 900 && !boss.IsDied && !hero.IsDied; second++)
+            play.Driver.Advance(1);
+        Assert.True(
+            boss.IsDied && !hero.IsDied,
+            $"{stage} against {quest.MonsterName}: boss {boss.CurrentHealth}/{boss.Health}; {Look(p, hero)}"
+        );
+    }
 }
