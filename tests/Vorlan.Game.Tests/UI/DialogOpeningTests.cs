@@ -43,6 +43,7 @@ public class DialogOpeningTests
         new("OptionDialog", ["SelectionScreen/Buttons/Options"], ["OptionDialog/Close"]),
         new("MsgBox", ["SelectionScreen/Buttons/Delete"], ["MsgBox/Buttons/No"]),
         new("AccountDialog", ["Cloud/Account"], ["AccountDialog/Close"]),
+        new("BackupRestoreDialog", ["Cloud/Backup"], ["BackupRestoreDialog/Close"]),
     ];
 
     private static readonly Opening[] GameDialogs =
