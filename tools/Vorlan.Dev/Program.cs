@@ -7,7 +7,7 @@ public static class Program
 {
     private const string Usage = """
         Usage: ./dev gallery DIR [--lang L] [--size WxH] [--page NAME] [--only TEXT]
-               ./dev server [--env FILE] [--seed DIR]...
+               ./dev server [--env FILE] [--port N] [--seed DIR]...
 
           gallery DIR   draws PNGs with the real renderer into DIR/screens, worlds, monsters, heroes, skills, items
           --lang L      the language to show (en, vi, cn, tw, jp); en by default
@@ -16,7 +16,8 @@ public static class Program
           --only TEXT   draw only the shots whose folder/name contains the text
           server        runs the stand-in web and world server on loopback until interrupted, and prints
                         the VORLAN_ settings that point a game at it (--env FILE writes them there too)
-          --seed DIR    makes DIR a game's data folder holding a Knight of reset 5, ready for the gate
+          --port N      the web API on port N and the world on N+1, so a restarted stand-in is found again
+          --seed DIR    makes DIR a game's data folder holding a Knight of reset 5 and level 50, ready for the gate
         """;
 
     public static int Main(string[] args)
