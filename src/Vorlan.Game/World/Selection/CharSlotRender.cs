@@ -56,7 +56,7 @@ public sealed class CharSlotRender : Component
             Backdrop.Recolour = look.Backdrop;
         if (GameController.instance?.TemplateForExactClass(data.ClassType) is { } template)
         {
-            var copy = GameObject.Instantiate(template, Vector2.Zero, GameObject);
+            var copy = GameObject.Instantiate(template, Transform.Position, GameObject);
             copy.Transform.LocalScale *= FigureScale;
             _previewChar = copy.GetComponent<BaseCharacter>();
             if (_previewChar is not null)
