@@ -1,11 +1,14 @@
+using Vorlan.Dev.Bench;
 using Vorlan.Dev.Gallery;
+using Vorlan.Dev.Soak;
 
 namespace Vorlan.Dev;
 
 /// <summary>Developer commands; none of them ships in the game.</summary>
 public static class Program
 {
-    private const string Usage = """
+    private const string Usage =
+        """
         Usage: ./dev gallery DIR [--lang L] [--size WxH] [--page NAME] [--only TEXT]
 
           gallery DIR   draws PNGs with the real renderer into DIR/screens, worlds, monsters, heroes, skills, items
@@ -13,7 +16,10 @@ public static class Program
           --size WxH    the window size in pixels; 1920x1080 by default
           --page NAME   draw only that page (Bosses for BossesPage)
           --only TEXT   draw only the shots whose folder/name contains the text
-        """;
+
+        """
+        + BenchCommand.Usage
+        + SoakCommand.Usage;
 
     public static int Main(string[] args)
     {
@@ -27,6 +33,8 @@ public static class Program
             return args[0] switch
             {
                 "gallery" => GalleryCommand.Run(args[1..]),
+                "bench" => BenchCommand.Run(args[1..]),
+                "soak" => SoakCommand.Run(args[1..]),
                 _ => throw new ArgumentException($"Unknown command {args[0]}"),
             };
         }
