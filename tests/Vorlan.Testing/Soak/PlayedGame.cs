@@ -130,6 +130,7 @@ public sealed class PlayedGame
     /// </summary>
     public void Fight(int monsters)
     {
+        Ui.InventoryDialog.Hide();
         var world = Controller.WorldManager!;
         var infos = world.MonsterInfos.Where(i => i.Monster is not null).ToArray();
         var alive = world.Monsters.Count(m => !m.IsDied);

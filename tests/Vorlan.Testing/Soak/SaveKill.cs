@@ -72,11 +72,14 @@ public static class SaveKill
                 .EnumerateFiles(disk.Folder)
                 .Select(Path.GetFileName)
                 .OfType<string>()
-                .Where(n => n.Contains(".damaged-", StringComparison.Ordinal) || n.Contains(".unreadable-", StringComparison.Ordinal))
-            : files is MemoryFileStore memory
-                ? memory.Files.Keys.Where(n =>
+                .Where(n =>
                     n.Contains(".damaged-", StringComparison.Ordinal)
                     || n.Contains(".unreadable-", StringComparison.Ordinal)
                 )
-                : [];
+        : files is MemoryFileStore memory
+            ? memory.Files.Keys.Where(n =>
+                n.Contains(".damaged-", StringComparison.Ordinal)
+                || n.Contains(".unreadable-", StringComparison.Ordinal)
+            )
+        : [];
 }

@@ -49,19 +49,28 @@ internal static class BenchCommand
 
         Vorlan.Engine.Content.ContentFiles.Root = DesktopHost.ContentFolder;
         TextMetrics.Measurer = new TextShaper(Fonts.Load());
-        if (Wanted("first_frame") || Wanted("selection"))
-            Launch();
-        if (Wanted("busy_frame") || Wanted("busy_alloc") || Wanted("scale"))
-            BusyFrames(Wanted("scale"));
-        if (Wanted("busy_draw") || Wanted("busy_window") || Wanted("hitch") || Wanted("resident"))
-            Window();
-        if (Wanted("save"))
-            Saves();
-        if (Wanted("headless"))
-            Headless();
-        if (Wanted("growth"))
-            Growth(hours);
-        return 0;
+        var failed = 0;
+        void Take(bool wanted, Action measure)
+        {
+            if (!wanted)
+                return;
+            try
+            {
+                measure();
+            }
+            catch (Exception e)
+            {
+                failed++;
+                Console.Error.WriteLine($"  (a measure failed: {e})");
+            }
+        }
+        Take(Wanted("first_frame") || Wanted("selection"), Launch);
+        Take(Wanted("busy_frame") || Wanted("busy_alloc") || Wanted("scale"), () => BusyFrames(Wanted("scale")));
+        Take(Wanted("busy_draw") || Wanted("busy_window") || Wanted("hitch") || Wanted("resident"), Window);
+        Take(Wanted("save"), Saves);
+        Take(Wanted("headless"), Headless);
+        Take(Wanted("growth"), () => Growth(hours));
+        return failed == 0 ? 0 : 1;
     }
 
     private static void Print(string name, double value) =>
@@ -286,7 +295,10 @@ internal static class BenchCommand
         var folder = Directory.CreateTempSubdirectory("vorlan-bench-save-");
         try
         {
-            using var store = new WriteBehindFileStore(new DiskFileStore(folder.FullName, new MemoryLog()), new MemoryLog());
+            using var store = new WriteBehindFileStore(
+                new DiskFileStore(folder.FullName, new MemoryLog()),
+                new MemoryLog()
+            );
             PlayedGame.LateWizard(files: store);
             var times = new List<double>();
             for (var i = 0; i < 400; i++)
