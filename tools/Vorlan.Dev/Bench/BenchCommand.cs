@@ -184,7 +184,11 @@ internal static class BenchCommand
         game.Fight(BusyMonsters);
         var list = new DrawList();
         Frames(game, list, 600, out _);
+        using var tally = Environment.GetEnvironmentVariable("VORLAN_BENCH_ALLOCATIONS") is null
+            ? null
+            : new AllocationTally();
         var busy = Frames(game, list, 1800, out var allocated);
+        tally?.Report();
         Note(
             $"{PlayedGame.Controller.WorldManager!.Monsters.Count(m => !m.IsDied)} monsters, {list.Items.Length} items, auto-hunt {PlayedGame.Ui.AutoHuntButton.IsOn}, state {PlayedGame.Hero.CharacterState}, died {PlayedGame.Hero.IsDied}, health {Players.MainPlayer.CurrentHealth}, mana {Players.MainPlayer.CurrentMana}, kills {Players.MainPlayer.MonsterKilled}"
         );
