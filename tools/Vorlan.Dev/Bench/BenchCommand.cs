@@ -21,16 +21,19 @@ namespace Vorlan.Dev.Bench;
 internal static class BenchCommand
 {
     public const string Usage = """
-          ./dev bench [--only NAME] [--hours H]
+          ./dev bench [--only NAME] [--hours H] [--allocations]
           bench         prints the speed figures, one "name value" a line (a benchmark, not a test)
           --only NAME   take only the figures whose name starts with NAME (first, busy, hitch, save, ...)
           --hours H     game hours of the memory growth run; 6 by default
+          --allocations lists the types the busy frames allocate most, by sampled bytes
 
         """;
 
     private const int Width = 1280;
     private const int Height = 720;
     private const int BusyMonsters = 60;
+
+    private static bool _tallyAllocations;
 
     public static int Run(string[] args)
     {
@@ -40,6 +43,8 @@ internal static class BenchCommand
         {
             if (args[i] == "--only" && i + 1 < args.Length)
                 only = args[++i];
+            else if (args[i] == "--allocations")
+                _tallyAllocations = true;
             else if (args[i] == "--hours" && i + 1 < args.Length && int.TryParse(args[i + 1], out hours) && hours > 1)
                 i++;
             else
@@ -184,9 +189,7 @@ internal static class BenchCommand
         game.Fight(BusyMonsters);
         var list = new DrawList();
         Frames(game, list, 600, out _);
-        using var tally = Environment.GetEnvironmentVariable("VORLAN_BENCH_ALLOCATIONS") is null
-            ? null
-            : new AllocationTally();
+        using var tally = _tallyAllocations ? new AllocationTally() : null;
         var busy = Frames(game, list, 1800, out var allocated);
         tally?.Report();
         Note(
