@@ -29,6 +29,7 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer)
     {
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;
+        var first = true;
         while (true)
         {
             window.PumpEvents();
@@ -42,6 +43,9 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer)
             {
                 DrawFrame();
                 window.Swap();
+                if (first)
+                    Vorlan.Engine.Platform.Host.Log.Info("First frame");
+                first = false;
             }
             var spent = clock.Elapsed.TotalSeconds - now;
             var shortest = window.Minimised ? MinimisedFrame : ShortestFrame;

@@ -9,15 +9,26 @@ internal static class Icon
 {
     private const int Size = 64;
 
-    public static void Apply(GameWindow window)
+    /// <summary>Starts drawing the icon on another thread: the first SVG drawn costs a third of a second.</summary>
+    public static Task<byte[]?> Start() => Task.Run(Draw);
+
+    /// <summary>Gives the window the icon once it is drawn; on the window's thread.</summary>
+    public static void Apply(GameWindow window, Task<byte[]?> drawing)
+    {
+        if (drawing.Result is { } pixels)
+            window.SetIcon(pixels, Size, Size);
+    }
+
+    /// <summary>The icon's pixels, or null when it cannot be drawn.</summary>
+    private static byte[]? Draw()
     {
         using var stream = typeof(Icon).Assembly.GetManifestResourceStream("Icon.svg");
         if (stream is null)
-            return;
+            return null;
         using var svg = new SKSvg();
         svg.Load(stream);
         if (svg.Picture is not { } picture)
-            return;
+            return null;
         using var bitmap = new SKBitmap(new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         using (var canvas = new SKCanvas(bitmap))
         {
@@ -25,6 +36,6 @@ internal static class Icon
             canvas.Scale(Size / picture.CullRect.Width, Size / picture.CullRect.Height);
             canvas.DrawPicture(picture);
         }
-        window.SetIcon(bitmap.GetPixelSpan().ToArray(), Size, Size);
+        return bitmap.GetPixelSpan().ToArray();
     }
 }

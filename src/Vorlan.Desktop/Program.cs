@@ -55,9 +55,10 @@ public static class Program
         using var window = GameWindow.Open(Title, 1280, 720);
         host.AttachWindow();
         using var renderer = OpenRenderer(window, host);
-        Icon.Apply(window);
+        var icon = Icon.Start();
 
         VorlanGame.Start();
+        Icon.Apply(window, icon);
 
         var loop = new GameLoop(window, renderer) { EachFrame = host.Update };
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);

@@ -1,5 +1,7 @@
+using Vorlan.Dev.Bench;
 using Vorlan.Dev.Gallery;
 using Vorlan.Dev.Play;
+using Vorlan.Dev.Soak;
 
 namespace Vorlan.Dev;
 
@@ -25,7 +27,9 @@ public static class Program
 
             """
         + PointsCommand.Usage
-        + PlayCommand.Usage;
+        + PlayCommand.Usage
+        + BenchCommand.Usage
+        + SoakCommand.Usage;
 
     public static int Main(string[] args)
     {
@@ -42,6 +46,8 @@ public static class Program
                 "server" => ServerCommand.Run(args[1..]),
                 "play" => PlayCommand.Run(args[1..]),
                 "points" => PointsCommand.Run(args[1..]),
+                "bench" => BenchCommand.Run(args[1..]),
+                "soak" => SoakCommand.Run(args[1..]),
                 _ => throw new ArgumentException($"Unknown command {args[0]}"),
             };
         }

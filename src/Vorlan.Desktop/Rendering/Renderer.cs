@@ -64,9 +64,13 @@ internal sealed unsafe class Renderer : IDisposable
         }
     }
 
+    /// <summary>Draw calls the last frame took.</summary>
+    public int DrawCalls { get; private set; }
+
     /// <summary>Draws the list into the bound framebuffer of the given pixel size.</summary>
     public void Render(DrawList list, int pixelWidth, int pixelHeight, double time)
     {
+        DrawCalls = 0;
         var canvas = new Vector2(Screen.CanvasHeight * pixelWidth / Math.Max(1, pixelHeight), Screen.CanvasHeight);
         var pixelsPerCanvas = pixelHeight / Screen.CanvasHeight;
         var view = WorldToCanvas(list.Camera, canvas);
@@ -387,6 +391,7 @@ internal sealed unsafe class Renderer : IDisposable
             _gl.BufferSubData(BufferTargetARB.ArrayBuffer, 0, (nuint)bytes, p);
         }
         _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)_vertexCount);
+        DrawCalls++;
         _vertexCount = 0;
     }
 

@@ -24,9 +24,9 @@ public sealed class GameObject
 
     public GameObject? Parent { get; private set; }
 
-    public IReadOnlyList<GameObject> Children => _children;
+    public ReadOnlyItems<GameObject> Children => new(_children);
 
-    public IReadOnlyList<Component> Components => _components;
+    public ReadOnlyItems<Component> Components => new(_components);
 
     /// <summary>Set at once by <see cref="Destroy"/>; the object stays readable for the rest of the call.</summary>
     public bool IsDestroyed { get; private set; }

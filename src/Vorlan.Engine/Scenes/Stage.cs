@@ -43,9 +43,9 @@ public static partial class Stage
     /// <summary>True in tests: a hook's exception fails the test instead of being logged.</summary>
     public static bool RethrowHookErrors { get; set; }
 
-    public static IReadOnlyList<GameObject> RootObjects => Roots;
+    public static ReadOnlyItems<GameObject> RootObjects => new(Roots);
 
-    public static IReadOnlyList<StageLayer> Layers => LayerList;
+    public static ReadOnlyItems<StageLayer> Layers => new(LayerList);
 
     /// <summary>Raised once when the program is about to end (window closed, Ctrl-C, SIGTERM), on the main thread.</summary>
     public static event Action? Quitting;
@@ -130,18 +130,18 @@ public static partial class Stage
             }
         foreach (var c in Walk)
             if (c.IsActiveNow && HookTable.Ticks(c))
-                Guard(c, "Tick", c.Tick);
+                Guard(c, "Tick", static c => c.Tick());
         StepRoutines();
         foreach (var c in Walk)
-            if (c.IsActiveNow && c is IStepped stepped)
-                Guard(c, "Step", stepped.Step);
+            if (c.IsActiveNow && c is IStepped)
+                Guard(c, "Step", static c => ((IStepped)c).Step());
         foreach (var layer in LayerList)
-            Guard("layer tick", layer.Tick);
+            Guard(layer, "layer tick", static l => l.Tick());
         foreach (var c in Walk)
             if (c.IsActiveNow && HookTable.LateTicks(c))
-                Guard(c, "LateTick", c.LateTick);
+                Guard(c, "LateTick", static c => c.LateTick());
         foreach (var layer in LayerList)
-            Guard("layer late tick", layer.LateTick);
+            Guard(layer, "layer late tick", static l => l.LateTick());
         Walk.Clear();
 
         Pointer.BackPressed = false;
@@ -301,7 +301,7 @@ public static partial class Stage
         foreach (var c in Stepping)
         {
             if (c.IsActiveNow)
-                Guard(c, "routine", c.StepRoutines);
+                Guard(c, "routine", static c => c.StepRoutines());
             if (c.HasRoutines && !WithRoutines.Contains(c))
                 WithRoutines.Add(c);
         }
@@ -358,8 +358,44 @@ public static partial class Stage
         }
     }
 
-    internal static void Guard(Component c, string hook, Action action) =>
-        Guard($"{c.GameObject} {c.GetType().Name}.{hook}", action);
+    internal static void Guard(Component c, string hook, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e)
+        {
+            Fail(WhereOf(c, hook), e);
+        }
+    }
+
+    /// <summary>A hook of every tick: the action is a static one, so that neither it nor the name is made each time.</summary>
+    private static void Guard(Component c, string hook, Action<Component> action)
+    {
+        try
+        {
+            action(c);
+        }
+        catch (Exception e)
+        {
+            Fail(WhereOf(c, hook), e);
+        }
+    }
+
+    private static void Guard(StageLayer layer, string where, Action<StageLayer> action)
+    {
+        try
+        {
+            action(layer);
+        }
+        catch (Exception e)
+        {
+            Fail(where, e);
+        }
+    }
+
+    private static string WhereOf(Component c, string hook) => $"{c.GameObject} {c.GetType().Name}.{hook}";
 
     private static void Guard(string where, Action action)
     {
@@ -367,14 +403,23 @@ public static partial class Stage
         {
             action();
         }
-        catch (Exception e) when (!RethrowHookErrors)
+        catch (Exception e)
+        {
+            Fail(where, e);
+        }
+    }
+
+    /// <summary>Logs a failed hook once and goes on, or rethrows it named by where it happened.</summary>
+    private static void Fail(string where, Exception e)
+    {
+        if (!RethrowHookErrors)
         {
             if (ReportedFailures.Add($"{where}|{e.GetType().Name}|{e.Message}"))
                 Host.Log.Error($"{where} failed: {e}");
+            return;
         }
-        catch (Exception e) when (e is not HookFailure)
-        {
-            throw new HookFailure(where, e);
-        }
+        if (e is HookFailure)
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(e);
+        throw new HookFailure(where, e);
     }
 }

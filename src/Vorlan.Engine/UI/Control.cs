@@ -26,7 +26,7 @@ public partial class Control
 
     public Control? Parent { get; private set; }
 
-    public IReadOnlyList<Control> Children => _children;
+    public Vorlan.Engine.Scenes.ReadOnlyItems<Control> Children => new(_children);
 
     public Canvas? Canvas => _canvas ?? Parent?.Canvas;
 

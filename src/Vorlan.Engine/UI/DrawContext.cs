@@ -117,8 +117,10 @@ public sealed class DrawContext
     /// <summary>Draws laid-out rich text with its top-left corner at <paramref name="topLeft"/>, each line aligned within <paramref name="width"/>.</summary>
     public void TextBlock(TextBlock block, TextStyle style, Vector2 topLeft, float width, string language)
     {
-        foreach (var piece in block.Pieces)
+        // By index: a foreach over the read-only list would box its enumerator for every label every frame.
+        for (var i = 0; i < block.Pieces.Count; i++)
         {
+            var piece = block.Pieces[i];
             var line = block.Lines[piece.Line];
             var shift = style.Align switch
             {

@@ -1,0 +1,20 @@
+using System.Collections;
+
+namespace Vorlan.Engine.Scenes;
+
+/// <summary>
+/// A read-only view of a list whose foreach walks the list's own enumerator, so that walking the stage's
+/// objects, components and controls every tick allocates nothing.
+/// </summary>
+public readonly struct ReadOnlyItems<T>(List<T> items) : IReadOnlyList<T>
+{
+    public int Count => items.Count;
+
+    public T this[int index] => items[index];
+
+    public List<T>.Enumerator GetEnumerator() => items.GetEnumerator();
+
+    IEnumerator<T> IEnumerable<T>.GetEnumerator() => items.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => items.GetEnumerator();
+}
