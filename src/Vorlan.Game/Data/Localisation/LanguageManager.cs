@@ -105,7 +105,14 @@ public sealed class LanguageManager
     private string Lookup(string key)
     {
         var escaped = key.Replace("\n", "\\n");
-        return data.TryGetValue(escaped, out var translation) && translation.Length > 0 ? translation : escaped;
+        if (data.TryGetValue(escaped, out var translation) && translation.Length > 0)
+            return translation;
+        // A table line loses the blanks round its fields, so "Level: " is written "Level:"; the blanks come back.
+        var trimmed = escaped.Trim();
+        if (trimmed.Length == escaped.Length || !data.TryGetValue(trimmed, out translation) || translation.Length == 0)
+            return escaped;
+        var start = escaped.IndexOf(trimmed, StringComparison.Ordinal);
+        return escaped[..start] + translation + escaped[(start + trimmed.Length)..];
     }
 
     /// <summary>The fields of one table line: comma separated, commas inside double quotes kept.</summary>
