@@ -32,7 +32,8 @@ public partial class TextTableTests
             missing.Count + unused.Count == 0,
             "Keys no table holds:\n" + string.Join("\n", missing) + "\nKeys nothing uses:\n" + string.Join("\n", unused)
         );
-        Assert.All(english, pair => Assert.Equal(pair.Key, pair.Value));
+        // English shows its keys, except a long text kept under a name of its own.
+        Assert.All(english.Where(p => !NamedKey(p.Key)), pair => Assert.Equal(pair.Key, pair.Value));
     }
 
     [Theory]
@@ -52,6 +53,8 @@ public partial class TextTableTests
         faults.AddRange(table.Keys.Where(k => !english.ContainsKey(k)).Select(k => $"not an english key: {k}"));
         Assert.True(faults.Count == 0, $"{code}:\n" + string.Join("\n", faults));
     }
+
+    private static bool NamedKey(string key) => key.All(c => char.IsAsciiLetterUpper(c) || c == '_');
 
     /// <summary>A key worth a table line: it holds a letter (numbers and signs need no translation).</summary>
     private static bool Worded(string key) => key.Any(char.IsLetter);
