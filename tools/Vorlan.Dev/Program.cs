@@ -6,11 +6,13 @@ namespace Vorlan.Dev;
 public static class Program
 {
     private const string Usage = """
-        Usage: ./dev gallery DIR [--lang L] [--size WxH]
+        Usage: ./dev gallery DIR [--lang L] [--size WxH] [--page NAME] [--only TEXT]
 
           gallery DIR   draws PNGs with the real renderer into DIR/screens, worlds, monsters, heroes, skills, items
           --lang L      the language to show (en, vi, cn, tw, jp); en by default
           --size WxH    the window size in pixels; 1920x1080 by default
+          --page NAME   draw only that page (Bosses for BossesPage)
+          --only TEXT   draw only the shots whose folder/name contains the text
         """;
 
     public static int Main(string[] args)

@@ -4,20 +4,16 @@ using static Vorlan.Game.Data.Localisation.LanguageUtils;
 namespace Vorlan.Game.Quests;
 
 /// <summary>One line of the quest board's list: order, name, minimum level and the tick of a completed quest.</summary>
-public sealed class QuestRow : Button
+public sealed class QuestRow : QuestListRow
 {
     /// <summary>The faces of the selected row and of the others.</summary>
     public const ButtonKind SelectedColor = ButtonKind.Tab;
     public const ButtonKind UnselectedColor = ButtonKind.Plain;
 
     public QuestRow(QuestDialog owner, string name)
-        : base("", ButtonKind.Plain, "", name)
+        : base(name)
     {
         QuestDialog = owner;
-        Label.Visible = false;
-        Icon.Visible = false;
-        Stretch = Stretch.Horizontal;
-        MinSize = new Vector2(0, 110);
         var line = Content.Add(new Row("Line") { Spacing = 12, Stretch = Stretch.Horizontal });
         OrderText = line.Add(
             new Label("", Theme.ValueText, "OrderText") { Wrap = false, MinSize = new Vector2(48, 0) }

@@ -2,6 +2,7 @@ using Vorlan.Engine.Content;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
+using Vorlan.Game.World.Spawning;
 
 namespace Vorlan.Game.Quests;
 
@@ -39,6 +40,11 @@ public sealed class QuestTable : Component
                 throw record.Error(record.Node, $"quest {record.Name} needs an Id of its own");
             if (q.Amount is < 1 or > MaxAmount)
                 throw record.Error(record.Node, $"quest {q.Id} asks for {q.Amount}: 1 to {MaxAmount}");
+            if (q.QuestType == QuestType.KillBoss && (q.Boss.Length == 0 || q.AppearMapId.Count == 0))
+                throw record.Error(
+                    record.Node,
+                    $"boss quest {q.Id} needs a Boss template and the worlds it appears in"
+                );
             quests.Add(q.ToInfo());
         }
         return quests;
@@ -68,6 +74,11 @@ public sealed class QuestTable : Component
         public List<string> FindingDescriptions { get; set; } = new();
         public List<int> FindingRewardSkills { get; set; } = new();
 
+        /// <summary>A boss quest's monster template, and the strip it walks.</summary>
+        public string Boss { get; set; } = "";
+        public float BossMinArea { get; set; }
+        public float BossMaxArea { get; set; }
+
         public QuestInfo ToInfo() =>
             new()
             {
@@ -87,6 +98,16 @@ public sealed class QuestTable : Component
                 RewardedAttributePoint = RewardedAttributePoint,
                 RewardedItem = RewardedItem,
                 AppearMapId = AppearMapId.Count > 0 ? AppearMapId.ToArray() : null,
+                MonsterInfo =
+                    Boss.Length > 0
+                        ? new MonsterInfo
+                        {
+                            Monster = Templates.Exists(Boss) ? Templates.Get(Boss) : null,
+                            Amount = 1,
+                            MinArea = BossMinArea,
+                            MaxArea = BossMaxArea,
+                        }
+                        : default,
                 FindingItemDropRate = FindingItemDropRate,
                 FindingItem =
                     QuestType == QuestType.Hunting

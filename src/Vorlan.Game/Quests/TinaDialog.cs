@@ -42,6 +42,21 @@ public sealed class TinaDialog : GameDialog
             OnMysteryLeafButton,
             "icons/item-leaf"
         );
+        QuestUi.Action(
+            column,
+            "AncientQuestButton",
+            L("Ancient Quests"),
+            ButtonKind.Tab,
+            OnAncientQuestButton,
+            "icons/item-scroll"
+        );
+    }
+
+    /// <summary>Tina's notes on the old masters' relics take her place.</summary>
+    public void OnAncientQuestButton()
+    {
+        Hide();
+        QuestUi.Ui?.TinaAncientQuestDialog?.Show();
     }
 
     public void OnExpButton()

@@ -32,6 +32,7 @@ public sealed partial class UIManager
         SevenTowersFloorResultDialog = Dialogs.Add(new SevenTowersFloorResultDialog());
         MysteryDialog = Dialogs.Add(new MysteryDialog());
         TinaDialog = Dialogs.Add(new TinaDialog());
+        BuildAncientQuests();
         MeetNecroDialog = Dialogs.Add(new MeetNecroDialog());
         SelenaDialog = Dialogs.Add(new SelenaDialog());
         CathyDialog = Dialogs.Add(new CathyDialog());

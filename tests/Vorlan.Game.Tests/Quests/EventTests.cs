@@ -30,6 +30,11 @@ public class EventTests
         Assert.Equal(diamonds, GameConfig.Diamond);
         Assert.Equal(Host.Now.Date, new DateTime(GameConfig.LastEnterHellForcesFree).Date);
         Assert.False(QuestPlay.Ui.EventResultDialog!.Visible);
+        // The arena's twelve would wear a new Knight down in ten minutes; this run only waits for the bell.
+        var arena = GameController.instance!.WorldManager!.Monsters;
+        Assert.Equal(12, arena.Count);
+        foreach (var monster in arena)
+            monster.SleepTime = EventDialog.ArenaSeconds * 2;
 
         q.Advance(5);
         q.Advance(EventDialog.ArenaSeconds - 20);

@@ -13,6 +13,14 @@ public class HeroChainTests
             QuestPlay.Player.IncreaseMonsterKilledAmountForQuest(quest);
     }
 
+    /// <summary>Opens the panel afresh, as a player who went to fetch what it asks for does, and presses its button.</summary>
+    private static void Press(QuestPlay q, Vorlan.Game.UI.Kit.GameDialog dialog, Vorlan.Engine.UI.Button button)
+    {
+        dialog.Hide();
+        dialog.Open();
+        q.Click(button);
+    }
+
     [Fact]
     public void BelowLevel220TheHeroQuestAndTheLandOfGrimStayShut()
     {
@@ -56,10 +64,10 @@ public class HeroChainTests
         p.Coin = Players.MaxCoins - 10;
         var hero = (HeroQuestDialog)QuestPlay.Ui.HeroQuestDialog!;
         hero.Open();
-        q.Click(hero.ProceedButton);
+        Press(q, hero, hero.ProceedButton);
         foreach (var id in new[] { 10, 11, 12 })
             QuestPlay.Put(ItemCategory.Quest, id);
-        hero.OnProceedButton();
+        Press(q, hero, hero.ProceedButton);
         Assert.Equal(1, p.HeroStatus);
         Assert.Equal(100, p.Point);
         hero.Hide();
@@ -68,10 +76,10 @@ public class HeroChainTests
         worthy.Open();
         foreach (var (quest, kills) in new[] { (101, 128), (102, 255), (103, 1) })
         {
-            worthy.OnActionButton();
+            Press(q, worthy, worthy.ActionButton);
             Kill(quest, kills);
             p.Coin = Players.MaxCoins - 10;
-            worthy.OnActionButton();
+            Press(q, worthy, worthy.ActionButton);
             Assert.Equal(-1, p.QueryQuest(quest));
         }
         Assert.Equal(2, p.HeroStatus);
@@ -79,39 +87,39 @@ public class HeroChainTests
 
         var challenge = QuestPlay.Ui.HeroChallengeQuestDialog!;
         challenge.Open();
-        challenge.OnProceedButton();
+        Press(q, challenge, challenge.ProceedButton);
         var flag = QuestPlay.Put(ItemCategory.Gem, HeroChallengeQuestDialog.FlagGem);
         p.InventoryItems![flag] = ItemUtils.SetAmount(p.InventoryItems[flag], 20);
-        challenge.OnProceedButton();
+        Press(q, challenge, challenge.ProceedButton);
         Assert.Equal(-1, p.QueryQuest(301));
         Assert.Equal(1200, p.GreatGeneralFlagTime);
         Assert.Equal(0, p.QueryQuest(302));
         Assert.Equal(5, p.FameData!.Length);
         (p.FameData[2], p.FameData[3], p.FameData[4]) = (2_000_000, 15_000_000, 50_000_000);
         p.Coin = Players.MaxCoins - 10;
-        challenge.OnProceedButton();
+        Press(q, challenge, challenge.ProceedButton);
         Assert.Equal(1, p.FameData[1]);
         challenge.Hide();
 
         var resurrect = (ResurrectHeroDialog)QuestPlay.Ui.ResurrectHeroDialog!;
         resurrect.Open();
-        resurrect.OnProceedButton();
+        Press(q, resurrect, resurrect.proceed);
         for (var i = 0; i < 3; i++)
             QuestPlay.Put(ItemCategory.Quest, ResurrectHeroDialog.Bone);
         p.Coin = Players.MaxCoins - 10;
-        resurrect.OnProceedButton();
+        Press(q, resurrect, resurrect.proceed);
         Assert.Equal(-1, p.QueryQuest(321));
         Assert.Equal(0, p.QueryQuest(322));
         for (var i = 0; i < 7; i++)
             QuestPlay.Put(ItemCategory.Quest, ResurrectHeroDialog.Shard);
         p.Coin = Players.MaxCoins - 10;
-        resurrect.OnProceedButton();
+        Press(q, resurrect, resurrect.proceed);
         Assert.Equal(-1, p.QueryQuest(322));
         resurrect.Hide();
 
         var natas = (ResurrectHeroP2Dialog)QuestPlay.Ui.ResurrectHeroP2Dialog!;
         natas.Open();
-        natas.OnProceedButton();
+        Press(q, natas, natas.proceedButton);
         var required = ResurrectHeroP2Dialog.Required(p.ResurrectData!);
         foreach (var (category, id) in required)
             QuestPlay.Player.InventoryItems![QuestPlay.Put((ItemCategory)category, id)] = ItemUtils.SetSuper(
@@ -119,16 +127,46 @@ public class HeroChainTests
             );
         var spare = QuestPlay.Put((ItemCategory)required[0].Category, required[0].Id);
         p.InventoryItems![spare] = ItemUtils.SetSuper(p.InventoryItems[spare]);
-        natas.OnProceedButton();
+        Press(q, natas, natas.proceedButton);
         Assert.Equal(-1, p.QueryQuest(323));
         Assert.Equal(0, p.QueryQuest(324));
         Assert.NotEqual(0, p.InventoryItems[spare]);
         natas.Hide();
 
-        Kill(324, 1);
+        // The real Shadow waits in the world the resurrection drew; only its kill counts.
+        var real = (int)((p.ResurrectData![4] >> 48) & 0xFFFF);
+        Assert.Contains(real, Vorlan.Game.World.Spawning.WorldManager.ShadowWorlds(p));
+        q.Warp(real);
+        var shadow = Assert.Single(Vorlan.Game.Tests.World.MonsterPlay.Of(16001));
+        shadow.Hit(null, shadow.Health, shadow.Health, true, false, false, false);
+        Assert.Equal(1, p.QueryQuest(324));
+        q.Warp(1);
         resurrect.Open();
-        resurrect.OnProceedButton();
+        Press(q, resurrect, resurrect.proceed);
         Assert.Equal(3, p.HeroStatus);
         Assert.Equal(-1, p.QueryQuest(324));
+        resurrect.Hide();
+
+        // A third-status hero with the resets re-lives from the hero sheet's reset panel.
+        (p.ResetCount, p.Level) = (1200, 300);
+        p.LeftHandItem = p.RightHandItem = p.ArmorItem = 0;
+        Vorlan.Game.Data.Config.GameConfig.WarehouseCoin = 10_000_000_000;
+        for (var i = 0; i < RelifeCharacterDialog.Feathers; i++)
+            Vorlan.Game.Data.Config.GameConfig.Warehouse[i] = ItemUtils.CreateItem(
+                ItemCategory.Gem,
+                Vorlan.Game.Data.Items.Gems.FeatherOfIcarus
+            );
+        q.Click(QuestPlay.Ui.CharAttrButton);
+        q.Click(QuestPlay.Ui.CharacterAttributeDialog.ResetButton);
+        q.Click(((ResetCharacterDialog)QuestPlay.Ui.ResetCharacterDialog!).RelifeButton);
+        var relife = QuestPlay.Ui.RelifeCharacterDialog!;
+        Assert.True(relife.IsActive);
+        q.Click(relife.RelifeButton);
+        Assert.Equal(L("Do you want to re-life your character?"), QuestPlay.Message);
+        q.Yes();
+        q.Ticks(30);
+        Assert.Equal(1, p.RelifeCount);
+        Assert.Equal(0, p.ResetCount);
+        Assert.Equal(1, p.Level);
     }
 }

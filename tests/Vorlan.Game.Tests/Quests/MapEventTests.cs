@@ -25,6 +25,20 @@ public class MapEventTests
         Assert.Contains(QuestPlay.Ui.CoolMessage.Lines, l => l.Contains(L("Dark Mona has retreated!")));
     }
 
+    [Theory]
+    [InlineData(160, false)]
+    [InlineData(170, true)]
+    public void DarkMonaComesAtTheHourOnlyWhenTheLastEventIsLongEnoughAgo(int minutesAgo, bool comes)
+    {
+        // 14:59: a minute before the hour.
+        var q = QuestPlay.InTown(6 * 60 - 1);
+        var at = Engine.Platform.Host.Now.AddMinutes(1);
+        Vorlan.Game.Data.Config.GameConfig.LastDarkMonaEventTime = at.AddMinutes(-minutesAgo).Ticks;
+        q.Advance(70);
+        Assert.Equal(comes, WorldManager._darkMonaWorldId != 0);
+        Assert.Equal(comes, QuestPlay.Ui.DarkMonaAlert.Visible);
+    }
+
     [Fact]
     public void MeteorsThatStruckADeadHeroLeaveTheScreenWithTheNextVolley()
     {

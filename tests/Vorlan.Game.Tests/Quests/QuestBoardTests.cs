@@ -27,7 +27,7 @@ public class QuestBoardTests
         q.Click(QuestPlay.Ui.QuestButton);
         var board = QuestPlay.Ui.QuestDialog!;
         Assert.True(board.IsActive);
-        Assert.Equal(33, board.Rows.Count);
+        Assert.Equal(QuestTable.FromContent().Count, board.Rows.Count);
         q.Click(board.Rows[0]);
         Assert.Equal(L("Receive"), board.ProceedButtonText.Text);
         q.Click(board.ProceedButton);
@@ -148,12 +148,45 @@ public class QuestBoardTests
     public void TheQuestTableKeepsOneQuestPerMonsterWithLeafPointsAndValidRewards()
     {
         var quests = QuestTable.FromContent();
-        Assert.Equal(33, quests.Count);
-        Assert.Equal(Enumerable.Range(1, 33), quests.Select(q => q.Id).Order());
-        Assert.Equal(quests.Count, quests.Select(q => q.MonsterId).Distinct().Count());
+        Assert.Equal(Enumerable.Range(1, 33), quests.Select(q => q.Id).Where(id => id <= 33).Order());
+        Assert.DoesNotContain(quests, q => q.Id is >= 100 and <= 103 or >= 301 and <= 303 or >= 321 and <= 324);
+        var killed = quests.Where(q => q.QuestType != QuestType.Hunting).ToList();
+        Assert.Equal(killed.Count, killed.Select(q => q.MonsterId).Distinct().Count());
         Assert.DoesNotContain(quests, q => q.MonsterId is 25 or 26 or 27 or 16001);
         Assert.All(quests, q => Assert.InRange(q.Amount, 1, 255));
         Assert.All(quests, q => Assert.True(q.RewardedItem is >= 0 and <= 5 or >= 16));
         Assert.Contains(quests, q => q.MinLevel <= 1);
+    }
+
+    [Fact]
+    public void BossQuestsNameTheirBossAndHuntsTeachASkillPerClassWithARelicOfTheirOwn()
+    {
+        var quests = QuestTable.FromContent();
+        var bosses = quests.Where(q => q.QuestType == QuestType.KillBoss).ToList();
+        Assert.Equal([256, 257, 258, 259, 260, 261], bosses.Select(q => q.MonsterId).Order());
+        foreach (var quest in bosses)
+        {
+            Assert.Equal(1, quest.Amount);
+            var boss = quest.MonsterInfo.Monster!.GetComponent<Vorlan.Game.World.Monsters.BaseMonster>()!;
+            Assert.Equal(quest.MonsterId, boss.MonsterId);
+            Assert.Equal(0, boss.RebornTime);
+            var world = Vorlan.Game.World.WorldTable.FromContent().Single(w => w.Id == quest.AppearMapId!.Single());
+            Assert.InRange(quest.MonsterInfo.MinArea, world.MaxLeft, quest.MonsterInfo.MaxArea);
+            Assert.InRange(quest.MonsterInfo.MaxArea, quest.MonsterInfo.MinArea, world.MaxRight);
+        }
+        var hunts = quests.Where(q => q.QuestType == QuestType.Hunting).ToList();
+        Assert.NotEmpty(hunts);
+        foreach (var hunt in hunts)
+            for (var k = 0; k < 8; k++)
+            {
+                if (hunt.FindingItem![k] is not { } relic)
+                    continue;
+                Assert.True(relic.Id < 32);
+                Assert.Equal(hunt.Id, relic.QuestId);
+                Assert.Equal(hunt.Id, hunt.FindingRewardSkill![k]!.PrerequisiteQuestId);
+                Assert.Contains((Vorlan.Game.Data.ClassType)(k * 16), hunt.FindingRewardSkill[k]!.ForClass);
+                Assert.False(string.IsNullOrWhiteSpace(hunt.FindingDescription![k]));
+            }
+        Assert.All(Enumerable.Range(0, 8), k => Assert.Contains(hunts, h => h.FindingItem![k] is not null));
     }
 }

@@ -55,6 +55,43 @@ internal sealed class QuestPlay
 
     public void Advance(double seconds) => Play.Driver.Advance(seconds);
 
+    /// <summary>Travels by the map's warp row, scrolling the list to it, as a player does.</summary>
+    public void Warp(int world)
+    {
+        Player.Coin = Math.Max(Player.Coin, 1_000_000);
+        Click(Ui.MapButton);
+        var map = Ui.MapDialog;
+        ClickInList(map.Row.First(r => r.Data!.WarpId == world).Button, map.Path + "/Body/List");
+        Ticks(10);
+        Assert.Equal(world, Player.WorldId);
+    }
+
+    /// <summary>Clicks a control of a scrolled list, turning the wheel down until it is in view.</summary>
+    public void ClickInList(Control control, string list)
+    {
+        for (var i = 0; ; i++)
+        {
+            try
+            {
+                Click(control);
+                return;
+            }
+            catch (Vorlan.Testing.Driver.DriverException) when (i < 60)
+            {
+                Play.Driver.Scroll(list, -1);
+            }
+        }
+    }
+
+    /// <summary>Opens the quest board and picks a quest from its list.</summary>
+    public void PickQuest(int questId)
+    {
+        if (!(Ui.QuestDialog?.IsActive ?? false))
+            Click(Ui.QuestButton);
+        var board = Ui.QuestDialog!;
+        ClickInList(board.Rows.First(r => r.QuestInfo.Id == questId), board.Path + "/Body/Left/QuestList");
+    }
+
     public void Yes() => Click(Ui.MsgBox.Yes);
 
     public void OK() => Click(Ui.MsgBox.OK);

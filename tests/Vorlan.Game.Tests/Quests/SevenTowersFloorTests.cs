@@ -29,6 +29,38 @@ public class SevenTowersFloorTests
     }
 
     [Fact]
+    public void AFloorsLastMonsterKilledByFireAloneStillOpensTheWayUpThoughItPaysNothing()
+    {
+        QuestPlay.InTown();
+        var world = GameController.instance!.WorldManager!;
+        var hero = GameController.instance.MainPlayer!;
+        QuestPlay.Player.WorldId = 20;
+        world.Rift = Stage.Add(new GameObject("Rift"));
+        world.Rift.SetActive(false);
+        var last = world.Monsters[0];
+        foreach (var monster in world.Monsters.Skip(1))
+            monster.IsDied = true;
+
+        // The blow itself cannot land; only its fire part reaches the monster, one point from death.
+        hero.TotalAttackRate = 0;
+        last.DefenseRate = 1_000;
+        last.ConDmg = last.Health - 1;
+        last.CurrentHealth = 1;
+        var coins = QuestPlay.Player.Coin;
+        var fire = new Vorlan.Game.Skills.BaseSkill
+        {
+            SkillModel = new Vorlan.Game.Data.Definitions.SkillModel { Id = 1, HasFireDamage = true },
+            Character = hero,
+        };
+        last.Hit(fire, 100, 100, false, false, false, false);
+
+        Assert.True(last.IsDied);
+        Assert.Equal(coins, QuestPlay.Player.Coin);
+        Assert.True(world.Rift.ActiveSelf);
+        Assert.True(QuestPlay.Ui.SevenTowersFloorResultDialog!.Visible);
+    }
+
+    [Fact]
     public void TheWrongSymbolOrNoneLeavesSelenaInTheTowers()
     {
         var q = QuestPlay.InTown();

@@ -56,7 +56,9 @@ public class FieldWorldTests
                 var target = table.Single(w => w.Id == g.WorldId);
                 Assert.NotNull(target.World);
                 Assert.True(g.GateId < target.Gates.Count, $"{g.GameObject} leads to no gate");
-                Assert.True(g.Text is { Text.Length: > 0 }, $"{g.GameObject} does not say where it leads");
+                // A hidden rift names its world when it opens.
+                if (g.GameObject.ActiveSelf)
+                    Assert.True(g.Text is { Text.Length: > 0 }, $"{g.GameObject} does not say where it leads");
             }
         );
         // One way back to where the player came from, one on, each arriving on the gate at the other's side.

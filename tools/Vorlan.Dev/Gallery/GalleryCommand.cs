@@ -21,6 +21,7 @@ internal static class GalleryCommand
         var output = Path.GetFullPath(args[0]);
         var language = "en";
         string? only = null;
+        string? pageName = null;
         int width = 1920,
             height = 1080;
         for (var i = 1; i < args.Length; i++)
@@ -31,6 +32,8 @@ internal static class GalleryCommand
                 (width, height) = Size(args[++i]);
             else if (args[i] == "--only" && i + 1 < args.Length)
                 only = args[++i];
+            else if (args[i] == "--page" && i + 1 < args.Length)
+                pageName = args[++i];
             else
                 throw new ArgumentException($"Unknown gallery argument {args[i]}");
         }
@@ -51,7 +54,7 @@ internal static class GalleryCommand
             Directory.CreateDirectory(Path.Combine(output, folder));
 
         var count = 0;
-        foreach (var page in Pages())
+        foreach (var page in Pages().Where(p => pageName is null || p.GetType().Name == pageName + "Page"))
         foreach (var shot in page.Shots(context))
         {
             if (only is not null && !$"{page.FolderOf(shot)}/{shot}".Contains(only, StringComparison.Ordinal))

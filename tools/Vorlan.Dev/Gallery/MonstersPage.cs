@@ -7,8 +7,8 @@ using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Dev.Gallery;
 
-/// <summary>Each monster of the fields in each of its states, and the floating numbers of every kind.</summary>
-public sealed class MonstersPage : GalleryPage
+/// <summary>Each monster in each of its states, and the floating numbers of every kind.</summary>
+public class MonstersPage : GalleryPage
 {
     private static readonly string[] Figures =
     [
@@ -39,6 +39,19 @@ public sealed class MonstersPage : GalleryPage
         "CryptKnight",
         "CryptWarden",
         "DrownedOrcKing",
+        "CinderImp",
+        "Hellhound",
+        "BrimstoneElemental",
+        "JailBat",
+        "JailGhost",
+        "Jailer",
+        "HadesCrab",
+        "GildedMimic",
+        "HiddenRift",
+        "DungeonGorgon",
+        "PitFiend",
+        "VerdantWyrm",
+        "AdenDryad",
     ];
     private static readonly string[] States = ["Idle", "Walk", "Hurt", "Die", "Attack1", "Attack2"];
 
@@ -62,8 +75,17 @@ public sealed class MonstersPage : GalleryPage
 
     public override double Seconds => 0.3;
 
-    public override IEnumerable<string> Shots(GalleryContext context) =>
-        Figures.SelectMany(f => States.Select(s => $"{f}_{s}")).Append("numbers");
+    /// <summary>The figures this page draws, each in every state.</summary>
+    protected virtual IEnumerable<string> Drawn => Figures;
+
+    /// <summary>Whether the page ends with the floating numbers.</summary>
+    protected virtual bool WithNumbers => true;
+
+    public override IEnumerable<string> Shots(GalleryContext context)
+    {
+        var shots = Drawn.SelectMany(f => States.Select(s => $"{f}_{s}"));
+        return WithNumbers ? shots.Append("numbers") : shots;
+    }
 
     public override void Build(string shot, GalleryContext context)
     {

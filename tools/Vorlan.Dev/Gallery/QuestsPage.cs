@@ -39,6 +39,9 @@ public sealed class QuestsPage : GalleryPage
         "ResurrectHeroDialog",
         "ResurrectHeroP2Dialog",
         "MiniGameGiftDialog",
+        "TinaAncientQuestDialog",
+        "QuestDialog-40",
+        "QuestDialog-50",
     ];
 
     public override string Folder => "screens";
@@ -58,7 +61,10 @@ public sealed class QuestsPage : GalleryPage
         Players.MainPlayer.LoadCharacter(0);
         Players.MainPlayer.HasSeenTutorial = true;
         var chain = shot.Contains("Hero");
-        Players.MainPlayer.Level = chain ? 300 : 12;
+        Players.MainPlayer.Level =
+            chain ? 300
+            : shot.Contains("Ancient") || shot.Contains('-') ? 160
+            : 12;
         if (chain)
         {
             Players.MainPlayer.HeroStatus = 2;
@@ -87,7 +93,9 @@ public sealed class QuestsPage : GalleryPage
             _openedOn = ui;
             foreach (var open in ui.Dialogs.Children.OfType<GameDialog>().Where(d => d.Visible).ToList())
                 open.Hide();
-            if (ui.Dialogs.Children.FirstOrDefault(c => c.Name == Dialog) is not GameDialog dialog)
+            // "QuestDialog-40" is the board showing quest 40.
+            var parts = Dialog.Split('-');
+            if (ui.Dialogs.Children.FirstOrDefault(c => c.Name == parts[0]) is not GameDialog dialog)
                 return;
             switch (dialog)
             {
@@ -102,7 +110,9 @@ public sealed class QuestsPage : GalleryPage
                     break;
                 case QuestDialog board:
                     board.Open();
-                    board.Rows[0].OnRowClick();
+                    var row =
+                        parts.Length > 1 ? board.Rows.First(r => r.QuestInfo.Id == int.Parse(parts[1])) : board.Rows[0];
+                    row.OnRowClick();
                     break;
                 default:
                     dialog.Open();

@@ -89,7 +89,7 @@ public partial class WorldManager
     }
 
     /// <summary>Counts the search down, and starts a new event by the clock.</summary>
-    protected virtual void CheckDarkMona()
+    protected virtual void CheckDarkMonaEvent()
     {
         if (_darkMonaWorldId != 0 && !_foundDarkMona)
         {
@@ -129,26 +129,15 @@ public partial class WorldManager
         if (GameController.instance?.DarkMonaBoss is not { } template || GetMonster(DarkMonaId) is not null)
             return;
         var current = GameController.CurrentWorld;
-        var mona = Copy(
-            new MonsterInfo
-            {
-                Monster = template,
-                Amount = 1,
-                MinArea = current.MaxLeft,
-                MaxArea = current.MaxRight,
-            }
-        );
-        mona.MonsterInfo = mona.MonsterInfo with { Monster = mona.GameObject };
-        Reborn(mona, false);
-        mona.CurrentHealth = _darkMonaHealth;
-        // The damage already taken goes with the health, or her next hit would refill it.
-        mona.ConDmg = mona.Health - _darkMonaHealth;
+        var mona = PlaceEventMonster(template, current.MaxLeft, current.MaxRight);
         if (_darkMonaCreated)
             mona.SetPositionImmediately(new Vector2(_darkMonaPosX, _darkMonaPosY));
         else
             (_darkMonaPosX, _darkMonaPosY) = (mona.Transform.Position.X, mona.Transform.Position.Y);
         _darkMonaCreated = true;
-        mona.GameObject.SetActive(true);
+        Wake(mona, _darkMonaHealth);
+        // The damage already taken goes with the health, or her next hit would refill it.
+        mona.ConDmg = mona.Health - _darkMonaHealth;
     }
 
     /// <summary>On entering a floor: adds this floor's chosen skills and keeps the skill and shop buttons shut.</summary>

@@ -214,7 +214,7 @@ public partial class WorldManager
         {
             _time = 0;
             RespawnStep();
-            CheckDarkMona();
+            CheckDarkMonaEvent();
         }
         PullToMiddle();
     }

@@ -80,8 +80,14 @@ public partial class WorldManager : Component
         _bossHealth.Clear();
         FearSkillId.Clear();
         _darkMonaWorldId = _darkMonaHealth = 0;
-        _foundDarkMona = false;
+        _darkMonaFindingSeconds = 0;
+        _foundDarkMona = _darkMonaCreated = false;
         _darkMonaPosX = _darkMonaPosY = 0;
+        Online.Net.Handlers.GlobalBossStartHandler.GlobalBossWorldId = 0;
+        Online.Net.Handlers.GlobalBossStartHandler.CreepCount = 0;
+        Online.Net.Handlers.GlobalBossStartHandler.GlobalBossCreated = false;
+        Online.Net.Handlers.NarkanBossStartHandler.NarkanBossWorldId = 0;
+        Online.Net.Handlers.NarkanBossStartHandler.NarkanBossCreated = false;
     }
 
     /// <summary>Forgets the health of every boss.</summary>
