@@ -33,8 +33,15 @@ internal static partial class TextKeys
     )]
     private static partial Regex DefinitionText();
 
-    [GeneratedRegex(@"\b(?:Messages|PlayerDieMessages|FindingDescription):\s*\[(.*?)\]")]
+    [GeneratedRegex(@"\b(?:Messages|PlayerDieMessages|FindingDescriptions?):\s*\[(.*?)\]")]
     private static partial Regex TemplateLines();
+
+    // The same lists written one item a line.
+    [GeneratedRegex(
+        @"^[ \t]*(?:Messages|PlayerDieMessages|FindingDescriptions?):[ \t]*\r?\n((?:[ \t]+-[ \t].*\r?\n?)+)",
+        RegexOptions.Multiline
+    )]
+    private static partial Regex BlockLines();
 
     [GeneratedRegex(@"WorldLabel:\s*\{\s*Key:\s*(""[^""]*""|[^,}]+)")]
     private static partial Regex WorldLabelKey();
@@ -178,6 +185,9 @@ internal static partial class TextKeys
             foreach (Match m in TemplateLines().Matches(text))
             foreach (Match line in QuotedYaml().Matches(m.Groups[1].Value))
                 Add(UnescapeYaml(line.Groups[1].Value));
+            foreach (Match m in BlockLines().Matches(text))
+            foreach (var line in m.Groups[1].Value.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+                Add(YamlValue(line.Trim().TrimStart('-').Trim()));
             foreach (Match m in WorldLabelKey().Matches(text))
                 Add(YamlValue(m.Groups[1].Value));
         }
