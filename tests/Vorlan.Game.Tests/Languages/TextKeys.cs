@@ -49,6 +49,18 @@ internal static partial class TextKeys
     [GeneratedRegex(@"""((?:[^""\\]|\\.)*)""")]
     private static partial Regex QuotedYaml();
 
+    // A method or constructor head, with its parameters.
+    [GeneratedRegex(@"\b(\w+)\(((?:[^()]|\([^()]*\))*)\)\s*(?:=>|\{|:\s*(?:base|this)\b|\r?\n\s*\{|\r?\n\s*:)")]
+    private static partial Regex MethodHead();
+
+    // A lookup of an element of a list: L(TabNames[i]).
+    [GeneratedRegex(@"(?<![\w.])(?:L|LB)\(\s*(\w+)\[")]
+    private static partial Regex ListLookup();
+
+    // A dialog handing its title to the dialog kit, which translates it.
+    [GeneratedRegex(@":\s*base\(\s*(?:""[^""]*""|\w+),\s*""((?:[^""\\]|\\.)*)""")]
+    private static partial Regex DialogTitle();
+
     private static readonly Lazy<Code> Scanned = new(ScanCode);
     private static readonly Lazy<HashSet<string>> ContentKeys = new(ScanContent);
 
@@ -88,9 +100,19 @@ internal static partial class TextKeys
     {
         var translated = new HashSet<string>(StringComparer.Ordinal);
         var literals = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var file in Directory.EnumerateFiles(GameSource, "*.cs", SearchOption.AllDirectories))
+        var sources = Directory
+            .EnumerateFiles(GameSource, "*.cs", SearchOption.AllDirectories)
+            .Select(File.ReadAllText)
+            .ToList();
+        var wrappers = Wrappers(sources);
+        foreach (var source in sources)
         {
-            var source = File.ReadAllText(file);
+            foreach (Match m in DialogTitle().Matches(source))
+                translated.Add(KeyOf(Unescape(m.Groups[1].Value, false)));
+            foreach (var key in WrappedKeys(source, wrappers))
+                translated.Add(key);
+            foreach (var key in ListedKeys(source))
+                translated.Add(key);
             var calls = new HashSet<int>(TranslatingCall().Matches(source).Select(m => m.Index + m.Length));
             foreach (Match m in StringLiteral().Matches(source))
             {
@@ -110,12 +132,151 @@ internal static partial class TextKeys
                     continue;
                 var key = KeyOf(body);
                 literals.Add(key);
-                // A literal that a call joins to more text is only the start of its key.
-                if (calls.Contains(m.Index) && !JoinedOn(source, m.Index + m.Length))
+                // A literal that a call joins to more text is only the start of its key, unless it is a whole
+                // format followed by its arguments.
+                var whole = !JoinedOn(source, m.Index + m.Length) || body.Contains('|');
+                if (calls.Contains(m.Index) && whole)
                     translated.Add(key);
             }
         }
         return new Code(translated, literals);
+    }
+
+    // A method that translates one of its string parameters: its class, name, number of parameters and that place.
+    private sealed record Wrapper(string Class, string Name, int Arity, int Place);
+
+    [GeneratedRegex(@"\b(?:class|struct|record)\s+(\w+)")]
+    private static partial Regex TypeHead();
+
+    private static string ClassAt(string source, int index) =>
+        TypeHead().Matches(source[..index]).LastOrDefault()?.Groups[1].Value ?? "";
+
+    /// <summary>Every method of the game's code that hands a string parameter to a lookup.</summary>
+    private static List<Wrapper> Wrappers(List<string> sources)
+    {
+        var wrappers = new List<Wrapper>();
+        foreach (var source in sources)
+        {
+            var heads = MethodHead().Matches(source);
+            for (var h = 0; h < heads.Count; h++)
+            {
+                var end = h + 1 < heads.Count ? heads[h + 1].Index : source.Length;
+                var body = source[(heads[h].Index + heads[h].Length)..end];
+                var parameters = SplitArguments(heads[h].Groups[2].Value);
+                for (var i = 0; i < parameters.Count; i++)
+                {
+                    var words = parameters[i].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                    if (words.Length < 2 || words[^2].TrimEnd('?') != "string")
+                        continue;
+                    var name = Regex.Escape(words[^1]);
+                    if (
+                        Regex.IsMatch(body, $@"(?<![\w.])(?:LanguageUtils\.)?(?:L|LB|LanguageText)\(\s*{name}\s*[,)]")
+                        || Regex
+                            .Matches(body, @"\bTranslate\(")
+                            .Any(t => SplitArguments(Enclosed(body, t.Index + t.Length)).LastOrDefault() == words[^1])
+                    )
+                        wrappers.Add(
+                            new Wrapper(ClassAt(source, heads[h].Index), heads[h].Groups[1].Value, parameters.Count, i)
+                        );
+                }
+            }
+        }
+        return wrappers;
+    }
+
+    /// <summary>The literals a source hands to the wrappers at their translated places.</summary>
+    private static IEnumerable<string> WrappedKeys(string source, List<Wrapper> wrappers)
+    {
+        foreach (var wrapper in wrappers)
+        {
+            // A call by the bare name stays inside the wrapper's class; any other names the class first.
+            var pattern = $@"(?<![\w.])(?:({Regex.Escape(wrapper.Class)})\.)?{Regex.Escape(wrapper.Name)}\(";
+            foreach (Match call in Regex.Matches(source, pattern))
+            {
+                if (!call.Groups[1].Success && ClassAt(source, call.Index) != wrapper.Class)
+                    continue;
+                var arguments = SplitArguments(Enclosed(source, call.Index + call.Length));
+                if (arguments.Count != wrapper.Arity)
+                    continue;
+                var argument = arguments[wrapper.Place];
+                if (
+                    StringLiteral().Match(argument) is { Success: true } literal
+                    && literal.Length == argument.Length
+                    && literal.Groups[1].Value.Length == 0
+                )
+                    yield return KeyOf(Unescape(literal.Groups[2].Value, false));
+            }
+        }
+    }
+
+    /// <summary>The literals of every list whose elements a lookup takes.</summary>
+    private static IEnumerable<string> ListedKeys(string source)
+    {
+        foreach (var name in ListLookup().Matches(source).Select(m => m.Groups[1].Value).Distinct())
+        foreach (
+            Match list in Regex.Matches(source, $@"\b{Regex.Escape(name)}\s*=\s*(?:new\s*(?:\w+\s*)?\[\s*\]\s*)?[\[{{]")
+        )
+        foreach (Match literal in StringLiteral().Matches(Enclosed(source, list.Index + list.Length)))
+            if (literal.Groups[1].Value.Length == 0)
+                yield return KeyOf(Unescape(literal.Groups[2].Value, false));
+    }
+
+    // The text from an opening bracket's inside up to its matching close.
+    private static string Enclosed(string source, int start)
+    {
+        var depth = 1;
+        var inString = false;
+        for (var i = start; i < source.Length; i++)
+        {
+            var c = source[i];
+            if (inString)
+            {
+                if (c == '\\')
+                    i++;
+                else if (c == '"')
+                    inString = false;
+            }
+            else if (c == '"')
+                inString = true;
+            else if (c is '(' or '[' or '{')
+                depth++;
+            else if (c is ')' or ']' or '}' && --depth == 0)
+                return source[start..i];
+        }
+        return source[start..];
+    }
+
+    // Arguments or parameters split at the commas outside brackets and strings.
+    private static List<string> SplitArguments(string list)
+    {
+        var parts = new List<string>();
+        var depth = 0;
+        var inString = false;
+        var from = 0;
+        for (var i = 0; i < list.Length; i++)
+        {
+            var c = list[i];
+            if (inString)
+            {
+                if (c == '\\')
+                    i++;
+                else if (c == '"')
+                    inString = false;
+            }
+            else if (c == '"')
+                inString = true;
+            else if (c is '(' or '[' or '{' or '<')
+                depth++;
+            else if (c is ')' or ']' or '}' or '>')
+                depth--;
+            else if (c == ',' && depth == 0)
+            {
+                parts.Add(list[from..i]);
+                from = i + 1;
+            }
+        }
+        parts.Add(list[from..]);
+        return parts.Select(p => p.Trim()).Where(p => p.Length > 0).ToList();
     }
 
     private static bool JoinedOn(string source, int end)

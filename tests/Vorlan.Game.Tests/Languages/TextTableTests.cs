@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Vorlan.Game.World.Selection;
 
 namespace Vorlan.Game.Tests.Languages;
 
@@ -18,13 +19,19 @@ public partial class TextTableTests
         }.Select(bonus => $"<color=Purple>{bonus}\\nFor game's top 1 player</color>"),
     ];
 
+    // Keys the code picks by value: the classes as the selection screen shows them.
+    private static IEnumerable<string> PickedKeys =>
+        ClassLook.PanelOrder.SelectMany(c =>
+            new[] { c.Name == "MagicKnight" ? "Magic Knight" : c.Name, c.Description }
+        );
+
     public static TheoryData<string> Translations => new(TextKeys.Codes.Where(c => c != "en"));
 
     [Fact]
     public void The_english_table_holds_every_text_the_code_and_content_translate_and_nothing_else()
     {
         var english = TextKeys.Table("en");
-        var wanted = TextKeys.Translated.Concat(TextKeys.Content).Where(Worded).ToHashSet();
+        var wanted = TextKeys.Translated.Concat(TextKeys.Content).Concat(PickedKeys).Where(Worded).ToHashSet();
         var missing = wanted.Where(k => !english.ContainsKey(k)).Order(StringComparer.Ordinal).ToList();
         var known = TextKeys.Literals.Concat(TextKeys.Content).Concat(ComposedKeys).ToHashSet();
         var unused = english.Keys.Where(k => !known.Contains(k)).Order(StringComparer.Ordinal).ToList();
@@ -56,8 +63,11 @@ public partial class TextTableTests
 
     private static bool NamedKey(string key) => key.All(c => char.IsAsciiLetterUpper(c) || c == '_');
 
-    /// <summary>A key worth a table line: it holds a letter (numbers and signs need no translation).</summary>
-    private static bool Worded(string key) => key.Any(char.IsLetter);
+    /// <summary>A key worth a table line: it holds a letter (numbers and signs need no translation) and is no art path.</summary>
+    private static bool Worded(string key) => key.Any(char.IsLetter) && !ArtPath().IsMatch(key);
+
+    [GeneratedRegex(@"^[\w-]+(?:/[\w-]+)+$")]
+    private static partial Regex ArtPath();
 
     // Placeholders in order of number, rich-text tags in order, and line breaks by count.
     private static string Marks(string text) =>
