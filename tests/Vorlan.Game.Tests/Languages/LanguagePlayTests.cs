@@ -21,6 +21,9 @@ public partial class LanguagePlayTests
         ("InventoryButton", "InventoryDialog"),
         ("MapButton", "MapDialog"),
         ("SettingButton", "OptionDialog"),
+        ("QuestButton", "QuestDialog"),
+        ("ShopButton", "ShopDialog"),
+        ("EventButton", "EventDialog"),
     ];
 
     private static WorldPlay Play(IFileStore? files = null)
@@ -68,7 +71,6 @@ public partial class LanguagePlayTests
         play = Play(Host.Files);
         var untranslated = new List<string>();
         var table = TextKeys.Table(code);
-        var english = TextKeys.Table("en");
         var values = table.Values.Select(v => v.Replace("\\n", "\n")).ToHashSet();
         void Look(string screen)
         {
@@ -77,7 +79,7 @@ public partial class LanguagePlayTests
                 ? field.Text
                 : null;
             foreach (var text in play.Driver.VisibleTexts().Where(t => t != named))
-                if (Untranslated(text, values, english, table) is { } word)
+                if (Untranslated(text, values, table) is { } word)
                     untranslated.Add($"{screen}: \"{text}\" ({word})");
         }
 
@@ -96,30 +98,25 @@ public partial class LanguagePlayTests
             Look(dialog);
             play.Driver.Click(dialog + "/Close");
         }
+        play.Driver.Click("InventoryButton");
+        play.Driver.Click("InventoryDialog/Cell0/Item");
+        Look("ItemDetailDialog");
         Assert.True(untranslated.Count == 0, string.Join("\n", untranslated.Distinct()));
     }
 
     /// <summary>
-    /// An English word left in a text once every translation it holds is taken out; null when there is none. An
-    /// English key left standing counts, unless its translation is the same word.
+    /// An English word left in a text once every translation it holds is taken out; null when there is none.
     /// </summary>
-    private static string? Untranslated(
-        string text,
-        HashSet<string> values,
-        Dictionary<string, string> english,
-        Dictionary<string, string> table
-    )
+    private static string? Untranslated(string text, HashSet<string> values, Dictionary<string, string> table)
     {
         if (values.Contains(text))
             return null;
         var rest = Tag().Replace(text, " ");
         foreach (var value in values.Where(v => v.Length > 1 && rest.Contains(v)).OrderByDescending(v => v.Length))
             rest = rest.Replace(value, " ");
+        // A Latin word that the language's own texts use is a name it keeps (Narkan, Azona, Mana).
         foreach (Match word in Word().Matches(rest))
-            if (
-                !Kept.Contains(word.Value)
-                && !(english.ContainsKey(word.Value) && table.GetValueOrDefault(word.Value) == word.Value)
-            )
+            if (!Kept.Contains(word.Value) && !table.Values.Any(v => Regex.IsMatch(v, $@"\b{word.Value}\b")))
                 return word.Value;
         return null;
     }

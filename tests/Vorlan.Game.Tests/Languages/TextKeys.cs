@@ -170,7 +170,10 @@ internal static partial class TextKeys
                         continue;
                     var name = Regex.Escape(words[^1]);
                     if (
-                        Regex.IsMatch(body, $@"(?<![\w.])(?:LanguageUtils\.)?(?:L|LB|LanguageText)\(\s*{name}\s*[,)]")
+                        Regex.IsMatch(
+                            body,
+                            $@"(?<![\w.])(?:LanguageUtils\.)?(?:L|LB|T|T1|LanguageText)\(\s*{name}\s*[,)]"
+                        )
                         || Regex
                             .Matches(body, @"\bTranslate\(")
                             .Any(t => SplitArguments(Enclosed(body, t.Index + t.Length)).LastOrDefault() == words[^1])

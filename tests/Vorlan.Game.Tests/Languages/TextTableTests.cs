@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Vorlan.Game.UI.Inventory;
 using Vorlan.Game.World.Selection;
 
 namespace Vorlan.Game.Tests.Languages;
@@ -19,11 +20,11 @@ public partial class TextTableTests
         }.Select(bonus => $"<color=Purple>{bonus}\\nFor game's top 1 player</color>"),
     ];
 
-    // Keys the code picks by value: the classes as the selection screen shows them.
+    // Keys the code picks by value: the classes as the selection screen and the item texts name them.
     private static IEnumerable<string> PickedKeys =>
-        ClassLook.PanelOrder.SelectMany(c =>
-            new[] { c.Name == "MagicKnight" ? "Magic Knight" : c.Name, c.Description }
-        );
+        ClassLook
+            .PanelOrder.SelectMany(c => new[] { c.Name == "MagicKnight" ? "Magic Knight" : c.Name, c.Description })
+            .Concat(Enumerable.Range(0, 8).Select(c => ItemText.ClassName(c * 16)));
 
     public static TheoryData<string> Translations => new(TextKeys.Codes.Where(c => c != "en"));
 
