@@ -18,6 +18,7 @@ public static class StageFixture
         Host.Device = new NullDevice();
         Host.Log = new MemoryLog();
         Host.Audio = new Vorlan.Engine.Audio.SilentAudio();
+        Host.CanDraw = (_, _) => true;
     }
 
     /// <summary>Runs whole ticks covering this many game seconds.</summary>

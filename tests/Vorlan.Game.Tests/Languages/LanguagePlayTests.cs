@@ -26,13 +26,15 @@ public partial class LanguagePlayTests
         ("EventButton", "EventDialog"),
     ];
 
-    private static WorldPlay Play(IFileStore? files = null)
+    private static WorldPlay Play(IFileStore? files = null, Func<string, string, bool>? canDraw = null)
     {
         var play = WorldPlay.Start(() =>
         {
             if (files is not null)
                 Host.Files = files;
             Host.Settings = new FileSettings(Host.Files);
+            if (canDraw is not null)
+                Host.CanDraw = canDraw;
         });
         return play;
     }
@@ -58,6 +60,41 @@ public partial class LanguagePlayTests
         play = Play(files);
         Assert.Contains("プレイ", play.Driver.VisibleTexts());
         Assert.DoesNotContain("Play", play.Driver.VisibleTexts());
+    }
+
+    [Theory]
+    [InlineData("cn", "Chinese")]
+    [InlineData("jp", "Japanese")]
+    public void Without_a_font_for_its_script_a_language_is_refused_in_english_and_the_game_stays_readable(
+        string code,
+        string script
+    )
+    {
+        // A machine whose fonts draw Latin and Vietnamese letters only.
+        static bool LatinOnly(string text, string _) => text.All(c => c < 0x2E80);
+        var play = Play(canDraw: LatinOnly);
+        play.Create(0, Hero);
+        play.EnterGame();
+        var d = play.Driver;
+        d.Click("SettingButton");
+
+        d.Click("OptionDialog/" + code);
+
+        Assert.Contains($"no {script} font", WorldPlay.Message);
+        Assert.Contains("Options", d.VisibleTexts());
+        Assert.True(d.Find<Engine.UI.Toggle>("OptionDialog/en").IsOn);
+        Assert.False(d.Find<Engine.UI.Toggle>("OptionDialog/" + code).IsOn);
+        Assert.Equal("en", Host.Settings.GetString("lang") ?? "en");
+        d.Click("MsgBox/OK");
+        d.Click("OptionDialog/vi");
+        Assert.Contains("Tùy chọn", d.VisibleTexts());
+
+        // Chosen where the fonts were, started where they are not: the game reads in English.
+        Host.Settings.SetString("lang", code);
+        Host.Settings.Save();
+        play = Play(Host.Files, LatinOnly);
+        Assert.Contains("Play", play.Driver.VisibleTexts());
+        Assert.Equal("en", Host.Settings.GetString("lang"));
     }
 
     [Theory]
