@@ -37,6 +37,7 @@ public static class VorlanGame
         ContentTypes.Register(typeof(VorlanGame).Assembly);
         DefinitionLoader.EnsureLoaded();
         LanguageManager.instance ??= new LanguageManager();
+        Engine.UI.Text.TextLayout.SpritePath = Online.Chat.ChatEmoji.SpritePath;
         Stage.RegisterScene(Boot, BuildBoot);
         Stage.RegisterScene(VorlanLoader.SelectCharacter, () => BuildScene("SelectCharacterScene"));
         Stage.RegisterScene(VorlanLoader.World1, () => BuildScene("World1Scene"));

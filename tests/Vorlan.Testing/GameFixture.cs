@@ -30,6 +30,7 @@ public static class GameFixture
         GameConfig.ResetAll();
         Players.Reset();
         Vorlan.Game.World.Spawning.WorldManager.ResetAll();
+        Vorlan.Game.Online.Net.Handlers.BossEvents.ResetAll();
         Content.Install();
         LanguageManager.instance = null;
     }

@@ -193,6 +193,12 @@ public partial class BaseCharacter
     private void Respawn()
     {
         GameController.instance?.WrapZone(Worlds.Town, -1, true, true);
+        ReviveWhereStanding();
+    }
+
+    /// <summary>Stands up alive where the hero lies, at full health and mana.</summary>
+    public void ReviveWhereStanding()
+    {
         IsDied = false;
         Record.Reborn();
         CharacterState = CharacterState.Idle;
@@ -358,18 +364,8 @@ public partial class BaseCharacter
     /// The point of the ellipse (half-axes in world units) round a centre that lies toward the hero. A hero
     /// standing on the centre gets the point at rangeX ahead, so it counts as inside.
     /// </summary>
-    public Vector2 GetPlayerNearestPosition(Vector2 actorPos, float rangeX, float rangeY)
-    {
-        var d = Transform.Position - actorPos;
-        var s = MathF.Sqrt(d.X * d.X * rangeY * rangeY + d.Y * d.Y * rangeX * rangeX);
-        if (s == 0)
-            return actorPos + new Vector2(rangeX, 0);
-        var t = rangeX * rangeY / s;
-        var plus = actorPos + t * d;
-        var minus = actorPos - t * d;
-        var hero = Transform.Position;
-        return Vector2.Distance(plus, hero) < Vector2.Distance(minus, hero) ? plus : minus;
-    }
+    public Vector2 GetPlayerNearestPosition(Vector2 actorPos, float rangeX, float rangeY) =>
+        EllipsePoint.Toward(actorPos, Transform.Position, rangeX, rangeY);
 
     /// <summary>A claw is drawn in the left hand.</summary>
     public bool IsLeftHandWearingClaw() =>

@@ -78,8 +78,11 @@ public partial class BaseCharacter
     public ItemModel? RightHandModel => _rightHandItem;
 
     /// <summary>An armour sprite name with the wearer's class put in; empty stays empty.</summary>
-    public string ForClass(string? sprite) =>
-        string.IsNullOrEmpty(sprite) ? "" : sprite.Replace(ClassToken, ClassArt[Math.Clamp(ClassType / 16, 0, 7)]);
+    public string ForClass(string? sprite) => ForClass(sprite, ClassType);
+
+    /// <summary>An armour sprite name with a class put in; empty stays empty.</summary>
+    public static string ForClass(string? sprite, int classType) =>
+        string.IsNullOrEmpty(sprite) ? "" : sprite.Replace(ClassToken, ClassArt[Math.Clamp(classType / 16, 0, 7)]);
 
     /// <summary>Rebuilds the look from the worn items, then the combat values, the display and the idle pose.</summary>
     public virtual void FillData()
@@ -418,13 +421,17 @@ public partial class BaseCharacter
         };
 
     /// <summary>A copy of an item's drawable template under an anchor (the scene root for none), inactive for pets.</summary>
-    private GameObject? CopySampler(ItemModel model, GameObject? anchor)
+    private GameObject? CopySampler(ItemModel model, GameObject? anchor) =>
+        CopySampler(model, anchor, GameObject.Parent);
+
+    /// <summary>A copy of an item's drawable template under an anchor, or free under the given parent for none.</summary>
+    public static GameObject? CopySampler(ItemModel model, GameObject? anchor, GameObject? freeParent)
     {
         if (string.IsNullOrEmpty(model.Sampler) || !Templates.Exists(model.Sampler))
             return null;
         var template = Templates.Get(model.Sampler);
         if (anchor is null)
-            return GameObject.Instantiate(template, GameObject.Parent);
+            return GameObject.Instantiate(template, freeParent);
         var copy = GameObject.Instantiate(template, anchor);
         copy.Transform.LocalPosition = Vector2.Zero;
         return copy;

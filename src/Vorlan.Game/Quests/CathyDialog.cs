@@ -1,5 +1,4 @@
 using Vorlan.Engine.UI;
-using Vorlan.Game.Craft;
 using Vorlan.Game.UI.Kit;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
@@ -10,6 +9,7 @@ public sealed class CathyDialog : GameDialog
 {
     /// <summary>The machine types of Cathy's recipes (the Cana crafts, the earrings) and the earring tab.</summary>
     public const int CanaMachine = 5;
+    public const int CanaFirstMode = 19;
     public const int EarringMachine = 6;
     public const int EarringMode = 22;
 
@@ -62,23 +62,12 @@ public sealed class CathyDialog : GameDialog
     private void OnCraft()
     {
         Hide();
-        OpenMachine(CanaMachine);
+        QuestUi.OpenMachine(CanaMachine, CanaFirstMode);
     }
 
     private void OnEarring()
     {
         Hide();
-        OpenMachine(EarringMachine);
-        CraftDialog.instance?.OnTabButton(EarringMode);
-    }
-
-    private static void OpenMachine(int type)
-    {
-        if (CraftDialog.instance is not { } craft)
-            return;
-        craft.SetType(type);
-        craft.IsActive = true;
-        if (QuestUi.Ui?.InventoryDialog is { } inventory)
-            inventory.IsActive = true;
+        QuestUi.OpenMachine(EarringMachine, EarringMode);
     }
 }

@@ -83,6 +83,21 @@ internal static class QuestUi
 
     public static UIManager? Ui => UIManager.instance;
 
+    /// <summary>
+    /// Opens the crafting machine on a person's tab group beside the inventory, on the group's first tab (or the
+    /// given one), so that the opening step's default recipe never stays selected behind a hidden tab.
+    /// </summary>
+    public static void OpenMachine(int type, int mode)
+    {
+        if (Craft.CraftDialog.instance is not { } craft)
+            return;
+        craft.SetType(type);
+        craft.IsActive = true;
+        if (Ui?.InventoryDialog is { } inventory)
+            inventory.IsActive = true;
+        craft.OnTabButton(mode);
+    }
+
     /// <summary>Puts an item on the ground at the hero's feet, to be picked up like any drop.</summary>
     public static void DropAtHero(long item)
     {

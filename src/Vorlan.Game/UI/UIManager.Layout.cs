@@ -126,7 +126,7 @@ public sealed partial class UIManager
     public CharacterAttributeDialog CharacterAttributeDialog { get; private set; } = null!;
     public OptionDialog OptionDialog { get; set; } = null!;
     public MapDialog MapDialog { get; private set; } = null!;
-    public GameDialog MonaAskDialog { get; private set; } = null!;
+    public Quests.MonaAskDialog MonaAskDialog { get; private set; } = null!;
     public GameDialog FameDialog { get; private set; } = null!;
     public ChangeNameDialog ChangeNameDialog { get; private set; } = null!;
     public Quests.Shop.ShopDialog? ShopDialog { get; set; }
@@ -147,10 +147,7 @@ public sealed partial class UIManager
 
     // Online pieces (the online session shows and hides them).
     public GameObject? SnsLoading { get; set; }
-    public GameObject? ChatButton { get; set; }
-    public GameObject? ChatBadge { get; set; }
-    public GameObject? ChatDialog { get; set; }
-    public GameObject? VizedevuLeaderboardDialog { get; set; }
+    public Online.Avatars.VizedevuLeaderboardDialog? VizedevuLeaderboardDialog { get; set; }
 
     /// <summary>The portrait art of a class value at a hero status.</summary>
     public static string PortraitOf(int classType, int heroStatus) =>
@@ -417,13 +414,15 @@ public sealed partial class UIManager
         CharacterAttributeDialog = Dialogs.Add(new CharacterAttributeDialog());
         OptionDialog = Dialogs.Add(new OptionDialog());
         MapDialog = Dialogs.Add(new MapDialog());
-        MonaAskDialog = Dialogs.Add(new GameDialog("MonaAskDialog", "Dark Mona"));
+        MonaAskDialog = Dialogs.Add(new Quests.MonaAskDialog());
         FameDialog = Dialogs.Add(new GameDialog("FameDialog", "Fame"));
         ChangeNameDialog = Dialogs.Add(new ChangeNameDialog());
         BuildQuestDialogs();
         ShopDialog = Dialogs.Add(new Quests.Shop.ShopDialog());
         LonaDialog = Dialogs.Add(new Online.AzonaVizedevu());
         BuildAccountDialogs();
+        BuildChat();
+        BuildAvatarDialogs();
     }
 
     /// <summary>Puts the hot-bar over the open dialogs (while skills are dragged onto it) or back under them.</summary>

@@ -12,7 +12,9 @@ public sealed partial class UIManager
     /// <summary>A name label that follows the object; owned by whoever asked for it.</summary>
     public GObjTitle CreateObjTitle(GameObject follow, string text)
     {
-        var title = Hud.Add(new GObjTitle(text));
+        // Under the dialogs: a name floating over an open dialog would hide its text.
+        var title = new GObjTitle(text);
+        Hud.Insert(Hud.Children.ToList().IndexOf(Dialogs), title);
         title.Follow = follow.Transform;
         title.WorldOffset = new Vector2(0, TitleHeight);
         return title;

@@ -58,7 +58,7 @@ public sealed partial class UIManager : Component
 
     protected override void OnActivated()
     {
-        PkRankingButton.Visible = false;
+        PkRankingButton.Parent!.Visible = false;
         SDRect.Visible = false;
         SideSkillButton.Visible = false;
         SideSkillButton.Interactable = false;
@@ -85,8 +85,8 @@ public sealed partial class UIManager : Component
         if (Player.ClassType == CharacterData.Archer && Player.HeroStatus > 1 && Player.GetSkillPoint(600) > 0)
             ArcherDoubleSkillButton.Visible = true;
         SDButton.Visible = false;
-        ChatButton?.SetActive(Online.Net.Endpoint.instance?.IsConnected ?? false);
-        ChatBadge?.SetActive(false);
+        ChatButton.Visible = Online.Net.Endpoint.instance?.IsConnected ?? false;
+        ChatBadge.Visible = false;
         UpdateStaticInfo();
         UpdatePlayerStat();
         UpdateBuffInfo();

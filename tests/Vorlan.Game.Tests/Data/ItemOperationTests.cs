@@ -220,7 +220,7 @@ public class ItemOperationTests : GameTest
     }
 
     [Fact]
-    public void TheGodBoxStaysWhileThereIsNoConnection()
+    public void TheGodBoxStaysUntilTheServerHasLetThePlayerIn()
     {
         var box = Make(ItemCategory.Box, 4);
         _hero.InventoryItems![7] = box;
@@ -229,6 +229,11 @@ public class ItemOperationTests : GameTest
         var endpoint = new GameObject("Endpoint").AddComponent<Endpoint>();
         endpoint.IsConnected = true;
         Endpoint.instance = endpoint;
+        var session = new GameObject("Session").AddComponent<SNSManager>();
+        Stage.Add(session.GameObject);
+        _hero.ExchangeItem(box);
+        Assert.Equal(box, _hero.InventoryItems[7]);
+        session.IsSignIn = true;
         _hero.ExchangeItem(box);
         Assert.Equal(0, _hero.InventoryItems[7]);
     }

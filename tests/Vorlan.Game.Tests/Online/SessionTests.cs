@@ -11,19 +11,20 @@ namespace Vorlan.Game.Tests.Online;
 public class SessionTests : OnlineTest
 {
     private readonly GameObject _loading = new("SnsLoading");
-    private readonly GameObject _chat = new("ChatButton");
 
     public override async Task InitializeAsync()
     {
         await base.InitializeAsync();
-        UIManager.instance = new UIManager { SnsLoading = _loading, ChatButton = _chat };
+        UIManager.instance = new UIManager { SnsLoading = _loading };
         GameController.instance = new GameController { WorldInfos = [new WorldInfo { Id = 1, Name = "Town" }] };
         GameController.instance.BuildTables();
         _loading.SetActive(false);
-        _chat.SetActive(false);
+        Chat.Visible = false;
         Session.IsUsingSNS = true;
         Assert.True(await Until(() => Api.GameInfo is not null), "no game info");
     }
+
+    private static Engine.UI.Button Chat => UIManager.instance!.ChatButton;
 
     public override async Task DisposeAsync()
     {
@@ -40,7 +41,7 @@ public class SessionTests : OnlineTest
         Assert.Equal("127.0.0.1", Endpoint.LiveServer.Ip);
         Assert.Equal([16, 32], Server.World.Received.Select(m => (int)m.Payload[1]));
         Assert.Equal(1, Server.World.ReceivedOf(5, 32).Single().Take(3)[2]);
-        Assert.True(_chat.ActiveSelf);
+        Assert.True(Chat.Visible);
     }
 
     [Fact]
@@ -52,7 +53,7 @@ public class SessionTests : OnlineTest
         Assert.True(await Until(() => !Endpoint.IsConnected));
         Assert.Equal(1, Players.MainPlayer.WorldId);
         Assert.True(_loading.ActiveSelf);
-        Assert.False(_chat.ActiveSelf);
+        Assert.False(Chat.Visible);
 
         StageFixture.RunSeconds(4.9);
         Assert.False(Endpoint.IsConnected);
@@ -87,7 +88,7 @@ public class SessionTests : OnlineTest
         await Task.Delay(100);
         Stage.RunTick();
         Assert.False(Endpoint.IsConnected);
-        Assert.False(_chat.ActiveSelf);
+        Assert.False(Chat.Visible);
         Assert.Single(Server.World.ReceivedOf(5, 16));
     }
 

@@ -136,6 +136,8 @@ public class HeroChainTests
         // The real Shadow waits in the world the resurrection drew; only its kill counts.
         var real = (int)((p.ResurrectData![4] >> 48) & 0xFFFF);
         Assert.Contains(real, Vorlan.Game.World.Spawning.WorldManager.ShadowWorlds(p));
+        // The drawn world may be a hard one: the hero arrives whole, so that its monsters cannot end the climb.
+        p.CurrentHealth = p.Health;
         q.Warp(real);
         var shadow = Assert.Single(Vorlan.Game.Tests.World.MonsterPlay.Of(16001));
         shadow.Hit(null, shadow.Health, shadow.Health, true, false, false, false);

@@ -66,7 +66,7 @@ internal sealed class QuestPlay
         Assert.Equal(world, Player.WorldId);
     }
 
-    /// <summary>Clicks a control of a scrolled list, turning the wheel down until it is in view.</summary>
+    /// <summary>Clicks a control of a scrolled list, turning the wheel down, then up, until it is in view.</summary>
     public void ClickInList(Control control, string list)
     {
         for (var i = 0; ; i++)
@@ -76,9 +76,9 @@ internal sealed class QuestPlay
                 Click(control);
                 return;
             }
-            catch (Vorlan.Testing.Driver.DriverException) when (i < 60)
+            catch (Vorlan.Testing.Driver.DriverException) when (i < 120)
             {
-                Play.Driver.Scroll(list, -1);
+                Play.Driver.Scroll(list, i < 60 ? -1 : 1);
             }
         }
     }

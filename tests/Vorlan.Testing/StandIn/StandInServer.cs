@@ -88,6 +88,9 @@ public sealed class StandInServer : IAsyncDisposable
                     await World.SendRaw(client, Convert.FromHexString(query["hex"].ToString() ?? ""), chunks);
                     answer = "ok";
                     break;
+                case { } path when path.StartsWith("/control/world/event/", StringComparison.Ordinal):
+                    answer = World.Control(path["/control/world/event/".Length..], query);
+                    break;
                 case "/control/world/close":
                     World.Close(client);
                     answer = "ok";

@@ -8,7 +8,7 @@ namespace Vorlan.Testing.StandIn;
 /// The shared world's server, enough for tests: sign-in, chat, events, entering and leaving the world with
 /// the players inside seeing each other, and the relays between them. Every message received is recorded.
 /// </summary>
-public sealed class StandInWorld : IDisposable
+public sealed partial class StandInWorld : IDisposable
 {
     /// <summary>Messages relayed to the others inside, the sender's id first.</summary>
     private static readonly HashSet<int> Relayed =

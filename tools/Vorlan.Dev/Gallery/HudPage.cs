@@ -130,7 +130,7 @@ public sealed class HudPage : GalleryPage
         }
     }
 
-    private sealed class DelayedOpen : Component
+    internal sealed class DelayedOpen : Component
     {
         private double _time;
 

@@ -24,6 +24,7 @@ public sealed class QuestsPage : GalleryPage
         "EventDialog",
         "EventResultDialog",
         "DarkMonaDialog",
+        "MonaAskDialog",
         "SevenTowersEntryDialog",
         "SevenTowersFinalSymbolDialog",
         "TinaDialog",

@@ -30,6 +30,7 @@ public sealed class WorldPage : GalleryPage
         (30, [-86, -30, 0, 80]),
         (31, [-92, -8, 46, 92]),
         (32, [-16, 0, 16]),
+        (101, [-26, -9.5f, 0, 9.5f, 26]),
     ];
 
     public override string Folder => "worlds";

@@ -247,7 +247,8 @@ public static class RichText
             return close < 0 ? null : value[1..close];
         }
         var space = value.IndexOf(' ');
-        return space < 0 ? value : value[..space];
+        // "<sprite=3/>" closes itself; the slash is no part of the name.
+        return (space < 0 ? value : value[..space]).TrimEnd('/');
     }
 
     private static float? ParseSize(string value)

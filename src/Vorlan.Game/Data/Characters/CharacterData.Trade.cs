@@ -162,10 +162,10 @@ public partial class CharacterData
             _ => null,
         };
 
-    // The server makes the god item; without a connection the request would be dropped, so the box stays.
+    // The server makes the god item; until it has let the player in the request would be dropped, so the box stays.
     private void OpenGodBox(int cell, long box)
     {
-        if (Endpoint.instance is not { IsConnected: true })
+        if (Endpoint.instance is not { IsConnected: true } || SNSManager.instance is not { IsSignIn: true })
             return;
         if (RemoveBoxAndSave(cell, box))
             GameSenders.SendOpenGodBox(cell, ItemUtils.GetSerial(box));

@@ -138,8 +138,17 @@ public sealed class Endpoint : Component
         RawBytes.Point(payload);
         var category = RawBytes.GetByte();
         var flag = RawBytes.GetByte();
-        if (handlerDictionary is not null && handlerDictionary.TryGetValue(category * 256 + flag, out var handler))
+        if (handlerDictionary is null || !handlerDictionary.TryGetValue(category * 256 + flag, out var handler))
+            return;
+        try
+        {
             handler.OnMessage(RawBytes);
+        }
+        catch (Exception e)
+        {
+            // One bad message must not stop the ones behind it.
+            Host.Log.Error($"{handler.GetType().Name} failed on {category}/{flag}: {e}");
+        }
     }
 
     private void Notify(bool connected)

@@ -1,29 +1,76 @@
+using Vorlan.Engine.Animation;
+using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
+using Vorlan.Game.Data.Definitions;
+using Vorlan.Game.Data.Items;
+using Vorlan.Game.Hero;
+using Vorlan.Game.Hero.Pets;
 using Vorlan.Game.Skills;
+using Vorlan.Game.Skills.MagicKnight;
+using Vorlan.Game.UI;
+using Vorlan.Game.World;
+using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Online.Net;
 
-/// <summary>The avatar of a remote player.</summary>
-public sealed class GCharacter : Component, ISkillCaster
+/// <summary>
+/// The avatar of another player in the online world. The server describes the player once and then reports
+/// what it does; the avatar draws it with the hero's rig and replays its casts through the skill objects,
+/// which only draw for a remote caster. Nothing it does touches the local player.
+/// </summary>
+public sealed partial class GCharacter : Component, ISkillCaster
 {
-    public bool IsDied { get; set; }
+    /// <summary>Avatars walk 2 units a second at speed 1 (1/30 of a unit a frame at 60 frames).</summary>
+    private const float StepPerFrame = 1 / 30f;
 
-    /// <summary>Seconds of invisibility left.</summary>
-    public float InvisibleTime { get; set; }
+    // Identity.
+    public int GlobalId { get; set; }
+    public string CharName { get; set; } = "";
 
-    /// <summary>The remote player's exact class value.</summary>
+    /// <summary>As received the class value plus the hero status; from the first look on the class value alone.</summary>
     public short ClassType { get; set; }
 
-    public GameObject? WeaponAnchor;
+    public short HeroStatus { get; set; }
 
-    /// <summary>4 while its attack plays.</summary>
-    public Vorlan.Game.Hero.CharacterState CharacterState { get; set; }
+    /// <summary>The player's role as the server sent it; kept, not used.</summary>
+    public byte Role { get; set; }
 
-    /// <summary>The ridden wolf; none when not riding one.</summary>
-    public Vorlan.Game.Hero.Pets.DarkWolf? DarkWolf { get; set; }
+    private bool _loadedClassType;
 
-    /// <summary>Raised when the avatar's object is gone.</summary>
-    public bool IsDestroyed => !IsAlive;
+    // Equipment: each item word with the extension word that came with it; only these are read, never the
+    // local store, whose serials belong to other items.
+    public long Armor { get; set; }
+    public long ArmorEx { get; set; }
+    public long LeftWeapon { get; set; }
+    public long LeftWeaponEx { get; set; }
+    public long RightWeapon { get; set; }
+    public long RightWeaponEx { get; set; }
+    public long LeftRing { get; set; }
+    public long LeftRingEx { get; set; }
+    public long RightRing { get; set; }
+    public long RightRingEx { get; set; }
+    public long Pendant { get; set; }
+    public long PendantEx { get; set; }
+    public long Wing { get; set; }
+    public long WingEx { get; set; }
+    public long Pet { get; set; }
+    public long PetEx { get; set; }
+    public long LeftEarring { get; set; }
+    public long LeftEarringEx { get; set; }
+    public long RightEarring { get; set; }
+    public long RightEarringEx { get; set; }
+
+    // Skills.
+    /// <summary>The player's points in each skill, as last reported.</summary>
+    public Dictionary<short, short> SkillList { get; } = new();
+
+    /// <summary>Skills drawn on the avatar while they run.</summary>
+    public List<BaseSkill> FollowingSkill { get; } = new();
+
+    /// <summary>The player's running reflex and speed buffs, drawn on the avatar.</summary>
+    public List<BaseSkill> ReflexSkill { get; } = new();
+
+    public List<BaseSkill> IncreaseSpeedSkill { get; } = new();
 
     // The Archer's and the Wizard's values received with the player's data.
     public float RapidArrow { get; set; }
@@ -32,40 +79,392 @@ public sealed class GCharacter : Component, ISkillCaster
     public float DestructionLaserTime { get; set; }
     public short DestructionLaserSpeed { get; set; }
 
-    /// <summary>The player's points in each skill, as last reported.</summary>
-    public Dictionary<int, int> SkillPoints { get; } = new();
+    /// <summary>The buffs running on the player when it arrived, and the seconds each has left.</summary>
+    public short[] EffectId { get; set; } = [];
+    public float[] EffectTime { get; set; } = [];
 
-    public int GetSkillPoint(int skillId) => SkillPoints.GetValueOrDefault(skillId);
+    /// <summary>The Magic React drawn over the avatar while it runs.</summary>
+    public MagicReact? MagicReact { get; private set; }
+
+    private string _currentSkillEffect = "";
+    private string _currentAnimName = "";
+    public bool IsLaunchingDualSkill { get; private set; }
+
+    // State.
+    public CharacterState CharacterState { get; set; }
+    public bool IsDied { get; set; }
+
+    /// <summary>Seconds of invisibility left (counted down for a Wizard only).</summary>
+    public float InvisibleTime { get; set; }
+
+    private bool _shouldIdle;
+
+    /// <summary>Raised when the avatar's object is gone or going.</summary>
+    public bool IsDestroyed { get; private set; }
+
+    // Movement.
+    private Vector2 _playerPos;
+
+    /// <summary>Where the player was last reported.</summary>
+    public Vector2 TargetPos { get; set; }
+
+    public float MovingSpeed { get; set; } = 1;
+    private Vector2 _direct;
+    private const float LeftDirect = 180;
+    private const float RightDirect = 0;
+
+    // Parts of the template.
+    public Animator? Animator;
+    public List<string> HeadTier = new();
+    public SpriteRenderer? Head;
+    public SpriteRenderer? Body;
+    public SpriteRenderer? LeftHand;
+    public SpriteRenderer? RightHand;
+    public SpriteRenderer? LeftLeg;
+    public SpriteRenderer? RightLeg;
+    public SpriteRenderer? GodEffectWind;
+    public SpriteRenderer? Earring;
+    public SpriteRenderer? BootLeft;
+    public SpriteRenderer? BootRight;
+    public SpriteRenderer? LowerLeftHand;
+    public SpriteRenderer? Arrow;
+    public SpriteRenderer? Line1;
+    public SpriteRenderer? Line2;
+    public GameObject? WeaponAnchor;
+    public GameObject? ShieldAnchor;
+    public GameObject? WingAnchor;
+    public SpriteRenderer? HairEnergy;
+
+    // The Archer's bare body.
+    public string OriginalBody = "";
+    public string OriginalUpperLeftHand = "";
+    public string OriginalLowerLeftHand = "";
+    public string OriginalRightHand = "";
+    public string OriginalLeftLeg = "";
+    public string OriginalRightLeg = "";
+
+    // Made at run time.
+    public GameObject? WeaponObject { get; private set; }
+    public GameObject? ShieldObject { get; private set; }
+    public GameObject? WingObject { get; private set; }
+    public Animator? WingAnimator { get; private set; }
+    private SpriteRenderer? _weapon;
+    private SpriteRenderer? _shield;
+    private SpriteRenderer? _wingPart1;
+    private SpriteRenderer? _wingPart2;
+    private ItemModel? _leftHandItem;
+    private ItemModel? _rightHandItem;
+    public BasePet? PetObj { get; private set; }
+    public DarkHorse? DarkHorse { get; set; }
+    public DarkRaven? DarkRaven { get; private set; }
+    public DarkWolf? DarkWolf { get; set; }
+    public DarkBear? DarkBear { get; private set; }
+    private SpriteRenderer?[] _charSet = [];
+    private int[] _charSetOrder = [];
+
+    /// <summary>The name label over the avatar.</summary>
+    public GObjTitle? GObjTitle { get; private set; }
+
+    public IReadOnlyList<SpriteRenderer?> CharSet => _charSet;
+    public IReadOnlyList<int> CharSetOrder => _charSetOrder;
+    public SpriteRenderer? Weapon => _weapon;
+    public SpriteRenderer? Shield => _shield;
+    public SpriteRenderer? WingPart1 => _wingPart1;
+    public SpriteRenderer? WingPart2 => _wingPart2;
+
+    private bool HasMount => DarkHorse is not null || DarkWolf is not null || DarkBear is not null;
+
+    private bool IsWarlord => ClassType is >= 64 and < 80;
+
+    public int GetSkillPoint(int skillId) => SkillList.GetValueOrDefault((short)skillId);
 
     /// <summary>The definition's life plus the player's points, in seconds.</summary>
     public float GetExistTime(int skillId) =>
-        (Vorlan.Game.Data.Definitions.GameData.GetSkillById(skillId)?.ExistSecond ?? 0) + GetSkillPoint(skillId);
+        (GameData.GetSkillById(skillId)?.ExistSecond ?? 0) + GetSkillPoint(skillId);
 
-    /// <summary>Skills drawn on the avatar while they run.</summary>
-    public List<BaseSkill> FollowingSkill { get; } = new();
+    protected override void OnActivated()
+    {
+        InvisibleTime = 0;
+        _charSet = [Head, Body, LeftHand, RightHand, LeftLeg, RightLeg, GodEffectWind, Earring];
+        _charSetOrder = _charSet.Select(r => r?.SortingOrder ?? 0).ToArray();
+        HairEnergy?.GameObject.SetActive(false);
+        _playerPos = Transform.Position;
+        TargetPos = _playerPos;
+        Idle();
+        if (GObjTitle is null && UIManager.instance is { } ui)
+            GObjTitle = ui.CreateObjTitle(Head?.GameObject ?? GameObject, RichTextName);
+        StartRunningEffects();
+    }
 
-    /// <summary>The player's id in the online world.</summary>
-    public int GlobalId { get; set; }
+    /// <summary>The player's name as a label shows it: other players' names never carry markup.</summary>
+    private string RichTextName => Vorlan.Engine.UI.Text.RichText.Escape(CharName);
 
-    /// <summary>The worn right-hand item word, 0 when empty.</summary>
-    public long RightWeapon { get; set; }
+    private void StartRunningEffects()
+    {
+        for (var i = 0; i < EffectId.Length && i < EffectTime.Length; i++)
+        {
+            var seconds = EffectTime[i];
+            switch (EffectId[i])
+            {
+                case 16:
+                    StartBuff("Prayer", seconds);
+                    break;
+                case 17:
+                    StartBuff("ManaShield", seconds);
+                    break;
+                case 18:
+                    StartBuff("Reflex", seconds);
+                    break;
+                case 19:
+                    StartBuff("IncreaseSpeed", seconds);
+                    break;
+                case 20:
+                    StartBuff("IncreaseDamage", seconds);
+                    break;
+                case 32:
+                    ActiveMagicReact(seconds);
+                    break;
+                case 33:
+                    SetInvisible(true, seconds);
+                    break;
+            }
+        }
+    }
 
-    /// <summary>The ridden horse; none when not riding one.</summary>
-    public Vorlan.Game.Hero.Pets.DarkHorse? DarkHorse { get; set; }
+    /// <summary>A buff the player cast before this avatar came: it ends when it would have for its caster.</summary>
+    private void StartBuff(string template, float secondsLeft)
+    {
+        if (PoolManager.instance?.Spawn<BaseSkill>(template, false) is not { } skill)
+            return;
+        skill.WillConsumeMana = false;
+        skill.LaunchByGCharacter(this);
+        if (skill is IRunningBuff buff)
+            buff.SetRemainingLife(secondsLeft);
+    }
 
-    /// <summary>The player's running reflex and speed buffs, drawn on the avatar.</summary>
-    public List<BaseSkill> ReflexSkill { get; } = new();
+    protected override void Tick()
+    {
+        if (_shouldIdle)
+        {
+            CharacterState = CharacterState.Idle;
+            Idle();
+            _shouldIdle = false;
+        }
+        if (ClassType is >= 16 and < 32 && InvisibleTime > 0)
+        {
+            InvisibleTime -= Time.DeltaTime;
+            if (InvisibleTime < 0)
+            {
+                SetInvisible(false, 0);
+                InvisibleTime = 0;
+            }
+        }
+        SortParts();
+        if (CharacterState == CharacterState.Walk)
+            WalkStep();
+    }
 
-    public List<BaseSkill> IncreaseSpeedSkill { get; } = new();
+    /// <summary>Depth by height on the screen: nearer the bottom is drawn over; a rider leaves it to the mount.</summary>
+    private void SortParts()
+    {
+        if (HairEnergy is not null && Body is not null)
+            HairEnergy.SortingOrder = Body.SortingOrder - 3;
+        if (HasMount)
+            return;
+        var d = (int)(MathF.Abs(Transform.Position.Y - 2) * 100);
+        for (var i = 0; i < _charSet.Length; i++)
+            if (_charSet[i] is { } part)
+                part.SortingOrder = _charSetOrder[i] + d;
+        if (_wingPart1 is not null)
+            _wingPart1.SortingOrder = d + 7;
+        if (_wingPart2 is not null)
+            _wingPart2.SortingOrder = d + 7;
+        if (_weapon is not null)
+            _weapon.SortingOrder = d + (IsClawSword(_leftHandItem) ? 14 : 12);
+        if (_shield is not null)
+        {
+            _shield.SortingOrder = d + 11;
+            if (_rightHandItem?.Category == ItemCategory.Sword && Body is not null)
+                _shield.SortingOrder = Body.SortingOrder - 2;
+            if (IsClawSword(_rightHandItem))
+                _shield.SortingOrder = d + 10;
+        }
+        if (BootLeft is not null && LeftLeg is not null)
+            BootLeft.SortingOrder = LeftLeg.SortingOrder + 1;
+        if (BootRight is not null && RightLeg is not null)
+            BootRight.SortingOrder = RightLeg.SortingOrder + 1;
+        if (HairEnergy is not null && Body is not null)
+            HairEnergy.SortingOrder = Body.SortingOrder - 3;
+    }
 
-    /// <summary>Puts the avatar at a point at once.</summary>
-    public void SetPositionImmediately(Vector2 point) => Transform.Position = point;
+    private static bool IsClawSword(ItemModel? model) =>
+        model is { Category: ItemCategory.Sword } && HeroIds.IsClaw(model.Id);
 
-    /// <summary>Returns the avatar to its idle pose; a walking or hurt avatar is left as it is.</summary>
-    public void Idle() { }
+    private void WalkStep()
+    {
+        _direct = TargetPos - _playerPos;
+        var length = _direct.Length();
+        // A target on the spot is reached at once: no step, no turn.
+        var u = length > 0.00001f ? _direct / length : Vector2.Zero;
+        var at = Transform.Position;
+        _playerPos += u * StepPerFrame * (MovingSpeed * Time.DeltaTime * 60);
+        if (length <= 0.00001f || Vector2.Distance(at, TargetPos) < Vector2.Distance(at, _playerPos))
+        {
+            Transform.Position = TargetPos;
+            _shouldIdle = true;
+        }
+        else
+            Transform.Position = _playerPos;
+        if (_direct.X < 0)
+            Transform.Yaw = LeftDirect;
+        else if (_direct.X > 0)
+            Transform.Yaw = RightDirect;
+        if (ClassType is >= 32 and < 48)
+        {
+            if (LowerLeftHand is not null && LeftHand is not null)
+                LowerLeftHand.SortingOrder = LeftHand.SortingOrder + 1;
+            if (Line1 is not null && Head is not null)
+                Line1.SortingOrder = Head.SortingOrder + 1;
+            if (Line2 is not null && Head is not null)
+                Line2.SortingOrder = Head.SortingOrder + 1;
+            if (Arrow is not null && Line1 is not null)
+                Arrow.SortingOrder = Line1.SortingOrder - 1;
+        }
+    }
+
+    /// <summary>Death: the fall, the cry of the class, and the skills drawn on it back to the pool.</summary>
+    public void Die(bool willReborn)
+    {
+        SetInvisible(false, 0);
+        IsDied = true;
+        Animator?.CrossFade("Die", 0);
+        WingAnimator?.CrossFade("Idle", 0);
+        DarkHorse?.Idle();
+        DarkWolf?.Idle();
+        DarkBear?.Idle();
+        var female = ClassType is >= 32 and < 48 or >= 80 and < 96 or >= 112 and < 128;
+        AudioManager.instance?.Play(female ? AudioListing.FemaleDie : AudioListing.MaleDie);
+        foreach (var skill in FollowingSkill)
+            Despawn(skill);
+        FollowingSkill.Clear();
+    }
+
+    /// <summary>Stands up alive where the server says.</summary>
+    public void Reborn(float newPosX, float newPosY)
+    {
+        SetInvisible(false, 0);
+        IsDied = false;
+        SetPositionImmediately(new Vector2(newPosX, newPosY));
+        CharacterState = CharacterState.Idle;
+        Idle();
+        FillData();
+    }
+
+    /// <summary>Hides the avatar, its label, weapon and ridden wolf or bear; the horse, raven and angel stay.</summary>
+    public void SetInvisible(bool invisible, float time)
+    {
+        InvisibleTime = time;
+        if (GObjTitle is not null)
+            GObjTitle.Visible = !invisible;
+        WeaponObject?.SetActive(!invisible);
+        var alpha = invisible ? 0f : 1f;
+        foreach (var part in _charSet.Append(_weapon).Append(_shield).Append(_wingPart1).Append(_wingPart2))
+            if (part is not null)
+                part.Tint = part.Tint.WithAlpha(alpha);
+        DarkWolf?.GameObject.SetActive(!invisible);
+        DarkBear?.GameObject.SetActive(!invisible);
+    }
+
+    /// <summary>Puts the avatar at a point at once, with nowhere left to walk.</summary>
+    public void SetPositionImmediately(Vector2 point)
+    {
+        _playerPos = point;
+        TargetPos = point;
+        Transform.Position = point;
+    }
+
+    public void SetPositionImmediately(float x, float y) => SetPositionImmediately(new Vector2(x, y));
+
+    /// <summary>Starts the Magic React drawn over the avatar for the given seconds.</summary>
+    public void ActiveMagicReact(float time)
+    {
+        if (PoolManager.instance?.Spawn<MagicReact>("MagicReact", false) is not { } react)
+            return;
+        react.LaunchByGChar = true;
+        react.Transform.Position = Transform.Position + new Vector2(0, 1);
+        react.Character = null;
+        react.GCh = this;
+        react.Life = time;
+        react.GameObject.SetActive(true);
+        MagicReact = react;
+    }
+
+    /// <summary>Gives the skills drawn on the avatar back to the pool.</summary>
+    public void Clean()
+    {
+        foreach (var skill in IncreaseSpeedSkill.Concat(FollowingSkill).Concat(ReflexSkill).ToArray())
+            Despawn(skill);
+        IncreaseSpeedSkill.Clear();
+        FollowingSkill.Clear();
+        ReflexSkill.Clear();
+        if (MagicReact is { IsAlive: true, GCh: var owner } react && owner == this && react.GameObject.ActiveSelf)
+            Despawn(react);
+        MagicReact = null;
+    }
+
+    private static void Despawn(Component skill)
+    {
+        if (!skill.IsAlive || !skill.GameObject.ActiveSelf)
+            return;
+        if (PoolManager.instance is { } pool)
+            pool.Despawn(skill.GameObject);
+        else
+            skill.GameObject.SetActive(false);
+    }
 
     /// <summary>Marks the avatar gone and destroys its object.</summary>
-    public void SafeDestroy() => GameObject.Destroy(GameObject);
+    public void SafeDestroy()
+    {
+        IsDestroyed = true;
+        GameObject.Destroy(GameObject);
+    }
+
+    /// <summary>What the avatar owns goes with it: the label, the angel, the mounts and the raven.</summary>
+    protected override void OnRemoved()
+    {
+        IsDestroyed = true;
+        GObjTitle?.RemoveFromParent();
+        GObjTitle = null;
+        DestroyPart(PetObj);
+        DestroyPart(DarkHorse);
+        DestroyPart(DarkRaven);
+        DestroyPart(DarkWolf);
+        DestroyPart(DarkBear);
+        PetObj = null;
+        DarkHorse = null;
+        DarkRaven = null;
+        DarkWolf = null;
+        DarkBear = null;
+    }
+
+    private static void DestroyPart(Component? part)
+    {
+        if (part is { IsAlive: true })
+            GameObject.Destroy(part.GameObject);
+    }
+
+    /// <summary>
+    /// The point of the ellipse of half-widths (rx, ry) round the actor, on the line toward the avatar, the one
+    /// nearer to it. An avatar on the centre gets the point rx ahead, so it counts as inside.
+    /// </summary>
+    public Vector2 GetPlayerNearestPosition(GameObject actor, float rangeX, float rangeY) =>
+        GetPlayerNearestPosition(actor.Transform.Position, rangeX, rangeY);
+
+    public Vector2 GetPlayerNearestPosition(Vector2 actorPos, float rangeX, float rangeY) =>
+        EllipsePoint.Toward(actorPos, Transform.Position, rangeX, rangeY);
+
+    /// <summary>Shows a chat line under the name for eight seconds.</summary>
+    public void AddMessage(string content) => GObjTitle?.AddMessage(content);
 
     GameObject ISkillCaster.Object => GameObject;
 
@@ -75,7 +474,9 @@ public sealed class GCharacter : Component, ISkillCaster
 
     public bool FacesLeft => Transform.Yaw > 0;
 
-    bool ISkillCaster.IsRiding => DarkWolf is not null || DarkHorse is not null;
+    bool ISkillCaster.IsRiding => HasMount;
 
     Transform? ISkillCaster.WeaponAnchorTransform => WeaponAnchor?.Transform;
+
+    Transform? ISkillCaster.WeaponObjectTransform => WeaponObject?.Transform;
 }

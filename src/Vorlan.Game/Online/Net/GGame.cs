@@ -2,25 +2,42 @@ using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Hero;
 using Vorlan.Game.Skills;
+using Vorlan.Game.UI;
 using Vorlan.Game.World;
 
 namespace Vorlan.Game.Online.Net;
 
-/// <summary>The shared world as the client sees it: the remote players by global id.</summary>
+/// <summary>
+/// The shared world as the client sees it: the remote players by global id, the PK leaderboard, and the
+/// area queries by which skills and the raven find other players. The queries read and change nothing.
+/// </summary>
 public static class GGame
 {
+    private const float FarPoint = 9999;
+
     public static Dictionary<int, GCharacter> Obj { get; } = new();
 
-    /// <summary>The nearest remote player, alive and seen, within rangeX of the object's x; none when nobody is.</summary>
-    public static GCharacter? QueryRavenHit(GameObject o, float rangeX)
-    {
-        var at = o.Transform.Position;
-        return Obj
-            .Values.Where(c =>
-                c.IsAlive && !c.IsDied && c.InvisibleTime <= 0 && MathF.Abs(c.Transform.Position.X - at.X) <= rangeX
-            )
-            .MinBy(c => Vector2.Distance(c.Transform.Position, at));
-    }
+    /// <summary>The PK leaderboard's rows, from the first answer until the online world is left.</summary>
+    public static List<VizEdevuLeaderboard> PkLeaderboard { get; } = new();
+
+    /// <summary>The first full ranking has come; the changes that follow it apply only from then on.</summary>
+    public static bool PkLeaderboardLoaded { get; set; }
+
+    /// <summary>
+    /// Whether messages about the world's players are taken: from the request to enter until the online world
+    /// is left or the connection lost, so that a message still in flight cannot put a ghost in the town.
+    /// </summary>
+    public static bool IsListening { get; private set; }
+
+    /// <summary>The hero asks to enter: what the server says about the world counts again.</summary>
+    public static void OnEnterRequested() => IsListening = true;
+
+    /// <summary>The connection is gone: nothing the server says about the world counts until the next request.</summary>
+    public static void StopListening() => IsListening = false;
+
+    /// <summary>The avatar of a global id; none when unknown or already gone.</summary>
+    public static GCharacter? Find(int globalId) =>
+        Obj.TryGetValue(globalId, out var avatar) && !avatar.IsDestroyed && avatar.IsAlive ? avatar : null;
 
     /// <summary>The global id a remote player is known by; 0 (the local hero) when unknown.</summary>
     public static int GlobalIdOf(GCharacter character)
@@ -31,145 +48,176 @@ public static class GGame
         return 0;
     }
 
-    /// <summary>Destroys every remote player and forgets them.</summary>
+    /// <summary>
+    /// Empties the online world: every avatar cleaned and destroyed, the leaderboard gone (the dialog may ask
+    /// again), later world messages ignored, and a hero who leaves it dead stands up again.
+    /// </summary>
     public static void CleanUp()
     {
-        foreach (var character in Obj.Values.ToArray())
-            if (character.IsAlive)
-                character.SafeDestroy();
+        foreach (var avatar in Obj.Values.ToArray())
+        {
+            if (!avatar.IsAlive)
+                continue;
+            avatar.Clean();
+            if (GameController.instance is { } game)
+                game.DestroyGObject(avatar);
+            else
+                avatar.SafeDestroy();
+        }
         Obj.Clear();
+        PkLeaderboard.Clear();
+        PkLeaderboardLoaded = false;
+        IsListening = false;
+        if (UIManager.instance?.VizedevuLeaderboardDialog is { } dialog)
+            dialog.Requested = false;
+        if (Players.MainPlayer?.CurrentCharacter is { IsDied: true } hero)
+            hero.ReviveWhereStanding();
     }
 
+    /// <summary>Shows a chat line over the avatar of that id, when it has a label.</summary>
+    public static void OnCharacterChat(int globalId, string content) => Find(globalId)?.AddMessage(content);
+
     /// <summary>
-    /// The remote player ahead of the caster whose ellipse point lies nearest; then the hero, unless left out,
-    /// an administrator or dead. None when nobody qualifies.
+    /// The player ahead of the caster within the skill's reach whose ellipse point lies nearest (the radius
+    /// toward it, so targets in one direction tie and the first found wins); the hero comes last.
     /// </summary>
-    public static GameObject? GetNearestCharacter(GameObject caster, BaseSkill skill, bool ignoreMainPlayer) =>
-        Nearest(caster, skill, skill.SkillModel.RangeY, ignoreMainPlayer);
+    public static GameObject? GetNearestCharacter(GameObject character, BaseSkill skill, bool ignoreMainPlayer) =>
+        Nearest(character, skill, skill.SkillModel.RangeY, ignoreMainPlayer);
 
-    /// <summary>As <see cref="GetNearestCharacter"/> with a vertical half-width of 4.</summary>
-    public static GameObject? GetNearestCharacterV2(GameObject caster, BaseSkill skill, bool ignoreMainPlayer) =>
-        Nearest(caster, skill, 4, ignoreMainPlayer);
+    /// <summary>As <see cref="GetNearestCharacter"/> with a vertical half-width of 4 for every target.</summary>
+    public static GameObject? GetNearestCharacterV2(GameObject character, BaseSkill skill, bool ignoreMainPlayer) =>
+        Nearest(character, skill, 4, ignoreMainPlayer);
 
-    public static Vector2 GetNearestCharacterPosition(GameObject caster, BaseSkill skill, bool ignoreMainPlayer) =>
-        GetNearestCharacterPosition(caster, GetNearestCharacter(caster, skill, ignoreMainPlayer));
+    public static Vector2 GetNearestCharacterPosition(GameObject character, BaseSkill skill, bool ignoreMainPlayer) =>
+        GetNearestCharacterPosition(character, GetNearestCharacter(character, skill, ignoreMainPlayer));
 
     /// <summary>The target's position, or the far point high above in the caster's facing direction.</summary>
-    public static Vector2 GetNearestCharacterPosition(GameObject caster, GameObject? target)
+    public static Vector2 GetNearestCharacterPosition(GameObject character, GameObject? target)
     {
         if (target is { IsDestroyed: false })
             return target.Transform.Position;
-        return caster.Transform.Yaw > 0 ? new Vector2(-9999, 9999) : new Vector2(9999, 9999);
+        return character.Transform.Yaw > 0 ? new Vector2(-FarPoint, FarPoint) : new Vector2(FarPoint, FarPoint);
     }
 
-    /// <summary>Every living remote player (not the caster) in the skill's ellipse, then maybe the hero.</summary>
-    public static List<Transform> QueryHitCharacter(GameObject caster, BaseSkill skill, bool ignoreMainPlayer)
+    /// <summary>Every player the skill reaches: ahead of the caster (anywhere round it for a skill that kills around).</summary>
+    public static List<Transform> QueryHitCharacter(GameObject character, BaseSkill skill, bool ignoreMainPlayer)
     {
+        var (rx, ry) = Reach(skill);
         var model = skill.SkillModel;
-        var rx = model.Range + HorseReach();
-        var c = caster.Transform.Position;
+        var c = character.Transform.Position;
         var result = new List<Transform>();
-        foreach (var (o, _) in Candidates(caster, ignoreMainPlayer))
+        foreach (var o in Candidates(character, ignoreMainPlayer))
         {
             var p = o.Transform.Position;
-            if ((model.KillAround || Ahead(caster, p.X)) && Inside(p, c, rx, model.RangeY))
+            if ((model.KillAround || PassesSide(character, p.X)) && EllipsePoint.Inside(c, p, rx, ry))
                 result.Add(o.Transform);
         }
         return result;
     }
 
-    /// <summary>The first living remote player in a 1 × 0.5 ellipse round the arrow, its centre lowered by the offset.</summary>
+    /// <summary>The first living player in a 1 × 0.5 ellipse round the projectile, its centre lowered by the offset.</summary>
     public static GCharacter? QueryArcherHitMonster(GameObject skillObj, BaseSkill skill)
     {
         var p = skillObj.Transform.Position;
         var c = new Vector2(p.X, p.Y - skill.SkillModel.DeltaPosition.Y);
-        foreach (var remote in Obj.Values)
-            if (remote is { IsDied: false, IsAlive: true } && Inside(remote.Transform.Position, c, 1, 0.5f))
+        foreach (var remote in Living())
+            if (EllipsePoint.Inside(c, remote.Transform.Position, 1, 0.5f))
                 return remote;
         return null;
     }
 
-    /// <summary>The living remote players in the ellipse at the object's x and the hero's y.</summary>
+    /// <summary>The living players in the ellipse at the object's x and the hero's y.</summary>
     public static List<GCharacter> QuerySummonerHitMonsters(GameObject skillObj, float rangeX, float rangeY)
     {
         var c = new Vector2(skillObj.Transform.Position.X, HeroY());
-        var result = new List<GCharacter>();
-        foreach (var remote in Obj.Values)
-            if (remote is { IsDied: false, IsAlive: true } && Inside(remote.Transform.Position, c, rangeX, rangeY))
-                result.Add(remote);
-        return result;
+        return Living().Where(r => EllipsePoint.Inside(c, r.Transform.Position, rangeX, rangeY)).ToList();
     }
 
-    /// <summary>The rain targets of a remote caster: the players round it, then the hero.</summary>
+    /// <summary>The rain targets of a remote caster: the players round it, then the hero (no side test).</summary>
     public static List<Transform> QueryHeavenFallForGChar(GameObject skillObj, float rangeX, float rangeY)
     {
         var c = new Vector2(skillObj.Transform.Position.X, HeroY());
-        var result = new List<Transform>();
-        foreach (var (o, _) in Candidates(skillObj, false))
-            if (Inside(o.Transform.Position, c, rangeX, rangeY))
-                result.Add(o.Transform);
-        return result;
+        return Candidates(skillObj, false)
+            .Where(o => EllipsePoint.Inside(c, o.Transform.Position, rangeX, rangeY))
+            .Select(o => o.Transform)
+            .ToList();
     }
 
-    private static GameObject? Nearest(GameObject caster, BaseSkill skill, float ry, bool ignoreMainPlayer)
+    /// <summary>The nearest living, visible player within rangeX of the object's x; none when nobody is.</summary>
+    public static GCharacter? QueryRavenHit(GameObject character, float rangeX)
     {
-        var rx = skill.SkillModel.Range + HorseReach();
-        var c = caster.Transform.Position;
-        GameObject? best = null;
-        var bestDistance = float.MaxValue;
-        foreach (var (o, _) in Candidates(caster, ignoreMainPlayer))
+        var at = character.Transform.Position;
+        GCharacter? best = null;
+        var bestDistance = FarPoint;
+        foreach (var remote in Living())
         {
-            var p = o.Transform.Position;
-            if (!Ahead(caster, p.X) || !Inside(p, c, rx, ry))
+            var p = remote.Transform.Position;
+            if (remote.InvisibleTime > 0 || p.X < at.X - rangeX || p.X > at.X + rangeX)
                 continue;
-            var d = Vector2.Distance(c, EllipsePoint(p, c, rx, ry));
+            var d = Vector2.Distance(p, at);
             if (d < bestDistance)
             {
-                best = o;
+                best = remote;
                 bestDistance = d;
             }
         }
         return best;
     }
 
-    private static IEnumerable<(GameObject Object, bool IsHero)> Candidates(GameObject caster, bool ignoreMainPlayer)
+    private static GameObject? Nearest(GameObject caster, BaseSkill skill, float ry, bool ignoreMainPlayer)
     {
-        foreach (var remote in Obj.Values)
-            if (remote is { IsDied: false, IsAlive: true } && remote.GameObject != caster)
-                yield return (remote.GameObject, false);
-        if (ignoreMainPlayer || Players.MainPlayer.Role != 0)
+        var (rx, _) = Reach(skill);
+        var c = caster.Transform.Position;
+        GameObject? best = null;
+        var bestKey = 99999f;
+        foreach (var o in Candidates(caster, ignoreMainPlayer))
+        {
+            var p = o.Transform.Position;
+            if (!PassesSide(caster, p.X) || !EllipsePoint.Inside(c, p, rx, ry))
+                continue;
+            var key = Vector2.Distance(c, EllipsePoint.Toward(c, p, rx, ry));
+            if (key < bestKey)
+            {
+                best = o;
+                bestKey = key;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>The skill's reach; a Warlord on a Dark Horse reaches 2 further, whoever casts.</summary>
+    private static (float X, float Y) Reach(BaseSkill skill)
+    {
+        var model = skill.SkillModel;
+        var horse = Players.MainPlayer is { ClassType: CharacterData.Warlord, CurrentCharacter.DarkHorse: not null }
+            ? 2
+            : 0;
+        return (model.Range + horse, model.RangeY);
+    }
+
+    private static IEnumerable<GCharacter> Living() => Obj.Values.Where(r => !r.IsDied && !r.IsDestroyed && r.IsAlive);
+
+    /// <summary>The living avatars but the caster, in table order, then the hero when it may be a target.</summary>
+    private static IEnumerable<GameObject> Candidates(GameObject caster, bool ignoreMainPlayer)
+    {
+        foreach (var remote in Living())
+            if (remote.GameObject != caster)
+                yield return remote.GameObject;
+        if (ignoreMainPlayer || Players.MainPlayer is not { Role: 0 } record)
             yield break;
-        if (Players.MainPlayer.CurrentCharacter is { IsDied: false, IsAlive: true } hero && hero.GameObject != caster)
-            yield return (hero.GameObject, true);
+        if (record.CurrentCharacter is { IsDied: false, IsAlive: true } hero && hero.GameObject != caster)
+            yield return hero.GameObject;
     }
 
-    private static bool Ahead(GameObject caster, float x)
+    /// <summary>Facing left rejects targets to the right, facing right those to the left; the caster's x passes.</summary>
+    private static bool PassesSide(GameObject caster, float x)
     {
+        var yaw = caster.Transform.Yaw;
         var cx = caster.Transform.Position.X;
-        return caster.Transform.Yaw > 0 ? x <= cx : x >= cx;
-    }
-
-    private static bool Inside(Vector2 p, Vector2 c, float rx, float ry)
-    {
-        if (rx <= 0 || ry <= 0)
+        if (yaw > 0 && x > cx)
             return false;
-        var dx = (p.X - c.X) / rx;
-        var dy = (p.Y - c.Y) / ry;
-        return dx * dx + dy * dy <= 1;
+        return !(yaw < 180 && x < cx);
     }
 
-    /// <summary>The point of the ellipse round <paramref name="c"/> in the direction of <paramref name="p"/>.</summary>
-    private static Vector2 EllipsePoint(Vector2 p, Vector2 c, float rx, float ry)
-    {
-        var d = p - c;
-        if (d.LengthSquared() < 1e-12f)
-            return c;
-        var a = MathF.Atan2(d.Y, d.X);
-        return c + new Vector2(rx * MathF.Cos(a), ry * MathF.Sin(a));
-    }
-
-    private static float HeroY() => Players.MainPlayer.CurrentCharacter?.Transform.Position.Y ?? 0;
-
-    private static float HorseReach() =>
-        Players.MainPlayer is { ClassType: CharacterData.Warlord, CurrentCharacter.DarkHorse: not null } ? 2 : 0;
+    private static float HeroY() => Players.MainPlayer?.CurrentCharacter?.Transform.Position.Y ?? 0;
 }

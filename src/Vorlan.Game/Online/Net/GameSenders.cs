@@ -80,6 +80,7 @@ public static class GameSenders
     {
         var message = Game(EnterBlock.SizeOf(character), C.FlagGameEnterVizEdevu);
         EnterBlock.Write(message, character);
+        GGame.OnEnterRequested();
         Send(message);
     }
 

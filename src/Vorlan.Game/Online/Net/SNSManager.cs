@@ -100,7 +100,7 @@ public sealed class SNSManager : Component
             if (_tryReconnect || _first)
             {
                 _first = false;
-                UIManager.instance?.ChatButton?.SetActive(true);
+                UIManager.instance?.ChatButton.Show();
                 SignInIfConnect();
             }
         }
@@ -110,12 +110,14 @@ public sealed class SNSManager : Component
     private void Lost()
     {
         IsSignIn = false;
+        // What the server said before the loss no longer holds, wherever the hero stands.
+        GGame.StopListening();
         if (!InWorldScene)
             return;
         var ui = UIManager.instance;
-        ui?.ChatBadge?.SetActive(false);
-        ui?.ChatButton?.SetActive(false);
-        ui?.ChatDialog?.SetActive(false);
+        ui?.ChatBadge.Hide();
+        ui?.ChatButton.Hide();
+        ui?.ChatDialog.Hide();
         ui?.SnsLoading?.SetActive(false);
         if (!IsUsingSNS || _tryReconnect)
             return;

@@ -9,4 +9,7 @@ public static class UserEvents
     public const byte WonSevenTowers = 4;
     public const byte CreatedGodItem = 5;
     public const byte CreatedEarring = 10;
+
+    /// <summary>Sent by the server alone, when a player enters Vizedevu.</summary>
+    public const byte EnteredVizedevu = 6;
 }

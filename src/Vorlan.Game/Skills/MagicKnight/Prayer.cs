@@ -11,7 +11,7 @@ namespace Vorlan.Game.Skills.MagicKnight;
 /// A prayer that raises the hero's maximum health while it lasts. Each cast overwrites the bonus and counts
 /// itself; the bonus goes when the last running prayer ends or the hero dies.
 /// </summary>
-public class Prayer : BaseSkill
+public class Prayer : BaseSkill, IRunningBuff
 {
     public const int SkillIdPrayer = 773;
 
@@ -19,6 +19,8 @@ public class Prayer : BaseSkill
     private const short CurrentHealthAttribute = 23;
 
     private float _life;
+
+    public void SetRemainingLife(float seconds) => _life = seconds;
 
     public override void Launch(BaseCharacter skiller)
     {

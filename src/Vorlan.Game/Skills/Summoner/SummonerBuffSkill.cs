@@ -3,10 +3,12 @@ using Vorlan.Engine.Scenes;
 namespace Vorlan.Game.Skills.Summoner;
 
 /// <summary>The Summoner's buffs: they ride on their owner, unmirrored, until their life or their owner ends.</summary>
-public abstract class SummonerBuffSkill : BaseSkill
+public abstract class SummonerBuffSkill : BaseSkill, IRunningBuff
 {
     /// <summary>Seconds the buff lives; an avatar that re-creates a running buff writes what is left.</summary>
     public float _life;
+
+    public void SetRemainingLife(float seconds) => _life = seconds;
 
     /// <summary>The owner's list of running buffs of this kind.</summary>
     protected abstract List<BaseSkill>? Owned { get; }

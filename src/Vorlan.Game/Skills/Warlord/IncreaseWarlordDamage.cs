@@ -7,9 +7,11 @@ using Vorlan.Game.UI;
 namespace Vorlan.Game.Skills.Warlord;
 
 /// <summary>The Warlord's battle cry: a banner of flame at the weapon while every blow strikes harder.</summary>
-public class IncreaseWarlordDamage : BaseSkill
+public class IncreaseWarlordDamage : BaseSkill, IRunningBuff
 {
     public float _life;
+
+    public void SetRemainingLife(float seconds) => _life = seconds;
 
     /// <summary>The damage raise in percent by the cry's points.</summary>
     public static float SkillPointToDamage(int point) => point * 2 + 48;

@@ -14,7 +14,7 @@ namespace Vorlan.Game.Skills.Wizard;
 /// A shield of mana round the hero: defence for its life and, with the bolt passive, volleys of ice bolts at
 /// the monsters near by. Shields cast over one another keep the defence until the last one ends.
 /// </summary>
-public class ManaShield : BaseSkill
+public class ManaShield : BaseSkill, IRunningBuff
 {
     public const int BoltPassive = 304;
     public const string BoltTemplate = "IceBolt";
@@ -23,6 +23,9 @@ public class ManaShield : BaseSkill
     public static readonly Vector2 BoltReach = new(7, 2.5f);
 
     public float _life;
+
+    public void SetRemainingLife(float seconds) => _life = seconds;
+
     protected int _numberOfBolt;
     protected float _iceBoltSpeed;
     protected float _speedCount;

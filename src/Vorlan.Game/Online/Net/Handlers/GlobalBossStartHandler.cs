@@ -1,3 +1,6 @@
+using Vorlan.Game.World;
+using static Vorlan.Game.Data.Localisation.LanguageUtils;
+
 namespace Vorlan.Game.Online.Net.Handlers;
 
 /// <summary>
@@ -20,4 +23,18 @@ public sealed class GlobalBossStartHandler : BaseHandler
 
     /// <summary>The boss has been created once and its position is stored.</summary>
     public static bool GlobalBossCreated;
+
+    public override void OnMessage(RawBytes data)
+    {
+        GlobalBossWorldId = data.GetShort();
+        CreepCount = data.GetByte();
+        if (!Notices.InWorld)
+            return;
+        GameController.instance?.WorldManager?.CheckAndCreateGlobalBoss();
+        var text = L("Goblin Legion is attacking your continent!!!");
+        Notices.Error(text);
+        Notices.BossLine(text);
+        Notices.Badge();
+        AudioManager.instance?.Play(AudioListing.BattleStart);
+    }
 }

@@ -1,0 +1,166 @@
+using Vorlan.Game.Data.Definitions;
+using Vorlan.Game.Hero;
+using Vorlan.Game.Skills;
+using Vorlan.Game.World.Pool;
+
+namespace Vorlan.Game.Online.Net;
+
+// Poses and casts: the avatar plays the states of its class's animator, and the attack clips' release events
+// start the cast through the skill objects, which draw a remote cast without mana, damage or messages.
+public sealed partial class GCharacter
+{
+    private const float WingFade = 0.05f;
+
+    /// <summary>A short cross-fade with wings, which would jump otherwise; none without.</summary>
+    public float GetTimeTransition() => WingObject is not null ? WingFade : 0;
+
+    private bool InRavenStreet => DarkRaven is not null && InSafeStreet();
+
+    public string GetCorrectIdleAnimName()
+    {
+        if (IsWarlord)
+        {
+            if (HasMount)
+                return "IdleHorse";
+            if (InRavenStreet)
+                return "IdleRaven";
+        }
+        if (DarkWolf is not null || DarkBear is not null)
+            return "IdleHorse";
+        return WingObject is not null ? "IdleAir" : "Idle";
+    }
+
+    public string GetCorrectWalkAnimName()
+    {
+        if (IsWarlord)
+        {
+            if (HasMount)
+                return "IdleHorse";
+            if (DarkRaven is not null)
+            {
+                if (WingObject is not null)
+                    return "WalkAir";
+                if (InSafeStreet())
+                    return "WalkRaven";
+            }
+        }
+        if (DarkWolf is not null || DarkBear is not null)
+            return "IdleHorse";
+        return WingObject is not null ? "WalkAir" : "Walk";
+    }
+
+    /// <summary>The idle pose; a walking or hurt avatar is left as it is.</summary>
+    public void Idle()
+    {
+        if (CharacterState is CharacterState.Walk or CharacterState.Hurt)
+            return;
+        Animator?.CrossFade(GetCorrectIdleAnimName(), GetTimeTransition());
+        CharacterState = CharacterState.Idle;
+        WingAnimator?.CrossFade(IsWarlord && HasMount ? "FlapHorse" : "Flap", WingFade);
+        if (DarkHorse is not null)
+            DarkHorse.Idle();
+        else if (DarkWolf is not null)
+            DarkWolf.Idle();
+        else
+            DarkBear?.Idle();
+        if (IsWarlord && InRavenStreet)
+            DarkRaven?.Sleep();
+    }
+
+    /// <summary>Walks toward <see cref="TargetPos"/>.</summary>
+    public void Move()
+    {
+        SetInvisible(false, 0);
+        _shouldIdle = false;
+        Animator?.CrossFade(GetCorrectWalkAnimName(), GetTimeTransition());
+        if (DarkHorse is not null)
+            DarkHorse.Run();
+        else if (DarkWolf is not null)
+            DarkWolf.Run();
+        else
+            DarkBear?.Run();
+        if (CharacterState != CharacterState.Walk)
+            WingAnimator?.CrossFade(IsWarlord && HasMount ? "FlyHorse" : "Fly", WingFade);
+        CharacterState = CharacterState.Walk;
+    }
+
+    /// <summary>The flinch; a dead or already hurt avatar stays as it is.</summary>
+    public void Hurt()
+    {
+        if (IsDied || CharacterState == CharacterState.Hurt)
+            return;
+        CharacterState = CharacterState.Hurt;
+        Animator?.CrossFade(HasMount ? "HurtHorse" : "Hurt", 0);
+    }
+
+    /// <summary>Replays an attack or cast; <paramref name="side"/> nonzero faces left.</summary>
+    public void Attack(int skillId, bool launchDualSkill, float speed, int side)
+    {
+        SetInvisible(false, 0);
+        if (skillId == 0)
+            return;
+        if (GameData.GetSkillById(skillId) is not { } skill || LeftWeapon == 0)
+            return;
+        if (!skill.CanUseWithPet && (DarkWolf is not null || DarkBear is not null))
+            return;
+        if (skillId is 1285 or 1288)
+        {
+            if (DarkHorse is null)
+                return;
+            DarkHorse.CurrentSkillSlot = -1;
+            DarkHorse.CurrentSkillName = skill.SkillEffectName ?? "";
+            DarkHorse.Attack();
+        }
+        IsLaunchingDualSkill = launchDualSkill;
+        _currentSkillEffect = skill.SkillEffectName ?? "";
+        var animation = skill.AnimationName ?? "";
+        _currentAnimName = launchDualSkill
+            ? "Dual" + animation + (DarkWolf is not null || DarkBear is not null ? "Horse" : "")
+            : animation + (HasMount ? "Horse" : "");
+        if (skill.CanContinue && skillId == 267 && DestructionLaserTime > 0)
+        {
+            _currentAnimName += "Cont";
+            _currentSkillEffect += "Cont";
+        }
+        Transform.Yaw = side != 0 ? 180 : 0;
+        Animator?.CrossFade(_currentAnimName, 0);
+        Animator?.SetFloat("AttackSpeed", speed);
+        CharacterState = CharacterState.Attack;
+    }
+
+    /// <summary>The release of an attack clip.</summary>
+    public void OnPreLaunchSkill()
+    {
+        LaunchSkill(false);
+        if (DarkHorse is not null)
+            DarkHorse.MasterAttack();
+        else
+            DarkWolf?.MasterAttack();
+    }
+
+    /// <summary>The second weapon's release of a dual clip; an Archer turns to shoot behind.</summary>
+    public void OnPreLaunchSkillDual()
+    {
+        if (ClassType is >= 32 and < 48)
+            Transform.Yaw = 180 - (int)Transform.Yaw;
+        LaunchSkill(false);
+    }
+
+    /// <summary>Starts the cast's skill object for this avatar; a cast without a pooled object draws nothing.</summary>
+    public void LaunchSkill(bool consumeMana)
+    {
+        var effect = _currentSkillEffect;
+        if (IsLaunchingDualSkill)
+            effect = effect switch
+            {
+                "Cyclone" => "DualCyclone",
+                "Quake" => "DualQuake",
+                "Crash" => "DualCrash",
+                _ => effect,
+            };
+        if (effect.Length == 0 || PoolManager.instance?.Spawn<BaseSkill>(effect, false) is not { } skill)
+            return;
+        skill.WillConsumeMana = false;
+        skill.LaunchByGCharacter(this);
+    }
+}

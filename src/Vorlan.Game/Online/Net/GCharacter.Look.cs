@@ -1,0 +1,422 @@
+using Vorlan.Engine.Drawing;
+using Vorlan.Engine.Scenes;
+using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Data.Definitions;
+using Vorlan.Game.Data.Items;
+using Vorlan.Game.Hero;
+using Vorlan.Game.Hero.Pets;
+using Vorlan.Game.World;
+
+namespace Vorlan.Game.Online.Net;
+
+// The look from the received item words: the same rig, armour sprites, weapon, shield and wing samplers as
+// the hero's, with the glow of each item read from the extension word that came with it.
+public sealed partial class GCharacter
+{
+    /// <summary>Rebuilds the figure from the avatar's own fields; may run any number of times.</summary>
+    public void FillData()
+    {
+        if (!_loadedClassType)
+        {
+            HeroStatus = (short)(ClassType % 16);
+            if (HeroStatus <= 2 && Head is not null && HeroStatus < HeadTier.Count)
+                Head.Sprite = HeadTier[HeroStatus];
+            ClassType = (short)(ClassType & ~0xF);
+            _loadedClassType = true;
+        }
+        if (HeroStatus > 2)
+            HairEnergy?.GameObject.SetActive(true);
+        DrawWeapon();
+        DrawRightHand();
+        DrawArmour();
+        DrawEarring();
+        DrawWing();
+        BringPet();
+        _weapon = WeaponObject?.GetComponent<SpriteRenderer>();
+        _shield = ShieldObject?.GetComponent<SpriteRenderer>();
+        CollectWingParts();
+        ClassExtras();
+        var god = ItemUtils.GetGodTypeOfExInfo(ArmorEx);
+        GodEffectWind?.GameObject.Parent?.SetActive(
+            god > 0
+                && new[] { LeftRingEx, RightRingEx, PendantEx, LeftWeaponEx, RightWeaponEx }.All(ext =>
+                    ItemUtils.GetGodTypeOfExInfo(ext) == god
+                )
+        );
+    }
+
+    /// <summary>A legend item as the received extension word says; the local store is never asked.</summary>
+    public static bool IsLegend(long item, long ext) =>
+        item != 0 && ItemUtils.IsLegendCategory(ItemUtils.GetCategory(item)) && ((ext >> 16) & 0x1F) != 0;
+
+    /// <summary>A god item as the received extension word says.</summary>
+    public static bool IsGod(long ext) => ItemUtils.GetGodTypeOfExInfo(ext) is >= 1 and <= 1023;
+
+    /// <summary>A pet's or mount's health from its received extension word (bits 8-15).</summary>
+    public static int PetHealth(long ext) => (int)((ext >> 8) & 0xFF);
+
+    /// <summary>Writes the five glow values of a drawn item.</summary>
+    public static void SetEffects(
+        SpriteRenderer material,
+        int level,
+        bool isSupper,
+        bool isLegend,
+        bool isGod,
+        int gemIndex
+    ) => BaseCharacter.SetEffects(material, level, isSupper, isLegend, isGod, gemIndex);
+
+    private static void Glow(SpriteRenderer? part, long item, long ext, int gemIndex = 0)
+    {
+        if (part is not null)
+            SetEffects(
+                part,
+                ItemUtils.GetLevel(item),
+                ItemUtils.IsSuper(item),
+                IsLegend(item, ext),
+                IsGod(ext),
+                gemIndex
+            );
+    }
+
+    private void DrawWeapon()
+    {
+        GameObject.Destroy(WeaponObject);
+        WeaponObject = null;
+        _leftHandItem = GameData.GetItemModel(LeftWeapon);
+        if (_leftHandItem is null)
+            return;
+        WeaponObject = BaseCharacter.CopySampler(_leftHandItem, WeaponAnchor, null);
+        if (WeaponObject is null)
+            return;
+        WeaponObject.Transform.LocalRotation = 0;
+        Glow(WeaponObject.GetComponent<SpriteRenderer>(), LeftWeapon, LeftWeaponEx);
+    }
+
+    private void DrawRightHand()
+    {
+        var model = GameData.GetItemModel(RightWeapon);
+        if (model?.Category == ItemCategory.Arrow)
+            model = null;
+        _rightHandItem = model;
+        if (model is null)
+        {
+            GameObject.Destroy(ShieldObject);
+            ShieldObject = null;
+            DarkRaven = null;
+        }
+        else if (model.Category == ItemCategory.Pet && model.Id == HeroIds.DarkRaven)
+            BringRaven(model);
+        else
+        {
+            if (DarkRaven is not null)
+                ShieldObject = null;
+            DestroyPart(DarkRaven);
+            DarkRaven = null;
+            GameObject.Destroy(ShieldObject);
+            ShieldObject = BaseCharacter.CopySampler(model, ShieldAnchor, null);
+            if (ShieldObject is not null)
+            {
+                Glow(ShieldObject.GetComponent<SpriteRenderer>(), RightWeapon, RightWeaponEx);
+                var sword = model.Category == ItemCategory.Sword;
+                ShieldObject.Transform.LocalYaw = sword && HeroIds.IsClaw(model.Id) ? 180 : 0;
+                ShieldObject.Transform.LocalRotation = sword && !HeroIds.IsClaw(model.Id) ? 70 : 0;
+            }
+        }
+        if (DarkRaven is not null && PetHealth(RightWeaponEx) == 0)
+        {
+            DestroyPart(DarkRaven);
+            DarkRaven = null;
+            ShieldObject = null;
+        }
+    }
+
+    private void BringRaven(ItemModel model)
+    {
+        if (DarkRaven is null)
+        {
+            GameObject.Destroy(ShieldObject);
+            ShieldObject = BaseCharacter.CopySampler(model, ShieldAnchor, null);
+            if (ShieldObject is null)
+                return;
+            // It flies free beside its owner.
+            ShieldObject.SetParent(GameObject.Parent, keepWorldPosition: true);
+            if (GameObject.Parent is null && !ShieldObject.InStage)
+                Stage.Add(ShieldObject);
+            DarkRaven = ShieldObject.GetComponent<DarkRaven>();
+            if (DarkRaven is null)
+                return;
+            DarkRaven.FollowType = 1;
+            DarkRaven.GCh = this;
+            DarkRaven.AttackTarget = null;
+            ShieldObject.SetActive(true);
+        }
+        if (DarkRaven is null)
+            return;
+        if (InSafeStreet())
+        {
+            if (IsWarlord)
+                DarkRaven.Sleep();
+        }
+        else
+            DarkRaven.Idle();
+    }
+
+    /// <summary>The local player is in the town and the avatar on its safe street.</summary>
+    private bool InSafeStreet() =>
+        Players.MainPlayer.WorldId == Worlds.Town && _playerPos.X < GameController.CurrentWorld.MaxLeft;
+
+    private void DrawArmour()
+    {
+        var model =
+            GameData.GetItemModel(Armor)
+            ?? (Armor == 0 && ClassType is not (>= 32 and < 48) ? GameData.GetItem(ItemCategory.Armor, 0) : null);
+        if (model is null)
+        {
+            if (Body is not null)
+                Body.SetFloat("_Level", 0);
+            return;
+        }
+        SetPart(Body, model.Body);
+        if (ClassType is >= 32 and < 48)
+            return;
+        SetPart(LeftHand, model.Lefthand);
+        SetPart(RightHand, model.RightHand);
+        SetPart(LeftLeg, model.LeftLeg);
+        SetPart(RightLeg, model.RightLeg);
+    }
+
+    private void SetPart(SpriteRenderer? part, string? sprite)
+    {
+        if (part is null)
+            return;
+        if (BaseCharacter.ForClass(sprite, ClassType) is { Length: > 0 } name)
+            part.Sprite = name;
+        part.SetFloat("_Level", ItemUtils.GetLevel(Armor));
+        part.SetFloat("_Super", ItemUtils.IsSuper(Armor) ? 1 : 0);
+        part.SetFloat("_Legend", IsLegend(Armor, ArmorEx) ? 1 : 0);
+        part.SetFloat("_God", IsGod(ArmorEx) ? 1 : 0);
+    }
+
+    private void DrawEarring()
+    {
+        if (Earring is null)
+            return;
+        if (LeftEarring == 0 || GameData.GetItemModel(LeftEarring) is not { } model)
+        {
+            Earring.Visible = false;
+            return;
+        }
+        if (!string.IsNullOrEmpty(model.Image))
+            Earring.Sprite = model.Image;
+        Earring.Visible = true;
+        var level = model.DefaultMaterialLevel != 0 ? model.DefaultMaterialLevel : ItemUtils.GetLevel(LeftEarring);
+        SetEffects(Earring, level, false, false, false, ItemUtils.GetAmount(LeftEarring));
+    }
+
+    private void DrawWing()
+    {
+        GameObject.Destroy(WingObject);
+        WingObject = null;
+        WingAnimator = null;
+        if (GameData.GetItemModel(Wing) is not { } model)
+            return;
+        WingObject = BaseCharacter.CopySampler(model, WingAnchor, null);
+        WingAnimator = WingObject?.GetComponentInChildren<Vorlan.Engine.Animation.Animator>();
+    }
+
+    private void BringPet()
+    {
+        DestroyPart(PetObj);
+        PetObj = null;
+        if (Pet == 0)
+        {
+            DarkHorse = Drop(DarkHorse);
+            DarkWolf = Drop(DarkWolf);
+            DarkBear = Drop(DarkBear);
+        }
+        if (GameData.GetItemModel(Pet) is { } model)
+        {
+            var kind = (int)((PetEx >> 16) & 0xFF);
+            switch (model.Id)
+            {
+                case HeroIds.DarkBear:
+                    DarkBear ??= BringMount<DarkBear>(
+                        model,
+                        bear =>
+                        {
+                            if (kind is >= 0 and <= 5 or 10)
+                                bear.DarkBearType = (DarkBearType)kind;
+                        }
+                    );
+                    break;
+                case HeroIds.DarkWolf:
+                    DarkWolf ??= BringMount<DarkWolf>(
+                        model,
+                        wolf =>
+                        {
+                            if (kind is >= 0 and <= 4)
+                                wolf.DarkWolfType = (DarkWolfType)kind;
+                        }
+                    );
+                    break;
+                case HeroIds.DarkHorse:
+                    DarkHorse ??= BringMount<DarkHorse>(model, _ => { });
+                    break;
+                case < HeroIds.AngelLimit:
+                    BringAngel(model);
+                    break;
+            }
+        }
+        if (PetHealth(PetEx) != 0)
+            return;
+        DarkHorse = Drop(DarkHorse);
+        DarkWolf = Drop(DarkWolf);
+        DarkBear = Drop(DarkBear);
+    }
+
+    private T? BringMount<T>(ItemModel model, Action<T> kind)
+        where T : MountPet
+    {
+        if (BaseCharacter.CopySampler(model, null, null) is not { } o)
+            return null;
+        if (o.GetComponent<T>() is not { } mount)
+        {
+            GameObject.Destroy(o);
+            return null;
+        }
+        o.Transform.Position = Transform.Position;
+        mount.FollowType = 1;
+        mount.GCh = this;
+        kind(mount);
+        o.SetActive(true);
+        return mount;
+    }
+
+    private void BringAngel(ItemModel model)
+    {
+        if (BaseCharacter.CopySampler(model, null, null) is not { } o)
+            return;
+        if (o.GetComponent<BasePet>() is not { } pet)
+        {
+            GameObject.Destroy(o);
+            return;
+        }
+        pet.RemoteCharacter = this;
+        pet.FollowType = 1;
+        pet.ItemModel = model;
+        pet.ItemValue = Pet;
+        PetObj = pet;
+        o.SetActive(true);
+    }
+
+    private static T? Drop<T>(T? part)
+        where T : Component
+    {
+        DestroyPart(part);
+        return null;
+    }
+
+    private void CollectWingParts()
+    {
+        _wingPart1 = null;
+        _wingPart2 = null;
+        if (WingObject is null)
+            return;
+        var parts = new List<SpriteRenderer>();
+        WingObject.GetComponentsInChildren(parts);
+        if (parts.Count == 0)
+            return;
+        var level = ItemUtils.GetLevel(Wing);
+        _wingPart1 = parts[0];
+        if (parts.Count >= 2)
+        {
+            _wingPart2 = parts[1];
+            level = AvatarWingCap(ItemUtils.GetId(Wing), level);
+        }
+        foreach (var part in new[] { _wingPart1, _wingPart2 })
+        {
+            if (part is null)
+                continue;
+            part.SetFloat("_Level", level);
+            part.SetFloat("_Legend", IsLegend(Wing, WingEx) ? 1 : 0);
+        }
+    }
+
+    /// <summary>The glow steps an avatar's two-part wing shows (fewer kinds are capped than on the hero).</summary>
+    private static int AvatarWingCap(int wingId, int level) =>
+        wingId switch
+        {
+            2 or 17 => Math.Min(level, 9),
+            3 => Math.Min(level, 16),
+            18 => Math.Min(level, 10),
+            _ => level,
+        };
+
+    private void ClassExtras()
+    {
+        switch (ClassType)
+        {
+            case CharacterData.Wizard:
+                var p = GetSkillPoint(303);
+                if (p > 0 && GameData.GetSkillById(303) is { } laser)
+                {
+                    DestructionLaserSpeed = (short)p;
+                    DestructionLaserTime = laser.MinDamage + laser.DamageStepBase * p;
+                }
+                break;
+            case CharacterData.Summoner when Armor == 0:
+                var bare = BareBodies.Summoner;
+                Put(Body, bare.Body);
+                Put(LeftHand, bare.LeftHand);
+                Put(RightHand, bare.RightHand);
+                Put(LeftLeg, bare.LeftLeg);
+                Put(RightLeg, bare.RightLeg);
+                break;
+            case CharacterData.Archer:
+                ArcherExtras();
+                break;
+        }
+    }
+
+    private void ArcherExtras()
+    {
+        if (BootLeft is not null)
+            BootLeft.Visible = false;
+        if (BootRight is not null)
+            BootRight.Visible = false;
+        if (Armor != 0 && GameData.GetItemModel(Armor) is { } armour)
+        {
+            Boot(BootLeft, armour.LeftBoot);
+            Boot(BootRight, armour.RightBoot);
+        }
+        else if (Armor == 0)
+        {
+            Put(Body, OriginalBody);
+            Put(LeftHand, OriginalUpperLeftHand);
+            Put(RightHand, OriginalRightHand);
+            Put(LeftLeg, OriginalLeftLeg);
+            Put(RightLeg, OriginalRightLeg);
+            Put(LowerLeftHand, OriginalLowerLeftHand);
+        }
+        var bow = LeftWeapon != 0 ? GameData.GetItemModel(LeftWeapon) : null;
+        ArrowName = LeftWeapon != 0 ? bow?.ArrowName : null;
+        foreach (var line in new[] { Line1, Line2 })
+            if (line is not null)
+                line.Visible = LeftWeapon != 0;
+    }
+
+    private void Boot(SpriteRenderer? boot, string? sprite)
+    {
+        if (boot is null || BaseCharacter.ForClass(sprite, ClassType) is not { Length: > 0 } name)
+            return;
+        boot.Sprite = name;
+        boot.Visible = true;
+        Glow(boot, Armor, ArmorEx);
+    }
+
+    private static void Put(SpriteRenderer? part, string sprite)
+    {
+        if (part is not null && sprite.Length > 0)
+            part.Sprite = sprite;
+    }
+}
