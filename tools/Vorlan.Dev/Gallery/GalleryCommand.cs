@@ -39,6 +39,7 @@ internal static class GalleryCommand
         }
 
         var context = new GalleryContext(language, width, height, DesktopHost.ContentFolder);
+        StageFixture.Language = language;
         StageFixture.Reset();
         Stage.RethrowHookErrors = false;
         Vorlan.Engine.Content.ContentFiles.Root = context.ContentFolder;
