@@ -44,11 +44,18 @@ public sealed class AppSettingsFileTests
     }
 
     [Fact]
-    public void The_shipped_file_names_every_address_and_leaves_them_empty()
+    public void The_shipped_file_names_every_address_and_link_the_game_reads_and_leaves_them_empty()
     {
-        var settings = AppSettingsFile.Load(AppContext.BaseDirectory, new Hashtable());
-        Assert.Contains("GameInfoApi", settings.Keys);
-        Assert.Contains("LiveServer", settings.Keys);
-        Assert.All(settings.Values, Assert.Empty);
+        var read = typeof(Vorlan.Game.Online.OnlineSettings)
+            .GetFields()
+            .Where(f => f.IsLiteral && f.FieldType == typeof(string))
+            .Select(f => (string)f.GetRawConstantValue()!)
+            .Append(Vorlan.Game.UI.Kit.FollowUsButton.FollowUrlSetting)
+            .Append(Vorlan.Game.UI.Kit.RateDialog.RateUrlSetting);
+
+        var shipped = AppSettingsFile.Load(AppContext.BaseDirectory, new Hashtable());
+
+        Assert.Equal(read.Order(), shipped.Keys.Order());
+        Assert.All(shipped.Values, Assert.Empty);
     }
 }

@@ -1,23 +1,30 @@
 using Vorlan.Dev.Gallery;
+using Vorlan.Dev.Play;
 
 namespace Vorlan.Dev;
 
 /// <summary>Developer commands; none of them ships in the game.</summary>
 public static class Program
 {
-    private const string Usage = """
-        Usage: ./dev gallery DIR [--lang L] [--size WxH] [--page NAME] [--only TEXT]
-               ./dev server [--env FILE] [--seed DIR]...
+    private const string Usage =
+        """
+            Usage: ./dev gallery DIR [--lang L] [--size WxH] [--page NAME] [--only TEXT]
+                   ./dev server [--env FILE] [--seed DIR]...
+                   ./dev points WxH
+                   ./dev play [--class C] [--hours H] [--from STAGE] [--data-dir DIR] [--every M] [--seed N] [--check]
 
-          gallery DIR   draws PNGs with the real renderer into DIR/screens, worlds, monsters, heroes, skills, items
-          --lang L      the language to show (en, vi, cn, tw, jp); en by default
-          --size WxH    the window size in pixels; 1920x1080 by default
-          --page NAME   draw only that page (Bosses for BossesPage)
-          --only TEXT   draw only the shots whose folder/name contains the text
-          server        runs the stand-in web and world server on loopback until interrupted, and prints
-                        the VORLAN_ settings that point a game at it (--env FILE writes them there too)
-          --seed DIR    makes DIR a game's data folder holding a Knight of reset 5, ready for the gate
-        """;
+              gallery DIR   draws PNGs with the real renderer into DIR/screens, worlds, monsters, heroes, skills, items
+              --lang L      the language to show (en, vi, cn, tw, jp); en by default
+              --size WxH    the window size in pixels; 1920x1080 by default
+              --page NAME   draw only that page (Bosses for BossesPage)
+              --only TEXT   draw only the shots whose folder/name contains the text
+              server        runs the stand-in web and world server on loopback until interrupted, and prints
+                            the VORLAN_ settings that point a game at it (--env FILE writes them there too)
+              --seed DIR    makes DIR a game's data folder holding a Knight of reset 5, ready for the gate
+
+            """
+        + PointsCommand.Usage
+        + PlayCommand.Usage;
 
     public static int Main(string[] args)
     {
@@ -32,6 +39,8 @@ public static class Program
             {
                 "gallery" => GalleryCommand.Run(args[1..]),
                 "server" => ServerCommand.Run(args[1..]),
+                "play" => PlayCommand.Run(args[1..]),
+                "points" => PointsCommand.Run(args[1..]),
                 _ => throw new ArgumentException($"Unknown command {args[0]}"),
             };
         }

@@ -99,12 +99,14 @@ public partial class BaseCharacter : Component, ISkillCaster
     }
 
     /// <summary>
-    /// What the periodic save would have written, written now: a window closed within ten seconds of a kill
-    /// would otherwise lose it.
+    /// The periodic save, written now and whatever changed: a window closed within ten seconds of a kill would
+    /// otherwise lose it, and one closed after a walk or the tutorial would bring the hero back where he stood
+    /// at the last kill, or show him the tutorial again.
     /// </summary>
     private void SaveOnQuit()
     {
-        if (Record.CurrentCharacter != this || !Record.IsModified)
+        // Only the hero in play: a selection card's figure stands on its card, not in the world.
+        if (Record.CurrentCharacter != this || World.GameController.instance?.MainPlayer != this)
             return;
         Record.Save(true);
         Data.Config.GameConfig.Save();

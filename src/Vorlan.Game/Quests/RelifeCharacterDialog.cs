@@ -20,6 +20,7 @@ public sealed class RelifeCharacterDialog : GameDialog
     public RelifeCharacterDialog()
         : base("RelifeCharacterDialog", "Re-life Character")
     {
+        QuestUi.BesideTheSheet(this);
         var body = QuestUi.Body(this, 680);
         CharName = QuestUi.Pair(body, "CharName", L("Character:", true));
         NextRelife = QuestUi.Pair(body, "NextRelife", L("Next re-life:", true));

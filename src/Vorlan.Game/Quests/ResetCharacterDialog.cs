@@ -19,7 +19,8 @@ public sealed class ResetCharacterDialog : GameDialog
     public ResetCharacterDialog()
         : base("ResetCharacterDialog", "Reset Character")
     {
-        var body = QuestUi.Body(this, 680);
+        QuestUi.BesideTheSheet(this);
+        var body = QuestUi.Body(this, 800);
         CharName = QuestUi.Pair(body, "CharName", L("Character:", true));
         NextReset = QuestUi.Pair(body, "NextReset", L("Next reset:", true));
         RewardedPoint = QuestUi.Pair(body, "RewardedPoint", L("Rewarded points:", true));

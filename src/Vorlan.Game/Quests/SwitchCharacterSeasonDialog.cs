@@ -17,6 +17,7 @@ public sealed class SwitchCharacterSeasonDialog : GameDialog
     public SwitchCharacterSeasonDialog()
         : base("SwitchCharacterSeasonDialog", "Season Switch")
     {
+        QuestUi.BesideTheSheet(this);
         var body = QuestUi.Body(this, 620);
         QuestUi.Text(
             body,

@@ -1,3 +1,4 @@
+using Vorlan.Engine.Platform;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.UI;
@@ -16,7 +17,15 @@ public sealed partial class GameController
             world.ExpGained += exp;
         }
         Players.MainPlayer.MonsterKilled++;
+        // One line a run, so that the log shows that play reached a kill without filling up.
+        if (!_firstKillLogged)
+        {
+            _firstKillLogged = true;
+            Host.Log.Info($"First kill: monster {monster.MonsterId}");
+        }
     }
+
+    private bool _firstKillLogged;
 
     /// <summary>Ends an arena run: the monsters go and the result is shown.</summary>
     public void FinishEvent()

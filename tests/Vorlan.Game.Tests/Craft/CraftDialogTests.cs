@@ -176,7 +176,7 @@ public class CraftDialogTests
     public void TheInventorysCraftButtonOpensTheMachineBesideIt()
     {
         Inventory.Open();
-        _driver.Click("InventoryDialog/Body/Balances/CraftButton");
+        _driver.Click("InventoryDialog/CraftButton");
         Assert.True(_dialog.IsActive);
         Assert.Equal(1, _dialog.Mode);
         Assert.True(Inventory.Bounds.Intersect(_dialog.Bounds).IsEmpty);

@@ -196,4 +196,21 @@ public class DeathAndIntakeTests
         Assert.Equal(record.Experience, saved.Experience);
         Assert.Equal(record.WorldPosX, saved.WorldPosX);
     }
+
+    [Fact]
+    public void Closing_the_window_after_a_walk_keeps_where_the_hero_stands_and_that_he_read_the_tutorial()
+    {
+        var play = HeroPlay.Knight();
+        play.Seconds(11);
+        HeroPlay.Stand(-33.5f, -2.5f);
+        HeroPlay.Record.HasSeenTutorial = true;
+        play.Ticks();
+
+        Vorlan.Engine.Scenes.Stage.RaiseQuitting();
+
+        var saved = new Vorlan.Game.Data.Characters.CharacterData();
+        Assert.True(saved.LoadCharacter(Vorlan.Game.Data.Config.GameConfig.CurrentCharacterIndex));
+        Assert.Equal(-33.5f, saved.WorldPosX, 0.01f);
+        Assert.True(saved.HasSeenTutorial);
+    }
 }

@@ -65,19 +65,20 @@ public class LookTests
     }
 
     [Fact]
-    public void An_emptied_pet_slot_leaves_no_pet_behind()
+    public void An_emptied_pet_slot_leaves_no_pet_behind_and_takes_the_angels_health_with_it()
     {
-        HeroPlay.Knight();
+        // Moon Rabbit: 50 extra health.
+        HeroPlay.Knight(r => r.Pet = ItemUtils.CreateItem(ItemCategory.Pet, 3));
         var hero = HeroPlay.Hero;
-        var angel = new GameObject("Angel").AddComponent<BasePet>();
-        Stage.Add(angel.GameObject);
-        hero.PetObj = angel;
+        var angel = Assert.IsAssignableFrom<BasePet>(hero.PetObj);
+        var withAngel = HeroPlay.Record.Health;
 
         HeroPlay.Record.Pet = 0;
         hero.FillData();
 
         Assert.Null(hero.PetObj);
         Assert.False(angel.IsAlive);
+        Assert.Equal(withAngel - 50, HeroPlay.Record.Health);
     }
 
     [Theory]

@@ -71,9 +71,9 @@ public class SceneFlowTests
     }
 
     [Theory]
-    [InlineData(1024, 768, 285)]
-    [InlineData(1920, 1080, 292)]
-    public void ASquarerScreenNarrowsTheCards(int width, int height, float cellWidth)
+    [InlineData(1024, 768, 285, false)]
+    [InlineData(1920, 1080, 292, true)]
+    public void ASquarerScreenNarrowsTheCardsAndTheTitleMakesWay(int width, int height, float cellWidth, bool title)
     {
         GameFixture.Start();
         var driver = GameDriver.Start(width: width, height: height);
@@ -81,6 +81,7 @@ public class SceneFlowTests
         Stage.LoadSceneNow(VorlanGame.Boot);
         driver.Advance(1.2);
         Assert.Equal(cellWidth, SelectMenuManager.instance!.LayoutGroup.CellSize.X);
+        Assert.Equal(title, SelectMenuManager.instance.Logo.Visible);
     }
 
     [Fact]

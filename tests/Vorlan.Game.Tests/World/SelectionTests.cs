@@ -118,6 +118,36 @@ public class SelectionTests
     }
 
     [Fact]
+    public void EveryHeroMadeInOneVisitStandsInItsOwnCard()
+    {
+        var play = WorldPlay.Start();
+        play.Create(0, "Aldric");
+        play.Create(1, "Orrin", slot: 1);
+        play.Create(4, "Corvan", slot: 2);
+        play.Driver.Ticks(3);
+
+        foreach (var card in WorldPlay.Menu.CharSlots.Take(3))
+        {
+            var preview = card.CharSlotRender;
+            Assert.NotNull(preview.PreviewChar);
+            Assert.Equal(preview.Transform.Position, preview.PreviewChar.Transform.Position);
+        }
+    }
+
+    [Fact]
+    public void QuittingAtTheSelectionKeepsTheHeroesWhereTheyStoodInTheWorld()
+    {
+        var play = WorldPlay.Start();
+        play.Create(0, "Aldric");
+        play.Create(5, "Corvan", slot: 1);
+
+        Stage.RaiseQuitting();
+        play.EnterGame();
+
+        Assert.Equal(new Vector2(-40, -3), WorldPlay.Controller.MainPlayer!.Transform.Position);
+    }
+
+    [Fact]
     public void PlayIsRefusedOnALowBatteryButNotWhenTheLevelIsUnknown()
     {
         var play = WorldPlay.Start();

@@ -5,8 +5,8 @@ namespace Vorlan.Testing.Driver;
 
 /// <summary>
 /// Looks over what is on screen for what a player would call broken: text that is cut off, overlaps other
-/// text or is smaller than the smallest caption, and controls that lie partly off the screen. Text scrolled out
-/// of a scroll view and text dimmed under an open modal panel are left alone.
+/// text, lies under another panel or is smaller than the smallest caption, and controls that lie partly off the
+/// screen. Text scrolled out of a scroll view and text dimmed under an open modal panel are left alone.
 /// </summary>
 public static class LayoutCheck
 {
@@ -18,12 +18,37 @@ public static class LayoutCheck
         var problems = new List<string>();
         var texts = new List<(Label Label, Rect Rect)>();
         Walk(canvas, canvas.Root, problems, texts, inScroll: false);
+        var drawOrder = new List<Control>();
+        InDrawOrder(canvas.Root, drawOrder);
+        // A framed panel drawn after a text hides it where it lies over the text's middle. One opened over the
+        // text's own panel is meant to; one beside it is not.
+        texts.RemoveAll(text =>
+        {
+            var (label, rect) = text;
+            var cover = drawOrder
+                .Skip(drawOrder.IndexOf(label) + 1)
+                .OfType<Panel>()
+                .FirstOrDefault(p => !p.Modal && p.Background.Sprite != "" && p.Bounds.Contains(rect.Centre));
+            if (cover is null || label.IsInside(cover))
+                return false;
+            if (Owner(label) is { } owner && !Over(cover, owner))
+                problems.Add($"{label.Path} is covered by {cover.Path}");
+            return true;
+        });
         for (var i = 0; i < texts.Count; i++)
         for (var j = i + 1; j < texts.Count; j++)
         {
             var overlap = texts[i].Rect.Intersect(texts[j].Rect);
-            if (overlap.Width > 1 && overlap.Height > 1)
-                problems.Add($"{texts[i].Label.Path} overlaps {texts[j].Label.Path}");
+            if (overlap.Width <= 1 || overlap.Height <= 1)
+                continue;
+            // Where the later text's own panel lies over the earlier text, its frame hides the earlier one.
+            var (first, second) =
+                drawOrder.IndexOf(texts[i].Label) < drawOrder.IndexOf(texts[j].Label)
+                    ? (texts[i].Label, texts[j].Label)
+                    : (texts[j].Label, texts[i].Label);
+            if (Owner(second) is { } top && top != Owner(first) && top.Bounds.Intersect(overlap) == overlap)
+                continue;
+            problems.Add($"{texts[i].Label.Path} overlaps {texts[j].Label.Path}");
         }
         return problems;
     }
@@ -72,10 +97,37 @@ public static class LayoutCheck
             for (var p = label.Parent; p is not null; p = p.Parent)
                 if (p.ClipChildren && p.Bounds.Intersect(rect) != rect)
                     problems.Add($"{label.Path} is cut off by {p.Path}");
-        if (canvas.HitTest(rect.Centre) is Panel { Modal: true } modal && !label.IsInside(modal))
+        // Text under an open modal panel is dimmed with the rest of the screen.
+        if (OpenModal(canvas.Root, label))
             return;
         if (!inScroll)
             texts.Add((label, rect));
+    }
+
+    private static bool OpenModal(Control c, Control beside) =>
+        c.IsShown && (c is Panel { Modal: true } && !beside.IsInside(c) || c.Children.Any(ch => OpenModal(ch, beside)));
+
+    // The panel a control belongs to: its outermost ancestor panel but a modal one.
+    private static Panel? Owner(Control c)
+    {
+        Panel? owner = null;
+        for (var p = c; p is not null; p = p.Parent)
+            if (p is Panel { Modal: false } panel)
+                owner = panel;
+        return owner;
+    }
+
+    // One panel lies over another, rather than beside it, when either's middle lies inside the other.
+    private static bool Over(Panel a, Panel b) =>
+        a.Bounds.Contains(b.Bounds.Centre) || b.Bounds.Contains(a.Bounds.Centre);
+
+    private static void InDrawOrder(Control c, List<Control> into)
+    {
+        if (!c.IsShown || c.Alpha <= 0)
+            return;
+        into.Add(c);
+        foreach (var child in c.Children)
+            InDrawOrder(child, into);
     }
 
     private static Rect TextRect(Label label, Rect content, Vector2 size)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vorlan.Engine.Content;
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
@@ -53,17 +54,18 @@ public sealed class HeroesPage : GalleryPage
         ((ItemCategory.Sword, 112), null),
     ];
 
-    /// <summary>Poses and the clip time (seconds) at which each is caught.</summary>
-    private static readonly (string State, float At)[] Poses =
+    /// <summary>Poses, a picture to a row, and the clip time (seconds) at which each is caught; "Attack" is the class's.</summary>
+    private static readonly (string State, float At)[][] Poses =
     [
-        ("Idle", 0.4f),
-        ("Walk", 0.17f),
-        ("Walk", 0.52f),
-        ("Attack", 0.12f),
-        ("Attack", 0.26f),
-        ("Hurt", 0.08f),
-        ("Die", 1.1f),
-        ("IdleHorse", 0.3f),
+        [("Idle", 0.4f), ("Walk", 0.17f), ("Walk", 0.52f), ("Attack", 0.12f), ("Attack", 0.26f), ("Hurt", 0.08f)],
+        [
+            ("Die", 1.1f),
+            ("IdleAir", 0.3f),
+            ("WalkAir", 0.2f),
+            ("IdleHorse", 0.3f),
+            ("HurtHorse", 0.08f),
+            ("FenrirAttack", 0.2f),
+        ],
     ];
 
     public override string Folder => "heroes";
@@ -76,7 +78,8 @@ public sealed class HeroesPage : GalleryPage
         foreach (var (name, _) in Classes)
         {
             yield return $"heroes-{name.ToLowerInvariant()}-tiers";
-            yield return $"heroes-{name.ToLowerInvariant()}-poses";
+            for (var row = 0; row < Poses.Length; row++)
+                yield return $"heroes-{name.ToLowerInvariant()}-poses-{row + 1}";
         }
         yield return "heroes-knight-skills";
     }
@@ -103,21 +106,26 @@ public sealed class HeroesPage : GalleryPage
             for (var t = 0; t <= 3; t++)
                 Hero(classType, -6f + t * 4f, -2.6f, t, "Idle", 0.4f);
         else
-            PosesOf(classType);
+            PosesOf(classType, int.Parse(shot[(shot.LastIndexOf('-') + 1)..], CultureInfo.InvariantCulture) - 1);
     }
 
-    /// <summary>Every pose at once: each state is entered so that all reach their moment on the same frame.</summary>
-    private static void PosesOf(int classType)
+    /// <summary>One row of poses at once, winged so that the flying ones show: each state is entered so that all
+    /// reach their moment on the same frame.</summary>
+    private static void PosesOf(int classType, int row)
     {
-        var heroes = new List<BaseCharacter>();
-        for (var p = 0; p < Poses.Length; p++)
-            heroes.Add(Hero(classType, -7.7f + p * 2.2f, -2.6f, 1, "Idle", 0)!);
-        var total = (int)(Poses.Max(p => p.At) / Time.DeltaTime) + 1;
+        var heroes = new List<(BaseCharacter Hero, string State, float At)>();
+        for (var p = 0; p < Poses[row].Length; p++)
+        {
+            var (state, at) = Poses[row][p];
+            var hero = Hero(classType, -5.5f + p * 2.8f, -2.6f, 2, "Idle", 0)!;
+            heroes.Add((hero, state == "Attack" ? AttackState(classType) : state, at));
+        }
+        var total = (int)(heroes.Max(h => h.At) / Time.DeltaTime) + 1;
         for (var tick = 0; tick <= total; tick++)
         {
-            for (var p = 0; p < Poses.Length; p++)
-                if (tick == total - (int)(Poses[p].At / Time.DeltaTime))
-                    heroes[p].Animator?.Play(Poses[p].State == "Attack" ? AttackState(classType) : Poses[p].State);
+            foreach (var (hero, state, at) in heroes)
+                if (tick == total - (int)(at / Time.DeltaTime))
+                    hero.Animator?.Play(state);
             Stage.RunTick();
         }
     }

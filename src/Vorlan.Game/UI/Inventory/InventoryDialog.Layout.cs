@@ -8,9 +8,13 @@ using static Vorlan.Game.Data.Localisation.LanguageUtils;
 namespace Vorlan.Game.UI.Inventory;
 
 // Two columns of worn slots beside a page of 6 x 5 cells, page buttons above and the balances and sale below;
-// narrow enough to stand beside the warehouse or the crafting machine.
+// narrow enough to stand beside the warehouse or the crafting machine. On a narrow screen the bag alone stands
+// beside them: the worn slots step aside and the balances stack over the buttons.
 public partial class InventoryDialog
 {
+    // This panel (988), the warehouse (692) and three screen margins.
+    private const float SideBySideWidth = 1760;
+
     public const float CellSize = 80;
     public const float SlotSize = 84;
     public const int Columns = 6;
@@ -47,7 +51,7 @@ public partial class InventoryDialog
         Position = new Vector2(Theme.ScreenMargin, -20);
         var column = Add(new Column("Body") { Spacing = 14, Align = Align.Start });
         var top = column.Add(new Row("Pages") { Spacing = Theme.CellGap });
-        top.Add(new Control("SlotSpace") { Size = new Vector2(2 * SlotSize + 20, 1) });
+        _slotSpace = top.Add(new Control("SlotSpace") { Size = new Vector2(2 * SlotSize + 20, 1) });
         for (var i = 0; i < 3; i++)
         {
             var page = i + 1;
@@ -76,7 +80,7 @@ public partial class InventoryDialog
         NextPage.Clicked += OnNextPageButton;
 
         var body = column.Add(new Row("Cells") { Spacing = 20, Align = Align.Start });
-        var slots = body.Add(
+        var slots = _worn = body.Add(
             new Grid("Worn")
             {
                 Columns = 2,
@@ -110,9 +114,11 @@ public partial class InventoryDialog
             Bind(Cell[i]);
         }
 
-        var bottom = column.Add(new Row("Balances") { Spacing = 12 });
-        CoinText = Balance(bottom, "Coin", "icons/coin");
-        DiamondText = Balance(bottom, "Diamond", "icons/diamond");
+        _bottom = column.Add(new Grid("Bottom") { Columns = 2, Spacing = new Vector2(12, 12) });
+        var balances = _bottom.Add(new Row("Balances") { Spacing = 12 });
+        CoinText = Balance(balances, "Coin", "icons/coin");
+        DiamondText = Balance(balances, "Diamond", "icons/diamond");
+        var bottom = _bottom.Add(new Row("Actions") { Spacing = 12, Justify = Align.End });
         CraftButton = bottom.Add(
             FixedText.Translate(new Button(L("Craft"), ButtonKind.Plain, "icons/menu-craft", "CraftButton"), "Craft")
         );
@@ -124,6 +130,23 @@ public partial class InventoryDialog
             )
         );
         SellsButton.Clicked += () => UIManager.instance?.SellItemDialog.Open();
+    }
+
+    private Control _slotSpace = null!;
+    private Control _worn = null!;
+    private Grid _bottom = null!;
+
+    /// <summary>Whether the bag stands alone, beside the warehouse or the machine on a narrow screen.</summary>
+    public bool IsCompact => !_worn.Visible;
+
+    protected override void Tick()
+    {
+        var beside = Ui is { } ui && (ui.WarehouseDialog.IsShown || ui.CraftDialog.IsShown);
+        var compact = beside && Screen.CanvasSize.X < SideBySideWidth;
+        if (compact == IsCompact)
+            return;
+        _worn.Visible = _slotSpace.Visible = !compact;
+        _bottom.Columns = compact ? 1 : 2;
     }
 
     private ItemCell Slot(Control grid, string name, DraggingItemType type, string mark, string caption)

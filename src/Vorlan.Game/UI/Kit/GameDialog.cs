@@ -81,8 +81,10 @@ public class GameDialog : Panel
     /// <summary>The close button: hides the dialog unless a dialog closes more than itself.</summary>
     public virtual void OnCloseButton() => Hide();
 
+    // A dialog opened from another (the hero quests from the skill screen) lies over it, however it was shown.
     protected override void OnShown()
     {
+        BringToFront();
         PassClicksThroughFrames();
         (Parent as DialogLayer)?.Refresh();
         OnActivated();

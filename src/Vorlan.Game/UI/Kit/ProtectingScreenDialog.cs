@@ -18,6 +18,9 @@ public sealed class ProtectingScreenDialog : GameDialog
         Stretch = Stretch.Both;
         Background.Sprite = "ui/solid";
         Background.Tint = Theme.Outline;
+        // Over the whole screen the frame's corner would push the close button off it.
+        if (CloseButton is { } close)
+            close.Position = new Vector2(-Theme.ScreenMargin, -Theme.ScreenMargin);
         var column = Add(new Column("Lines") { Spacing = 20, Align = Align.Centre });
         CharName = column.Add(new Label("", Theme.Play, "CharName") { Rich = false, Wrap = false });
         Reset = column.Add(new Label("", Theme.Name with { Align = TextAlignment.Centre }, "Reset"));

@@ -19,7 +19,7 @@ public partial class ItemDropped : Component
 
     private const float ThrowSpeed = 10;
     private const float Gravity = 19.81f;
-    private const float LabelHeight = 0.5f;
+    private const float LabelHeight = 0.7f;
 
     private Vector2 _ground;
     private float _time;
@@ -113,7 +113,11 @@ public partial class ItemDropped : Component
         {
             band.Visible = show;
             if (Caption is { } c)
+            {
                 band.Size = new Vector2(c.Width + 0.16f, c.FontSize * 1.5f);
+                // The band stands on its lower edge; the name's letters are centred on the label's origin.
+                band.Transform.LocalPosition = new Vector2(0, -band.Size.Y / 2);
+            }
         }
     }
 

@@ -12,7 +12,9 @@ public class CoinDropEffect : Component
     private const float FlySpeed = 4;
     private const float Steer = 8;
     private const float Arrive = 0.2f;
-    private const float TargetHeight = 1.25f;
+
+    // The hero's belt pouch, above the feet: higher, and the coins pile up on the face.
+    private const float TargetHeight = 0.7f;
 
     private readonly Particle[] _particles = new Particle[MaxParticles];
     private float _timer;

@@ -56,7 +56,9 @@ public sealed class CharSlotRender : Component
             Backdrop.Recolour = look.Backdrop;
         if (GameController.instance?.TemplateForExactClass(data.ClassType) is { } template)
         {
-            var copy = GameObject.Instantiate(template, Vector2.Zero, GameObject);
+            // On the card's own spot: a card drawn again after a new hero is made has already moved off the origin.
+            var copy = GameObject.Instantiate(template, GameObject);
+            copy.Transform.LocalPosition = Vector2.Zero;
             copy.Transform.LocalScale *= FigureScale;
             _previewChar = copy.GetComponent<BaseCharacter>();
             if (_previewChar is not null)

@@ -22,6 +22,9 @@ public sealed partial class SelectMenuManager
 
     public Button OptionButton { get; private set; } = null!;
 
+    /// <summary>Sound, play and language options, open before a character is chosen.</summary>
+    public Game.UI.Options.OptionDialog OptionDialog { get; private set; } = null!;
+
     public Button PlayButton { get; private set; } = null!;
 
     public Button DeleteButton { get; private set; } = null!;
@@ -37,12 +40,15 @@ public sealed partial class SelectMenuManager
 
     public Label VersionText { get; private set; } = null!;
 
+    /// <summary>The game's title over the castle.</summary>
+    public Image Logo { get; private set; } = null!;
+
     private void BuildLayout()
     {
         Layer = new Canvas();
         Stage.AddLayer(Layer);
         var root = Layer.Root;
-        root.Add(
+        Logo = root.Add(
             new Image("logo/logo", "Logo")
             {
                 Anchor = Anchors.TopLeft,
@@ -113,15 +119,18 @@ public sealed partial class SelectMenuManager
                 "Hint"
             )
             {
-                Anchor = Anchors.Bottom,
-                Pivot = Anchors.Bottom,
-                Position = new(330, 150),
+                // Over the buttons, flush with the cards' right edge, so that a narrow screen keeps it whole.
+                Anchor = Anchors.BottomRight,
+                Pivot = Anchors.BottomRight,
+                Position = new(-RightMargin, 114),
                 Wrap = false,
             }
         );
 
         PleaseCreateCharacterObj.Hide();
         CreateCharacterPanel = root.Add(new CreateCharacterPanel());
+        OptionDialog = root.Add(new Game.UI.Options.OptionDialog());
+        OptionButton.Clicked += OptionDialog.Open;
         RateDialog = root.Add(new RateDialog());
         BuildAccounts(root);
         ProcessingDialog = root.Add(new Game.UI.ProcessingDialog());

@@ -1,0 +1,73 @@
+using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Quests;
+using Vorlan.Game.World;
+
+namespace Vorlan.Dev.Play;
+
+/// <summary>
+/// Where to hunt: the warp list's worlds that this build has a template for, each entered from its record's
+/// level. A new world with a record, a template and a warp row joins by itself. A world that kills the
+/// character too often is left for the one before it until five more levels are made.
+/// </summary>
+internal sealed class Route
+{
+    /// <summary>This many deaths in a world send the character back a world.</summary>
+    public const int DeathsToRetreat = 3;
+
+    public const int RetreatLevels = 5;
+
+    private readonly List<WorldInfo> _worlds;
+    private readonly Dictionary<int, int> _notBefore = new();
+    private readonly Dictionary<int, int> _deaths = new();
+
+    public Route(GameController controller)
+    {
+        _worlds = WarpDialog
+            .LoadWarps()
+            .Where(w => !w.Special && controller.HasWorld(w.WarpId))
+            .Select(w => controller.GetWorldInfo(w.WarpId))
+            .Where(w => w.World is not null && !IsArena(w.Id))
+            .OrderBy(w => w.MinLevel)
+            .ToList();
+    }
+
+    private static bool IsArena(int id) => id is Game.World.Worlds.HellForces or Game.World.Worlds.TheJail;
+
+    /// <summary>After a reset the level starts again, and so do the retreats.</summary>
+    public void Restart()
+    {
+        _notBefore.Clear();
+        _deaths.Clear();
+    }
+
+    /// <summary>A death in a world counts against it; three send the character a world back.</summary>
+    public void OnDeath(CharacterData p, int worldId)
+    {
+        if (worldId == Game.World.Worlds.Town)
+            return;
+        _deaths[worldId] = _deaths.GetValueOrDefault(worldId) + 1;
+        if (_deaths[worldId] < DeathsToRetreat)
+            return;
+        _deaths[worldId] = 0;
+        _notBefore[worldId] = p.Level + RetreatLevels;
+    }
+
+    /// <summary>The world to travel to now, or null to stay.</summary>
+    public int? NextWorld(CharacterData p)
+    {
+        var best = _worlds.LastOrDefault(w => Allowed(p, w));
+        if (best is null || best.Id == p.WorldId)
+            return null;
+        // A dead hero wakes in the town: go back out. Otherwise move forward, or back from a world that kills.
+        var here = _worlds.FindIndex(w => w.Id == p.WorldId);
+        var there = _worlds.IndexOf(best);
+        return here < 0 || there > here || !Allowed(p, _worlds[here]) ? best.Id : null;
+    }
+
+    private bool Allowed(CharacterData p, WorldInfo w) =>
+        p.Level >= w.MinLevel
+        && p.Coin >= w.Cost
+        && w.AncientCoin == 0
+        && (!Game.World.Worlds.NeedsWing(w.Id) || p.Wing != 0)
+        && (!_notBefore.TryGetValue(w.Id, out var level) || p.Level >= level);
+}
