@@ -9,7 +9,7 @@ public static class Program
     private const string Usage =
         """
             Usage: ./dev gallery DIR [--lang L] [--size WxH] [--page NAME] [--only TEXT]
-                   ./dev server [--env FILE] [--seed DIR]...
+                   ./dev server [--env FILE] [--port N] [--seed DIR]...
                    ./dev points WxH
                    ./dev play [--class C] [--hours H] [--from STAGE] [--data-dir DIR] [--every M] [--seed N] [--check]
 
@@ -20,7 +20,8 @@ public static class Program
               --only TEXT   draw only the shots whose folder/name contains the text
               server        runs the stand-in web and world server on loopback until interrupted, and prints
                             the VORLAN_ settings that point a game at it (--env FILE writes them there too)
-              --seed DIR    makes DIR a game's data folder holding a Knight of reset 5, ready for the gate
+              --port N      the web API on port N and the world on N+1, so a restarted stand-in is found again
+              --seed DIR    makes DIR a game's data folder holding a Knight of reset 5 and level 50, ready for the gate
 
             """
         + PointsCommand.Usage

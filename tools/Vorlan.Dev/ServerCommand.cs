@@ -9,16 +9,21 @@ namespace Vorlan.Dev;
 /// </summary>
 public static class ServerCommand
 {
+    private const int SeedLevel = 50;
+
     private static readonly string[] SeedNames = ["Ayla", "Brom", "Cora", "Dane"];
 
     public static int Run(string[] args)
     {
         string? envFile = null;
         var seeds = new List<string>();
+        var port = 0;
         for (var i = 0; i < args.Length; i++)
         {
             if (args[i] == "--env" && i + 1 < args.Length)
                 envFile = args[++i];
+            else if (args[i] == "--port" && i + 1 < args.Length)
+                port = int.Parse(args[++i], System.Globalization.CultureInfo.InvariantCulture);
             else if (args[i] == "--seed" && i + 1 < args.Length)
                 seeds.Add(Path.GetFullPath(args[++i]));
             else
@@ -38,21 +43,28 @@ public static class ServerCommand
                 stop.Cancel();
             }
         );
-        Run(envFile, seeds, stop.Token).GetAwaiter().GetResult();
+        Run(envFile, seeds, port, stop.Token).GetAwaiter().GetResult();
         return 0;
     }
 
-    private static async Task Run(string? envFile, List<string> seeds, CancellationToken stop)
+    private static async Task Run(string? envFile, List<string> seeds, int port, CancellationToken stop)
     {
-        await using var server = await StandInServer.StartAsync();
+        await using var server = await StandInServer.StartAsync(port, port == 0 ? 0 : port + 1);
         for (var i = 0; i < seeds.Count; i++)
         {
             Directory.CreateDirectory(seeds[i]);
             // Each profile starts from the game's stores as a fresh process has them.
             Vorlan.Testing.GameFixture.Start();
             StandInProfile.Apply(server, $"stand-in-device-{i + 1}", SeedNames[i % SeedNames.Length], seeds[i]);
+            // People open their dialogs from level 10 only, and chat, accounts and backup ask for level 50.
+            var hero = Vorlan.Game.Data.Characters.Players.MainPlayer;
+            if (hero.Level < SeedLevel)
+            {
+                hero.Level = SeedLevel;
+                hero.Save(false);
+            }
             Console.WriteLine(
-                $"{seeds[i]}: {SeedNames[i % SeedNames.Length]}, a Knight of reset {StandInProfile.SeedResets}"
+                $"{seeds[i]}: {SeedNames[i % SeedNames.Length]}, a Knight of reset {StandInProfile.SeedResets}, level {SeedLevel}"
             );
         }
         var lines = server

@@ -277,26 +277,23 @@ public partial class BaseCharacter
         WingAnimator = WingObject?.GetComponentInChildren<Animator>();
     }
 
-    private void DrawEarring(long item)
+    private void DrawEarring(long item) => DrawEarring(Earring, item);
+
+    /// <summary>An earring's picture and glow on its part, hidden without an item that has a definition.</summary>
+    public static void DrawEarring(SpriteRenderer? earring, long item)
     {
-        if (Earring is null)
+        if (earring is null)
             return;
         if (item == 0 || GameData.GetItemModel(item) is not { } model)
         {
-            Earring.Visible = false;
+            earring.Visible = false;
             return;
         }
         if (!string.IsNullOrEmpty(model.Image))
-            Earring.Sprite = model.Image;
-        Earring.Visible = true;
-        SetEffects(
-            Earring,
-            model.DefaultMaterialLevel != 0 ? model.DefaultMaterialLevel : ItemUtils.GetLevel(item),
-            false,
-            false,
-            false,
-            ItemUtils.GetAmount(item)
-        );
+            earring.Sprite = model.Image;
+        earring.Visible = true;
+        var level = model.DefaultMaterialLevel != 0 ? model.DefaultMaterialLevel : ItemUtils.GetLevel(item);
+        SetEffects(earring, level, false, false, false, ItemUtils.GetAmount(item));
     }
 
     private void BringPet(long item)

@@ -129,12 +129,16 @@ public class BaseSkill : Component
         _callOnHit = true;
     }
 
-    /// <summary>The default area hit: the definition's range ahead of the hero (or round it), once.</summary>
+    /// <summary>
+    /// The default area hit: the definition's range ahead of the hero (or round it), once; in the online world
+    /// the server hears where it fell, so other players inside it are hit too.
+    /// </summary>
     public virtual void OnStartHit()
     {
         if (!IsLocal || GameController.instance is not { } game || Character is null)
             return;
         HitAll(game.QueryHitMonsters(Character.GameObject, this));
+        ReportHit(Character.Transform.Position, SkillModel.Range, SkillModel.RangeY);
     }
 
     /// <summary>Tells the hero how many monsters the area found, then hands the damage to each.</summary>

@@ -16,6 +16,9 @@ public readonly record struct SkillFade(float Rate, float Slope, float End = 1)
     /// <summary>Two seconds after the life, transparent after a third of a second.</summary>
     public static readonly SkillFade Vanish = new(0.5f, 6);
 
+    /// <summary>A half-second fade.</summary>
+    public static readonly SkillFade Half = new(2, 1);
+
     /// <summary>A one-second fade.</summary>
     public static readonly SkillFade Second = new(1, 1);
 }

@@ -214,6 +214,26 @@ public class SharedWorldTests
         await peer.WaitFor(4, 21, m => m.Int() == play.Id);
     }
 
+    [Fact]
+    public async Task The_heros_plain_slash_tells_the_server_where_it_fell_and_hits_the_player_beside_it()
+    {
+        await using var play = await SharedWorldPlay.Enter(Armed);
+        var (peer, _) = await play.Meet("Mira", Wizard());
+        var hero = SharedWorldPlay.Hero.Transform.Position;
+
+        play.Play.Driver.Click("SkillSlot0");
+        Assert.True(await play.Until(() => play.Server.World.ReceivedOf(4, 29).Any()), "the hit was not reported");
+
+        var report = play.Server.World.ReceivedOf(4, 29).Single();
+        report.Take(2);
+        Assert.Equal(GameSenders.HitArea, report.Byte());
+        Assert.Equal(SharedWorldPlay.Record.MainSkillSlot, report.Short());
+        Assert.Equal(hero.X, report.Float(), 2);
+        // The peer hears the blow it took, under its own id, 0.
+        var blow = await peer.WaitFor(4, 25, m => m.Int() == play.Id);
+        Assert.Equal((play.Id, 0), (blow.Int(), blow.Int()));
+    }
+
     /// <summary>A 6/17 for a Wizard of that id in plain gear, with the buffs given running.</summary>
     private static WireWriter Arrival(int id, string name, (short Id, float Seconds)[] effects)
     {

@@ -63,9 +63,8 @@ public class EverySkillTests
         return found.Where(s => s.IsActive && s.SkillModel?.Id == skillId).Distinct().ToList();
     }
 
-    [Theory]
-    [MemberData(nameof(Castables))]
-    public void Cast_three_times_it_pays_once_a_cast_acts_and_leaves_nothing_behind(int skillId, bool facingLeft)
+    /// <summary>A hero of the skill's class with its weapon, the skill on the hot bar at some points and mana to spare.</summary>
+    private static (HeroPlay Play, SkillModel Model) Ready(int skillId, int points)
     {
         var model = Vorlan.Testing.Content.Set.Skills.First(s => s.Id == skillId);
         var play = HeroPlay.OfClass(
@@ -77,16 +76,28 @@ public class EverySkillTests
             }
         );
         HeroPlay.Stand(-10);
-        HeroPlay.Learn(skillId, 0);
+        HeroPlay.Learn(skillId, 0, points);
         HeroPlay.PlentyOfMana();
         GameConfig.AutoFindTarget = false;
+        return (play, model);
+    }
+
+    /// <summary>Three monsters in a row before the hero, on the side of the sign.</summary>
+    private static List<HeroPlay.CountingMonster> Pack(int sign)
+    {
+        var at = HeroPlay.Hero.Transform.Position;
+        return new[] { 1.2f, 2.4f, 3.6f }.Select(d => HeroPlay.Monster(at.X + sign * d, at.Y)).ToList();
+    }
+
+    [Theory]
+    [MemberData(nameof(Castables))]
+    public void Cast_three_times_it_pays_once_a_cast_acts_and_leaves_nothing_behind(int skillId, bool facingLeft)
+    {
+        var (play, model) = Ready(skillId, 1);
         if (facingLeft)
             play.Drag(new Vector2(-60, 0), 0.05);
         var hero = HeroPlay.Hero;
-        var sign = facingLeft ? -1 : 1;
-        var pack = new[] { 1.2f, 2.4f, 3.6f }
-            .Select(d => HeroPlay.Monster(hero.Transform.Position.X + sign * d, hero.Transform.Position.Y))
-            .ToList();
+        var pack = Pack(facingLeft ? -1 : 1);
         var cost = (int)HeroPlay.Record.GetTotalManaCost(skillId);
         var lasting = Math.Min(model.ExistSecond, 12) + model.CoolDown;
 
@@ -118,5 +129,94 @@ public class EverySkillTests
             .Select(_ => pool.Spawn(model.SkillEffectName!, false))
             .ToList();
         Assert.Equal(idle.Count, idle.Distinct().Count());
+    }
+
+    /// <summary>
+    /// Travel takes the old world's monsters while a cast still holds them: the cast neither moves nor strikes
+    /// them afterwards, and ends as it would have.
+    /// </summary>
+    [Theory]
+    [InlineData(256)] // an aimed ball
+    [InlineData(512)] // an aimed arrow
+    [InlineData(519)] // burns on the monsters struck
+    [InlineData(777)] // a slash at the weapon
+    [InlineData(1028)] // raid sparks that hunt their targets
+    [InlineData(1033)] // a leak that drains its targets in turn
+    [InlineData(1283)] // a salvo on kept targets
+    [InlineData(1284)] // chains that drag kept targets
+    [InlineData(1289)] // a theft that calls back to its targets
+    [InlineData(1799)] // javelins sent to kept targets
+    public void Travel_mid_cast_leaves_the_old_worlds_monsters_alone_and_the_cast_ends(int skillId)
+    {
+        var (play, model) = Ready(skillId, 10);
+        var hero = HeroPlay.Hero;
+        var pack = Pack(1);
+        hero.Attack(0, true);
+        for (var i = 0; i < 120 && Active(skillId).Count == 0; i++)
+            play.Ticks();
+        Assert.NotEmpty(Active(skillId));
+
+        HeroPlay.ClearMonsters();
+        var left = pack.Select(m => m.Transform.Position).ToList();
+        foreach (var monster in pack)
+            monster.SkillHits.Clear();
+        play.Seconds(Math.Min(model.ExistSecond, 12) + 6);
+
+        Assert.All(pack, m => Assert.Empty(m.SkillHits));
+        Assert.Equal(left, pack.Select(m => m.Transform.Position).ToList());
+        Assert.Empty(Active(skillId));
+    }
+
+    /// <summary>A remote caster who leaves the world mid-cast ends the cast with all it made.</summary>
+    [Theory]
+    [InlineData(1, 267, "LaserBeamCont")]
+    [InlineData(3, 777, null)]
+    [InlineData(5, 1283, null)]
+    [InlineData(5, 1284, null)]
+    [InlineData(7, 1799, null)]
+    public void A_remote_cast_whose_caster_left_ends(int panel, int skillId, string? template)
+    {
+        var play = WizardArcherPlay.Start<Vorlan.Game.Hero.BaseCharacter>(panel, null);
+        SummonerSkillTests.Quiet();
+        template ??= GameData.GetSkillById(skillId)!.SkillEffectName!;
+        var avatar = WizardArcherPlay.Avatar(WizardArcherPlay.HeroX);
+        var o = Vorlan.Game.World.Pool.PoolManager.instance!.Spawn(template, false)!;
+        o.GetComponent<Vorlan.Game.Skills.BaseSkill>()!.LaunchByGCharacter(avatar);
+        play.Ticks(2);
+        Vorlan.Engine.Scenes.GameObject.Destroy(avatar.GameObject);
+        play.Ticks(3);
+        Assert.Equal(0, WizardArcherPlay.ActiveCopies(template));
+    }
+
+    /// <summary>
+    /// The weapon taken off while its cast runs: the cast keeps the picture it copied at launch, reads no
+    /// missing weapon and ends as it would have.
+    /// </summary>
+    [Theory]
+    [InlineData(523)] // arrows of the rain
+    [InlineData(777)] // a slash that turns with the weapon
+    [InlineData(1542)] // the thrown axe
+    [InlineData(1794)] // the thrown javelin
+    [InlineData(1795)] // the lance's peak
+    [InlineData(1804)] // a volley of lances
+    public void Taking_the_weapon_off_mid_cast_keeps_its_picture_and_the_cast_ends(int skillId)
+    {
+        var (play, model) = Ready(skillId, 10);
+        var hero = HeroPlay.Hero;
+        Pack(1);
+        hero.Attack(0, true);
+        for (var i = 0; i < 120 && Active(skillId).Count == 0; i++)
+            play.Ticks();
+        var cast = Assert.Single(Active(skillId));
+        var picture = cast.SpriteRenderer?.Sprite;
+
+        HeroPlay.Record.LeftHandItem = 0;
+        hero.FillData();
+        play.Ticks(2);
+        if (cast.IsActive)
+            Assert.Equal(picture, cast.SpriteRenderer?.Sprite);
+        play.Seconds(Math.Min(model.ExistSecond, 12) + 6);
+
+        Assert.Empty(Active(skillId));
     }
 }

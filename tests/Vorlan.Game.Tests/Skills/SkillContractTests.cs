@@ -131,4 +131,14 @@ public class SkillContractTests
         Assert.Equal(4, crashes);
         Assert.InRange(spent, 24 * 2 - 6, 24 * 2);
     }
+
+    [Fact]
+    public void The_ravens_blue_burst_turns_four_degrees_a_sixtieth_of_a_second()
+    {
+        var play = HeroPlay.Knight();
+        var burst = BaseSkill.ShowEffect("BlueExplode", Vector2.Zero, 0, 2)!;
+        var start = burst.Transform.LocalRotation;
+        play.Seconds(0.5);
+        Assert.Equal(start - 120, burst.Transform.LocalRotation, 1f);
+    }
 }

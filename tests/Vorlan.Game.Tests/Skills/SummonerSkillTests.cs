@@ -33,6 +33,16 @@ public class SummonerSkillTests
             { 1033, "LifeLeak", Effect.Damage, 5.5 },
         };
 
+    [Fact]
+    public void A_skull_burns_with_the_fifteenth_level_glow()
+    {
+        var play = Summoner();
+        WizardArcherPlay.Learn(1029);
+        var skull = play.Cast(1029);
+        play.Ticks();
+        Assert.Equal(15, skull.SpriteRenderer!.GetFloat("_Level"));
+    }
+
     internal static WizardArcherPlay Summoner()
     {
         var play = WizardArcherPlay.Start<Vorlan.Game.Hero.Summoner>(4, null);

@@ -42,6 +42,8 @@ public class DialogOpeningTests
         new("CreatePanel", ["Slot1/NewHero/NewHeroButton"], ["CreatePanel/Close"]),
         new("OptionDialog", ["SelectionScreen/Buttons/Options"], ["OptionDialog/Close"]),
         new("MsgBox", ["SelectionScreen/Buttons/Delete"], ["MsgBox/Buttons/No"]),
+        new("AccountDialog", ["Cloud/Account"], ["AccountDialog/Close"]),
+        new("BackupRestoreDialog", ["Cloud/Backup"], ["BackupRestoreDialog/Close"]),
     ];
 
     private static readonly Opening[] GameDialogs =
@@ -119,6 +121,13 @@ public class DialogOpeningTests
             ["LineUpDialog/Close", "EventDialog/Close"]
         ),
         new("OptionDialog", ["SettingButton"], ["OptionDialog/Close"]),
+        new(
+            "GiftCodeDialog",
+            // Its keypad comes up over it at once; the player puts the pad away to read the dialog.
+            ["SettingButton", "OptionDialog/GiftCodeButton", "NumPadExDialog/Close"],
+            ["GiftCodeDialog/Close"]
+        ),
+        new("RankingDialog", ["RankingButton"], ["RankingDialog/Close"]),
         new("HelpDialog", ["SettingButton", "OptionDialog/HelpButton"], ["HelpDialog/Finish"]),
         new("WarehouseDialog", [At(HudPlay.WarehouseStall)], ["WarehouseDialog/Close", "InventoryDialog/Close"]),
         new(

@@ -102,6 +102,22 @@ public class SelectionTests
     }
 
     [Fact]
+    public void AHeroReloadedOntoItsCardAfterARestoreStandsOnTheCard()
+    {
+        var play = WorldPlay.Start();
+        play.Create(0, "Aldric");
+        play.Driver.Ticks(5);
+        var render = WorldPlay.Menu.CharSlots[0].CharSlotRender;
+
+        // A restore reloads every card once the cards already stand where their pictures are.
+        WorldPlay.Menu.Refresh();
+        play.Driver.Ticks(5);
+
+        var figure = render.GameObject.GetComponentInChildren<Vorlan.Game.Hero.BaseCharacter>()!;
+        Assert.Equal(render.Transform.Position, figure.Transform.Position);
+    }
+
+    [Fact]
     public void TappingAPreviewSelectsItsCharacter()
     {
         var play = WorldPlay.Start();

@@ -95,7 +95,7 @@ public static class LayoutCheck
         var rect = TextRect(label, content, size);
         if (!inScroll)
             for (var p = label.Parent; p is not null; p = p.Parent)
-                if (p.ClipChildren && p.Bounds.Intersect(rect) != rect)
+                if (p.ClipChildren && !Holds(p.Bounds, rect))
                     problems.Add($"{label.Path} is cut off by {p.Path}");
         // Text under an open modal panel is dimmed with the rest of the screen.
         if (OpenModal(canvas.Root, label))
@@ -103,6 +103,13 @@ public static class LayoutCheck
         if (!inScroll)
             texts.Add((label, rect));
     }
+
+    // Whether one rectangle lies within another, to within float rounding of the layout's sums.
+    private static bool Holds(Rect outer, Rect inner) =>
+        inner.X >= outer.X - Slack
+        && inner.Right <= outer.Right + Slack
+        && inner.Y >= outer.Y - Slack
+        && inner.Top <= outer.Top + Slack;
 
     private static bool OpenModal(Control c, Control beside) =>
         c.IsShown && (c is Panel { Modal: true } && !beside.IsInside(c) || c.Children.Any(ch => OpenModal(ch, beside)));

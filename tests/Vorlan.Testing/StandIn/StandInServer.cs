@@ -18,24 +18,29 @@ public sealed class StandInServer : IAsyncDisposable
 {
     private readonly WebApplication _app;
 
-    private StandInServer(WebApplication app, string webBase)
+    private StandInServer(WebApplication app, string webBase, int worldPort)
     {
         _app = app;
         WebBase = webBase;
+        World = new StandInWorld(worldPort);
     }
 
     public StandInWeb Web { get; } = new();
 
-    public StandInWorld World { get; } = new();
+    public StandInWorld World { get; }
 
     /// <summary>"http://127.0.0.1:port", no trailing slash.</summary>
     public string WebBase { get; }
 
-    public static async Task<StandInServer> StartAsync()
+    /// <summary>
+    /// Starts on loopback: the web API at <paramref name="webPort"/> and the world at <paramref name="worldPort"/>,
+    /// or free ports for 0. Fixed ports let a stopped stand-in come back where running games still look.
+    /// </summary>
+    public static async Task<StandInServer> StartAsync(int webPort = 0, int worldPort = 0)
     {
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
-        builder.WebHost.UseKestrel(o => o.Listen(IPAddress.Loopback, 0));
+        builder.WebHost.UseKestrel(o => o.Listen(IPAddress.Loopback, webPort));
         var app = builder.Build();
         StandInServer? server = null;
         app.Run(context =>
@@ -48,7 +53,7 @@ public sealed class StandInServer : IAsyncDisposable
             .Services.GetRequiredService<IServer>()
             .Features.Get<IServerAddressesFeature>()!
             .Addresses.First();
-        server = new StandInServer(app, address.TrimEnd('/'));
+        server = new StandInServer(app, address.TrimEnd('/'), worldPort);
         return server;
     }
 

@@ -81,7 +81,8 @@ public sealed partial class StandInWorld
 
     /// <summary>
     /// "goblin?world=3&amp;creeps=5", "goblin-end", "narkan?world=3&amp;left=-10&amp;right=10&amp;health=5000",
-    /// "narkan-attack?target=NAME", "narkan-defeat", "notice?flag=40" (a message with no fields).
+    /// "narkan-attack?target=NAME", "narkan-defeat", "reborn?seconds=30" (from a death to its revival),
+    /// "notice?flag=40" (a message with no fields).
     /// </summary>
     internal string Control(string name, IQueryCollection query)
     {
@@ -109,6 +110,9 @@ public sealed partial class StandInWorld
                 break;
             case "narkan-defeat":
                 DefeatNarkan();
+                break;
+            case "reborn":
+                RebornSeconds = Float("seconds", "1");
                 break;
             case "notice":
                 SendToAll(new WireWriter(5, (byte)Short("flag", "40")));

@@ -27,15 +27,17 @@ public sealed partial class StandInWorld : IDisposable
     /// <summary>Relayed messages whose int after the sender's id names a target; the recipient's own id is sent as 0.</summary>
     private static readonly HashSet<int> Targeted = [Key(6, 34), Key(6, 37)];
 
-    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly TcpListener _listener;
     private readonly object _lock = new();
     private readonly List<Client> _clients = new();
     private readonly List<(int Client, byte[] Payload)> _received = new();
     private readonly CancellationTokenSource _stop = new();
     private int _nextId;
 
-    public StandInWorld()
+    /// <summary>Listens on loopback at <paramref name="port"/>, or any free port for 0.</summary>
+    public StandInWorld(int port = 0)
     {
+        _listener = new TcpListener(IPAddress.Loopback, port);
         _listener.Start();
         _ = Accept();
     }

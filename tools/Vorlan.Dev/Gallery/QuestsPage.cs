@@ -26,6 +26,7 @@ public sealed class QuestsPage : GalleryPage
         "DarkMonaDialog",
         "MonaAskDialog",
         "SevenTowersEntryDialog",
+        "SevenTowersFloorResultDialog",
         "SevenTowersFinalSymbolDialog",
         "TinaDialog",
         "MysteryDialog",

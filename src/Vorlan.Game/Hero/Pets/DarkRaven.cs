@@ -138,7 +138,8 @@ public class DarkRaven : BasePet
 
     private GameObject? Owner => FollowType == 0 ? Character?.GameObject : GCh?.GameObject;
 
-    private int Type => FollowType == 0 ? GetDarRavenType(S, 0) : 0;
+    /// <summary>A remote raven's type rides in its owner's right-hand word.</summary>
+    private int Type => FollowType == 0 ? GetDarRavenType(S, 0) : GetDarRavenType(0, GCh?.RightWeaponEx ?? 0);
 
     private SpriteRenderer?[] Sprites => [MainSprite, Head, Leg1, Leg2, Wing1, Wing2];
 

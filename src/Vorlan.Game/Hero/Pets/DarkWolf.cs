@@ -137,7 +137,7 @@ public class DarkWolf : MountPet
             storm.LaunchByGChar = true;
             storm.Launch(avatar.GameObject, 0, 0, 0, accurate);
             if (avatar.ClassType == CharacterData.Wizard && avatar.InvisibleTime > 0)
-                avatar.InvisibleTime = 0;
+                avatar.SetInvisible(false, 0);
         }
     }
 

@@ -197,21 +197,7 @@ public sealed partial class GCharacter
         part.SetFloat("_God", IsGod(ArmorEx) ? 1 : 0);
     }
 
-    private void DrawEarring()
-    {
-        if (Earring is null)
-            return;
-        if (LeftEarring == 0 || GameData.GetItemModel(LeftEarring) is not { } model)
-        {
-            Earring.Visible = false;
-            return;
-        }
-        if (!string.IsNullOrEmpty(model.Image))
-            Earring.Sprite = model.Image;
-        Earring.Visible = true;
-        var level = model.DefaultMaterialLevel != 0 ? model.DefaultMaterialLevel : ItemUtils.GetLevel(LeftEarring);
-        SetEffects(Earring, level, false, false, false, ItemUtils.GetAmount(LeftEarring));
-    }
+    private void DrawEarring() => BaseCharacter.DrawEarring(Earring, LeftEarring);
 
     private void DrawWing()
     {

@@ -64,14 +64,7 @@ public class EndingShot : Shot
         _targetCharacter = null;
         var ignore = IgnoreObj is { IsDestroyed: false } ? IgnoreObj : null;
         _tartgetMonster = GameController.instance?.GetNearestMonsterV2(skiller.GameObject, this, ignore);
-        AttackTarget =
-            GameController.instance?.GetNearestMonsterPosition(skiller.GameObject, _tartgetMonster?.GameObject)
-            ?? new Vector2(skiller.FacesLeft ? -9999 : 9999, 9999);
-        if (Wizard.SpellMath.InOnlineWorld)
-        {
-            _targetCharacter = Online.Net.GGame.GetNearestCharacterV2(skiller.GameObject, this, true);
-            AttackTarget = Online.Net.GGame.GetNearestCharacterPosition(skiller.GameObject, _targetCharacter);
-        }
+        _targetCharacter = Wizard.SpellMath.Aim(this, skiller.GameObject, _tartgetMonster);
     }
 
     protected override void FollowUp(BaseMonster m) { }

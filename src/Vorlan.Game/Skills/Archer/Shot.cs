@@ -61,24 +61,14 @@ public class Shot : BaseSkill
     /// <summary>The nearest monster ahead; online, the nearest remote player decides the point instead.</summary>
     protected virtual void Aim(BaseCharacter skiller)
     {
-        _targetCharacter = null;
         _tartgetMonster = GameController.instance?.GetNearestMonsterV2(skiller.GameObject, this);
-        AttackTarget =
-            GameController.instance?.GetNearestMonsterPosition(skiller.GameObject, _tartgetMonster?.GameObject)
-            ?? new Vector2(skiller.FacesLeft ? -9999 : 9999, 9999);
-        if (SpellMath.InOnlineWorld)
-        {
-            _targetCharacter = GGame.GetNearestCharacterV2(skiller.GameObject, this, true);
-            AttackTarget = GGame.GetNearestCharacterPosition(skiller.GameObject, _targetCharacter);
-        }
+        _targetCharacter = SpellMath.Aim(this, skiller.GameObject, _tartgetMonster);
     }
 
     /// <summary>The level flight of a missing aim, the tilt, the depth order and the activation.</summary>
     protected void Loose(ISkillCaster caster)
     {
-        var aim = AttackTarget;
-        aim.Y = aim.Y > 1000 ? Transform.Position.Y : aim.Y + SkillModel.DeltaPosition.Y;
-        AttackTarget = aim;
+        SpellMath.LevelAim(this);
         var sign = SpellMath.Sign(caster);
         Transform.Yaw = caster.Object.Transform.Yaw;
         Transform.LocalRotation = ArrowRules.Tilt(sign, Transform.Position, AttackTarget);

@@ -6,13 +6,6 @@ namespace Vorlan.Game.Skills.Fighter;
 /// <summary>What the Fighter's skills share: the facing and the nearest target on either side.</summary>
 public static class FighterSkills
 {
-    /// <summary>Redraws the character sheet when it is open, for a buff changed the hero's values.</summary>
-    public static void RefreshSheet()
-    {
-        if (Vorlan.Game.UI.UIManager.instance?.CharacterAttributeDialog is { IsShown: true } sheet)
-            sheet.FillData();
-    }
-
     public static int FacingSign(ISkillCaster caster) => caster.FacesLeft ? -1 : 1;
 
     /// <summary>The nearest living target within the skill's reach, either side; none without a game.</summary>

@@ -1,8 +1,5 @@
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Hero;
-using Vorlan.Game.Online.Net;
-using Vorlan.Game.UI;
 
 namespace Vorlan.Game.Skills.Fighter;
 
@@ -10,11 +7,9 @@ namespace Vorlan.Game.Skills.Fighter;
 /// The Fighter's guard: a higher defence rate while it lasts. Each cast overwrites the value and counts itself;
 /// the value goes when the last running guard ends or the hero dies.
 /// </summary>
-public class IncreaseDefenseRateSkill : BaseSkill
+public class IncreaseDefenseRateSkill : CountedBuff
 {
     public const int SkillIdGuard = 1543;
-
-    private float _life;
 
     /// <summary>Two percent a point, raised by the defence passive's share of itself.</summary>
     public static short Rate(int points, short passive)
@@ -23,63 +18,24 @@ public class IncreaseDefenseRateSkill : BaseSkill
         return (short)(b + (int)(passive * b / 100f));
     }
 
-    public override void Launch(BaseCharacter skiller)
+    protected override bool OnSecondTimer => false;
+
+    protected override void Apply(BaseCharacter hero) =>
+        hero.FIncreaseDefenseRate = Rate(
+            Players.MainPlayer.GetSkillPoint(SkillModel.Id),
+            hero.FPassiveIncreaseDefenseRate
+        );
+
+    protected override int Count(BaseCharacter hero, int by) =>
+        hero.FIncreaseDefenseRateCount = Math.Max(0, hero.FIncreaseDefenseRateCount + by);
+
+    protected override void Clear(BaseCharacter hero)
     {
-        Character = skiller;
-        GCharacter = null;
-        _launchByGChar = false;
-        var id = SkillModel.Id;
-        skiller.FIncreaseDefenseRate = Rate(Players.MainPlayer.GetSkillPoint(id), skiller.FPassiveIncreaseDefenseRate);
-        skiller.FIncreaseDefenseRateCount++;
-        _life = Players.MainPlayer.GetExistTime(id);
-        if (UIManager.instance is { } ui)
-            ui.BuffSkillTimeValue = (int)_life;
-        Transform.Position = skiller.Transform.Position;
-        GameObject.SetActive(true);
-        FighterSkills.RefreshSheet();
+        hero.FIncreaseDefenseRate = 0;
+        hero.FIncreaseDefenseRateCount = 0;
     }
 
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        GCharacter = skiller;
-        Character = null;
-        _launchByGChar = true;
-        _life = skiller.GetExistTime(SkillModel.Id);
-        Transform.Position = skiller.Transform.Position;
-        skiller.FollowingSkill.Add(this);
-        GameObject.SetActive(true);
-    }
+    protected override void Launched(BaseCharacter hero) => RefreshSheet();
 
-    protected override void Tick()
-    {
-        if (Caster is not { } caster || GameObject.IsGone(caster.Object) || caster.IsDied)
-        {
-            if (IsLocal && Character is { } dead)
-            {
-                dead.FIncreaseDefenseRate = 0;
-                dead.FIncreaseDefenseRateCount = 0;
-            }
-            GCharacter?.FollowingSkill.Remove(this);
-            ReturnToPool();
-            return;
-        }
-        Transform.Position = caster.Object.Transform.Position;
-        _timeExist += Time.DeltaTime;
-        if (_timeExist < _life)
-            return;
-        if (IsLocal && Character is { } hero)
-        {
-            var last = hero.FIncreaseDefenseRateCount == 1;
-            hero.FIncreaseDefenseRateCount--;
-            if (hero.FIncreaseDefenseRateCount < 0 || last)
-            {
-                hero.FIncreaseDefenseRateCount = Math.Max(0, hero.FIncreaseDefenseRateCount);
-                hero.FIncreaseDefenseRate = 0;
-            }
-            FighterSkills.RefreshSheet();
-        }
-        else
-            GCharacter?.FollowingSkill.Remove(this);
-        ReturnToPool();
-    }
+    protected override void Ended(BaseCharacter hero, bool cleared, bool died) => RefreshSheet();
 }

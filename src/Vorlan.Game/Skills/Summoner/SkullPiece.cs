@@ -58,6 +58,8 @@ public class SkullPiece : BaseSkill
         _lastY = 0;
         _startExpandedRange = _startExpandedRangeSin = _expandedRange = _expandedRangeY = 0;
         _monsters = new List<BaseMonster>();
+        // The skull burns with the glow of a fifteenth-level item.
+        SpriteRenderer?.SetFloat("_Level", 15);
         if (!IsSubSkull)
             RollSecondSkull();
         Caster?.FollowingSkills()?.Add(this);

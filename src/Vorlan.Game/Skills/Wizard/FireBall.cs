@@ -28,18 +28,8 @@ public class FireBall : BaseSkill
         Character = skiller;
         GCharacter = null;
         _monsterHit = 0;
-        _tartgetMonster = null;
-        _tartgetCharacter = null;
-        if (GameController.instance is { } game)
-        {
-            _tartgetMonster = game.GetNearestMonsterV2(skiller.GameObject, this);
-            AttackTarget = game.GetNearestMonsterPosition(skiller.GameObject, _tartgetMonster?.GameObject);
-        }
-        if (SpellMath.InOnlineWorld)
-        {
-            _tartgetCharacter = GGame.GetNearestCharacterV2(skiller.GameObject, this, true);
-            AttackTarget = GGame.GetNearestCharacterPosition(skiller.GameObject, _tartgetCharacter);
-        }
+        _tartgetMonster = GameController.instance?.GetNearestMonsterV2(skiller.GameObject, this);
+        _tartgetCharacter = SpellMath.Aim(this, skiller.GameObject, _tartgetMonster);
         Throw(skiller);
     }
 
@@ -58,12 +48,8 @@ public class FireBall : BaseSkill
     /// <summary>Placement, the level flight of a missing aim, the turn and the depth order.</summary>
     protected void Throw(ISkillCaster caster)
     {
-        var d = SkillModel.DeltaPosition;
-        Transform.Position = SpellMath.OffsetPoint(caster, d, true);
-        var aim = AttackTarget;
-        aim.Y = aim.Y > 1000 ? Transform.Position.Y : aim.Y + d.Y;
-        AttackTarget = aim;
-        SpellMath.TurnToAim(Transform, caster, AttackTarget);
+        Transform.Position = SpellMath.OffsetPoint(caster, SkillModel.DeltaPosition, true);
+        SpellMath.TurnToAim(this, caster);
         var y = Transform.Position.Y;
         SpellMath.SortParticles(GameObject, SpellMath.Depth(y, 130));
         if (SpriteRenderer is not null)

@@ -28,7 +28,6 @@ public class Lightning : BaseSkill
         _launchByGChar = false;
         Character = skiller;
         GCharacter = null;
-        _tartgetCharacter = null;
         _targetMonster = null;
         if (GameController.instance is { } game)
         {
@@ -37,11 +36,7 @@ public class Lightning : BaseSkill
                 ? _targetMonster.Transform.Position
                 : game.GetNearestMonsterPosition(skiller.GameObject, this);
         }
-        if (SpellMath.InOnlineWorld)
-        {
-            _tartgetCharacter = GGame.GetNearestCharacterV2(skiller.GameObject, this, true);
-            AttackTarget = GGame.GetNearestCharacterPosition(skiller.GameObject, _tartgetCharacter);
-        }
+        _tartgetCharacter = SpellMath.AimAtPlayer(this, skiller.GameObject);
         Strike(skiller);
     }
 
@@ -60,12 +55,8 @@ public class Lightning : BaseSkill
 
     private void Strike(ISkillCaster caster)
     {
-        var d = SkillModel.DeltaPosition;
-        Transform.Position = SpellMath.OffsetPoint(caster, d, true);
-        var aim = AttackTarget;
-        aim.Y = aim.Y > 1000 ? Transform.Position.Y : aim.Y + d.Y;
-        AttackTarget = aim;
-        SpellMath.TurnToAim(Transform, caster, AttackTarget);
+        Transform.Position = SpellMath.OffsetPoint(caster, SkillModel.DeltaPosition, true);
+        SpellMath.TurnToAim(this, caster);
         if (SpriteRenderer is not null)
         {
             // The bolt's sprite is anchored at its left end and spans the distance to the aim point.
@@ -81,22 +72,8 @@ public class Lightning : BaseSkill
         var dt = Time.DeltaTime;
         HitOnce();
         _timeExist += dt;
-        if (_timeExist < SkillModel.ExistSecond)
-        {
-            if (SpriteRenderer is not null)
-                SpriteRenderer.Tint = Colour.White;
-        }
-        else if (_time < 1)
-        {
-            _time += 2 * dt;
-            if (SpriteRenderer is not null)
-                SpriteRenderer.Tint = _color.WithAlpha(Math.Clamp(1 - _time, 0, 1));
-        }
-        else
-        {
-            ReturnToPool();
+        if (FadeAfter(SkillModel.ExistSecond, SkillFade.Half))
             return;
-        }
         _lightningTime += dt;
         if (_lightningTime >= Flicker)
         {

@@ -5,6 +5,7 @@ using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.World;
+using Vorlan.Game.World.Monsters;
 
 namespace Vorlan.Game.Skills.Wizard;
 
@@ -93,6 +94,46 @@ public static class SpellMath
         var yaw = caster.Object.Transform.Yaw;
         t.Yaw = 180 - yaw;
         t.LocalRotation = yaw < 180 ? -SignedAngle(Vector2.UnitX, d) : SignedAngle(-Vector2.UnitX, d);
+    }
+
+    /// <summary>
+    /// Aims a local missile at a monster's point, or at the far point ahead without one; in the online world
+    /// the nearest remote player decides the point instead. Gives that player (none outside the online world).
+    /// </summary>
+    public static GameObject? Aim(BaseSkill skill, GameObject caster, BaseMonster? monster)
+    {
+        skill.AttackTarget =
+            GameController.instance?.GetNearestMonsterPosition(caster, monster?.GameObject)
+            ?? new Vector2(caster.Transform.Yaw > 0 ? -9999 : 9999, 9999);
+        return AimAtPlayer(skill, caster);
+    }
+
+    /// <summary>In the online world a local cast aims at the nearest remote player; gives that player.</summary>
+    public static GameObject? AimAtPlayer(BaseSkill skill, GameObject caster)
+    {
+        if (!InOnlineWorld)
+            return null;
+        var player = GGame.GetNearestCharacterV2(caster, skill, true);
+        skill.AttackTarget = GGame.GetNearestCharacterPosition(caster, player);
+        return player;
+    }
+
+    /// <summary>
+    /// An aim with nothing found (high above) flies level at the missile's height; a real one is raised by the
+    /// definition's offset, to meet the target at the height the missile starts above its caster.
+    /// </summary>
+    public static void LevelAim(BaseSkill skill)
+    {
+        var aim = skill.AttackTarget;
+        aim.Y = aim.Y > 1000 ? skill.Transform.Position.Y : aim.Y + skill.SkillModel.DeltaPosition.Y;
+        skill.AttackTarget = aim;
+    }
+
+    /// <summary>Levels a missile's aim and turns the missile to it.</summary>
+    public static void TurnToAim(BaseSkill skill, ISkillCaster caster)
+    {
+        LevelAim(skill);
+        TurnToAim(skill.Transform, caster, skill.AttackTarget);
     }
 
     /// <summary>Skills draw on a layer of their own above every figure; within it they sort by height.</summary>

@@ -40,6 +40,9 @@ public class Thunder : BaseSkill
         Drop();
     }
 
+    /// <summary>Transparent half a second after the life, back to the pool two seconds after that.</summary>
+    private static readonly SkillFade Fade = new(1, 2, 2.5f);
+
     private void Drop()
     {
         Transform.Position = AttackTarget;
@@ -53,19 +56,7 @@ public class Thunder : BaseSkill
         var dt = Time.DeltaTime;
         HitOnce();
         _timeExist += dt;
-        if (_timeExist < SkillModel.ExistSecond)
-        {
-            if (SpriteRenderer is not null)
-                SpriteRenderer.Tint = Colour.White;
-            return;
-        }
-        _time += dt;
-        if (_time < 0.5f && SpriteRenderer is not null)
-            SpriteRenderer.Tint = _color.WithAlpha(Math.Clamp(1 - 2 * _time, 0, 1));
-        else if (SpriteRenderer is not null)
-            SpriteRenderer.Tint = _color.WithAlpha(0);
-        if (_time >= 2.5f)
-            ReturnToPool();
+        FadeAfter(SkillModel.ExistSecond, Fade);
     }
 
     public override void OnStartHit()

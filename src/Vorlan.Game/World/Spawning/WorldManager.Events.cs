@@ -182,7 +182,7 @@ public partial class WorldManager
             ui.SkillButton.Interactable = true;
     }
 
-    private static (ItemCategory Category, int Id)? FloorReward(int world)
+    internal static (ItemCategory Category, int Id)? FloorReward(int world)
     {
         int R() => Dice.Range(0, 100);
         switch (world)
