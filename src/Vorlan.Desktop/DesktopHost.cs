@@ -52,6 +52,7 @@ internal sealed class DesktopHost : IDisposable
         Host.Device = new NullDevice(DeviceId.LoadOrCreate(folder));
         ContentFiles.Root = ContentFolder;
         host.Fonts = Fonts.Load();
+        Host.CanDraw = host.Fonts.CanDraw;
         host.Shaper = new TextShaper(host.Fonts);
         TextMetrics.Measurer = host.Shaper;
         log.Info($"Vorlan {Version} started; data in {folder}");

@@ -22,6 +22,8 @@ public static class GameFixture
         Host.Files = new MemoryFileStore();
         Host.Log = new MemoryLog();
         Host.Settings = new FileSettings();
+        if (StageFixture.Language is { } language)
+            Host.Settings.SetString("lang", language);
         Dice.Seed(seed);
         Host.Secrets = new MemorySecretStore();
         Host.Device = new NullDevice();

@@ -18,7 +18,13 @@ public static class StageFixture
         Host.Device = new NullDevice();
         Host.Log = new MemoryLog();
         Host.Audio = new Vorlan.Engine.Audio.SilentAudio();
+        Host.CanDraw = (_, _) => true;
+        if (Language is { } language)
+            Host.Settings.SetString("lang", language);
     }
+
+    /// <summary>The language every reset starts in (the gallery draws in one); none keeps the game's default.</summary>
+    public static string? Language { get; set; }
 
     /// <summary>Runs whole ticks covering this many game seconds.</summary>
     public static void RunSeconds(double seconds)

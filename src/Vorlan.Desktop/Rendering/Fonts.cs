@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.Loader;
+using System.Text;
 using SkiaSharp;
 
 namespace Vorlan.Desktop.Rendering;
@@ -44,6 +45,19 @@ internal sealed class Fonts
             _picked[key] = face;
             return face;
         }
+    }
+
+    /// <summary>Whether some font here draws every letter of a text in a language's letterforms.</summary>
+    public bool CanDraw(string text, string language)
+    {
+        foreach (var letter in text.EnumerateRunes())
+            if (
+                !Rune.IsWhiteSpace(letter)
+                && !Rune.IsControl(letter)
+                && Pick(letter.Value, 400, false, language) is null
+            )
+                return false;
+        return true;
     }
 
     public FontFace Inter(int weight, bool italic)

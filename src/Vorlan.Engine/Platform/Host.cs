@@ -30,5 +30,11 @@ public static class Host
 
     public static string Version { get; set; } = "1.0.0";
 
+    /// <summary>
+    /// Whether the machine's fonts draw every letter of a text, given the language whose letterforms it wants
+    /// ("ja", "zh-CN"). Without a platform that knows its fonts, every text can be drawn.
+    /// </summary>
+    public static Func<string, string, bool> CanDraw { get; set; } = (_, _) => true;
+
     public static string AppSetting(string key) => AppSettings.TryGetValue(key, out var v) ? v : "";
 }

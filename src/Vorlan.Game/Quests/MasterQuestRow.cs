@@ -1,6 +1,7 @@
 using System.Collections;
 using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
+using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Quests;
 
@@ -43,7 +44,7 @@ public sealed class MasterQuestRow : QuestListRow
             return;
         QuestItem.Sprite = quest.FindingItem![k]!.Image ?? "";
         // Shown as the table writes it: the name is the relics' own.
-        QuestName.Text = quest.QuestName ?? "";
+        QuestName.Text = L(quest.QuestName ?? "");
         DoneObj.Visible = QuestUi.Player.QueryQuest(QuestId) == -1;
     }
 

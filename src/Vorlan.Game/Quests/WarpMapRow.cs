@@ -42,7 +42,7 @@ public class WarpMapRow : Panel
     public void SetData(WarpData data)
     {
         Data = data;
-        MapTitle.Text = data.WarpName;
+        MapTitle.Text = L(data.WarpName);
         MinLevel.Text = data.MinLevel.ToString();
         Cost.Text = StringUtils.ToNumberString(data.Cost);
     }

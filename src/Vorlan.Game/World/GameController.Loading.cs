@@ -38,7 +38,7 @@ public sealed partial class GameController
             return;
         CurrentWorld = GetWorldInfo(player.WorldId);
         PlaceWorld(CurrentWorld);
-        CoolMessage.instance?.AddMessage(L("Welcome to {0}|" + CurrentWorld.Name));
+        CoolMessage.instance?.AddMessage(L("Welcome to {0}|" + L(CurrentWorld.Name)));
     }
 
     /// <summary>Creates the hero of the character in play at its saved position and hands it to camera and display.</summary>

@@ -36,7 +36,7 @@ public sealed partial class GameController
         MainPlayer?.CheckAndShowCharacterTitle();
         CurrentWorld = destination;
         ReplaceWorld(destination);
-        CoolMessage.instance?.AddMessage(L("Welcome to {0}|" + destination.Name));
+        CoolMessage.instance?.AddMessage(L("Welcome to {0}|" + L(destination.Name)));
         PlaceHero(destination, gateId, walk);
         UIManager.instance?.OnWarp(worldId);
         SleepRavenInSafeStreet(player);

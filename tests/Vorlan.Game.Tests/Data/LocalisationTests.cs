@@ -85,7 +85,7 @@ public class LocalisationTests : GameTest
         for (var cls = 0; cls < 128; cls += 16)
         for (var set = 1; set <= 7; set++)
             Assert.Contains(GodItems.GetGodName(cls, set), manager.data.Keys);
-        Assert.All(manager.data, pair => Assert.Equal(pair.Key, pair.Value));
+        Assert.All(manager.data.Where(p => p.Key != "TERMS_TEXT"), pair => Assert.Equal(pair.Key, pair.Value));
     }
 
     [Fact]

@@ -39,6 +39,7 @@ internal static class GalleryCommand
         }
 
         var context = new GalleryContext(language, width, height, DesktopHost.ContentFolder);
+        StageFixture.Language = language;
         StageFixture.Reset();
         Stage.RethrowHookErrors = false;
         Vorlan.Engine.Content.ContentFiles.Root = context.ContentFolder;
@@ -62,7 +63,9 @@ internal static class GalleryCommand
             StageFixture.Reset();
             Stage.RethrowHookErrors = false;
             Vorlan.Engine.Platform.Host.Settings.SetString("lang", language);
-            Vorlan.Engine.UI.Canvas.TextLanguage = LetterformsOf(language);
+            Vorlan.Engine.UI.Canvas.TextLanguage = Vorlan.Game.Data.Localisation.LanguageManager.LetterformsOf(
+                language
+            );
             Screen.PixelSize = new Vector2(width, height);
             page.Build(shot, context);
             StageFixture.RunSeconds(page.Seconds);
@@ -77,16 +80,6 @@ internal static class GalleryCommand
         Console.WriteLine($"{count} pictures in {output}");
         return 0;
     }
-
-    /// <summary>The letterform hint for a game language code.</summary>
-    private static string LetterformsOf(string language) =>
-        language switch
-        {
-            "cn" => "zh-CN",
-            "tw" => "zh-TW",
-            "jp" => "ja",
-            _ => "",
-        };
 
     private static IEnumerable<GalleryPage> Pages() =>
         Assembly

@@ -1,6 +1,8 @@
 using System.Globalization;
+using System.Text;
 using Vorlan.Engine.Content;
 using Vorlan.Engine.Platform;
+using Vorlan.Engine.UI;
 
 namespace Vorlan.Game.Data.Localisation;
 
@@ -26,7 +28,15 @@ public sealed class LanguageManager
     {
         _readTable = readTable;
         instance = this;
-        LoadLanguage(Host.Settings.GetString(LanguageSetting) ?? "en");
+        var code = Host.Settings.GetString(LanguageSetting) ?? "en";
+        // A language chosen on a machine with the fonts for it, and started on one without: read in English.
+        if (!CanShow(code))
+        {
+            Host.Log.Warn($"No font on this machine draws the {code} texts; showing English");
+            code = "en";
+            Host.Settings.SetString(LanguageSetting, code);
+        }
+        LoadLanguage(code);
     }
 
     public static LanguageManager? instance { get; set; }
@@ -38,19 +48,45 @@ public sealed class LanguageManager
 
     public void LoadLanguage(LanguageType type) => LoadLanguage(type.ToString());
 
+    /// <summary>The letterforms a language's texts are drawn with: Japanese and Chinese share letters but not shapes.</summary>
+    public static string LetterformsOf(string code) =>
+        code switch
+        {
+            "cn" => "zh-CN",
+            "tw" => "zh-TW",
+            "jp" => "ja",
+            _ => "",
+        };
+
+    /// <summary>Whether this machine has fonts for every letter of a language's table.</summary>
+    public bool CanShow(string code)
+    {
+        // Asked once a language for the fonts the platform has; a platform that swaps them starts again.
+        if (_shownBy != Host.CanDraw)
+        {
+            Shown.Clear();
+            _shownBy = Host.CanDraw;
+        }
+        if (!Shown.TryGetValue(code, out var can))
+        {
+            var letters = new HashSet<Rune>();
+            foreach (var line in ReadTable(code)?.Split('\n') ?? [])
+                if (CsvParser(line.TrimEnd('\r')) is { Count: >= 2 } fields)
+                    letters.UnionWith(
+                        fields[1].EnumerateRunes().Where(r => !Rune.IsWhiteSpace(r) && !Rune.IsControl(r))
+                    );
+            Shown[code] = can = Host.CanDraw(string.Concat(letters), LetterformsOf(code));
+        }
+        return can;
+    }
+
+    private static readonly Dictionary<string, bool> Shown = new(StringComparer.Ordinal);
+    private static Func<string, string, bool>? _shownBy;
+
     public void LoadLanguage(string code)
     {
         var table = new Dictionary<string, string>(StringComparer.Ordinal);
-        string? text;
-        try
-        {
-            text = _readTable("lang/" + code);
-        }
-        catch (Exception e) when (e is ArgumentException or IOException)
-        {
-            Host.Log.Warn($"No text table for language {code}: {e.Message}");
-            text = null;
-        }
+        var text = ReadTable(code);
         if (text != null)
         {
             foreach (var line in text.Split('\n'))
@@ -61,17 +97,35 @@ public sealed class LanguageManager
             }
         }
         data = table;
+        Canvas.TextLanguage = LetterformsOf(code);
     }
 
-    public void OnLanguageChanged(LanguageType lang) => OnLanguageChanged(lang.ToString());
-
-    public void OnLanguageChanged(string lang)
+    private string? ReadTable(string code)
     {
+        try
+        {
+            return _readTable("lang/" + code);
+        }
+        catch (Exception e) when (e is ArgumentException or IOException)
+        {
+            Host.Log.Warn($"No text table for language {code}: {e.Message}");
+            return null;
+        }
+    }
+
+    public bool OnLanguageChanged(LanguageType lang) => OnLanguageChanged(lang.ToString());
+
+    /// <summary>Switches to a language and retranslates the scene; false, changing nothing, when it cannot be drawn.</summary>
+    public bool OnLanguageChanged(string lang)
+    {
+        if (!CanShow(lang))
+            return false;
         Host.Settings.SetString(LanguageSetting, lang);
         Host.Settings.Save();
         LoadLanguage(lang);
         foreach (var localization in _localList.ToList())
             localization.OnLanguageChanged();
+        return true;
     }
 
     public void AddLocalization(Localization localize)
@@ -105,7 +159,14 @@ public sealed class LanguageManager
     private string Lookup(string key)
     {
         var escaped = key.Replace("\n", "\\n");
-        return data.TryGetValue(escaped, out var translation) && translation.Length > 0 ? translation : escaped;
+        if (data.TryGetValue(escaped, out var translation) && translation.Length > 0)
+            return translation;
+        // A table line loses the blanks round its fields, so "Level: " is written "Level:"; the blanks come back.
+        var trimmed = escaped.Trim();
+        if (trimmed.Length == escaped.Length || !data.TryGetValue(trimmed, out translation) || translation.Length == 0)
+            return escaped;
+        var start = escaped.IndexOf(trimmed, StringComparison.Ordinal);
+        return escaped[..start] + translation + escaped[(start + trimmed.Length)..];
     }
 
     /// <summary>The fields of one table line: comma separated, commas inside double quotes kept.</summary>

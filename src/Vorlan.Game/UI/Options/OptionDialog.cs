@@ -44,10 +44,7 @@ public partial class OptionDialog : GameDialog
         AutoRenewExpCard.SetWithoutNotify(GameConfig.AutoRenewExpCard);
         ShowCoinDropEffect.SetWithoutNotify(GameConfig.CoinDropEffect);
         ShowScreenSaver.SetWithoutNotify(GameConfig.ScreenSaver);
-        var lang = Host.Settings.GetString(LanguageManager.LanguageSetting) ?? "en";
-        foreach (var toggle in LangToggle)
-            if (toggle.Name.ToLowerInvariant() == lang)
-                toggle.SetWithoutNotify(true);
+        ShowStoredLanguage();
         var inGame = Stage.SceneName != VorlanLoader.SelectCharacter;
         SwicthButton.Visible = HelpButton.Visible = inGame;
     }
@@ -114,9 +111,32 @@ public partial class OptionDialog : GameDialog
         if (!on)
             return;
         var code = toggle.Name.ToLowerInvariant();
+        if (LanguageManager.instance is { } manager && !manager.CanShow(code))
+        {
+            // Said in English: the player may not read the language on screen either, and the one chosen cannot be drawn.
+            MsgBox.Show(NoFontText(code));
+            ShowStoredLanguage();
+            return;
+        }
         Host.Settings.SetString(LanguageManager.LanguageSetting, code);
         Host.Settings.Save();
         LanguageManager.instance?.OnLanguageChanged(code);
+    }
+
+    /// <summary>What the player reads when a language cannot be drawn on this machine.</summary>
+    public static string NoFontText(string code)
+    {
+        var script = code == "jp" ? "Japanese" : "Chinese";
+        return $"This computer has no {script} font, so {script} text cannot be shown. "
+            + $"Install a {script} font and choose the language again.";
+    }
+
+    private void ShowStoredLanguage()
+    {
+        var lang = Host.Settings.GetString(LanguageManager.LanguageSetting) ?? "en";
+        foreach (var toggle in LangToggle)
+            if (toggle.Name.ToLowerInvariant() == lang)
+                toggle.SetWithoutNotify(true);
     }
 
     private void OnHelp()
