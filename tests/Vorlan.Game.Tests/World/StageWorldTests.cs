@@ -74,6 +74,8 @@ public class StageWorldTests
             { 50, Endgame },
         };
 
+    private const int KeenEdge = 33, BladeMastery = 34, Vigour = 35, Fury = 37;
+
     private static long Gear(ItemCategory category, Prepared stage, Func<ItemModel, bool>? fits = null)
     {
         var models = GameData.AllItems.Where(m =>
@@ -99,6 +101,11 @@ public class StageWorldTests
         // The skill points go to the first blow, the one auto-hunt strikes with.
         for (var i = p.GetSkillPoint(p.MainSkillSlot); i < Math.Min(20, stage.Level / 10); i++)
             p.AddSkillPoint(p.MainSkillSlot);
+        // After the resets the skill points have long outrun the cap: the blow and the passives stand at their top.
+        if (stage.Resets > 0)
+            foreach (var skill in new[] { p.MainSkillSlot, KeenEdge, BladeMastery, Vigour, Fury })
+                for (var i = p.GetSkillPoint(skill); i < GameController.MaxSkillPointOver200; i++)
+                    p.AddSkillPoint(skill);
         p.Level = stage.Level;
         p.ResetCount = stage.Resets;
         p.HeroStatus = stage.HeroStatus;
@@ -131,7 +138,7 @@ public class StageWorldTests
     [MemberData(nameof(Worlds))]
     public void APreparedCharacterKillsThereAndLives(int world, Prepared stage) => Hunt(world, stage);
 
-    [Theory(Skip = "these stages live there but cannot yet kill three in three minutes; see OutlastingWorlds")]
+    [Theory]
     [MemberData(nameof(OutlastingWorlds))]
     public void TheStrongestWorldsAreWonByTheirStage(int world, Prepared stage) => Hunt(world, stage);
 
