@@ -20,8 +20,9 @@ internal static class Stages
         var p = Players.MainPlayer;
         if (stage == "endgame")
         {
-            Resets(p, 20);
-            p.HeroStatus = 2;
+            // A late-game hero: the highest hero status, twelve hundred resets behind it.
+            p.HeroStatus = 3;
+            Resets(p, 1200);
             Level(p, 300);
             Coins(p, 500_000_000);
         }
