@@ -87,9 +87,11 @@ public class Label : Control
         {
             _fitted = null;
             _block = TextLayout.Layout(_spans, Style, width, language);
-            if (!Wrap && _block.Size.X > FitWidth)
+            // Widths do not quite follow the size (outlines, rounding): a few steps close in on the fit.
+            var scale = 1f;
+            for (var step = 0; step < 4 && !Wrap && _block.Size.X > FitWidth + 0.5f && scale > SmallestFit; step++)
             {
-                var scale = MathF.Max(SmallestFit, FitWidth / _block.Size.X);
+                scale = MathF.Max(SmallestFit, scale * FitWidth / _block.Size.X);
                 _fitted = Style with { Size = Style.Size * scale };
                 _block = TextLayout.Layout(_spans, _fitted, width, language);
             }
