@@ -12,8 +12,9 @@ public class Label : Control
     private string _text = "";
     private List<TextSpan> _spans = [];
     private TextBlock _block = TextBlock.Empty;
-    private (float Width, TextStyle Style, string Language, ITextMeasurer Measurer)? _laidOut;
+    private (float Width, float Fit, TextStyle Style, string Language, ITextMeasurer Measurer)? _laidOut;
     private bool _rich = true;
+    private TextStyle? _fitted;
 
     public Label(string text = "", TextStyle? style = null, string name = "")
         : base(name)
@@ -54,6 +55,16 @@ public class Label : Control
     /// <summary>The widest the text may grow before it wraps.</summary>
     public float MaxWidth { get; set; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// The widest a text that does not wrap may be: a longer one is set smaller, down to
+    /// <see cref="SmallestFit"/> of its size, and what still does not fit runs past the label's edge (a parent
+    /// that clips its children cuts it there).
+    /// </summary>
+    public float FitWidth { get; set; } = float.PositiveInfinity;
+
+    /// <summary>How far <see cref="FitWidth"/> may shrink the text.</summary>
+    public const float SmallestFit = 0.7f;
+
     /// <summary>Where the lines sit when the label is taller than its text.</summary>
     public Align VerticalAlign { get; set; } = Align.Centre;
 
@@ -71,13 +82,22 @@ public class Label : Control
     {
         var width = Wrap ? MathF.Min(MaxWidth, availableWidth) : float.PositiveInfinity;
         var language = Language.Length > 0 ? Language : Canvas.TextLanguage;
-        var key = (width, Style, language, TextMetrics.Measurer);
+        var key = (width, FitWidth, Style, language, TextMetrics.Measurer);
         if (_laidOut != key)
         {
+            _fitted = null;
             _block = TextLayout.Layout(_spans, Style, width, language);
+            // Widths do not quite follow the size (outlines, rounding): a few steps close in on the fit.
+            var scale = 1f;
+            for (var step = 0; step < 4 && !Wrap && _block.Size.X > FitWidth + 0.5f && scale > SmallestFit; step++)
+            {
+                scale = MathF.Max(SmallestFit, scale * FitWidth / _block.Size.X);
+                _fitted = Style with { Size = Style.Size * scale };
+                _block = TextLayout.Layout(_spans, _fitted, width, language);
+            }
             _laidOut = key;
         }
-        return _block.Size;
+        return new Vector2(MathF.Min(_block.Size.X, FitWidth), _block.Size.Y);
     }
 
     protected internal override void Draw(DrawContext context)
@@ -93,7 +113,7 @@ public class Label : Control
             _ => content.Top - spare / 2,
         };
         var language = Language.Length > 0 ? Language : Canvas.TextLanguage;
-        context.TextBlock(_block, Style, new Vector2(content.X, top), content.Width, language);
+        context.TextBlock(_block, _fitted ?? Style, new Vector2(content.X, top), content.Width, language);
     }
 
     private void Reparse()

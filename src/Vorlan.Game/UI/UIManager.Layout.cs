@@ -279,7 +279,7 @@ public sealed partial class UIManager
                 Position = new Vector2(-Theme.ScreenMargin, -Theme.ScreenMargin),
                 Columns = 10,
                 Spacing = new Vector2(6, 6),
-                CellSize = new Vector2(96, 0),
+                CellSize = new Vector2(HudParts.MenuCellWidth, 0),
             }
         );
         CharAttrButton = HudParts.MenuButton(Menu, "CharAttrButton", "icons/menu-hero", "Hero");

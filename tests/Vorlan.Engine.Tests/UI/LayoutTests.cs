@@ -23,6 +23,27 @@ public sealed class LayoutTests : CanvasTest
     }
 
     [Fact]
+    public void A_label_held_to_a_width_sets_a_long_line_smaller_and_no_further_than_it_may()
+    {
+        var size = Theme.ButtonLabel.Size;
+        var row = Canvas.Add(new Row("Tabs"));
+        // Ten canvas units a letter: "Resources" wants 90.
+        var over = row.Add(new Label("Resources", Theme.ButtonLabel, "Over") { Wrap = false, FitWidth = 60 });
+        var under = row.Add(new Label("Bows", Theme.ButtonLabel, "Under") { Wrap = false, FitWidth = 60 });
+        Canvas.Layout();
+
+        Assert.Equal(60, over.Bounds.Width, 1);
+        Assert.Equal(size * Label.SmallestFit, over.Block.Pieces[0].Size, 2);
+        Assert.Equal(40, under.Bounds.Width, 1);
+        Assert.Equal(size, under.Block.Pieces[0].Size, 2);
+
+        over.FitWidth = float.PositiveInfinity;
+        Canvas.Layout();
+        Assert.Equal(90, over.Bounds.Width, 1);
+        Assert.Equal(size, over.Block.Pieces[0].Size, 2);
+    }
+
+    [Fact]
     public void A_panel_of_fixed_width_grows_down_as_its_text_wraps()
     {
         var panel = Canvas.Add(new Panel("Box") { Size = new Vector2(400, 0) });

@@ -120,15 +120,25 @@ public sealed partial class ShopDialog
                 new Button(L(TabLabels[i]), ButtonKind.TabIdle, TabIcons[i], $"Tab{i}")
                 {
                     Size = new Vector2(TabWidth, 0),
+                    Padding = new Thickness(TabPadding, 10),
+                    ClipChildren = true,
                 }
             );
-            Tabs[i].Icon.Size = new Vector2(32, 32);
+            Tabs[i].Content.Spacing = TabSpacing;
+            Tabs[i].Icon.Size = new Vector2(TabIconSize, TabIconSize);
             Tabs[i].Clicked += () => Show(tab);
         }
     }
 
     /// <summary>Seven tabs share the panel's inner width.</summary>
     private const float TabWidth = (1400 - 2 * Theme.PanelPadding - 6 * Theme.CellGap) / 7f;
+
+    private const float TabIconSize = 32;
+
+    // Narrower insets than other buttons: seven tabs leave little room for their labels.
+    private const float TabPadding = 12;
+
+    private const float TabSpacing = 6;
 
     private static readonly string[] TabLabels =
     [
@@ -145,6 +155,31 @@ public sealed partial class ShopDialog
     {
         for (var i = 0; i < Tabs.Length; i++)
             Tabs[i].Kind = i == tab ? ButtonKind.Tab : ButtonKind.TabIdle;
+        LabelTabs();
+    }
+
+    /// <summary>
+    /// Labels the tabs in the current language, all in one size: the longest label sets it, so it fits its tab,
+    /// and one too long even then is cut at the tab's edge.
+    /// </summary>
+    private void LabelTabs()
+    {
+        var room = TabWidth - 2 * TabPadding - TabIconSize - TabSpacing;
+        var widest = 0f;
+        for (var i = 0; i < Tabs.Length; i++)
+        {
+            var label = Tabs[i].Label;
+            Tabs[i].Text = L(TabLabels[i]);
+            label.Style = Theme.ButtonLabel;
+            label.FitWidth = float.PositiveInfinity;
+            widest = MathF.Max(widest, label.Measure(float.PositiveInfinity).X);
+        }
+        var scale = widest > room ? MathF.Max(Label.SmallestFit, room / widest) : 1;
+        foreach (var button in Tabs)
+        {
+            button.Label.Style = Theme.ButtonLabel with { Size = Theme.ButtonLabel.Size * scale };
+            button.Label.FitWidth = room;
+        }
     }
 
     private void BuildDetail(Control body)

@@ -8,6 +8,9 @@ namespace Vorlan.Game.UI.Hud;
 public static class HudParts
 {
     /// <summary>A square menu button with its caption under it, added to the menu as one column.</summary>
+    /// <summary>The width each menu button and its caption take; a longer caption is set smaller to stay in it.</summary>
+    public const float MenuCellWidth = 96;
+
     public static Button MenuButton(Control menu, string name, string icon, string caption)
     {
         var column = menu.Add(new Column(name + "Item") { Spacing = 2, Align = Align.Centre });
@@ -22,7 +25,11 @@ public static class HudParts
         button.Icon.Size = new Vector2(Theme.MenuButtonSize - 22, Theme.MenuButtonSize - 22);
         Kit.FixedText.Translate(
             column.Add(
-                new Label("", Theme.Caption with { Align = TextAlignment.Centre }, name + "Caption") { Wrap = false }
+                new Label("", Theme.Caption with { Align = TextAlignment.Centre }, name + "Caption")
+                {
+                    Wrap = false,
+                    FitWidth = MenuCellWidth,
+                }
             ),
             caption
         );
