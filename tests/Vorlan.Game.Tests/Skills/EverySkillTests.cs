@@ -89,6 +89,39 @@ public class EverySkillTests
         return new[] { 1.2f, 2.4f, 3.6f }.Select(d => HeroPlay.Monster(at.X + sign * d, at.Y)).ToList();
     }
 
+    /// <summary>Blows that must land on the monster right ahead every time, and end with the hero standing idle.</summary>
+    private static readonly HashSet<int> StrikesAhead =
+    [
+        768,
+        769,
+        770,
+        771,
+        772,
+        774,
+        775,
+        776,
+        777,
+        778,
+        779, // the MagicKnight's slashes and spikes
+        1536,
+        1537,
+        1538,
+        1539,
+        1540,
+        1541,
+        1542,
+        1545,
+        1546,
+        1547,
+        1548, // the Fighter's fists and axes
+        1792,
+        1793,
+        1794,
+        1795,
+        1799,
+        1804, // the Lancer's thrusts and throws
+    ];
+
     [Theory]
     [MemberData(nameof(Castables))]
     public void Cast_three_times_it_pays_once_a_cast_acts_and_leaves_nothing_behind(int skillId, bool facingLeft)
@@ -115,6 +148,13 @@ public class EverySkillTests
                 shown || pack.Any(m => m.SkillHits.Contains(skillId)),
                 $"cast {cast + 1} of {model} neither showed nor struck"
             );
+            if (StrikesAhead.Contains(skillId))
+                Assert.Contains(skillId, pack[0].SkillHits);
+        }
+        if (StrikesAhead.Contains(skillId))
+        {
+            Assert.Equal(Vorlan.Game.Hero.CharacterState.Idle, hero.CharacterState);
+            Assert.False(hero.TempDisableZOrder);
         }
 
         // Only the lasting buffs (whose stacking their classes' tests follow) outlive twenty seconds; nothing

@@ -10,9 +10,6 @@ public class FighterSkillTests
     /// <summary>The panel index of the Fighter.</summary>
     private const int Fighter = 6;
 
-    public static TheoryData<int, bool> Strikes() =>
-        HeroPlay.BothFacings(1536, 1537, 1538, 1539, 1540, 1541, 1542, 1545, 1546, 1547, 1548);
-
     private static HeroPlay Start(int skillId, bool facingLeft = false, int points = 1)
     {
         // Axe skills want an axe in hand; the fist skills fight bare-handed.
@@ -30,31 +27,6 @@ public class FighterSkillTests
         if (facingLeft)
             play.Drag(new Vector2(-60, 0), 0.05);
         return play;
-    }
-
-    [Theory]
-    [MemberData(nameof(Strikes))]
-    public void Each_strike_hits_the_monster_ahead_takes_its_mana_once_and_leaves_nothing_behind(
-        int skillId,
-        bool facingLeft
-    )
-    {
-        var play = Start(skillId, facingLeft);
-        var hero = HeroPlay.Hero;
-        var sign = facingLeft ? -1 : 1;
-        var ahead = HeroPlay.Monster(hero.Transform.Position.X + sign * 1.2f, hero.Transform.Position.Y);
-        var cost = (int)HeroPlay.Record.GetTotalManaCost(skillId);
-
-        for (var cast = 0; cast < 3; cast++)
-        {
-            ahead.SkillHits.Clear();
-            hero.Attack(0, true);
-            // Regeneration may give back a point in the tick that pays; a second payment would double the cost.
-            Assert.InRange(play.ManaSpentOver(200), cost - 1, cost);
-            Assert.Contains(skillId, ahead.SkillHits);
-            Assert.Empty(HeroPlay.ShownSkills());
-        }
-        Assert.False(hero.TempDisableZOrder);
     }
 
     [Theory]

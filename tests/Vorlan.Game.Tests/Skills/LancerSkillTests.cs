@@ -10,8 +10,6 @@ public class LancerSkillTests
     /// <summary>The panel index of the Lancer.</summary>
     private const int Lancer = 7;
 
-    public static TheoryData<int, bool> Strikes() => HeroPlay.BothFacings(1792, 1793, 1794, 1795, 1799, 1804);
-
     private static HeroPlay Start(int skillId, bool facingLeft, int points = 1)
     {
         // Javelin skills want a spear in hand, the others a lance.
@@ -26,31 +24,6 @@ public class LancerSkillTests
         if (facingLeft)
             play.Drag(new Vector2(-60, 0), 0.05);
         return play;
-    }
-
-    [Theory]
-    [MemberData(nameof(Strikes))]
-    public void Each_strike_hits_the_monster_ahead_takes_its_mana_once_and_leaves_nothing_behind(
-        int skillId,
-        bool facingLeft
-    )
-    {
-        var play = Start(skillId, facingLeft);
-        var hero = HeroPlay.Hero;
-        var sign = facingLeft ? -1 : 1;
-        var ahead = HeroPlay.Monster(hero.Transform.Position.X + sign * 1.5f, hero.Transform.Position.Y);
-        var cost = (int)HeroPlay.Record.GetTotalManaCost(skillId);
-
-        for (var cast = 0; cast < 3; cast++)
-        {
-            ahead.SkillHits.Clear();
-            hero.Attack(0, true);
-            // Regeneration may give back a point in the tick that pays; a second payment would double the cost.
-            Assert.InRange(play.ManaSpentOver(200), cost - 1, cost);
-            Assert.Contains(skillId, ahead.SkillHits);
-            Assert.Empty(HeroPlay.ShownSkills());
-        }
-        Assert.Equal(CharacterState.Idle, hero.CharacterState);
     }
 
     [Theory]
