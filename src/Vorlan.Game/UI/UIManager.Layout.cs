@@ -31,7 +31,7 @@ public sealed partial class UIManager
     ];
 
     // Hot-bar sizes, canvas units.
-    public const float MainSlotSize = 80;
+    public const float MainSlotSize = 100;
     public const float SlotSize = 70;
     public const float PotionSize = 62;
 
@@ -371,6 +371,11 @@ public sealed partial class UIManager
         {
             var size = i == 0 ? MainSlotSize : SlotSize;
             var slot = HudParts.Slot(row, $"SkillSlot{i}", size);
+            // The main skill stands out of the slim bar upwards, so the bar keeps its height.
+            if (i == 0)
+            {
+                slot.Margin = new Thickness(6, SlotSize - MainSlotSize, 6, 0);
+            }
             var index = i;
             slot.Clicked += () => OnSkillButton(index);
             SkillSlot[i] = slot;

@@ -100,7 +100,7 @@ public sealed partial class UIManager
             slot.Art = "ui/slot-empty";
             return false;
         }
-        slot.Art = "ui/slot-filled";
+        slot.Art = i == 0 ? "ui/slot-active" : "ui/slot-filled";
         slot.IconSprite = SkillIcons.Of(model);
         Cooldowns[i].CooldownTime = SlotCooldown(model);
         var p = Player;
