@@ -24,6 +24,7 @@ public sealed class HelpDialog : GameDialog
         ),
         ("icons/mouse-drag", "Drag a learned skill from the skill screen onto a slot of the bar."),
         ("icons/mouse-left", "Click an item or a skill to read what it does."),
+        ("icons/mouse-left", "Click an item on the ground to pick it up; coins come by themselves."),
         ("icons/mouse-wheel", "Turn the wheel to scroll long lists."),
         ("icons/menu-options", "The buttons at the top right open your hero, skills, inventory and options."),
     ];
