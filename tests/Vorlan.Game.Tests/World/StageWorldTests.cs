@@ -6,8 +6,8 @@ namespace Vorlan.Game.Tests.World;
 
 /// <summary>
 /// A prepared Knight of the stage each world is made for goes there on auto-hunt, on the seeded dice: it must kill
-/// and live. The stages are what a player brings: a level with its points spent, the best gear it may wear at that
-/// level raised as far as the machine takes a player by then, potions, and the resets and hero status of late play.
+/// and live. The stages (<see cref="PreparedStage"/>) are what a player brings: a level with its points spent, the
+/// best gear it may wear then as far as jewels, runes and the machine take a player, and the resets of late play.
 /// </summary>
 public class StageWorldTests(ITestOutputHelper output)
 {
@@ -43,12 +43,7 @@ public class StageWorldTests(ITestOutputHelper output)
             { 22, Endgame },
             { 23, Endgame },
             { 24, Endgame },
-        };
-
-    /// <summary>Worlds whose residents (100,000 to 200,000,000 health, fixed by kind) are the game's strongest.</summary>
-    public static TheoryData<int, PreparedStage> OutlastingWorlds() =>
-        new()
-        {
+            // The strongest residents: 100,000 to 200,000,000 health, fixed by kind.
             { 12, Reset5 },
             { 18, Endgame },
             { 25, Endgame },
@@ -57,17 +52,12 @@ public class StageWorldTests(ITestOutputHelper output)
             { 50, Endgame },
         };
 
+    /// <summary>A minute on auto-hunt from the world's start: three kills (fewer on a small tower floor), no death.</summary>
     [Theory]
     [MemberData(nameof(Worlds))]
-    public void APreparedCharacterKillsThereAndLives(int world, PreparedStage stage) => Hunt(world, stage, 180);
-
-    [Theory]
-    [MemberData(nameof(OutlastingWorlds))]
-    public void TheStrongestWorldsAreWonByTheirStage(int world, PreparedStage stage) => Hunt(world, stage, 600);
-
-    /// <summary>On auto-hunt from the world's start: three kills (fewer on a small tower floor) and no death.</summary>
-    private void Hunt(int world, PreparedStage stage, int seconds)
+    public void APreparedCharacterKillsThereAndLives(int world, PreparedStage stage)
     {
+        const int seconds = 60;
         var play = StagePlay.Start(stage);
         play.Arrive(world);
         Dice.Seed((ulong)world);
@@ -77,13 +67,13 @@ public class StageWorldTests(ITestOutputHelper output)
         var asked = Math.Min(3, WorldPlay.Controller.Monsters.Count);
         var times = new List<int>();
         play.AutoHunt();
-        for (var second = 1; second <= seconds && times.Count < asked && !hero.IsDied; second++)
+        for (var second = 1; second <= seconds && !hero.IsDied; second++)
         {
             play.Play.Driver.Advance(1);
             while (p.MonsterKilled - killed > times.Count)
                 times.Add(second);
         }
-        output.WriteLine($"{stage} in world {world}: kills at {string.Join(", ", times)} s; {StagePlay.Look()}");
+        output.WriteLine($"{stage} in world {world}: kills at {string.Join(", ", times.Take(asked))} s; {StagePlay.Look()}");
         Assert.True(
             !hero.IsDied && times.Count >= asked,
             $"{stage} in world {world}: {times.Count} kills, died {hero.IsDied}; dealt {StagePlay.Dealt(WorldPlay.Controller.Monsters)}; {StagePlay.Look()}"
