@@ -73,7 +73,9 @@ public class StageWorldTests(ITestOutputHelper output)
             while (p.MonsterKilled - killed > times.Count)
                 times.Add(second);
         }
-        output.WriteLine($"{stage} in world {world}: kills at {string.Join(", ", times.Take(asked))} s; {StagePlay.Look()}");
+        output.WriteLine(
+            $"{stage} in world {world}: kills at {string.Join(", ", times.Take(asked))} s; {StagePlay.Look()}"
+        );
         Assert.True(
             !hero.IsDied && times.Count >= asked,
             $"{stage} in world {world}: {times.Count} kills, died {hero.IsDied}; dealt {StagePlay.Dealt(WorldPlay.Controller.Monsters)}; {StagePlay.Look()}"
