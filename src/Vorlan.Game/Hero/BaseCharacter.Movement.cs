@@ -257,7 +257,11 @@ public partial class BaseCharacter
             return;
         }
         var angle = AngleBetween(_lastDirect, _direct);
-        if ((int)angle != 0)
+        // A dash that lands exactly on the approach point leaves no turn to see: that is an arrival too, or the
+        // hero would stand there dashing on the spot until its mana ran out.
+        var landed = _dashLanded;
+        _dashLanded = false;
+        if ((int)angle != 0 || landed)
         {
             Face(_nearestMonster.Position.X < Transform.Position.X);
             _needAutoFindMonster = false;
@@ -332,6 +336,9 @@ public partial class BaseCharacter
         }
     }
 
+    /// <summary>The last dash step ended on the approach point.</summary>
+    private bool _dashLanded;
+
     private void Dash()
     {
         Record.CurrentMana -= 1;
@@ -350,7 +357,10 @@ public partial class BaseCharacter
             * (1 + (IncreaseMovementSpeedBuff + MovementSpeedRune + _speedPetPlus + _approachSpeedHelper) / 100);
         var step = speed * Dt;
         if (Vector2.Distance(_playerPos, _autoFindTarget) < step)
+        {
             _playerPos = _autoFindTarget;
+            _dashLanded = true;
+        }
         else
             _playerPos += _direct * step;
     }

@@ -100,4 +100,22 @@ public class StepTests
         Assert.Equal(1, record.CurrentMana);
         Assert.False(target.IsDied);
     }
+
+    [Fact]
+    public void A_dash_that_lands_on_its_mark_ends_in_a_strike()
+    {
+        var play = HeroPlay.Knight();
+        HeroPlay.Stand(-10);
+        HeroPlay.PlentyOfMana();
+        HeroPlay.Learn(HeroIds.KnightDash, 3, 60);
+        HeroPlay.Record.Wing = ItemUtils.CreateItem(ItemCategory.Wing, 16);
+        HeroPlay.Hero.FillData();
+        // A dummy that never moves: the dash's last step sets the hero exactly on the approach point.
+        var target = HeroPlay.Monster(-6);
+
+        HeroPlay.Hero.Attack(0, false);
+        play.Seconds(2);
+
+        Assert.NotEmpty(target.SkillHits);
+    }
 }

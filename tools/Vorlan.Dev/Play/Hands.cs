@@ -10,6 +10,7 @@ using Vorlan.Game.UI;
 using Vorlan.Game.UI.Character;
 using Vorlan.Game.UI.Inventory;
 using Vorlan.Game.World;
+using Vorlan.Testing;
 
 namespace Vorlan.Dev.Play;
 
@@ -32,26 +33,13 @@ internal sealed class Hands
 
     private static CharacterData Player => Players.MainPlayer;
 
-    /// <summary>How a class shares its points: strength, agility, vitality, energy, command.</summary>
-    private static int[] Shares(int classType) =>
-        classType switch
-        {
-            CharacterData.Wizard or CharacterData.Summoner => [0, 1, 3, 6, 0],
-            CharacterData.Archer => [1, 6, 3, 0, 0],
-            CharacterData.MagicKnight => [5, 1, 2, 2, 0],
-            CharacterData.Warlord => [5, 1, 2, 1, 1],
-            CharacterData.Fighter => [5, 2, 3, 0, 0],
-            CharacterData.Lancer => [4, 3, 3, 0, 0],
-            _ => [5, 2, 3, 0, 0],
-        };
-
     /// <summary>Spends the free attribute points by the class's shares, behind the sheet's plus buttons.</summary>
     public void SpendPoints(UIManager ui)
     {
         var p = Player;
         if (p.Point <= 0)
             return;
-        var shares = Shares(p.ClassType);
+        var shares = PreparedStage.Shares(p.ClassType);
         var total = shares.Sum();
         var free = p.Point;
         for (var i = 0; i < shares.Length; i++)
@@ -78,13 +66,7 @@ internal sealed class Hands
             _ => true,
         };
 
-    private static bool SuitsHand(CharacterData p, long weapon) =>
-        p.ClassType switch
-        {
-            CharacterData.Fighter => !HeroIds.IsAxe(ItemUtils.GetId(weapon)),
-            CharacterData.Lancer => HeroIds.IsLance(ItemUtils.GetId(weapon)),
-            _ => true,
-        };
+    private static bool SuitsHand(CharacterData p, long weapon) => PreparedStage.SuitsHand(p.ClassType, weapon);
 
     /// <summary>Raises skills through the skill screen's plus button, the newest skill first.</summary>
     public void LearnSkills(UIManager ui)

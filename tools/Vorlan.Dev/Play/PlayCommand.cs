@@ -16,7 +16,7 @@ internal static class PlayCommand
           play          plays headless as a sensible player would and prints progress over game time
             --class C     knight, wizard, archer, magicknight, summoner, warlord, fighter, lancer or all
             --hours H     game hours to play (1 by default; fractions allowed)
-            --from S      start from a prepared character: level-N, reset-N or endgame
+            --from S      start from a prepared character: level-N, reset-N, reset-N-at-L or endgame
             --data-dir D  keep the saves in D, where the game opens them with --data-dir D
             --every M     a progress line every M game minutes (10 by default)
             --seed N      the dice's seed (1 by default)

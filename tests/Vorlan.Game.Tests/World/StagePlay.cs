@@ -1,0 +1,88 @@
+using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Data.Items;
+using Vorlan.Game.Hero;
+using Vorlan.Game.UI;
+using Vorlan.Game.World;
+using Vorlan.Game.World.Monsters;
+using Vorlan.Game.World.Spawning;
+using Vorlan.Testing;
+
+namespace Vorlan.Game.Tests.World;
+
+/// <summary>A Knight of a prepared stage in the real game, headless, sent to a world as the map sends a player.</summary>
+internal sealed class StagePlay
+{
+    private StagePlay(WorldPlay play, PreparedStage stage)
+    {
+        Play = play;
+        Stage = stage;
+    }
+
+    public WorldPlay Play { get; }
+
+    public PreparedStage Stage { get; }
+
+    public static CharacterData Player => Players.MainPlayer;
+
+    public static BaseCharacter Hero => WorldPlay.Controller.MainPlayer!;
+
+    /// <summary>Makes the character, lets <paramref name="before"/> touch its record, and enters the game.</summary>
+    public static StagePlay Start(PreparedStage stage, Action<CharacterData>? before = null)
+    {
+        var play = WorldPlay.Start();
+        play.Create(0, "Aldric");
+        var p = Player;
+        stage.Apply(p);
+        before?.Invoke(p);
+        // Lost Aden takes its ten Ancient Coins.
+        p.InventoryItems![6] = ItemUtils.SetAmount(
+            ItemUtils.CreateItem(ItemCategory.Event, GameController.AncientCoinId),
+            10
+        );
+        play.EnterGame();
+        foreach (var canvas in Engine.Scenes.Stage.Layers.OfType<Engine.UI.Canvas>())
+        foreach (var dialog in canvas.Root.Descendants().OfType<Game.UI.Kit.GameDialog>().ToList())
+            if (dialog.IsShown)
+                dialog.Hide();
+        Hero.CalculateAttributes();
+        p.CurrentHealth = p.Health;
+        p.CurrentMana = p.Mana;
+        return new StagePlay(play, stage);
+    }
+
+    /// <summary>Arrives at a world's start; on a tower floor the hero learns one of the floor's biting skills.</summary>
+    public void Arrive(int world)
+    {
+        var p = Player;
+        WorldPlay.Controller.WrapZone(world, 0, false, false);
+        Assert.Equal(world, p.WorldId);
+        Play.Driver.Ticks(10);
+        if (WorldManager.FearSkillId.Count > 0)
+        {
+            var skill = WorldManager.FearSkillId[0];
+            for (var i = p.GetSkillPoint(skill); i < 20; i++)
+                p.AddSkillPoint(skill);
+            p.MainSkillSlot = skill;
+            UIManager.instance!.UpdatePlayerStat();
+        }
+    }
+
+    public void AutoHunt() => Play.Driver.Click("Hud/HotBar/AutoHuntButton");
+
+    public static string Look()
+    {
+        var p = Player;
+        var hero = Hero;
+        return $"level {p.Level}, health {p.CurrentHealth}/{p.Health}, damage {hero.TotalMinDamage}-{hero.TotalMaxDamage}, "
+            + $"defence {hero.TotalDefense}, at {hero.Transform.Position} {hero.CharacterState} target {hero.NearestTarget?.Position} "
+            + $"nearest {WorldPlay.Controller.Monsters.Where(m => !m.IsDied).MinBy(m => Vector2.Distance(m.Transform.Position, hero.Transform.Position))?.Transform.Position}, "
+            + string.Join(
+                " ",
+                WorldPlay
+                    .Controller.Monsters.DistinctBy(m => m.MonsterId)
+                    .Select(m => $"[{m.MonsterId}: {m.Health} hits {m.MinDamage}-{m.MaxDamage}]")
+            );
+    }
+
+    public static long Dealt(IEnumerable<BaseMonster> monsters) => monsters.Sum(m => (long)m.Health - m.CurrentHealth);
+}
