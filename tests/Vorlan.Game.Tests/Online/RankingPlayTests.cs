@@ -105,6 +105,8 @@ public sealed class RankingPlayTests : IAsyncLifetime
             new NextAnswer { Delay = TimeSpan.FromMilliseconds(600), Body = Ranked(Entry("Slowpoke", "x")) }
         );
         play.Driver.Click("RankingButton");
+        // The slow answer must meet the first tab's request, so the second tab is asked for only once it is in.
+        Until(play, () => _server.Web.RequestsTo("/leaderboard").Any());
         play.Driver.Click("RankingDialog/Tab1");
         Until(play, () => Ranking.ShownRows > 0);
         Thread.Sleep(900);
