@@ -485,6 +485,8 @@ public static partial class GameConfig
             return Damaged($"{count} Mystery Leaf entries");
         for (var i = 0; i < count; i++)
         {
+            if (b.Remaining < 10)
+                return EndedEarly(b);
             var questId = (ushort)b.ReadInt16();
             MysteryDat.TryAdd(questId, b.ReadLong());
         }
@@ -504,15 +506,21 @@ public static partial class GameConfig
         return true;
     }
 
+    // A pre-rolled list, or null when it must be rolled afresh: stored empty, or cut off before its first value.
     private static List<ushort>? ReadList(ByteBuffer b)
     {
         int count = b.ReadByte();
-        if (count == 0)
-            return null;
         var list = new List<ushort>(count);
         for (var i = 0; i < count; i++)
+        {
+            if (b.Remaining < 2)
+            {
+                EndedEarly(b);
+                break;
+            }
             list.Add((ushort)b.ReadInt16());
-        return list;
+        }
+        return list.Count == 0 ? null : list;
     }
 
     private static void PutList(ByteBuffer b, List<ushort> list)
