@@ -125,17 +125,8 @@ public partial class BaseCharacter
             var c = record.GetGodSetCount(type);
             if (c >= 1)
                 GodChipChecks(record);
-            var set = GodItems.GetGodSet(ClassType, type);
             GodEffectWind?.GameObject.Parent?.SetActive(c >= 6);
-            if (c < 1 || set is null)
-                continue;
-            foreach (var word in set.Take(c))
-            {
-                if (GodItems.GetGodAttrValueType(word) != 0)
-                    continue;
-                GodAttrs[GodItems.GetGodAttr(word)] += GodItems.GetGodAttrValue(word);
-                added = true;
-            }
+            added |= GodItems.AddSetBonuses(this, ClassType, type, c);
         }
         return added;
     }

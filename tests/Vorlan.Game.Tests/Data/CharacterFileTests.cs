@@ -262,6 +262,22 @@ public class CharacterFileTests : GameTest
         Assert.Empty(reader.SIData);
     }
 
+    [Fact]
+    public void AFileEndingInsideThePresetQueueKeepsThePresetsThatFit()
+    {
+        var ann = Create("Ann", CharacterData.Knight);
+        ushort[] presets = [0x0101, 0x0201, 0x0301, 0x0401];
+        ann.SIData = new Queue<ushort>(presets);
+        var bytes = ann.ToBytes();
+        // After the queue: its hand-out count, the fame flag, the flag time, the earrings, the resurrection
+        // flag and the reserved fields.
+        var queueStart = bytes.Length - (4 + 1 + 2 + 16 + 1 + 5 + 20 + 8) - 2 * presets.Length;
+
+        var reader = new CharacterData();
+        Assert.True(reader.Load(ByteBuffer.From(bytes[..(queueStart + 2 * 2 + 1)])));
+        Assert.Equal(presets[..2], reader.SIData);
+    }
+
     internal static DraggingItem Drag(DraggingItemType type, long word, int cell) =>
         new()
         {

@@ -242,6 +242,20 @@ public class ConfigFileTests : GameTest
     }
 
     [Fact]
+    public void AFileEndingInsideACraftListKeepsTheValuesThatFit()
+    {
+        GameConfig.Init();
+        ushort[] rolled = [0x2103, 0x4203, 0x6303, 0x8403];
+        GameConfig.GIData = [.. rolled];
+        GameConfig.Save();
+        var plain = ConfigBytes();
+        WriteConfig(plain[..(Offset(plain, "GIData") + 1 + 2 * 3 + 1)]);
+
+        Restart();
+        Assert.Equal(rolled[..3], GameConfig.GIData);
+    }
+
+    [Fact]
     public void TenThousandMangledFilesLoadOrAreSetAsideWithoutHarm()
     {
         GameConfig.Init();
@@ -355,6 +369,8 @@ public class ConfigFileTests : GameTest
             return b.cursor;
         Skip(b, 8 * (ushort)b.ReadInt16());
         Skip(b, 21);
+        if (field == "GIData")
+            return b.cursor;
         for (var i = 0; i < 6; i++)
             Skip(b, 2 * b.ReadByte());
         return b.cursor;

@@ -1,9 +1,12 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Vorlan.Engine.Platform;
+using Vorlan.Engine.UI;
 using Vorlan.Game.Data;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Gods;
 using Vorlan.Game.Data.Localisation;
+using Vorlan.Game.UI.Kit;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Tests.Data;
@@ -75,6 +78,27 @@ public class LocalisationTests : GameTest
         label.Destroy();
         Assert.Empty(manager.localList);
     }
+
+    [Fact]
+    public void TheTextsOfAClosedDialogAreLetGoAndForgotten()
+    {
+        Host.Settings = new FileSettings(Host.Files);
+        var tables = new Dictionary<string, string> { ["lang/en"] = "", ["lang/jp"] = "Play,プレイ" };
+        var manager = new LanguageManager(name => tables.GetValueOrDefault(name));
+        var shown = FixedText.Translate(new Label("Play"), "Play");
+        var closed = TranslatedAndDropped();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(closed.TryGetTarget(out _));
+        manager.OnLanguageChanged("jp");
+        Assert.Equal("プレイ", shown.Text);
+        Assert.Single(manager.localList);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<Label> TranslatedAndDropped() => new(FixedText.Translate(new Label("Play"), "Play"));
 
     [Fact]
     public void TheEnglishTableHoldsEveryItemSkillAndSetName()

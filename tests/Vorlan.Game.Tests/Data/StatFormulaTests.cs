@@ -59,6 +59,37 @@ public class StatFormulaTests : GameTest
         Assert.Equal((hp, mp), (hero.GetHealthPoint(), hero.GetManaPoint()));
     }
 
+    // class → defense, attack speed, PvP defense rate, PvP attack rate, at agility 40, energy 30 and level 10
+    public static TheoryData<int, int, int, int, int> AgilityValues =>
+        new()
+        {
+            { 0, 13, 2, 40, 210 },
+            { 16, 10, 4, 30, 190 },
+            { 32, 4, 0, 24, 54 },
+            { 48, 8, 2, 30, 170 },
+            { 64, 5, 4, 40, 190 },
+            { 80, 13, 2, 30, 190 },
+            { 96, 6, 5, 24, 176 },
+            { 112, 5, 2, 28, 150 },
+        };
+
+    [Theory]
+    [MemberData(nameof(AgilityValues))]
+    public void EachClassDividesItsAgilityByItsOwnNumbers(
+        int cls,
+        int defense,
+        int speed,
+        int pvpDefense,
+        int pvpAttack
+    )
+    {
+        var hero = Hero(cls, 10, a: 40, e: 30);
+        Assert.Equal(
+            (defense, speed, pvpDefense, pvpAttack),
+            (hero.GetDefense(), hero.GetAttackSpeed(), hero.GetDefenseRatePvP(), hero.GetAttackRatePvP())
+        );
+    }
+
     [Fact]
     public void DefenseRatesDamageAndAttackRatesUseTheirDivisors()
     {

@@ -2,6 +2,7 @@ using Vorlan.Engine.Platform;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
+using Vorlan.Game.Data.Save;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Boot;
 using Vorlan.Game.World.Selection;
@@ -99,6 +100,28 @@ public class SelectionTests
         Assert.False(WorldPlay.Menu.PlayButton.IsInteractable);
         Assert.False(WorldPlay.Menu.DeleteButton.IsInteractable);
         Assert.True(WorldPlay.Menu.CharSlots[0].HasCharacter);
+    }
+
+    [Theory]
+    [InlineData(false, GameConfig.ConfigSetAsideText)]
+    [InlineData(true, GameConfig.ConfigNotSavedText)]
+    public void AnAccountFileThatCannotBeReadIsReportedOnTheSelectionScreen(bool locked, string text)
+    {
+        var play = WorldPlay.Start(() =>
+        {
+            // A file that claims -1 extension words where that count stands.
+            var plain = new byte[562];
+            for (var name = 0; name < 5; name++)
+                plain[15 + 2 * name] = 1;
+            BitConverter.TryWriteBytes(plain.AsSpan(558), -1);
+            Host.Files.Write(GameConfig.ConfigFileName, plain.Select(b => (byte)(b ^ ByteBuffer.KEY)).ToArray());
+            if (locked)
+                Host.Files = new Data.LockedFileStore(GameFixture.Files, GameConfig.ConfigFileName);
+        });
+
+        Assert.StartsWith(L(text.Split('{')[0]), WorldPlay.Message);
+        Assert.Null(GameConfig.LoadProblem);
+        Assert.Equal(locked, GameConfig.SavesBlocked);
     }
 
     [Fact]

@@ -7,7 +7,10 @@ using Vorlan.Game.World.Selection;
 
 namespace Vorlan.Dev.Gallery;
 
-/// <summary>The selection screen with five heroes and three free slots, and the create panel of a first start, empty and with the Knight chosen.</summary>
+/// <summary>
+/// The selection screen with five heroes and three free slots, the create panel of a first start, empty and with
+/// the Knight chosen, and the notice of an account file that could not be read.
+/// </summary>
 public sealed class SelectionPage : GalleryPage
 {
     private static readonly (string Name, int Class)[] Heroes =
@@ -21,7 +24,8 @@ public sealed class SelectionPage : GalleryPage
 
     public override string Folder => "screens";
 
-    public override IEnumerable<string> Shots(GalleryContext context) => ["select", "create", "create-knight"];
+    public override IEnumerable<string> Shots(GalleryContext context) =>
+        ["select", "create", "create-knight", "account-unreadable"];
 
     public override void Build(string shot, GalleryContext context)
     {
@@ -33,7 +37,11 @@ public sealed class SelectionPage : GalleryPage
             for (var i = 0; i < Heroes.Length; i++)
                 GameConfig.CreateCharacter(Heroes[i].Name, Heroes[i].Class, i, false);
         GameConfig.CurrentCharacterIndex = 0;
+        if (shot == "account-unreadable")
+            GameConfig.LoadProblem = GameConfig.ConfigSetAsideText + "|config.vkc.damaged-20261229-081500";
         Stage.LoadSceneNow(VorlanLoader.SelectCharacter);
+        if (shot == "account-unreadable")
+            Vorlan.Testing.StageFixture.RunSeconds(0.1);
         if (shot != "create-knight")
             return;
         Vorlan.Testing.StageFixture.RunSeconds(0.1);

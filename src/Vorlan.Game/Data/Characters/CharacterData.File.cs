@@ -271,17 +271,22 @@ public partial class CharacterData
         SeasonCoin = Sh ? ReadCells(b, 1) : null;
         UnlockEliteWorld = b.ReadBool();
         var presets = b.ReadInt16();
-        if (presets < 1)
+        SIData = new Queue<ushort>(Math.Max(0, (int)presets));
+        for (var i = 0; i < presets; i++)
+        {
+            if (b.Remaining < 2)
+            {
+                // The file stops inside the queue: keep the presets that fit, never invented empty ones.
+                b.cursor = b.Length;
+                break;
+            }
+            SIData.Enqueue((ushort)b.ReadInt16());
+        }
+        SICount = presets;
+        if (SIData.Count == 0)
         {
             SICount = PresetQueueLength;
             SIData = CreatePresetSI();
-        }
-        else
-        {
-            SICount = presets;
-            SIData = new Queue<ushort>(presets);
-            for (var i = 0; i < presets; i++)
-                SIData.Enqueue((ushort)b.ReadInt16());
         }
         SIH = b.ReadInt();
         FameData = b.ReadBool() ? ReadCells(b, FameCells) : EmptyBlockFor(302, FameCells);

@@ -25,8 +25,17 @@ public static partial class GameConfig
     /// </summary>
     public static bool SavesBlocked { get; private set; }
 
-    /// <summary>What went wrong with the last load of a save file, for the screens to show; null when fine.</summary>
+    /// <summary>
+    /// What the player is to be told about the last load of the config file, as a translation key; null when
+    /// it loaded or there was none. The selection screen shows it once.
+    /// </summary>
     public static string? LoadProblem { get; set; }
+
+    public const string ConfigSetAsideText =
+        "Your saved account could not be read, so a new one was started. The old file was kept as {0}.";
+
+    public const string ConfigNotSavedText =
+        "Your saved account could not be read or kept aside, so nothing will be saved until the game starts again.";
 
     /// <summary>The token of the signed-in account, kept only in the platform's protected storage.</summary>
     public static string AccountToken
@@ -70,11 +79,11 @@ public static partial class GameConfig
                     _savedSerial = Serial;
                     return;
                 }
-                if (!SetAside(ConfigFileName, "damaged"))
+                if (!SetAsideConfig("damaged"))
                     return;
                 break;
             case SaveFileState.Unreadable:
-                if (!SetAside(ConfigFileName, "unreadable"))
+                if (!SetAsideConfig("unreadable"))
                     return;
                 break;
         }
@@ -101,25 +110,31 @@ public static partial class GameConfig
         return true;
     }
 
-    /// <summary>
-    /// Copies a file that cannot be trusted to a new name beside it, so that saving can go on without losing
-    /// it. When even that fails, every save is refused for the rest of the session.
-    /// </summary>
-    internal static bool SetAside(string fileName, string reason, bool blockSaves = true)
+    // A config file that cannot be trusted is kept aside before a new account replaces it; when even that
+    // fails, every save is refused for the rest of the session.
+    private static bool SetAsideConfig(string reason)
+    {
+        if (SetAside(ConfigFileName, reason) is { } aside)
+        {
+            LoadProblem = ConfigSetAsideText + "|" + aside;
+            return true;
+        }
+        SavesBlocked = true;
+        LoadProblem = ConfigNotSavedText;
+        return false;
+    }
+
+    /// <summary>Copies a file that cannot be trusted to a new name beside it; the new name, or null when that failed.</summary>
+    internal static string? SetAside(string fileName, string reason)
     {
         var aside = AsideName(fileName, reason);
         if (Host.Files.Copy(fileName, aside))
         {
-            LoadProblem = $"{fileName} was {reason}; it was kept as {aside}";
-            Host.Log.Error(LoadProblem);
-            return true;
+            Host.Log.Error($"{fileName} was {reason}; it was kept as {aside}");
+            return aside;
         }
-        SavesBlocked |= blockSaves;
-        LoadProblem = blockSaves
-            ? $"{fileName} is {reason} and could not be set aside; nothing will be saved"
-            : $"{fileName} is {reason} and could not be set aside; it was left alone";
-        Host.Log.Error(LoadProblem);
-        return false;
+        Host.Log.Error($"{fileName} is {reason} and could not be set aside; it was left alone");
+        return null;
     }
 
     private static string AsideName(string fileName, string reason)
@@ -485,6 +500,8 @@ public static partial class GameConfig
             return Damaged($"{count} Mystery Leaf entries");
         for (var i = 0; i < count; i++)
         {
+            if (b.Remaining < 10)
+                return EndedEarly(b);
             var questId = (ushort)b.ReadInt16();
             MysteryDat.TryAdd(questId, b.ReadLong());
         }
@@ -504,15 +521,21 @@ public static partial class GameConfig
         return true;
     }
 
+    // A pre-rolled list, or null when it must be rolled afresh: stored empty, or cut off before its first value.
     private static List<ushort>? ReadList(ByteBuffer b)
     {
         int count = b.ReadByte();
-        if (count == 0)
-            return null;
         var list = new List<ushort>(count);
         for (var i = 0; i < count; i++)
+        {
+            if (b.Remaining < 2)
+            {
+                EndedEarly(b);
+                break;
+            }
             list.Add((ushort)b.ReadInt16());
-        return list;
+        }
+        return list.Count == 0 ? null : list;
     }
 
     private static void PutList(ByteBuffer b, List<ushort> list)

@@ -180,7 +180,6 @@ public static partial class GameConfig
     private static bool KeepOldFile(string fileName)
     {
         var state = ByteBuffer.Load(fileName, out _);
-        return state is SaveFileState.Missing or SaveFileState.Empty
-            || SetAside(fileName, "replaced", blockSaves: false);
+        return state is SaveFileState.Missing or SaveFileState.Empty || SetAside(fileName, "replaced") != null;
     }
 }

@@ -123,6 +123,7 @@ public sealed class LanguageManager
         Host.Settings.SetString(LanguageSetting, lang);
         Host.Settings.Save();
         LoadLanguage(lang);
+        ForgetVanishedTexts();
         foreach (var localization in _localList.ToList())
             localization.OnLanguageChanged();
         return true;
@@ -130,9 +131,21 @@ public sealed class LanguageManager
 
     public void AddLocalization(Localization localize)
     {
+        // Dialogs are built anew with every scene; what their closed predecessors registered goes now and
+        // then, so that the list stays as long as the texts that are still there.
+        if (_localList.Count >= _forgetAt)
+        {
+            ForgetVanishedTexts();
+            _forgetAt = Math.Max(ForgetFloor, 2 * _localList.Count);
+        }
         if (!_localList.Contains(localize))
             _localList.Add(localize);
     }
+
+    private const int ForgetFloor = 256;
+    private int _forgetAt = ForgetFloor;
+
+    private void ForgetVanishedTexts() => _localList.RemoveAll(localization => !localization.TextExists);
 
     public void RemoveLocalization(Localization localize) => _localList.Remove(localize);
 

@@ -17,6 +17,9 @@ public sealed class Localization(Func<bool> textExists, Func<string> readText, A
         OnLanguageChanged();
     }
 
+    /// <summary>Whether the text control is still there to translate.</summary>
+    public bool TextExists => textExists();
+
     public void OnLanguageChanged()
     {
         if (!textExists() || LanguageManager.instance is not { } manager)

@@ -16,7 +16,20 @@ public static class FixedText
     public static T Translate<T>(T label, string key)
         where T : Label
     {
-        var localization = new Localization(() => true, () => label.Text, t => label.Text = t) { key = key };
+        // Held weakly: the registration must not keep a closed dialog, and the scene around it, alive.
+        var target = new WeakReference<T>(label);
+        var localization = new Localization(
+            () => target.TryGetTarget(out _),
+            () => target.TryGetTarget(out var shown) ? shown.Text : "",
+            text =>
+            {
+                if (target.TryGetTarget(out var shown))
+                    shown.Text = text;
+            }
+        )
+        {
+            key = key,
+        };
         localization.OnStarted();
         label.Text = LanguageUtils.L(key);
         return label;

@@ -72,6 +72,12 @@ public sealed partial class SelectMenuManager : Component
         }
         SelectionScreen.Show();
         UseSNSButton.IsOn = true;
+        // The account's file could not be read: it was kept aside for a new account, or nothing can be saved.
+        if (GameConfig.LoadProblem is { } problem)
+        {
+            GameConfig.LoadProblem = null;
+            Game.UI.MsgBox.Show(L(problem));
+        }
     }
 
     /// <summary>Reloads every card, selects the current slot when it holds a character, and cleans the item stores.</summary>
