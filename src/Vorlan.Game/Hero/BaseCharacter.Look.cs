@@ -224,6 +224,8 @@ public partial class BaseCharacter
         if (DarkRaven is null)
             return;
         DarkRaven.Character = this;
+        // A rebuild calls the raven back from whatever it was flying at.
+        DarkRaven.AttackTarget = null;
         DarkRaven.S = ItemUtils.GetSerial(item);
         ShieldObject.SetActive(true);
         if (InSafeStreet())

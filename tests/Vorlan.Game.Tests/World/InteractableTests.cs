@@ -133,6 +133,39 @@ public class InteractableTests
     }
 
     [Theory]
+    [InlineData(25, true)]
+    [InlineData(5, false)]
+    public void AVaultCellAsksFirstThenOpensItsRowAndFreesItsPrisonerOrBursts(int second, bool frees)
+    {
+        var play = WorldPlay.Start();
+        play.Create(0, "Aldric");
+        play.EnterGame();
+        var game = WorldPlay.Controller;
+        game.WrapZone(32, 0, true, true);
+        var cells = new List<SecretGate>();
+        game.CurrentWorldObject!.GetComponentsInChildren(cells);
+        Assert.Equal(3, cells.Count);
+        var cell = cells[1];
+        var at = cell.Transform.Position;
+        game.MainPlayer!.SetPlayerPosition(new Vector2(at.X, -3));
+        ActionCamera.instance!.SetCamPosition(at.X, 0);
+        play.Driver.Advance(((second - Host.Now.Second) % 60 + 60) % 60);
+
+        play.TapWorld(at + new Vector2(0, 1.5f));
+        Assert.Equal(L("Do you want to open this gate?"), WorldPlay.Message);
+        Assert.False(cell.IsOpen);
+        play.Driver.Click("Hud/MsgBox/Lines/Buttons/Yes");
+
+        Assert.All(cells, c => Assert.True(c.IsOpen));
+        Assert.Equal("props/prison-cage-open", cell.SpriteRenderer!.Sprite);
+        Assert.Equal(frees, cell.Prisoner!.ActiveSelf);
+        Assert.Equal(frees ? 1 : 0, Players.MainPlayer.AncientQuestCount);
+        Assert.Equal(!frees, game.MainPlayer!.IsDied);
+        play.Driver.Advance(5.5);
+        Assert.Equal(frees ? 32 : Worlds.Town, Players.MainPlayer.WorldId);
+    }
+
+    [Theory]
     [InlineData(9, false)]
     [InlineData(10, true)]
     public void APersonTalksToAnyoneButOpensTheirDialogFromLevelTen(int level, bool opens)

@@ -1,5 +1,8 @@
+using Vorlan.Engine.Audio;
 using Vorlan.Engine.Drawing;
+using Vorlan.Engine.Platform;
 using Vorlan.Engine.Scenes;
+using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
 
 namespace Vorlan.Game.Tests.World;
@@ -61,6 +64,8 @@ public class MonsterKindTests
             (g, o) =>
             {
                 g.RedBall = new GameObject("Ball", o).AddComponent<SpriteRenderer>();
+                g._fireAudio = g.RedBall.GameObject.AddComponent<AudioClient>();
+                g._fireAudio.audio.Sound = "Immolation";
                 g.FireDelay = 0.2f;
             },
             gap: 6
@@ -73,5 +78,7 @@ public class MonsterKindTests
         play.Seconds(1);
         Assert.False(ghost.isFire);
         Assert.Equal(hand, ghost.RedBall.Transform.LocalPosition);
+        // The throw is heard once, as the ball leaves the hand.
+        Assert.Single(((SilentAudio)Host.Audio).Played, s => s == "Immolation");
     }
 }

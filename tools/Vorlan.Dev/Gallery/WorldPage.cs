@@ -2,6 +2,7 @@ using Vorlan.Engine.Content;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game;
 using Vorlan.Game.World;
+using Vorlan.Game.World.Interactables;
 
 namespace Vorlan.Dev.Gallery;
 
@@ -35,8 +36,11 @@ public sealed class WorldPage : GalleryPage
 
     public override string Folder => "worlds";
 
+    /// <summary>The vault once a cell has been opened at a lucky second: its door swung out, the prisoner free.</summary>
+    private const string OpenedCell = "world32_2.4_opened";
+
     public override IEnumerable<string> Shots(GalleryContext context) =>
-        Views.SelectMany(v => v.Views.Select(x => $"world{v.World}_{x}"));
+        Views.SelectMany(v => v.Views.Select(x => $"world{v.World}_{x}")).Append(OpenedCell);
 
     public override void Build(string shot, GalleryContext context)
     {
@@ -48,7 +52,15 @@ public sealed class WorldPage : GalleryPage
         controller.BuildTables();
         GameController.CurrentWorld = controller.GetWorldInfo(id);
         Stage.Camera.Position = new Vector2(x, 0);
-        if (GameController.CurrentWorld.World is { } template)
-            GameObject.Instantiate(template, Vector2.Zero).SetActive(true);
+        if (GameController.CurrentWorld.World is not { } template)
+            return;
+        var world = GameObject.Instantiate(template, Vector2.Zero);
+        world.SetActive(true);
+        if (shot != OpenedCell)
+            return;
+        Vorlan.Engine.Platform.Host.Clock = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(
+            new DateTimeOffset(2026, 6, 1, 12, 0, 25, TimeSpan.Zero)
+        );
+        world.Find("CellMiddle")?.GetComponent<SecretGate>()?.OpenTheGate();
     }
 }

@@ -1,5 +1,6 @@
 using Vorlan.Engine;
 using Vorlan.Engine.Drawing;
+using Vorlan.Engine.Particles;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
@@ -57,6 +58,9 @@ public sealed class MeteorMapElement : Component
                 continue;
             if (meteor.GetComponent<SpriteRenderer>() is { } sprite)
                 sprite.SortingOrder = order + 132;
+            // Its trail of fire burns just behind it.
+            if (meteor.GetComponentInChildren<ParticleSystem>() is { } trail)
+                trail.SortingOrder = order + 131;
             AttackTarget[i] = target;
             meteor.SetActive(true);
             Met[i] = meteor;

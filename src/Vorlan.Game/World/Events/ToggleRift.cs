@@ -3,7 +3,7 @@ using Vorlan.Engine.Scenes;
 
 namespace Vorlan.Game.World.Events;
 
-/// <summary>Shuffles up to three rifts among the places -5, 0 and 5, so that the right one is not always in one spot.</summary>
+/// <summary>Shuffles up to three rifts among the places -5, 0 and 5, so that a floor's way up is not always in one spot.</summary>
 public sealed class ToggleRift : Component
 {
     public List<GameObject> Rift { get; set; } = new();

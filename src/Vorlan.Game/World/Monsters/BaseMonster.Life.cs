@@ -81,8 +81,6 @@ public partial class BaseMonster
         AudioManager.instance?.Play(MonsterDie);
     }
 
-    public virtual void OnDied() { }
-
     public void Idle()
     {
         if (IsDied || _monsterAnim == MonsterAnim.Idle)

@@ -1,4 +1,3 @@
-using Vorlan.Engine.Audio;
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
 
@@ -20,7 +19,8 @@ public class Ghost1 : BaseMonster
 
     protected Vector2 _targetAttackPos;
 
-    public AudioSource? _fireAudio;
+    /// <summary>The throw's own sound, silenced with the sound option like every sound an object plays itself.</summary>
+    public AudioClient? _fireAudio;
 
     public bool isFire;
 
@@ -81,7 +81,7 @@ public class Ghost1 : BaseMonster
                 if (!_isPlayAudio)
                 {
                     _isPlayAudio = true;
-                    _fireAudio?.Play();
+                    _fireAudio?.audio.Play();
                 }
                 FlyBall(ball);
             }

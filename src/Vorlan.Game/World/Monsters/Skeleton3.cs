@@ -1,4 +1,3 @@
-using Vorlan.Engine.Audio;
 using Vorlan.Engine.Drawing;
 
 namespace Vorlan.Game.World.Monsters;
@@ -13,7 +12,8 @@ public class Skeleton3 : BaseMonster
 
     protected Vector2 _targetAttackPos;
 
-    public AudioSource? _fireAudio;
+    /// <summary>The throw's own sound, silenced with the sound option like every sound an object plays itself.</summary>
+    public AudioClient? _fireAudio;
 
     protected override void OnActivated()
     {
@@ -36,7 +36,7 @@ public class Skeleton3 : BaseMonster
         base.Attack();
         if (RedBall is { } ball)
             ball.Visible = true;
-        _fireAudio?.Play();
+        _fireAudio?.audio.Play();
     }
 
     protected override void Tick()
