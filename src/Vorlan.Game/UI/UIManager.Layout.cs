@@ -127,7 +127,7 @@ public sealed partial class UIManager
     public OptionDialog OptionDialog { get; set; } = null!;
     public MapDialog MapDialog { get; private set; } = null!;
     public Quests.MonaAskDialog MonaAskDialog { get; private set; } = null!;
-    public GameDialog FameDialog { get; private set; } = null!;
+    public FameDialog FameDialog { get; private set; } = null!;
     public ChangeNameDialog ChangeNameDialog { get; private set; } = null!;
     public Quests.Shop.ShopDialog? ShopDialog { get; set; }
 
@@ -415,7 +415,7 @@ public sealed partial class UIManager
         OptionDialog = Dialogs.Add(new OptionDialog());
         MapDialog = Dialogs.Add(new MapDialog());
         MonaAskDialog = Dialogs.Add(new Quests.MonaAskDialog());
-        FameDialog = Dialogs.Add(new GameDialog("FameDialog", "Fame"));
+        FameDialog = Dialogs.Add(new FameDialog());
         ChangeNameDialog = Dialogs.Add(new ChangeNameDialog());
         BuildQuestDialogs();
         ShopDialog = Dialogs.Add(new Quests.Shop.ShopDialog());
