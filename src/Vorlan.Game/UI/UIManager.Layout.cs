@@ -294,6 +294,9 @@ public sealed partial class UIManager
         SettingButton = HudParts.MenuButton(Menu, "SettingButton", "icons/menu-options", "Options");
         SkillBadge = HudParts.Badge(SkillButton, "SkillBadge");
         QuestBadge = HudParts.Badge(QuestButton, "QuestBadge");
+        // The badges pulse while they show, so that a new point or quest is noticed.
+        foreach (var badge in new[] { SkillBadge, QuestBadge })
+            badge.Add(new FlashEffect(badge, Colour.White.WithAlpha(0.35f), Colour.White));
         PkRankingButton.Parent!.Visible = false;
 
         CharAttrButton.Clicked += () => Toggle(CharacterAttributeDialog);
