@@ -115,6 +115,7 @@ public class DialogOpeningTests
         new("QuestDialog", ["QuestButton"], ["QuestDialog/Close"]),
         new("MapDialog", ["MapButton"], ["MapDialog/Close"]),
         new("ShopDialog", ["ShopButton"], ["ShopDialog/Close"]),
+        new("NumPad", ["ShopButton", "ShopDialog/Row0", "ShopDialog/Quantity"], ["NumPad/Close", "ShopDialog/Close"]),
         new("EventDialog", ["EventButton"], ["EventDialog/Close"]),
         new(
             "LineUpDialog",
