@@ -8,6 +8,9 @@ public sealed class WarpData
     public int MinLevel { get; set; }
     public int Cost { get; set; }
 
+    /// <summary>The hero status a traveller needs; the Land of Grim is for heroes alone, whichever way they come.</summary>
+    public int HeroStatus { get; set; }
+
     /// <summary>Listed only once the hero challenge is passed.</summary>
     public bool Special { get; set; }
 }

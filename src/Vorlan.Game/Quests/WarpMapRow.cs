@@ -1,5 +1,6 @@
 using Vorlan.Engine.UI;
 using Vorlan.Game.Data;
+using Vorlan.Game.UI;
 using Vorlan.Game.World;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
@@ -51,6 +52,12 @@ public class WarpMapRow : Panel
     {
         if (Data is null)
             return;
+        if (QuestUi.Player.HeroStatus < Data.HeroStatus)
+        {
+            // Asked over the list, where a line of the message log would lie hidden under the dim.
+            MsgBox.Show(L("You must be a Hero to enter this land!"));
+            return;
+        }
         Warped?.Invoke();
         GameController.instance?.WrapZone(Data.WarpId, 0, false, true);
     }

@@ -122,8 +122,10 @@ public sealed partial class UIManager
         CloseShop();
         InventoryDialog.Hide();
         WarehouseDialog.Hide();
+        RankingDialog?.Hide();
         SellItemDialog.Hide();
         MonaAskDialog.Hide();
+        HideTowerPanels();
         CraftDialog.Cancel();
         SetLifeButtons(false);
         AutoHuntButton.IsOn = false;
@@ -133,6 +135,12 @@ public sealed partial class UIManager
     {
         SetLifeButtons(true);
         GameController.instance?.WorldManager?.NPCSayAfterPlayerReborn();
+    }
+
+    private void HideTowerPanels()
+    {
+        SevenTowersEntryDialog?.Hide();
+        SevenTowersFloorResultDialog?.Hide();
     }
 
     private void CloseShop()
@@ -172,6 +180,7 @@ public sealed partial class UIManager
         InventoryDialog.Hide();
         WarehouseDialog.Hide();
         MonaAskDialog.Hide();
+        HideTowerPanels();
         CraftDialog.Cancel();
         TimeRemainEvent.Visible = false;
         var eventWorld = worldId is Worlds.HellForces or Worlds.TheJail;
@@ -184,6 +193,7 @@ public sealed partial class UIManager
         SDRect.Visible = online;
         if (online)
         {
+            ResetCharacterDialog?.Hide();
             CharacterAttributeDialog.Hide();
             if (Player.CurrentSD == 0)
                 Player.CurrentSD = Player.GetSDPoint();

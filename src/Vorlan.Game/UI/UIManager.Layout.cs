@@ -127,7 +127,7 @@ public sealed partial class UIManager
     public OptionDialog OptionDialog { get; set; } = null!;
     public MapDialog MapDialog { get; private set; } = null!;
     public Quests.MonaAskDialog MonaAskDialog { get; private set; } = null!;
-    public GameDialog FameDialog { get; private set; } = null!;
+    public FameDialog FameDialog { get; private set; } = null!;
     public ChangeNameDialog ChangeNameDialog { get; private set; } = null!;
     public Quests.Shop.ShopDialog? ShopDialog { get; set; }
 
@@ -294,6 +294,9 @@ public sealed partial class UIManager
         SettingButton = HudParts.MenuButton(Menu, "SettingButton", "icons/menu-options", "Options");
         SkillBadge = HudParts.Badge(SkillButton, "SkillBadge");
         QuestBadge = HudParts.Badge(QuestButton, "QuestBadge");
+        // The badges pulse while they show, so that a new point or quest is noticed.
+        foreach (var badge in new[] { SkillBadge, QuestBadge })
+            badge.Add(new FlashEffect(badge, Colour.White.WithAlpha(0.35f), Colour.White));
         PkRankingButton.Parent!.Visible = false;
 
         CharAttrButton.Clicked += () => Toggle(CharacterAttributeDialog);
@@ -420,7 +423,7 @@ public sealed partial class UIManager
         OptionDialog = Dialogs.Add(new OptionDialog());
         MapDialog = Dialogs.Add(new MapDialog());
         MonaAskDialog = Dialogs.Add(new Quests.MonaAskDialog());
-        FameDialog = Dialogs.Add(new GameDialog("FameDialog", "Fame"));
+        FameDialog = Dialogs.Add(new FameDialog());
         ChangeNameDialog = Dialogs.Add(new ChangeNameDialog());
         BuildQuestDialogs();
         ShopDialog = Dialogs.Add(new Quests.Shop.ShopDialog());

@@ -145,4 +145,27 @@ public class HelperTests
         Assert.Equal(2, QuestPlay.Player.WorldId);
         Assert.False(map.IsActive);
     }
+
+    [Fact]
+    public void OnlyAHeroWarpsToTheLandOfGrim()
+    {
+        var q = QuestPlay.InTown();
+        var p = QuestPlay.Player;
+        p.Level = 250;
+        p.Coin = 1_000_000;
+        q.Click(QuestPlay.Ui.MapButton);
+        var map = QuestPlay.Ui.MapDialog;
+        var grim = map.Row.Single(r => r.Data!.WarpId == 15);
+
+        q.ClickInList(grim.Button, map.Path + "/Body/List");
+        q.Ticks(10);
+        Assert.Equal(L("You must be a Hero to enter this land!"), QuestPlay.Message);
+        Assert.Equal((1, 1_000_000), (p.WorldId, p.Coin));
+
+        QuestPlay.Ui.MsgBox.OnOKButton();
+        p.HeroStatus = 1;
+        q.ClickInList(grim.Button, map.Path + "/Body/List");
+        q.Ticks(10);
+        Assert.Equal(15, p.WorldId);
+    }
 }

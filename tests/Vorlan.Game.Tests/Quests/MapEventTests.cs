@@ -16,6 +16,13 @@ public class MapEventTests
         q.Advance(2);
         Assert.NotEqual(0, WorldManager._darkMonaWorldId);
         Assert.True(QuestPlay.Ui.DarkMonaAlert.Visible);
+        // The alert, tapped, tells how long she still waits.
+        q.Click(QuestPlay.Ui.DarkMonaAlert);
+        var panel = QuestPlay.Ui.DarkMonaDialog!;
+        Assert.True(panel.IsActive);
+        Assert.StartsWith("01 : 2", panel.TimeRemain.Text);
+        q.Click(panel.CloseButton!);
+        Assert.False(panel.IsActive);
 
         q.Advance(WorldManager.DarkMonaSearchSeconds - 5);
         Assert.NotEqual(0, WorldManager._darkMonaWorldId);

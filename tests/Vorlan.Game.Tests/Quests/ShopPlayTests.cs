@@ -34,4 +34,25 @@ public class ShopPlayTests
         Assert.Equal([2, 5], stacks);
         Assert.Equal(10_000 - 7 * (long)price, p.Coin);
     }
+
+    [Fact]
+    public void TheQuantityIsTypedOnThePadHeldTo99AndThePadClosesWithoutAnAnswer()
+    {
+        var q = QuestPlay.InTown();
+        q.Click(QuestPlay.Ui.ShopButton);
+        var shop = QuestPlay.Ui.ShopDialog!;
+        q.Click(shop.Rows[0]);
+        q.Click(shop.QuantityButton);
+        Assert.True(shop.NumPad.IsActive);
+
+        foreach (var key in new[] { "Backspace", "Key2", "Key5" })
+            q.Click(shop.NumPad, "Keys/" + key);
+        Assert.Equal("25", shop.QuantityText.Text);
+        q.Click(shop.NumPad, "Keys/Key0");
+        Assert.Equal("99", shop.QuantityText.Text);
+
+        q.Click(shop.NumPad, "Keys/Close");
+        Assert.False(shop.NumPad.IsActive);
+        Assert.Equal("99", shop.QuantityText.Text);
+    }
 }

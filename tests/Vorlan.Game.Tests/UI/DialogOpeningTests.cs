@@ -4,6 +4,7 @@ using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Items;
+using Vorlan.Game.Data.Save;
 using Vorlan.Game.Quests;
 using Vorlan.Game.Tests.World;
 using Vorlan.Game.UI;
@@ -114,6 +115,7 @@ public class DialogOpeningTests
         new("QuestDialog", ["QuestButton"], ["QuestDialog/Close"]),
         new("MapDialog", ["MapButton"], ["MapDialog/Close"]),
         new("ShopDialog", ["ShopButton"], ["ShopDialog/Close"]),
+        new("NumPad", ["ShopButton", "ShopDialog/Row0", "ShopDialog/Quantity"], ["NumPad/Close", "ShopDialog/Close"]),
         new("EventDialog", ["EventButton"], ["EventDialog/Close"]),
         new(
             "LineUpDialog",
@@ -138,6 +140,13 @@ public class DialogOpeningTests
         new("TinaDialog", [At(Tina)], ["TinaDialog/Close"]),
         new("SelenaDialog", [At(Selena)], ["SelenaDialog/Close"]),
         new("LonaDialog", [At(Lona)], ["LonaDialog/Close"]),
+        // Late: the fame record stays for the rest of the walk.
+        new(
+            "FameDialog",
+            ["CharAttrButton", "CharacterAttributeDialog/FameButton"],
+            ["FameDialog/Close", "CharacterAttributeDialog/Close"],
+            p => p.FameData = new ItemBucket(new byte[CharacterData.FameCells * 8])
+        ),
         // Last: a season hero keeps a warehouse of its own.
         new(
             "SwitchCharacterSeasonDialog",

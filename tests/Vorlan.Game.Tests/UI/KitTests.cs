@@ -141,4 +141,29 @@ public class KitTests
         Assert.Equal(coins, p.Coin);
         Assert.Contains("1,001", MsgBox.instance!.Message);
     }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("https://example.org/vorlan", true)]
+    public void The_options_offer_the_follow_us_link_only_when_the_settings_name_one(string url, bool shown)
+    {
+        Vorlan.Testing.GameFixture.Start();
+        var settings = Vorlan.Engine.Platform.Host.AppSettings;
+        Vorlan.Engine.Platform.Host.AppSettings = new Dictionary<string, string>
+        {
+            [Game.UI.Kit.FollowUsButton.FollowUrlSetting] = url,
+        };
+        try
+        {
+            var options = new Game.UI.Options.OptionDialog();
+            Assert.Equal(shown, options.FollowUsButton.Visible);
+            var device = (Vorlan.Engine.Platform.NullDevice)Vorlan.Engine.Platform.Host.Device;
+            options.FollowUsButton.OnClickButton();
+            Assert.Equal(shown ? [url] : [], device.OpenedLinks);
+        }
+        finally
+        {
+            Vorlan.Engine.Platform.Host.AppSettings = settings;
+        }
+    }
 }

@@ -20,6 +20,7 @@ public sealed class HudPage : GalleryPage
         "item",
         "skills",
         "hero",
+        "fame",
         "options",
         "map",
         "sell",
@@ -109,6 +110,13 @@ public sealed class HudPage : GalleryPage
                 break;
             case "game-hero":
                 ui.CharacterAttributeDialog.Open();
+                break;
+            case "game-fame":
+                var fame = new Game.Data.Save.ItemBucket(new byte[CharacterData.FameCells * 8]);
+                (fame[0], fame[2], fame[3], fame[4]) = (48_200, 2_000_000, 9_750_300, 21_004_900);
+                Players.MainPlayer.FameData = fame;
+                ui.CharacterAttributeDialog.Open();
+                ui.FameDialog.Open();
                 break;
             case "game-options":
                 ui.OptionDialog.Open();

@@ -15,7 +15,7 @@ public sealed class ShopPage : GalleryPage
     public override string Folder => "screens";
 
     public override IEnumerable<string> Shots(GalleryContext context) =>
-        Enumerable.Range(0, 7).Select(tab => $"shop-tab{tab}");
+        Enumerable.Range(0, 7).Select(tab => $"shop-tab{tab}").Append("shop-numpad");
 
     public override void Build(string shot, GalleryContext context)
     {
@@ -31,8 +31,10 @@ public sealed class ShopPage : GalleryPage
         Stage.AddLayer(canvas);
         MsgBox.instance = canvas.Add(new MsgBox());
         var shop = canvas.Add(new ShopDialog());
-        shop.Show(int.Parse(shot["shop-tab".Length..]));
+        shop.Show(shot == "shop-numpad" ? 0 : int.Parse(shot["shop-tab".Length..]));
         if (shop.Rows.Count > 0)
             shop.OnItemClick(shop.Rows[0]);
+        if (shot == "shop-numpad")
+            shop.OnQuantityButton();
     }
 }

@@ -1,5 +1,6 @@
 using Vorlan.Engine.UI;
 using Vorlan.Game.Data.Definitions;
+using Vorlan.Game.UI.Kit;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Quests.Shop;
@@ -44,7 +45,13 @@ public sealed partial class ShopDialog
 
     public Image DetailCoin { get; private set; } = null!;
 
-    public Label QuantityText { get; private set; } = null!;
+    /// <summary>The quantity: a press brings up the number pad to type it.</summary>
+    public Button QuantityButton { get; private set; } = null!;
+
+    public Label QuantityText => QuantityButton.Label;
+
+    /// <summary>The quantity pad beside the detail pane.</summary>
+    public NumPad NumPad { get; private set; } = null!;
 
     public Button MinusButton { get; private set; } = null!;
 
@@ -185,6 +192,16 @@ public sealed partial class ShopDialog
     private void BuildDetail(Control body)
     {
         var pane = body.Add(new Panel("Detail", Theme.InsetBox) { Size = new Vector2(440, BodyHeight) });
+        // Over the foot of the entries, beside the quantity; it answers the shop and goes away on its close key.
+        NumPad = Add(
+            new NumPad
+            {
+                Anchor = Anchors.BottomRight,
+                Pivot = Anchors.BottomRight,
+                Position = new Vector2(-470, 20),
+                ShopDialog = OnNewQuantity,
+            }
+        );
         DetailObject = pane.Add(
             new Column("DetailObject")
             {
@@ -207,13 +224,12 @@ public sealed partial class ShopDialog
 
         InGameOption = DetailObject.Add(new Row("InGameOption") { Spacing = Theme.CellGap, Align = Align.Centre });
         MinusButton = InGameOption.Add(new Button("", ButtonKind.Plain, "icons/minus", "MinusButton"));
-        QuantityText = InGameOption.Add(
-            new Label("1", Theme.ValueText with { Align = Engine.Drawing.TextAlignment.Centre }, "Quantity")
-            {
-                MinSize = new Vector2(64, 0),
-                Wrap = false,
-            }
+        QuantityButton = InGameOption.Add(
+            new Button("1", ButtonKind.Plain, "", "Quantity") { MinSize = new Vector2(96, Theme.ButtonHeight) }
         );
+        QuantityButton.Label.Style = Theme.ValueText with { Align = Engine.Drawing.TextAlignment.Centre };
+        QuantityButton.Clicked += OnQuantityButton;
+        NumPad.InputNumber = QuantityText;
         PlusButton = InGameOption.Add(new Button("", ButtonKind.Plain, "icons/plus", "PlusButton"));
         MinusButton.Clicked += OnMinusButton;
         PlusButton.Clicked += OnPlusButton;

@@ -99,6 +99,13 @@ public sealed partial class ShopDialog : GameDialog
         UpdateDetail();
     }
 
+    /// <summary>The quantity pressed: the pad comes up to type it.</summary>
+    public void OnQuantityButton()
+    {
+        NumPad.Show(QuantityText);
+        NumPad.Open();
+    }
+
     public void OnMinusButton()
     {
         _quantity = _quantity == 0 ? MaxQuantiy : _quantity - 1;
@@ -185,6 +192,7 @@ public sealed partial class ShopDialog : GameDialog
 
     protected override void OnDeactivated()
     {
+        NumPad.Hide();
         ReleaseRows();
         if (instance == this)
             instance = null;

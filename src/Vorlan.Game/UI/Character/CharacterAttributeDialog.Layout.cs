@@ -35,6 +35,7 @@ public sealed partial class CharacterAttributeDialog
     public Button EnergyPlusButton { get; private set; } = null!;
     public Button CommandPlusButton { get; private set; } = null!;
     public Button ResetButton { get; private set; } = null!;
+    public Button FameButton { get; private set; } = null!;
     public Row CommandObject { get; private set; } = null!;
     public ScrollView ScrollRect { get; private set; } = null!;
 
@@ -120,6 +121,13 @@ public sealed partial class CharacterAttributeDialog
         HpText = lines.Add(new Label("", Theme.Body, "HpText"));
         MpText = lines.Add(new Label("", Theme.Body, "MpText"));
         var buttons = side.Add(new Row("Buttons") { Spacing = 12, Justify = Align.End });
+        FameButton = buttons.Add(
+            FixedText.Translate(
+                new Button(L("Fame Points"), ButtonKind.Plain, "icons/fame", "FameButton") { Visible = false },
+                "Fame Points"
+            )
+        );
+        FameButton.Clicked += () => UIManager.instance?.FameDialog.Open();
         ResetButton = buttons.Add(
             FixedText.Translate(new Button(L("Reset"), ButtonKind.Plain, "icons/reset", "ResetButton"), "Reset")
         );

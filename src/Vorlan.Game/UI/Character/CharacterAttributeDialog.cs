@@ -40,6 +40,7 @@ public sealed partial class CharacterAttributeDialog : GameDialog
         var p = Player;
         var hero = UIManager.instance?.MainCharacter;
         UIManager.instance?.FameDialog.Hide();
+        FameButton.Visible = FameDialog.HasFame;
         // The sheet scrolls only for a Warlord, whose command row makes it taller.
         ScrollRect.Vertical = false;
         ScrollRect.ScrollToStart();

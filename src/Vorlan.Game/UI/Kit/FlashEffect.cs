@@ -8,7 +8,9 @@ namespace Vorlan.Game.UI.Kit;
 public sealed class FlashEffect : Control
 {
     public FlashEffect(Image image, Colour colorA, Colour colorB)
+        : base("FlashEffect")
     {
+        BlocksPointer = false;
         Image = image;
         ColorA = colorA;
         ColorB = colorB;

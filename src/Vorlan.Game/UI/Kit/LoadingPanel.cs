@@ -1,5 +1,5 @@
-using Vorlan.Engine;
 using Vorlan.Engine.Drawing;
+using Vorlan.Engine.Platform;
 using Vorlan.Engine.UI;
 using Vorlan.Engine.UI.Text;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
@@ -32,7 +32,8 @@ public sealed class LoadingPanel : Control
 
     protected override void OnShown()
     {
+        // Drawn from the clock, not the game's dice: a tip on the curtain must not change what the fights roll.
         if (Slogan.Length > 0)
-            SloganText.Text = L(Slogan[Dice.Range(0, Slogan.Length)]);
+            SloganText.Text = L(Slogan[(int)((ulong)Host.Now.Ticks % (ulong)Slogan.Length)]);
     }
 }

@@ -1,17 +1,21 @@
+using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.UI.Kit;
 
-/// <summary>The terms text of the selection screen; the desktop shows the one text it has.</summary>
-public sealed class TermsConditionPolicy : ScrollView
+/// <summary>The terms line at the foot of the options; the desktop shows the one text it has.</summary>
+public sealed class TermsConditionPolicy : Control
 {
-    public TermsConditionPolicy()
+    public TermsConditionPolicy(float width)
         : base("TermsConditionPolicy")
     {
-        Size = new Vector2(900, 500);
-        AndroidText = Content.Add(new Label(LB("TERMS_TEXT"), Theme.Body, "AndroidText") { Visible = false });
-        iOSText = Content.Add(new Label(LB("TERMS_TEXT"), Theme.Body, "iOSText") { Visible = false });
+        var style = Theme.CaptionMuted with { Align = TextAlignment.Centre };
+        AndroidText = Add(new Label("", style, "AndroidText") { MaxWidth = width });
+        iOSText = Add(new Label("", style, "iOSText") { MaxWidth = width });
+        FixedText.Translate(AndroidText, "TERMS_TEXT");
+        FixedText.Translate(iOSText, "TERMS_TEXT");
+        AndroidText.Visible = iOSText.Visible = false;
         AndroidText.Visible = true;
     }
 

@@ -6,7 +6,8 @@ using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.UI.Options;
 
-// Two columns of switches in a scrolling list, the five languages, and help and switch-character at the foot.
+// Two columns of switches in a scrolling list, the five languages, help, switch-character and the follow-us
+// link at the foot, and the terms line under them.
 public partial class OptionDialog
 {
     public const float Width = 1040;
@@ -34,6 +35,9 @@ public partial class OptionDialog
     public Button SwicthButton { get; private set; } = null!;
     public Button HelpButton { get; private set; } = null!;
     public Row Foot { get; private set; } = null!;
+    public LanguageDialog LanguageDialog { get; private set; } = null!;
+    public FollowUsButton FollowUsButton { get; private set; } = null!;
+    public TermsConditionPolicy Terms { get; private set; } = null!;
 
     /// <summary>The language codes of the text tables, with the name each shows in its own tongue.</summary>
     public static readonly (string Code, string Name)[] Languages =
@@ -95,7 +99,7 @@ public partial class OptionDialog
         ShowCoinDropEffect = Switch(grid, "ShowCoinDropEffect", "Coin drop effect", v => OnCoinDropEffect(v));
         ShowScreenSaver = Switch(grid, "ShowScreenSaver", "Screen saver", v => OnScreenSaver(v));
 
-        var languages = column.Add(new Row("Languages") { Spacing = 8, Justify = Align.Centre });
+        var languages = LanguageDialog = column.Add(new LanguageDialog());
         var group = new ToggleGroup();
         foreach (var (code, name) in Languages)
         {
@@ -116,8 +120,12 @@ public partial class OptionDialog
                 "Switch character"
             )
         );
+        // Shown only when the settings name a page to follow.
+        FollowUsButton = Foot.Add(FollowUsButton.FromSettings());
+        FixedText.Translate(FollowUsButton.Label, "Follow us");
         HelpButton.Clicked += OnHelp;
         SwicthButton.Clicked += OnSwitchCharacter;
+        Terms = column.Add(new TermsConditionPolicy(Width - 120));
     }
 
     private static Toggle Switch(Control grid, string name, string text, Action<bool> changed)

@@ -70,20 +70,27 @@ public sealed partial class SkillDetailDialog : Panel
         Icon.Sprite = SkillIcons.Of(skill);
         NameText.Text = L(skill.Name) + " (" + p + ")";
         Description.Text = L(skill.Description);
-        var text = new SkillText(skill, p);
         if (skill.IsPassive)
         {
-            Detail.Text = text.Passive().TrimEnd('\n');
-            Point.Text = p.ToString();
-            PlusButton.Interactable =
-                Player.Level >= 2 && Player.GetSoulPoint() >= 1 && text.PassiveMax(forButton: true) > p;
+            SetPassiveSkill(p);
+            return;
         }
-        else
-        {
-            Detail.Text = text.Active().TrimEnd('\n');
-            Point.Text = p.ToString();
-            PlusButton.Interactable = CanRaiseActive(skill, p);
-        }
+        Detail.Text = new SkillText(skill, p).Active().TrimEnd('\n');
+        Point.Text = p.ToString();
+        PlusButton.Interactable = CanRaiseActive(skill, p);
+        Visible = true;
+    }
+
+    /// <summary>The passive part of <see cref="SetSkill"/>: its lines, and the plus button that spends soul points.</summary>
+    public void SetPassiveSkill(int point)
+    {
+        if (_skill is not { } skill)
+            return;
+        var text = new SkillText(skill, point);
+        Detail.Text = text.Passive().TrimEnd('\n');
+        Point.Text = point.ToString();
+        PlusButton.Interactable =
+            Player.Level >= 2 && Player.GetSoulPoint() >= 1 && text.PassiveMax(forButton: true) > point;
         Visible = true;
     }
 

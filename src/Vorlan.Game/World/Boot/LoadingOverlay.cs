@@ -16,6 +16,7 @@ public sealed class LoadingOverlay
         var column = Curtain.Add(new Column("Content") { Spacing = 24 });
         column.Add(new Image("logo/logo", "Logo") { Size = new(520, 190), PreserveAspect = true });
         Text = column.Add(new Label(L("Loading..."), Theme.Title, "Text"));
+        Slogan = column.Add(new UI.Kit.LoadingPanel());
         Curtain.Hide();
     }
 
@@ -24,6 +25,9 @@ public sealed class LoadingOverlay
     public Panel Curtain { get; }
 
     public Label Text { get; }
+
+    /// <summary>A tip drawn afresh each time the curtain comes down.</summary>
+    public UI.Kit.LoadingPanel Slogan { get; }
 
     public bool IsShown => Curtain.IsShown;
 
