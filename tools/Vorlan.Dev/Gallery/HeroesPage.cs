@@ -130,7 +130,7 @@ public sealed class HeroesPage : GalleryPage
         }
     }
 
-    private static void Backdrop()
+    internal static void Backdrop()
     {
         Stage.Camera.Position = Vector2.Zero;
         var sky = new GameObject("Sky");
@@ -147,8 +147,16 @@ public sealed class HeroesPage : GalleryPage
         Stage.Add(ground);
     }
 
-    /// <summary>A hero of the class dressed to a tier (0 bare), caught in a pose.</summary>
-    private static BaseCharacter? Hero(int classType, float x, float y, int tier, string pose, float at)
+    /// <summary>A hero of the class dressed to a tier (0 bare), caught in a pose; a given wing replaces the tier's.</summary>
+    internal static BaseCharacter? Hero(
+        int classType,
+        float x,
+        float y,
+        int tier,
+        string pose,
+        float at,
+        long? wing = null
+    )
     {
         var record = new CharacterData();
         record.CreateCharacter("Gallery", classType, false);
@@ -165,6 +173,8 @@ public sealed class HeroesPage : GalleryPage
             if (tier >= 2)
                 record.Wing = ItemUtils.CreateItem(ItemCategory.Wing, tier == 2 ? 1 : 32, tier * 5);
         }
+        if (wing is { } worn)
+            record.Wing = worn;
         Players.MainPlayer = record;
         var name = Templates.Names.First(n =>
             n.EndsWith("Char") && Templates.Get(n).GetComponent<BaseCharacter>()?.ClassType == classType
@@ -185,7 +195,7 @@ public sealed class HeroesPage : GalleryPage
         return hero;
     }
 
-    private static string AttackState(int classType) =>
+    internal static string AttackState(int classType) =>
         (classType / 16) switch
         {
             0 => "Slash",
