@@ -3,7 +3,9 @@ using Vorlan.Engine.Content;
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game;
+using Vorlan.Game.Data;
 using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero;
 using Vorlan.Testing;
@@ -171,7 +173,7 @@ public sealed class HeroesPage : GalleryPage
             if (right is { } r)
                 record.RightHandItem = ItemUtils.CreateItem(r.Item1, r.Item2, tier * 4);
             if (tier >= 2)
-                record.Wing = ItemUtils.CreateItem(ItemCategory.Wing, tier == 2 ? 1 : 32, tier * 5);
+                record.Wing = ItemUtils.CreateItem(ItemCategory.Wing, WingOf(classType, tier), tier * 5);
         }
         if (wing is { } worn)
             record.Wing = worn;
@@ -194,6 +196,18 @@ public sealed class HeroesPage : GalleryPage
             Stage.RunTick();
         return hero;
     }
+
+    /// <summary>The class's own wing of a tier: the second tier's ids run 16-31, the ancient ones from 32.</summary>
+    private static int WingOf(int classType, int tier) =>
+        GameData
+            .AllItems.Where(m =>
+                m.Category == ItemCategory.Wing
+                && m.ForClass.Contains((ClassType)classType)
+                && (tier == 2 ? m.Id is >= 16 and < 32 : m.Id >= 32)
+            )
+            .Select(m => (int)m.Id)
+            .DefaultIfEmpty(tier == 2 ? 16 : 32)
+            .First();
 
     internal static string AttackState(int classType) =>
         (classType / 16) switch
