@@ -3,7 +3,9 @@ using Vorlan.Engine.Content;
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game;
+using Vorlan.Game.Data;
 using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero;
 using Vorlan.Testing;
@@ -130,7 +132,7 @@ public sealed class HeroesPage : GalleryPage
         }
     }
 
-    private static void Backdrop()
+    internal static void Backdrop()
     {
         Stage.Camera.Position = Vector2.Zero;
         var sky = new GameObject("Sky");
@@ -147,8 +149,16 @@ public sealed class HeroesPage : GalleryPage
         Stage.Add(ground);
     }
 
-    /// <summary>A hero of the class dressed to a tier (0 bare), caught in a pose.</summary>
-    private static BaseCharacter? Hero(int classType, float x, float y, int tier, string pose, float at)
+    /// <summary>A hero of the class dressed to a tier (0 bare), caught in a pose; a given wing replaces the tier's.</summary>
+    internal static BaseCharacter? Hero(
+        int classType,
+        float x,
+        float y,
+        int tier,
+        string pose,
+        float at,
+        long? wing = null
+    )
     {
         var record = new CharacterData();
         record.CreateCharacter("Gallery", classType, false);
@@ -163,8 +173,10 @@ public sealed class HeroesPage : GalleryPage
             if (right is { } r)
                 record.RightHandItem = ItemUtils.CreateItem(r.Item1, r.Item2, tier * 4);
             if (tier >= 2)
-                record.Wing = ItemUtils.CreateItem(ItemCategory.Wing, tier == 2 ? 1 : 32, tier * 5);
+                record.Wing = ItemUtils.CreateItem(ItemCategory.Wing, WingOf(classType, tier), tier * 5);
         }
+        if (wing is { } worn)
+            record.Wing = worn;
         Players.MainPlayer = record;
         var name = Templates.Names.First(n =>
             n.EndsWith("Char") && Templates.Get(n).GetComponent<BaseCharacter>()?.ClassType == classType
@@ -185,7 +197,19 @@ public sealed class HeroesPage : GalleryPage
         return hero;
     }
 
-    private static string AttackState(int classType) =>
+    /// <summary>The class's own wing of a tier: the second tier's ids run 16-31, the ancient ones from 32.</summary>
+    private static int WingOf(int classType, int tier) =>
+        GameData
+            .AllItems.Where(m =>
+                m.Category == ItemCategory.Wing
+                && m.ForClass.Contains((ClassType)classType)
+                && (tier == 2 ? m.Id is >= 16 and < 32 : m.Id >= 32)
+            )
+            .Select(m => (int)m.Id)
+            .DefaultIfEmpty(tier == 2 ? 16 : 32)
+            .First();
+
+    internal static string AttackState(int classType) =>
         (classType / 16) switch
         {
             0 => "Slash",

@@ -19,7 +19,7 @@ public sealed class TowerAndCanaWorldsPage : GalleryPage
         (23, [0]),
         (24, [0]),
         (25, [0]),
-        (50, [-88, -30, 30, 70, 78]),
+        (50, [-88, -30, 30, 70, 86]),
         (51, [-28, 0, 28]),
     ];
 
