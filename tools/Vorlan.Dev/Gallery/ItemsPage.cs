@@ -85,6 +85,7 @@ public sealed class ItemsPage : GalleryPage
             var item = ItemUtils.CreateItem(model.Category, model.Id, 0);
             cell.View.ShowItem(item, model);
             cell.View.SetLevelEffect();
+            cell.View.Quantiy.Text = "";
             cell.PaintFilled();
             entry.Add(
                 new Label($"{model.Id} {model.Name}", Theme.Caption with { Align = TextAlignment.Centre }, "Name")
