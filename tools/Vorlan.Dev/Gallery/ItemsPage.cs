@@ -1,7 +1,7 @@
 using Vorlan.Engine.Drawing;
+using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
 using Vorlan.Engine.UI.Text;
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.UI;
@@ -47,7 +47,9 @@ public sealed class ItemsPage : GalleryPage
         foreach (var (category, items) in Categories())
         {
             var prefix = $"items-{category.ToString().ToLowerInvariant()}{suffix}-";
-            if (!shot.StartsWith(prefix, StringComparison.Ordinal) || !int.TryParse(shot[prefix.Length..], out var page))
+            if (
+                !shot.StartsWith(prefix, StringComparison.Ordinal) || !int.TryParse(shot[prefix.Length..], out var page)
+            )
                 continue;
             var shown = items.Skip((page - 1) * columns * rows).Take(columns * rows).ToList();
             Stage.AddLayer(Sheet(shown, columns, cell));
