@@ -24,7 +24,7 @@ public class LookTests
         Assert.Equal("armour/knight-2#Body", hero.Body.Sprite);
         Assert.Equal("armour/knight-2#LeftHand", hero.LeftHand!.Sprite);
         Assert.Equal(7, hero.Body.GetFloat("_Level"));
-        Assert.Equal("weapons/sword-3#Sprite", hero.Weapon!.Sprite);
+        Assert.Equal("weapons/swords/blade-of-the-oathkeeper#Sprite", hero.Weapon!.Sprite);
         Assert.Equal(11, hero.Weapon.GetFloat("_Level"));
         Assert.NotNull(hero.Shield);
         Assert.NotNull(hero.WingAnimator);

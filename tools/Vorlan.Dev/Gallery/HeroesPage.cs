@@ -13,8 +13,8 @@ using Vorlan.Testing;
 namespace Vorlan.Dev.Gallery;
 
 /// <summary>
-/// The eight heroes: each class bare and in its three armour tiers (with weapon, shield and wing, glowing by
-/// upgrade level), and each class in every pose, caught at the moment that tells it.
+/// The eight heroes: each class bare and in its four armour tiers (with a weapon and shield of the same band and a
+/// wing, glowing by upgrade level), and each class in every pose, caught at the moment that tells it.
 /// </summary>
 public sealed class HeroesPage : GalleryPage
 {
@@ -30,30 +30,30 @@ public sealed class HeroesPage : GalleryPage
         ("Lancer", 112),
     ];
 
-    /// <summary>Armour ids of each class's three tiers, by class value / 16.</summary>
+    /// <summary>Armour ids of each class's four tiers, by class value / 16.</summary>
     private static readonly int[][] Tiers =
     [
-        [1, 5, 20],
-        [2, 6, 21],
-        [7, 8, 22],
-        [1, 48, 50],
-        [64, 66, 68],
-        [80, 82, 84],
-        [96, 98, 100],
-        [112, 114, 116],
+        [1, 5, 10, 20],
+        [2, 6, 11, 21],
+        [7, 8, 12, 22],
+        [1, 48, 49, 50],
+        [64, 66, 67, 68],
+        [80, 82, 83, 84],
+        [96, 98, 99, 100],
+        [112, 114, 115, 116],
     ];
 
-    /// <summary>Left-hand weapon (category, id) and right-hand item of each class for the dressed tiers.</summary>
-    private static readonly ((ItemCategory, int) Left, (ItemCategory, int)? Right)[] Gear =
+    /// <summary>Left-hand weapon and right-hand item (category, one id a tier) of each class.</summary>
+    private static readonly ((ItemCategory, int[]) Left, (ItemCategory, int[])? Right)[] Gear =
     [
-        ((ItemCategory.Sword, 1), (ItemCategory.Shield, 1)),
-        ((ItemCategory.Staff, 1), (ItemCategory.Book, 1)),
-        ((ItemCategory.Bow, 1), null),
-        ((ItemCategory.Sword, 6), null),
-        ((ItemCategory.Scepter, 1), (ItemCategory.Shield, 5)),
-        ((ItemCategory.Staff, 4), (ItemCategory.Book, 5)),
-        ((ItemCategory.Sword, 104), (ItemCategory.Sword, 105)),
-        ((ItemCategory.Sword, 112), null),
+        ((ItemCategory.Sword, [1, 5, 12, 24]), (ItemCategory.Shield, [1, 9, 5, 13])),
+        ((ItemCategory.Staff, [1, 4, 7, 8]), (ItemCategory.Book, [1, 4, 5, 7])),
+        ((ItemCategory.Bow, [1, 4, 7, 8]), null),
+        ((ItemCategory.Sword, [3, 9, 14, 27]), null),
+        ((ItemCategory.Scepter, [1, 4, 7, 8]), (ItemCategory.Shield, [2, 3, 6, 14])),
+        ((ItemCategory.Staff, [50, 52, 55, 56]), (ItemCategory.Book, [16, 19, 21, 22])),
+        ((ItemCategory.Sword, [104, 106, 108, 109]), (ItemCategory.Sword, [105, 107, 108, 109])),
+        ((ItemCategory.Sword, [112, 114, 116, 117]), null),
     ];
 
     /// <summary>Poses, a picture to a row, and the clip time (seconds) at which each is caught; "Attack" is the class's.</summary>
@@ -94,7 +94,7 @@ public sealed class HeroesPage : GalleryPage
         if (shot == "heroes-lineup")
         {
             for (var i = 0; i < Classes.Length; i++)
-                Hero(Classes[i].Class, -7.7f + i * 2.2f, -2.6f, tier: 1 + i % 3, "Idle", 0.4f);
+                Hero(Classes[i].Class, -7.7f + i * 2.2f, -2.6f, tier: 1 + i % 4, "Idle", 0.4f);
             return;
         }
         if (shot == "heroes-knight-skills")
@@ -105,8 +105,8 @@ public sealed class HeroesPage : GalleryPage
         var index = Array.FindIndex(Classes, c => shot.StartsWith($"heroes-{c.Name.ToLowerInvariant()}-"));
         var classType = Classes[index].Class;
         if (shot.EndsWith("-tiers"))
-            for (var t = 0; t <= 3; t++)
-                Hero(classType, -6f + t * 4f, -2.6f, t, "Idle", 0.4f);
+            for (var t = 0; t <= 4; t++)
+                Hero(classType, -7.6f + t * 3.8f, -2.6f, t, "Idle", 0.4f);
         else
             PosesOf(classType, int.Parse(shot[(shot.LastIndexOf('-') + 1)..], CultureInfo.InvariantCulture) - 1);
     }
@@ -169,11 +169,11 @@ public sealed class HeroesPage : GalleryPage
             var family = classType / 16;
             record.ArmorItem = ItemUtils.CreateItem(ItemCategory.Armor, Tiers[family][tier - 1], tier * 4);
             var (left, right) = Gear[family];
-            record.LeftHandItem = ItemUtils.CreateItem(left.Item1, left.Item2, tier * 4);
+            record.LeftHandItem = ItemUtils.CreateItem(left.Item1, left.Item2[tier - 1], tier * 3);
             if (right is { } r)
-                record.RightHandItem = ItemUtils.CreateItem(r.Item1, r.Item2, tier * 4);
+                record.RightHandItem = ItemUtils.CreateItem(r.Item1, r.Item2[tier - 1], tier * 3);
             if (tier >= 2)
-                record.Wing = ItemUtils.CreateItem(ItemCategory.Wing, WingOf(classType, tier), tier * 5);
+                record.Wing = ItemUtils.CreateItem(ItemCategory.Wing, WingOf(classType, tier), Math.Min(tier * 5, 15));
         }
         if (wing is { } worn)
             record.Wing = worn;
