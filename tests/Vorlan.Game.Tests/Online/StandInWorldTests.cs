@@ -66,6 +66,26 @@ public class StandInWorldTests : OnlineTest
         Assert.Equal(["4/25", "4/27", "5/41", "6/33", "6/33", "6/28"], keys.SkipWhile(k => k != "4/25"));
     }
 
+    [Fact]
+    public async Task A_frame_sent_while_bytes_are_cut_up_waits_behind_them()
+    {
+        using var other = new TcpClient();
+        await other.ConnectAsync(IPAddress.Loopback, Server.World.Port);
+        Assert.True(await StandInWorld.Eventually(() => Server.World.ClientIds.Count == 1));
+        var id = Server.World.ClientIds.Single();
+        var cut = new WireWriter(6, 250).Byte(1).Frame();
+        var whole = new WireWriter(6, 251).Byte(2).Frame();
+
+        // The cut-up send holds the client from its first byte on.
+        var sending = Server.World.SendRaw(id, cut, 1, 1, 1);
+        await Task.WhenAll(sending, Task.Run(() => Server.World.Send(id, new WireWriter(6, 251).Byte(2))));
+
+        var got = new byte[cut.Length + whole.Length];
+        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(5));
+        await other.GetStream().ReadExactlyAsync(got, timeout.Token);
+        Assert.Equal(cut.Concat(whole), got);
+    }
+
     private static byte[] EnterBlockOf(CharacterData ch)
     {
         var m = RawBytes.Create(EnterBlock.SizeOf(ch));

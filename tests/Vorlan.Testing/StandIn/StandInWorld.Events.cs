@@ -18,14 +18,25 @@ public sealed partial class StandInWorld
             c.Write(frame);
     }
 
-    /// <summary>Sends raw bytes to one client one byte a write, a millisecond apart, so each read holds a byte or few.</summary>
+    /// <summary>
+    /// Sends raw bytes to one client one byte a write, a millisecond apart, so each read holds a byte or few;
+    /// other frames for that client wait until it is done.
+    /// </summary>
     public async Task Trickle(int clientId, byte[] bytes)
     {
         var client = Find(clientId);
-        for (var i = 0; i < bytes.Length; i++)
+        await client.Hold();
+        try
         {
-            client.Write(bytes.AsSpan(i, 1));
-            await Task.Delay(1);
+            for (var i = 0; i < bytes.Length; i++)
+            {
+                client.WriteHeld(bytes.AsSpan(i, 1));
+                await Task.Delay(1);
+            }
+        }
+        finally
+        {
+            client.Release();
         }
     }
 

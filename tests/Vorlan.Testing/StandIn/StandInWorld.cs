@@ -85,19 +85,30 @@ public sealed partial class StandInWorld : IDisposable
             .Where(r => r.Payload.Length >= 2 && r.Payload[0] == category && r.Payload[1] == flag)
             .Select(r => new WireReader(r.Payload));
 
-    /// <summary>Sends raw bytes to one client, in chunks of the given sizes (the rest in one), pausing between.</summary>
+    /// <summary>
+    /// Sends raw bytes to one client, in chunks of the given sizes (the rest in one), pausing between. Nothing
+    /// else is written to that client meanwhile, so an answer of the world never lands inside the cut frames.
+    /// </summary>
     public async Task SendRaw(int clientId, byte[] bytes, params int[] chunks)
     {
         var client = Find(clientId);
-        var at = 0;
-        foreach (var size in chunks.Append(bytes.Length))
+        await client.Hold();
+        try
         {
-            var n = Math.Min(size, bytes.Length - at);
-            if (n <= 0)
-                continue;
-            client.Write(bytes.AsSpan(at, n));
-            at += n;
-            await Task.Delay(30);
+            var at = 0;
+            foreach (var size in chunks.Append(bytes.Length))
+            {
+                var n = Math.Min(size, bytes.Length - at);
+                if (n <= 0)
+                    continue;
+                client.WriteHeld(bytes.AsSpan(at, n));
+                at += n;
+                await Task.Delay(30);
+            }
+        }
+        finally
+        {
+            client.Release();
         }
     }
 
@@ -502,6 +513,9 @@ public sealed partial class StandInWorld : IDisposable
     {
         private readonly object _write = new();
 
+        // Held by a sender that cuts its bytes over time; whole frames wait behind it.
+        private readonly SemaphoreSlim _turn = new(1, 1);
+
         public int Id { get; } = id;
         public NetworkStream Stream { get; } = tcp.GetStream();
         public string Name { get; set; } = "";
@@ -519,7 +533,25 @@ public sealed partial class StandInWorld : IDisposable
         public short Resets { get; set; }
         public bool Closed { get; private set; }
 
+        public Task Hold() => _turn.WaitAsync();
+
+        public void Release() => _turn.Release();
+
         public void Write(ReadOnlySpan<byte> bytes)
+        {
+            _turn.Wait();
+            try
+            {
+                WriteHeld(bytes);
+            }
+            finally
+            {
+                _turn.Release();
+            }
+        }
+
+        /// <summary>Writes while this caller holds the turn.</summary>
+        public void WriteHeld(ReadOnlySpan<byte> bytes)
         {
             lock (_write)
             {
