@@ -23,7 +23,7 @@ public static class Program
               server        runs the stand-in web and world server on loopback until interrupted, and prints
                             the VORLAN_ settings that point a game at it (--env FILE writes them there too)
               --port N      the web API on port N and the world on N+1, so a restarted stand-in is found again
-              --seed DIR    makes DIR a game's data folder holding a Knight of reset 5 and level 50, ready for the gate
+              --seed DIR    makes DIR a game's data folder holding a geared Knight of reset 5 and level 200, ready for the gate
 
             """
         + PointsCommand.Usage

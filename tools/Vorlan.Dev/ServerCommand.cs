@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Vorlan.Dev.Play;
 using Vorlan.Testing.StandIn;
 
 namespace Vorlan.Dev;
@@ -9,7 +10,8 @@ namespace Vorlan.Dev;
 /// </summary>
 public static class ServerCommand
 {
-    private const int SeedLevel = 50;
+    /// <summary>The level of a seeded hero: one who goes after the world bosses, past their level.</summary>
+    private const int SeedLevel = 200;
 
     private static readonly string[] SeedNames = ["Ayla", "Brom", "Cora", "Dane"];
 
@@ -52,19 +54,10 @@ public static class ServerCommand
         await using var server = await StandInServer.StartAsync(port, port == 0 ? 0 : port + 1);
         for (var i = 0; i < seeds.Count; i++)
         {
-            Directory.CreateDirectory(seeds[i]);
-            // Each profile starts from the game's stores as a fresh process has them.
-            Vorlan.Testing.GameFixture.Start();
-            StandInProfile.Apply(server, $"stand-in-device-{i + 1}", SeedNames[i % SeedNames.Length], seeds[i]);
-            // People open their dialogs from level 10 only, and chat, accounts and backup ask for level 50.
-            var hero = Vorlan.Game.Data.Characters.Players.MainPlayer;
-            if (hero.Level < SeedLevel)
-            {
-                hero.Level = SeedLevel;
-                hero.Save(false);
-            }
+            var name = SeedNames[i % SeedNames.Length];
+            Seed(seeds[i], name);
             Console.WriteLine(
-                $"{seeds[i]}: {SeedNames[i % SeedNames.Length]}, a Knight of reset {StandInProfile.SeedResets}, level {SeedLevel}"
+                $"{seeds[i]}: {name}, a Knight of reset {StandInProfile.SeedResets}, level {SeedLevel}, geared, with skills and potions"
             );
         }
         var lines = server
@@ -89,5 +82,36 @@ public static class ServerCommand
             await Task.Delay(Timeout.Infinite, stop);
         }
         catch (OperationCanceledException) { }
+    }
+
+    /// <summary>
+    /// Makes the folder a data folder with a hero in slot 0, as the play bot prepares one: the game's own
+    /// level-ups over five resets, the shop's gear for its level worn, its points spent, its skills learned and
+    /// on the bar, and potions bought, all through the screens' own handlers on the headless game.
+    /// </summary>
+    private static void Seed(string folder, string name)
+    {
+        var session = Session.Boot(1, folder);
+        if (Vorlan.Game.Data.Config.GameConfig.GetCharacterFileName(0) is null)
+            session.Create(0, name);
+        session.EnterGame();
+        var ui = Session.Ui;
+        var hero = Session.Player;
+        if (hero.ResetCount < StandInProfile.SeedResets)
+            Stages.Apply($"reset-{StandInProfile.SeedResets}", ui);
+        if (hero.Level < SeedLevel)
+            Stages.Apply($"level-{SeedLevel}", ui);
+        var hands = new Hands();
+        hands.SpendPoints(ui);
+        hands.LearnSkills(ui);
+        hands.WearBetter(ui);
+        hands.FillHotBar(ui);
+        hands.KeepPotions(ui);
+        ui.MainCharacter?.CalculateAttributes();
+        hero.CurrentHealth = hero.Health;
+        hero.CurrentMana = hero.Mana;
+        hero.Save(true);
+        Vorlan.Game.Data.Config.GameConfig.Save();
+        session.Driver.Ticks(2);
     }
 }
