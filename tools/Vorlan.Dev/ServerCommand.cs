@@ -10,8 +10,8 @@ namespace Vorlan.Dev;
 /// </summary>
 public static class ServerCommand
 {
-    /// <summary>The level of a seeded hero: one who goes after the world bosses, past their level.</summary>
-    private const int SeedLevel = 200;
+    /// <summary>The prepared stage of a seeded hero: one who goes after the world bosses and lives through them.</summary>
+    public const string DefaultStage = "endgame";
 
     private static readonly string[] SeedNames = ["Ayla", "Brom", "Cora", "Dane"];
 
@@ -20,12 +20,15 @@ public static class ServerCommand
         string? envFile = null;
         var seeds = new List<string>();
         var port = 0;
+        var stage = DefaultStage;
         for (var i = 0; i < args.Length; i++)
         {
             if (args[i] == "--env" && i + 1 < args.Length)
                 envFile = args[++i];
             else if (args[i] == "--port" && i + 1 < args.Length)
                 port = int.Parse(args[++i], System.Globalization.CultureInfo.InvariantCulture);
+            else if (args[i] == "--stage" && i + 1 < args.Length)
+                stage = args[++i];
             else if (args[i] == "--seed" && i + 1 < args.Length)
                 seeds.Add(Path.GetFullPath(args[++i]));
             else
@@ -45,19 +48,19 @@ public static class ServerCommand
                 stop.Cancel();
             }
         );
-        Run(envFile, seeds, port, stop.Token).GetAwaiter().GetResult();
+        Run(envFile, seeds, stage, port, stop.Token).GetAwaiter().GetResult();
         return 0;
     }
 
-    private static async Task Run(string? envFile, List<string> seeds, int port, CancellationToken stop)
+    private static async Task Run(string? envFile, List<string> seeds, string stage, int port, CancellationToken stop)
     {
         await using var server = await StandInServer.StartAsync(port, port == 0 ? 0 : port + 1);
         for (var i = 0; i < seeds.Count; i++)
         {
             var name = SeedNames[i % SeedNames.Length];
-            Seed(seeds[i], name);
+            var hero = Seed(seeds[i], name, stage);
             Console.WriteLine(
-                $"{seeds[i]}: {name}, a Knight of reset {StandInProfile.SeedResets}, level {SeedLevel}, geared, with skills and potions"
+                $"{seeds[i]}: {name}, a Knight of {hero.ResetCount} resets at level {hero.Level}, geared, with skills and potions"
             );
         }
         var lines = server
@@ -85,11 +88,12 @@ public static class ServerCommand
     }
 
     /// <summary>
-    /// Makes the folder a data folder with a hero in slot 0, as the play bot prepares one: the game's own
-    /// level-ups over five resets, the shop's gear for its level worn, its points spent, its skills learned and
-    /// on the bar, and potions bought, all through the screens' own handlers on the headless game.
+    /// Makes the folder a data folder with a hero in slot 0, as the play bot prepares one for a stage: the
+    /// game's own level-ups and resets, the shop's gear for its level worn, its points spent, its skills learned
+    /// and on the bar, and potions bought, all through the screens' own handlers on the headless game. The gate
+    /// asks for five resets, which every seeded hero has.
     /// </summary>
-    private static void Seed(string folder, string name)
+    private static Vorlan.Game.Data.Characters.CharacterData Seed(string folder, string name, string stage)
     {
         var session = Session.Boot(1, folder);
         if (Vorlan.Game.Data.Config.GameConfig.GetCharacterFileName(0) is null)
@@ -97,10 +101,9 @@ public static class ServerCommand
         session.EnterGame();
         var ui = Session.Ui;
         var hero = Session.Player;
+        Stages.Apply(stage, ui);
         if (hero.ResetCount < StandInProfile.SeedResets)
-            Stages.Apply($"reset-{StandInProfile.SeedResets}", ui);
-        if (hero.Level < SeedLevel)
-            Stages.Apply($"level-{SeedLevel}", ui);
+            hero.ResetCount = StandInProfile.SeedResets;
         var hands = new Hands();
         hands.SpendPoints(ui);
         hands.LearnSkills(ui);
@@ -113,5 +116,6 @@ public static class ServerCommand
         hero.Save(true);
         Vorlan.Game.Data.Config.GameConfig.Save();
         session.Driver.Ticks(2);
+        return hero;
     }
 }

@@ -186,6 +186,12 @@ public class ServerEventTests
         Assert.Equal("Congratulation! you won the 1st prize with 4 hits", MsgBox.instance!.Message);
         Assert.Contains($"<color={Blue}>[Tester] wins the 1st prize!</color>", OnlinePlay.ChatLines);
         Assert.Equal(0, GlobalBossStartHandler.GlobalBossWorldId);
+        // The next Legion pays only for its own hits.
+        world.StartGoblinLegion(1, 3);
+        await online.Sync();
+        world.EndGoblinLegion();
+        await online.Sync();
+        Assert.Equal(100 + 4 * world.DiamondsPerHit, GameConfig.Diamond);
 
         world.StartNarkan(1, -8, 8, 9000);
         MsgSenders.SendNarkanBossHit();
