@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Vorlan.Dev.Play;
+using Vorlan.Game.World.Selection;
 using Vorlan.Testing.StandIn;
 
 namespace Vorlan.Dev;
@@ -18,7 +19,8 @@ public static class ServerCommand
     public static int Run(string[] args)
     {
         string? envFile = null;
-        var seeds = new List<string>();
+        var seeds = new List<(string Folder, int Class)>();
+        var panel = 0;
         var port = 0;
         var stage = DefaultStage;
         for (var i = 0; i < args.Length; i++)
@@ -29,8 +31,10 @@ public static class ServerCommand
                 port = int.Parse(args[++i], System.Globalization.CultureInfo.InvariantCulture);
             else if (args[i] == "--stage" && i + 1 < args.Length)
                 stage = args[++i];
+            else if (args[i] == "--class" && i + 1 < args.Length)
+                panel = SeedClass(args[++i]);
             else if (args[i] == "--seed" && i + 1 < args.Length)
-                seeds.Add(Path.GetFullPath(args[++i]));
+                seeds.Add((Path.GetFullPath(args[++i]), panel));
             else
                 throw new ArgumentException($"Unknown server argument {args[i]}");
         }
@@ -52,15 +56,22 @@ public static class ServerCommand
         return 0;
     }
 
-    private static async Task Run(string? envFile, List<string> seeds, string stage, int port, CancellationToken stop)
+    private static async Task Run(
+        string? envFile,
+        List<(string Folder, int Class)> seeds,
+        string stage,
+        int port,
+        CancellationToken stop
+    )
     {
         await using var server = await StandInServer.StartAsync(port, port == 0 ? 0 : port + 1);
         for (var i = 0; i < seeds.Count; i++)
         {
             var name = SeedNames[i % SeedNames.Length];
-            var hero = Seed(seeds[i], name, stage);
+            var (folder, panelIndex) = seeds[i];
+            var hero = Seed(server, folder, panelIndex, name, stage);
             Console.WriteLine(
-                $"{seeds[i]}: {name}, a Knight of {hero.ResetCount} resets at level {hero.Level}, geared, with skills and potions"
+                $"{folder}: {name}, a {ClassLook.PanelOrder[panelIndex].Name} of {hero.ResetCount} resets at level {hero.Level}, geared, with skills and potions"
             );
         }
         var lines = server
@@ -91,13 +102,22 @@ public static class ServerCommand
     /// Makes the folder a data folder with a hero in slot 0, as the play bot prepares one for a stage: the
     /// game's own level-ups and resets, the shop's gear for its level worn, its points spent, its skills learned
     /// and on the bar, and potions bought, all through the screens' own handlers on the headless game. The gate
-    /// asks for five resets, which every seeded hero has.
+    /// asks for five resets, which every seeded hero has. The stand-in knows the hero as the server knows a
+    /// player's after a level-up: submitted from the folder's own device id, so it stands in the rankings.
     /// </summary>
-    private static Vorlan.Game.Data.Characters.CharacterData Seed(string folder, string name, string stage)
+    private static Vorlan.Game.Data.Characters.CharacterData Seed(
+        StandInServer server,
+        string folder,
+        int panelIndex,
+        string name,
+        string stage
+    )
     {
         var session = Session.Boot(1, folder);
+        var deviceId = DeviceIdOf(folder);
+        Vorlan.Engine.Platform.Host.Device = new Vorlan.Engine.Platform.NullDevice(deviceId);
         if (Vorlan.Game.Data.Config.GameConfig.GetCharacterFileName(0) is null)
-            session.Create(0, name);
+            session.Create(panelIndex, name);
         session.EnterGame();
         var ui = Session.Ui;
         var hero = Session.Player;
@@ -115,7 +135,42 @@ public static class ServerCommand
         hero.CurrentMana = hero.Mana;
         hero.Save(true);
         Vorlan.Game.Data.Config.GameConfig.Save();
-        session.Driver.Ticks(2);
+        Submit(server, session, hero);
         return hero;
+    }
+
+    /// <summary>The class of the seeds that follow: any the gate lets in, so not a Lancer.</summary>
+    private static int SeedClass(string name)
+    {
+        var panelIndex = PlayCommand.ParseClasses(name).Single();
+        return ClassLook.PanelOrder[panelIndex].ClassType == Vorlan.Game.Data.Characters.CharacterData.Lancer
+            ? throw new ArgumentException("The gate lets no Lancer in: seed another class")
+            : panelIndex;
+    }
+
+    /// <summary>The id the game will use in this folder: the one kept there, or a new one written for it.</summary>
+    private static string DeviceIdOf(string folder)
+    {
+        var path = Path.Combine(folder, "device-id");
+        if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: 32 } known)
+            return known;
+        var id = Convert.ToHexStringLower(System.Security.Cryptography.RandomNumberGenerator.GetBytes(16));
+        File.WriteAllText(path, id);
+        return id;
+    }
+
+    /// <summary>Sends the hero as the game's level-up does, and waits for the stand-in to have it.</summary>
+    private static void Submit(StandInServer server, Session session, Vorlan.Game.Data.Characters.CharacterData hero)
+    {
+        if (Vorlan.Game.Online.APIManager.instance is not { } api)
+            return;
+        var before = server.Web.RequestsTo("/character").Count();
+        api.PostCharacterApi = server.Url("/character");
+        api.SubmitCharacter(hero);
+        for (var i = 0; i < 500 && server.Web.RequestsTo("/character").Count() == before; i++)
+        {
+            session.Driver.Ticks(1);
+            Thread.Sleep(10);
+        }
     }
 }
