@@ -126,9 +126,11 @@ public static class ServerCommand
             hero.ResetCount = StandInProfile.SeedResets;
         var hands = new Hands();
         hands.SpendPoints(ui);
+        LearnEachSkill(ui);
         hands.LearnSkills(ui);
         hands.WearBetter(ui);
         hands.FillHotBar(ui);
+        BuffsOnTheBar(hero);
         hands.KeepPotions(ui);
         ui.MainCharacter?.CalculateAttributes();
         hero.CurrentHealth = hero.Health;
@@ -137,6 +139,45 @@ public static class ServerCommand
         Vorlan.Game.Data.Config.GameConfig.Save();
         Submit(server, session, hero);
         return hero;
+    }
+
+    private static IEnumerable<Vorlan.Game.Data.Definitions.SkillModel> ActiveSkills(
+        Vorlan.Game.Data.Characters.CharacterData hero
+    ) =>
+        Vorlan
+            .Game.Data.Definitions.GameData.SkillModels.Where(s =>
+                !s.IsPassive && s.ForClass.Any(c => (int)c == hero.ClassType)
+            )
+            .OrderBy(s => s.MinLevel);
+
+    /// <summary>A point in every active skill of the class first, through the skill screen's plus button.</summary>
+    private static void LearnEachSkill(Vorlan.Game.UI.UIManager ui)
+    {
+        var hero = Session.Player;
+        var detail = ui.SkillDialog.DetailDialog;
+        foreach (var skill in ActiveSkills(hero))
+        {
+            if (hero.SkillPoint <= 0)
+                break;
+            if (hero.GetSkillPoint(skill.Id) > 0)
+                continue;
+            detail.SetSkill(skill.Id);
+            if (detail.PlusButton.Interactable)
+                detail.AddSkillPointButton();
+        }
+        detail.Visible = false;
+    }
+
+    /// <summary>The class's buffs take the last slots of the bar, where a player keeps them at hand.</summary>
+    private static void BuffsOnTheBar(Vorlan.Game.Data.Characters.CharacterData hero)
+    {
+        var buffs = ActiveSkills(hero)
+            .Where(s => Vorlan.Game.Skills.BaseSkill.IsBuffSkill(s.Id) && hero.GetSkillPoint(s.Id) > 0)
+            .Select(s => (int)s.Id)
+            .Where(id => !hero.GetSkillSlotList().Contains(id))
+            .ToList();
+        for (var k = 0; k < buffs.Count && k < 2; k++)
+            Vorlan.Game.UI.Skills.SkillDialog.SetSlot(hero, 4 - k, buffs[k]);
     }
 
     /// <summary>The class of the seeds that follow: any the gate lets in, so not a Lancer.</summary>
