@@ -246,6 +246,15 @@ public sealed partial class StandInWorld : IDisposable
                 case 6 * 256 + 16:
                     Enter(from, r);
                     break;
+                case 6 * 256 + 22 when from.Inside:
+                    var (skillId, points) = (r.Short(), r.Short());
+                    from.SkillPoints[skillId] = points;
+                    Relay(from, category, flag, payload.AsSpan(2).ToArray(), targeted: false);
+                    break;
+                case 4 * 256 + 21 when from.Inside:
+                    from.Cast(r.Short());
+                    Relay(from, category, flag, payload.AsSpan(2).ToArray(), targeted: false);
+                    break;
                 case 6 * 256 + 19:
                     Left(from);
                     break;
@@ -338,7 +347,11 @@ public sealed partial class StandInWorld : IDisposable
         var classValue = r.Short();
         r.Take(16 * 8);
         var skills = r.Short();
-        r.Take(4 * skills);
+        for (var i = 0; i < skills; i++)
+        {
+            var entry = r.Int();
+            from.SkillPoints[(short)entry] = (short)(entry >> 16);
+        }
         r.Take(5 * 4);
         from.MaxSD = r.Int();
         from.SD = r.Int();
@@ -367,7 +380,11 @@ public sealed partial class StandInWorld : IDisposable
         var w = new WireWriter(6, 17).Byte(1).Int(c.Id).Float(c.X).Float(c.Y).Byte(1).Text(c.Name).Short(classValue);
         w.Byte(0).Bytes(r.Take(16 * 8));
         var skills = r.Short();
-        w.Short(skills).Bytes(r.Take(4 * skills)).Byte(0);
+        w.Short(skills).Bytes(r.Take(4 * skills));
+        var running = c.RunningEffects();
+        w.Byte((byte)running.Count);
+        foreach (var (effect, secondsLeft) in running)
+            w.Short(effect).Float(secondsLeft);
         r.Take(9 * 4 + 4);
         if (classValue is >= 32 and < 48)
             w.Bytes(r.Take(8));
@@ -532,6 +549,45 @@ public sealed partial class StandInWorld : IDisposable
         public int Deaths { get; set; }
         public short Resets { get; set; }
         public bool Closed { get; private set; }
+
+        /// <summary>Skill points of the enter block, which set how long the player's buffs last.</summary>
+        public Dictionary<short, short> SkillPoints { get; } = new();
+
+        private readonly Dictionary<short, DateTime> _effects = new();
+
+        /// <summary>A cast: a buff runs on the player for its skill's time, which arrivals hear of.</summary>
+        public void Cast(short skillId)
+        {
+            if (Game.Data.Definitions.GameData.GetSkillById(skillId) is not { } skill)
+                return;
+            if (EffectOf(skill.SkillEffectName) is not { } effect)
+                return;
+            var seconds = skill.ExistSecond + SkillPoints.GetValueOrDefault(skillId);
+            lock (_effects)
+                _effects[effect] = DateTime.UtcNow.AddSeconds(seconds);
+        }
+
+        /// <summary>The buffs still running, with their seconds left, as 6/17 lists them.</summary>
+        public List<(short Effect, float SecondsLeft)> RunningEffects()
+        {
+            var now = DateTime.UtcNow;
+            lock (_effects)
+                return _effects
+                    .Where(e => e.Value > now)
+                    .Select(e => (e.Key, (float)(e.Value - now).TotalSeconds))
+                    .ToList();
+        }
+
+        private static short? EffectOf(string? effectName) =>
+            effectName switch
+            {
+                "Prayer" => 16,
+                "ManaShield" => 17,
+                "Reflex" => 18,
+                "IncreaseSpeed" => 19,
+                "IncreaseDamage" => 20,
+                _ => null,
+            };
 
         public Task Hold() => _turn.WaitAsync();
 
