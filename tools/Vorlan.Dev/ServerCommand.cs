@@ -64,6 +64,8 @@ public static class ServerCommand
         CancellationToken stop
     )
     {
+        // The world reads the game's definitions: how long a player's buff runs comes from its skill.
+        Vorlan.Testing.GameFixture.Start();
         await using var server = await StandInServer.StartAsync(port, port == 0 ? 0 : port + 1);
         for (var i = 0; i < seeds.Count; i++)
         {
