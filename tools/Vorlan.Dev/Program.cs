@@ -11,7 +11,7 @@ public static class Program
     private const string Usage =
         """
             Usage: ./dev gallery DIR [--lang L] [--size WxH] [--page NAME] [--only TEXT]
-                   ./dev server [--env FILE] [--port N] [--seed DIR]...
+                   ./dev server [--env FILE] [--port N] [--stage S] [[--class C] --seed DIR]...
                    ./dev points WxH
                    ./dev play [--class C] [--hours H] [--from STAGE] [--data-dir DIR] [--every M] [--seed N] [--check]
 
@@ -23,7 +23,9 @@ public static class Program
               server        runs the stand-in web and world server on loopback until interrupted, and prints
                             the VORLAN_ settings that point a game at it (--env FILE writes them there too)
               --port N      the web API on port N and the world on N+1, so a restarted stand-in is found again
-              --seed DIR    makes DIR a game's data folder holding a Knight of reset 5 and level 50, ready for the gate
+              --seed DIR    makes DIR a game's data folder holding a hero ready for the gate: geared, skills, potions
+              --class C     the class of the seeds after it (knight by default; any class but the lancer)
+              --stage S     the seeded heroes' play-bot stage (endgame by default; reset-5 dies in a few player hits)
 
             """
         + PointsCommand.Usage

@@ -18,8 +18,21 @@ public static class Pointer
 
     public static Vector2 WorldPosition => Stage.Camera.CanvasToWorld(Position);
 
-    /// <summary>Whether the touch began over the interface; the world then ignores it.</summary>
-    public static bool IsOverInterface { get; private set; }
+    /// <summary>
+    /// Whether the touch began over the interface; the world then ignores it. While a tap is handed to the
+    /// world it is false: a tap is a press and release on the world, even when both came within one tick,
+    /// before the touch's own phases reach the pointer.
+    /// </summary>
+    public static bool IsOverInterface
+    {
+        get => _overInterface && !IsTapping;
+        private set => _overInterface = value;
+    }
+
+    private static bool _overInterface;
+
+    /// <summary>A world tap is being delivered to the objects under it.</summary>
+    internal static bool IsTapping { get; set; }
 
     public static bool IsDown => Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary;
 

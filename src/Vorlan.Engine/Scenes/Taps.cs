@@ -1,3 +1,5 @@
+using Vorlan.Engine.Input;
+
 namespace Vorlan.Engine.Scenes;
 
 /// <summary>Delivers a released world tap to the objects whose tap area holds the point.</summary>
@@ -11,14 +13,22 @@ internal static class Taps
         foreach (var root in Stage.RootObjects)
             if (root.ActiveInHierarchy)
                 root.GetComponentsInChildren(Areas);
-        foreach (var area in Areas)
+        Pointer.IsTapping = true;
+        try
         {
-            if (!area.IsActiveNow || !area.Contains(world))
-                continue;
-            foreach (var c in area.GameObject.Components.ToArray())
-                if (c.IsActiveNow)
-                    Stage.Guard(c, "OnTapped", c.OnTapped);
+            foreach (var area in Areas)
+            {
+                if (!area.IsActiveNow || !area.Contains(world))
+                    continue;
+                foreach (var c in area.GameObject.Components.ToArray())
+                    if (c.IsActiveNow)
+                        Stage.Guard(c, "OnTapped", c.OnTapped);
+            }
         }
-        Areas.Clear();
+        finally
+        {
+            Pointer.IsTapping = false;
+            Areas.Clear();
+        }
     }
 }

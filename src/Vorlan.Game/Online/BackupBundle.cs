@@ -114,6 +114,7 @@ public static class BackupBundle
     {
         var writes = files.Append((GameConfig.ConfigFileName, config)).ToList();
         var touched = writes.Select(w => w.Item1).ToList();
+        var heldBefore = DeviceFiles().Skip(1).ToList();
         if (clearFirst is not null)
             touched.AddRange(DeviceFiles());
         var before = new Dictionary<string, byte[]?>();
@@ -145,6 +146,10 @@ public static class BackupBundle
             return false;
         }
         GameConfig.LoadConfig();
+        // The device's data is replaced: a character that the restored slots do not name goes with it.
+        var held = DeviceFiles().ToHashSet();
+        foreach (var name in heldBefore.Where(n => !held.Contains(n)))
+            Host.Files.Delete(name);
         return true;
     }
 

@@ -109,14 +109,12 @@ internal static class QuestUi
     /// <summary>Puts an item on the ground at the hero's feet, to be picked up like any drop.</summary>
     public static void DropAtHero(long item)
     {
-        if (item == 0 || PoolManager.instance is not { } pool)
+        if (item == 0 || PoolManager.instance?.Spawn<ItemDropped>("ItemDropped", false) is not { } drop)
             return;
+        // The drop falls to its ground point and shows the item's own picture: both are set before it wakes.
         var at = GameController.instance?.MainPlayer?.Transform.Position ?? Vector2.Zero;
-        if (pool.Spawn("ItemDropped", at, false) is not { } o)
-            return;
-        if (o.GetComponent<ItemDropped>() is { } drop)
-            drop.Item = item;
-        o.SetActive(true);
+        drop.SetPosition(at.X, at.Y);
+        drop.SetItem(item);
     }
 
     /// <summary>The first inventory cell holding an item of the category and id; -1 when none.</summary>

@@ -78,12 +78,13 @@ public class AvatarTests : IDisposable
     private static BaseCharacter Hero => HeroPlay.Hero;
 
     [Fact]
-    public void A_status_three_archer_keeps_the_templates_head_and_shows_its_hair_from_the_next_look_on()
+    public void A_status_three_archer_wears_the_head_its_player_sees_and_shows_its_hair_from_the_next_look_on()
     {
         var archer = Arrive(1, 35, 2);
         Assert.Equal(32, archer.ClassType);
         Assert.Equal(3, archer.HeroStatus);
-        Assert.Equal("heroes/archer-head-0#Head", archer.Head!.Sprite);
+        Assert.Equal("heroes/archer-head-3#Head", archer.Head!.Sprite);
+        Assert.Equal("heroes/archer-head-1#Head", Arrive(2, 33, 4).Head!.Sprite);
         Assert.False(archer.HairEnergy!.GameObject.ActiveSelf);
 
         Deliver(new WireWriter(6, 20).Int(1).Short(11).Long(0).Long(0));

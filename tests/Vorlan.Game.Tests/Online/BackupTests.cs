@@ -61,6 +61,20 @@ public class BackupTests : OnlineTest
     }
 
     [Fact]
+    public void A_restore_leaves_no_file_of_a_character_that_the_restored_slots_do_not_name()
+    {
+        var bundle = BackupBundle.Build(APIManager.UniVersion)!;
+        var before = Snapshot();
+        GameConfig.DeleteCharacter(1);
+        Assert.True(GameConfig.CreateCharacter("Cid", 0, 2, false));
+        var cid = GameConfig.CharacterFileName("Cid");
+
+        Assert.Equal("", BackupBundle.Restore(bundle, APIManager.UniVersion));
+        Assert.False(Profile.Memory.Exists(cid));
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Fact]
     public async Task An_account_restores_only_after_its_first_upload()
     {
         var created = await Answer(cb => Api.CreateAccount("ava.01", "secret1", GameConfig.AccountId, cb));

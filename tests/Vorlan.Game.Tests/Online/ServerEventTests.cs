@@ -147,10 +147,15 @@ public class ServerEventTests
         Assert.Equal(1500, GameConfig.Diamond);
         Assert.Equal("Congratulation! you won the 2nd prize with 12 hits", MsgBox.instance!.Message);
         Assert.True(OnlinePlay.Logged("Received 500 diamonds"));
-        Assert.Contains(
-            GroundItems(),
-            i => ItemUtils.GetCategory(i) == (int)ItemCategory.Gem && ItemUtils.GetId(i) == Gems.FeatherOfIcarus
+        // The prize lies at the hero's feet and shows its own picture.
+        var prize = Assert.Single(Drops());
+        Assert.Equal(
+            ((int)ItemCategory.Gem, Gems.FeatherOfIcarus),
+            (ItemUtils.GetCategory(prize.Item), ItemUtils.GetId(prize.Item))
         );
+        var hero = Game.World.GameController.instance!.MainPlayer!.Transform.Position;
+        Assert.Equal(hero, prize.GroundPoint);
+        Assert.Equal(Game.Data.Definitions.GameData.GetItemModel(prize.Item)!.Image, prize.SpriteRenderer!.Sprite);
         GameConfig.Diamond = 0;
         GameConfig.LoadConfig();
         Assert.Equal(1500, GameConfig.Diamond);
@@ -181,6 +186,12 @@ public class ServerEventTests
         Assert.Equal("Congratulation! you won the 1st prize with 4 hits", MsgBox.instance!.Message);
         Assert.Contains($"<color={Blue}>[Tester] wins the 1st prize!</color>", OnlinePlay.ChatLines);
         Assert.Equal(0, GlobalBossStartHandler.GlobalBossWorldId);
+        // The next Legion pays only for its own hits.
+        world.StartGoblinLegion(1, 3);
+        await online.Sync();
+        world.EndGoblinLegion();
+        await online.Sync();
+        Assert.Equal(100 + 4 * world.DiamondsPerHit, GameConfig.Diamond);
 
         world.StartNarkan(1, -8, 8, 9000);
         MsgSenders.SendNarkanBossHit();
@@ -322,12 +333,14 @@ public class ServerEventTests
         return message;
     }
 
-    private static List<long> GroundItems()
+    private static List<long> GroundItems() => Drops().Select(d => d.Item).ToList();
+
+    private static List<ItemDropped> Drops()
     {
         var drops = new List<ItemDropped>();
         foreach (var root in Stage.RootObjects)
             root.GetComponentsInChildren(drops);
-        return drops.Where(d => d.IsAlive && d.GameObject.ActiveInHierarchy).Select(d => d.Item).ToList();
+        return drops.Where(d => d.IsAlive && d.GameObject.ActiveInHierarchy).ToList();
     }
 
     private sealed class Throwing : BaseHandler

@@ -92,6 +92,25 @@ public class SessionTests : OnlineTest
         Assert.Single(Server.World.ReceivedOf(5, 16));
     }
 
+    [Theory]
+    [InlineData("", 43000)]
+    [InlineData("127.0.0.1", 0)]
+    public async Task An_unset_server_address_fails_once_and_is_not_retried(string ip, int port)
+    {
+        // The development server's address is taken as set, without the game info's.
+        Endpoint.IsDebug = true;
+        Endpoint.DevServer.Ip = ip;
+        Endpoint.DevServer.Port = port;
+        Session.StartConnectToServer();
+        Assert.True(await Until(() => Log.Lines.Any(l => l.Contains("Connect:"))));
+        Assert.False(_loading.ActiveSelf);
+        StageFixture.RunSeconds(12);
+        await Task.Delay(100);
+        Stage.RunTick();
+        Assert.False(Endpoint.IsConnected);
+        Assert.Single(Log.Lines, l => l.Contains("Connect:"));
+    }
+
     [Fact]
     public async Task Disconnect_cancels_a_scheduled_retry()
     {

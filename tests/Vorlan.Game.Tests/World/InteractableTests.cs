@@ -30,6 +30,29 @@ public class InteractableTests
         return play;
     }
 
+    [Theory]
+    [InlineData(-1.9f)]
+    [InlineData(-1.2f)]
+    [InlineData(0.2f)]
+    public void AQuickClickOnLonasFigureAfterAControlOpensHerGate(float y)
+    {
+        var play = InTownAt(new Vector2(-44, -2.3f));
+        Players.MainPlayer.Level = 50;
+        // The last press was on the interface: the skill screen's button, then its close.
+        play.Driver.Click("SkillButton");
+        play.Driver.Click("SkillDialog/Close");
+
+        // Press and release inside one tick, as a fast mouse click comes.
+        var at = Stage.Camera.WorldToCanvas(new Vector2(-47.2f, y));
+        Stage.PushInput(new Engine.Input.InputEvent(Engine.Input.InputKind.PointerMove, at));
+        Stage.PushInput(new Engine.Input.InputEvent(Engine.Input.InputKind.PointerDown, at));
+        Stage.PushInput(new Engine.Input.InputEvent(Engine.Input.InputKind.PointerUp, at));
+        play.Driver.Ticks(2);
+
+        Assert.True(play.Driver.IsVisible("LonaDialog"));
+        Assert.False(play.Driver.IsVisible("WarehouseDialog"));
+    }
+
     [Fact]
     public void AGateFromMoreThanFourUnitsAwayDoesNothing()
     {

@@ -10,6 +10,10 @@ public sealed partial class StandInWorld
     /// <summary>Diamonds each hit on the Goblin Legion earns, up to 999.</summary>
     public short DiamondsPerHit { get; set; } = 5;
 
+    // Where each boss's fight began among the messages received: only the hits after it count for its rewards.
+    private int _goblinFrom;
+    private int _narkanFrom;
+
     /// <summary>Sends a message to every client connected.</summary>
     public void SendToAll(WireWriter message)
     {
@@ -18,20 +22,32 @@ public sealed partial class StandInWorld
             c.Write(frame);
     }
 
-    /// <summary>Sends raw bytes to one client one byte a write, a millisecond apart, so each read holds a byte or few.</summary>
+    /// <summary>
+    /// Sends raw bytes to one client one byte a write, a millisecond apart, so each read holds a byte or few;
+    /// other frames for that client wait until it is done.
+    /// </summary>
     public async Task Trickle(int clientId, byte[] bytes)
     {
         var client = Find(clientId);
-        for (var i = 0; i < bytes.Length; i++)
+        await client.Hold();
+        try
         {
-            client.Write(bytes.AsSpan(i, 1));
-            await Task.Delay(1);
+            for (var i = 0; i < bytes.Length; i++)
+            {
+                client.WriteHeld(bytes.AsSpan(i, 1));
+                await Task.Delay(1);
+            }
+        }
+        finally
+        {
+            client.Release();
         }
     }
 
     /// <summary>The Goblin Legion is announced and attacks a world.</summary>
     public void StartGoblinLegion(short worldId, byte creeps)
     {
+        _goblinFrom = Received.Count;
         SendToAll(new WireWriter(5, 33));
         SendToAll(new WireWriter(5, 34).Short(worldId).Byte(creeps));
     }
@@ -39,7 +55,7 @@ public sealed partial class StandInWorld
     /// <summary>The Legion leaves: winners by hits are announced, every hitter gets a reward, then the end.</summary>
     public void EndGoblinLegion()
     {
-        var ranked = HitsBy(5, 36).OrderByDescending(h => h.Value).ToList();
+        var ranked = HitsBy(5, 36, _goblinFrom).OrderByDescending(h => h.Value).ToList();
         for (var place = 0; place < ranked.Count; place++)
         {
             var (client, hits) = (ranked[place].Key, ranked[place].Value);
@@ -55,6 +71,7 @@ public sealed partial class StandInWorld
     /// <summary>The Narkan Lord is announced and attacks a world, between two bounds of x.</summary>
     public void StartNarkan(short worldId, float left, float right, long health)
     {
+        _narkanFrom = Received.Count;
         SendToAll(new WireWriter(5, 53));
         SendToAll(new WireWriter(5, 54).Short(worldId).Float(left).Float(right).Long(health));
     }
@@ -64,14 +81,15 @@ public sealed partial class StandInWorld
     /// <summary>The Narkan Lord falls: its hitters get their reward while it still stands, then it dies.</summary>
     public void DefeatNarkan()
     {
-        foreach (var client in HitsBy(5, 56).Keys)
+        foreach (var client in HitsBy(5, 56, _narkanFrom).Keys)
             client.Write(new WireWriter(5, 59).Frame());
         SendToAll(new WireWriter(5, 58));
     }
 
-    private Dictionary<Client, int> HitsBy(byte category, byte flag)
+    private Dictionary<Client, int> HitsBy(byte category, byte flag, int from)
     {
         var ids = Received
+            .Skip(from)
             .Where(r => r.Payload.Length >= 2 && r.Payload[0] == category && r.Payload[1] == flag)
             .GroupBy(r => r.Client)
             .ToDictionary(g => g.Key, g => g.Count());

@@ -85,19 +85,30 @@ public sealed partial class StandInWorld : IDisposable
             .Where(r => r.Payload.Length >= 2 && r.Payload[0] == category && r.Payload[1] == flag)
             .Select(r => new WireReader(r.Payload));
 
-    /// <summary>Sends raw bytes to one client, in chunks of the given sizes (the rest in one), pausing between.</summary>
+    /// <summary>
+    /// Sends raw bytes to one client, in chunks of the given sizes (the rest in one), pausing between. Nothing
+    /// else is written to that client meanwhile, so an answer of the world never lands inside the cut frames.
+    /// </summary>
     public async Task SendRaw(int clientId, byte[] bytes, params int[] chunks)
     {
         var client = Find(clientId);
-        var at = 0;
-        foreach (var size in chunks.Append(bytes.Length))
+        await client.Hold();
+        try
         {
-            var n = Math.Min(size, bytes.Length - at);
-            if (n <= 0)
-                continue;
-            client.Write(bytes.AsSpan(at, n));
-            at += n;
-            await Task.Delay(30);
+            var at = 0;
+            foreach (var size in chunks.Append(bytes.Length))
+            {
+                var n = Math.Min(size, bytes.Length - at);
+                if (n <= 0)
+                    continue;
+                client.WriteHeld(bytes.AsSpan(at, n));
+                at += n;
+                await Task.Delay(30);
+            }
+        }
+        finally
+        {
+            client.Release();
         }
     }
 
@@ -235,6 +246,15 @@ public sealed partial class StandInWorld : IDisposable
                 case 6 * 256 + 16:
                     Enter(from, r);
                     break;
+                case 6 * 256 + 22 when from.Inside:
+                    var (skillId, points) = (r.Short(), r.Short());
+                    from.SkillPoints[skillId] = points;
+                    Relay(from, category, flag, payload.AsSpan(2).ToArray(), targeted: false);
+                    break;
+                case 4 * 256 + 21 when from.Inside:
+                    from.Cast(r.Short());
+                    Relay(from, category, flag, payload.AsSpan(2).ToArray(), targeted: false);
+                    break;
                 case 6 * 256 + 19:
                     Left(from);
                     break;
@@ -327,7 +347,11 @@ public sealed partial class StandInWorld : IDisposable
         var classValue = r.Short();
         r.Take(16 * 8);
         var skills = r.Short();
-        r.Take(4 * skills);
+        for (var i = 0; i < skills; i++)
+        {
+            var entry = r.Int();
+            from.SkillPoints[(short)entry] = (short)(entry >> 16);
+        }
         r.Take(5 * 4);
         from.MaxSD = r.Int();
         from.SD = r.Int();
@@ -356,7 +380,11 @@ public sealed partial class StandInWorld : IDisposable
         var w = new WireWriter(6, 17).Byte(1).Int(c.Id).Float(c.X).Float(c.Y).Byte(1).Text(c.Name).Short(classValue);
         w.Byte(0).Bytes(r.Take(16 * 8));
         var skills = r.Short();
-        w.Short(skills).Bytes(r.Take(4 * skills)).Byte(0);
+        w.Short(skills).Bytes(r.Take(4 * skills));
+        var running = c.RunningEffects();
+        w.Byte((byte)running.Count);
+        foreach (var (effect, secondsLeft) in running)
+            w.Short(effect).Float(secondsLeft);
         r.Take(9 * 4 + 4);
         if (classValue is >= 32 and < 48)
             w.Bytes(r.Take(8));
@@ -502,6 +530,9 @@ public sealed partial class StandInWorld : IDisposable
     {
         private readonly object _write = new();
 
+        // Held by a sender that cuts its bytes over time; whole frames wait behind it.
+        private readonly SemaphoreSlim _turn = new(1, 1);
+
         public int Id { get; } = id;
         public NetworkStream Stream { get; } = tcp.GetStream();
         public string Name { get; set; } = "";
@@ -519,7 +550,64 @@ public sealed partial class StandInWorld : IDisposable
         public short Resets { get; set; }
         public bool Closed { get; private set; }
 
+        /// <summary>Skill points of the enter block, which set how long the player's buffs last.</summary>
+        public Dictionary<short, short> SkillPoints { get; } = new();
+
+        private readonly Dictionary<short, DateTime> _effects = new();
+
+        /// <summary>A cast: a buff runs on the player for its skill's time, which arrivals hear of.</summary>
+        public void Cast(short skillId)
+        {
+            if (Game.Data.Definitions.GameData.GetSkillById(skillId) is not { } skill)
+                return;
+            if (EffectOf(skill.SkillEffectName) is not { } effect)
+                return;
+            var seconds = skill.ExistSecond + SkillPoints.GetValueOrDefault(skillId);
+            lock (_effects)
+                _effects[effect] = DateTime.UtcNow.AddSeconds(seconds);
+        }
+
+        /// <summary>The buffs still running, with their seconds left, as 6/17 lists them.</summary>
+        public List<(short Effect, float SecondsLeft)> RunningEffects()
+        {
+            var now = DateTime.UtcNow;
+            lock (_effects)
+                return _effects
+                    .Where(e => e.Value > now)
+                    .Select(e => (e.Key, (float)(e.Value - now).TotalSeconds))
+                    .ToList();
+        }
+
+        private static short? EffectOf(string? effectName) =>
+            effectName switch
+            {
+                "Prayer" => 16,
+                "ManaShield" => 17,
+                "Reflex" => 18,
+                "IncreaseSpeed" => 19,
+                "IncreaseDamage" => 20,
+                _ => null,
+            };
+
+        public Task Hold() => _turn.WaitAsync();
+
+        public void Release() => _turn.Release();
+
         public void Write(ReadOnlySpan<byte> bytes)
+        {
+            _turn.Wait();
+            try
+            {
+                WriteHeld(bytes);
+            }
+            finally
+            {
+                _turn.Release();
+            }
+        }
+
+        /// <summary>Writes while this caller holds the turn.</summary>
+        public void WriteHeld(ReadOnlySpan<byte> bytes)
         {
             lock (_write)
             {

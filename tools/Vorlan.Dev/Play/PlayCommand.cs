@@ -184,7 +184,7 @@ internal static class PlayCommand
             ? n
             : throw new ArgumentException($"{option} needs a positive number");
 
-    private static List<int> ParseClasses(string text)
+    internal static List<int> ParseClasses(string text)
     {
         if (text == "all")
             return Enumerable.Range(0, ClassLook.PanelOrder.Length).ToList();

@@ -49,6 +49,9 @@ public sealed class Endpoint : Component
 
     internal MessageHandover Handover => _handover;
 
+    /// <summary>The server that <see cref="ReConnect"/> dials has an address and a port at all.</summary>
+    public bool HasServerAddress => (IsDebug ? DevServer : LiveServer) is { Ip.Length: > 0, Port: > 0 };
+
     internal bool IsAttempting => _protocols.IsAttempting;
 
     protected override void OnCreated()

@@ -119,7 +119,8 @@ public sealed class SNSManager : Component
         ui?.ChatButton.Hide();
         ui?.ChatDialog.Hide();
         ui?.SnsLoading?.SetActive(false);
-        if (!IsUsingSNS || _tryReconnect)
+        // No server address is set: the attempt failed like the network, and trying again cannot help.
+        if (!IsUsingSNS || _tryReconnect || Endpoint.instance is not { HasServerAddress: true })
             return;
 
         ui?.SnsLoading?.SetActive(true);

@@ -61,10 +61,7 @@ internal static class WorldMessages
     /// <summary>An item on the ground at the hero's feet, for the player to pick up as any drop.</summary>
     public static void DropAtHero(long item)
     {
-        if (Hero is not { } hero || PoolManager.instance?.Spawn<ItemDropped>("ItemDropped", false) is not { } drop)
-            return;
-        var at = hero.Transform.Position;
-        drop.SetPosition(at.X, at.Y);
-        drop.SetItem(item);
+        if (Hero is not null)
+            Quests.QuestUi.DropAtHero(item);
     }
 }
