@@ -152,8 +152,9 @@ public sealed class ShowCaseRow : Control
         _value = item;
         Text.Visible = false;
         Item.Visible = true;
+        // The weapon pictures are drawn lying across their cell already, as a hand would hold them, so none is
+        // turned here.
         Item.Sprite = ItemIcons.Of(model);
-        Turn(model.Category, ItemUtils.GetId(item));
         SetEffectLevel(Item, _value);
     }
 
@@ -161,23 +162,6 @@ public sealed class ShowCaseRow : Control
     {
         Text.Visible = true;
         Item.Visible = false;
-    }
-
-    /// <summary>Weapons lie across their slot as a hand would hold them; bows and the two-handed swords stand.</summary>
-    private void Turn(ItemCategory category, int id)
-    {
-        var upright = category == ItemCategory.Bow || category == ItemCategory.Sword && id is >= 104 and <= 111;
-        if (ItemType == DraggingItemType.LeftHandWeapon && !upright)
-            Item.Rotation = 150;
-        if (ItemType == DraggingItemType.RightHandWeapon)
-        {
-            Item.Margin = new Thickness(10 + 12, 12);
-            if (category == ItemCategory.Sword && !upright)
-            {
-                Item.Rotation = 150;
-                Item.Margin = new Thickness(-10 + 12, 12);
-            }
-        }
     }
 
     public static List<long>? ParseSockData(string text)
