@@ -54,7 +54,7 @@ public static class Program
     {
         try
         {
-            return new Renderer(window.Gl, ArtInfo.Folder, host.Shaper, window.ScreenSide);
+            return new Renderer(window.Gl, ArtInfo.Folder, host.Shaper);
         }
         catch (InvalidOperationException e)
         {

@@ -33,14 +33,14 @@ internal sealed unsafe class Renderer : IDisposable
     private bool _glow;
     private int _vboCapacity;
 
-    /// <summary>A renderer for a window on a screen whose longer side has <paramref name="screenSide"/> pixels.</summary>
-    public Renderer(GL gl, string artFolder, TextShaper shaper, int screenSide = 4096)
+    public Renderer(GL gl, string artFolder, TextShaper shaper)
     {
         _gl = gl;
         _shaper = shaper;
+        // A 4096 page holds a frame's art and text at 4K, so a frame seldom changes page and breaks its batch;
+        // smaller drivers get what they can make.
         gl.GetInteger(GetPName.MaxTextureSize, out var maxTexture);
-        var pageSize = PageSize(screenSide, maxTexture);
-        _atlas = new Atlas(gl, pageSize, AtlasTexels / (pageSize * pageSize));
+        _atlas = new Atlas(gl, Math.Clamp(maxTexture, 1024, 4096));
         _images = new ImageCache(_atlas, new SvgRasteriser(artFolder, _atlas.PageSize));
         _glyphs = new GlyphCache(_atlas);
         _plain = Compile(Shaders.PlainFragment);
@@ -64,17 +64,6 @@ internal sealed unsafe class Renderer : IDisposable
             offset += size * sizeof(float);
         }
     }
-
-    // What the atlas may hold in all, in texels: four pages of 4096.
-    private const int AtlasTexels = 4 * 4096 * 4096;
-
-    /// <summary>
-    /// The side of an atlas page: one holds the widest image the screen shows (a backdrop across it), so a page
-    /// of 2048 does up to a 2K screen and 4096 beyond. Smaller pages cost less memory where that is all it needs,
-    /// and smaller drivers get what they can make.
-    /// </summary>
-    public static int PageSize(int screenSide, int maxTexture) =>
-        Math.Clamp(screenSide <= 2048 ? 2048 : 4096, 1024, Math.Max(1024, Math.Min(4096, maxTexture)));
 
     /// <summary>Draw calls the last frame took.</summary>
     public int DrawCalls { get; private set; }

@@ -33,19 +33,6 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public bool Minimised { get; private set; }
 
-    /// <summary>The longer side of the screen the window opened on, in pixels; 0 when the system does not say.</summary>
-    public int ScreenSide
-    {
-        get
-        {
-            var mode = SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(_window));
-            if (mode == null)
-                return 0;
-            var density = mode->pixel_density > 0 ? mode->pixel_density : 1;
-            return (int)MathF.Ceiling(Math.Max(mode->w, mode->h) * density);
-        }
-    }
-
     public bool CloseRequested { get; set; }
 
     /// <summary>Opens the window, or throws with the one line that says why it cannot.</summary>

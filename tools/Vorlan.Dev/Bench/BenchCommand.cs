@@ -215,12 +215,7 @@ internal static class BenchCommand
     private static void Window()
     {
         using var window = GameWindow.Open("Vorlan bench", Width, Height);
-        using var renderer = new Renderer(
-            window.Gl,
-            Path.Combine(DesktopHost.ContentFolder, "art"),
-            Shaper(),
-            window.ScreenSide
-        );
+        using var renderer = new Renderer(window.Gl, Path.Combine(DesktopHost.ContentFolder, "art"), Shaper());
         var list = new DrawList();
         var frame = Stopwatch.StartNew();
         double DrawFrame()
