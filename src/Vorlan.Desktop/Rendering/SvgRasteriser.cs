@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Model;
@@ -122,17 +123,17 @@ internal sealed class SvgRasteriser(string artFolder, int maxSide = 4096)
             right = -1,
             top = h,
             bottom = -1;
+        // Premultiplied, a pixel with no alpha is all zero: each row is searched for its first and last other one.
         for (var y = 0; y < h; y++)
         {
-            var row = pixels.Slice(y * bitmap.RowBytes, w * 4);
-            for (var x = 0; x < w; x++)
-                if (row[x * 4 + 3] != 0)
-                {
-                    left = Math.Min(left, x);
-                    right = Math.Max(right, x);
-                    top = Math.Min(top, y);
-                    bottom = Math.Max(bottom, y);
-                }
+            var row = MemoryMarshal.Cast<byte, uint>(pixels.Slice(y * bitmap.RowBytes, w * 4));
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            left = Math.Min(left, first);
+            right = Math.Max(right, row.LastIndexOfAnyExcept(0u));
+            top = Math.Min(top, y);
+            bottom = y;
         }
         if (right < 0)
             return RasterImage.Empty;
