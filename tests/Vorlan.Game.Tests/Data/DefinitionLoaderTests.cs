@@ -57,12 +57,7 @@ public class DefinitionLoaderTests : GameTest
     [InlineData("items/swords.yaml", "A:\n  Id: 1\n  Defence: 4\n", 3, "has no settable member Defence")]
     [InlineData("items/swords.yaml", "A:\n  Id: 1\n  MinDamage: lots\n", 3, "expected a number, found lots")]
     [InlineData("items/swords.yaml", "A:\n  Id: 300\n", 2, "300 is out of range")]
-    [InlineData(
-        "items/swords.yaml",
-        "A:\n  Id: 1\n  ForClass: [Knight, Paladin]\n",
-        3,
-        "found Paladin"
-    )]
+    [InlineData("items/swords.yaml", "A:\n  Id: 1\n  ForClass: [Knight, Paladin]\n", 3, "found Paladin")]
     [InlineData("items/swords.yaml", "A:\n  inherits: B\n  Id: 1\n", 2, "B, which is not defined")]
     [InlineData("items/swords.yaml", "A:\n  Id: 1\nB:\n  Id: 1\n", 3, "Sword 1 is already defined by A")]
     [InlineData("items/swords.yaml", "A:\n  Name: Nameless\n", 1, "needs an Id")]
