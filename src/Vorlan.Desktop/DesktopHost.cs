@@ -13,6 +13,7 @@ internal sealed class DesktopHost : IDisposable
     private readonly InstanceLock _lock;
     private readonly FileLog _log;
     private SdlAudio? _audio;
+    private Task<Fonts> _fonts = null!;
 
     private DesktopHost(string folder, InstanceLock instanceLock, FileLog log)
     {
@@ -33,7 +34,7 @@ internal sealed class DesktopHost : IDisposable
 
     public TextShaper Shaper { get; private set; } = null!;
 
-    /// <summary>Everything but the window: data folder, lock, log, settings, secrets, fonts.</summary>
+    /// <summary>Everything but the window: data folder, lock, log, settings, and secrets and fonts on their way.</summary>
     public static DesktopHost Start(Options options)
     {
         var folder = Desktop.DataFolder.Resolve(options.DataDir);
@@ -48,20 +49,20 @@ internal sealed class DesktopHost : IDisposable
         Host.Files = new WriteBehindFileStore(new DiskFileStore(folder, log), log);
         Host.Settings = new FileSettings(Host.Files);
         Host.AppSettings = AppSettingsFile.Load(AppContext.BaseDirectory, Environment.GetEnvironmentVariables());
-        Host.Secrets = SecretStores.Open(folder, log);
+        Host.Secrets = SecretStores.OpenBehind(folder, log);
         Host.Device = new NullDevice(DeviceId.LoadOrCreate(folder));
-        ContentFiles.Root = ContentFolder;
-        host.Fonts = Fonts.Load();
-        Host.CanDraw = host.Fonts.CanDraw;
-        host.Shaper = new TextShaper(host.Fonts);
-        TextMetrics.Measurer = host.Shaper;
+        host._fonts = Task.Run(Fonts.Load);
         log.Info($"Vorlan {Version} started; data in {folder}");
         return host;
     }
 
-    /// <summary>The services that need SDL: device, clipboard, sound.</summary>
+    /// <summary>The services that need SDL (device, clipboard, sound), and the fonts, read meanwhile.</summary>
     public void AttachWindow()
     {
+        Fonts = _fonts.GetAwaiter().GetResult();
+        Host.CanDraw = Fonts.CanDraw;
+        Shaper = new TextShaper(Fonts);
+        TextMetrics.Measurer = Shaper;
         Host.Device = new SdlDevice(Host.Device.Id);
         _audio = SdlAudio.Open();
         Host.Audio = _audio is null ? new Engine.Audio.SilentAudio() : _audio;

@@ -25,11 +25,19 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer)
     /// <summary>Asks the loop to stop before its next frame; safe from any thread (signal handlers).</summary>
     public void RequestStop() => _stopRequested = true;
 
+    /// <summary>Draws what the stage holds now, before the game has started, so that the window is not blank meanwhile.</summary>
+    public void ShowFirstFrame()
+    {
+        window.PumpEvents();
+        DrawFrame();
+        window.Swap();
+        Vorlan.Engine.Platform.Host.Log.Info("First frame");
+    }
+
     public void Run()
     {
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;
-        var first = true;
         while (true)
         {
             window.PumpEvents();
@@ -43,9 +51,6 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer)
             {
                 DrawFrame();
                 window.Swap();
-                if (first)
-                    Vorlan.Engine.Platform.Host.Log.Info("First frame");
-                first = false;
             }
             var spent = clock.Elapsed.TotalSeconds - now;
             var shortest = window.Minimised ? MinimisedFrame : ShortestFrame;

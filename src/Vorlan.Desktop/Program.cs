@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Vorlan.Desktop.Rendering;
 using Vorlan.Desktop.Window;
+using Vorlan.Engine.Content;
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Platform;
 using Vorlan.Engine.Scenes;
@@ -36,6 +37,19 @@ public static class Program
         }
     }
 
+    /// <summary>Waits for content read elsewhere; its mistakes surface here as if read on this thread.</summary>
+    private static void Ready(Task reading)
+    {
+        try
+        {
+            reading.GetAwaiter().GetResult();
+        }
+        catch (AggregateException e) when (e.InnerExceptions.Count > 0)
+        {
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(e.InnerExceptions[0]);
+        }
+    }
+
     private static Renderer OpenRenderer(GameWindow window, DesktopHost host)
     {
         try
@@ -50,17 +64,23 @@ public static class Program
 
     private static int Run(Options options)
     {
+        // Neither the content nor the icon needs the window, so they are read on other threads while it opens.
+        ContentFiles.Root = DesktopHost.ContentFolder;
+        var content = Task.Run(() => Parallel.Invoke(VorlanGame.ContentReaders));
+        var icon = Icon.Start();
         using var host = DesktopHost.Start(options);
         AppDomain.CurrentDomain.UnhandledException += (_, e) => Host.Log.Error($"Unhandled: {e.ExceptionObject}");
         using var window = GameWindow.Open(Title, 1280, 720);
         host.AttachWindow();
         using var renderer = OpenRenderer(window, host);
-        var icon = Icon.Start();
+        var loop = new GameLoop(window, renderer) { EachFrame = host.Update };
+        VorlanGame.ShowTitle();
+        loop.ShowFirstFrame();
 
+        Ready(content);
         VorlanGame.Start();
         Icon.Apply(window, icon);
 
-        var loop = new GameLoop(window, renderer) { EachFrame = host.Update };
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         try

@@ -18,11 +18,26 @@ public static class VorlanGame
     /// <summary>The loading overlay, shared by every scene change.</summary>
     public static LoadingOverlay? Overlay { get; private set; }
 
+    /// <summary>Shows the title at once, before any content is read; <see cref="Start"/> carries on from it.</summary>
+    public static void ShowTitle() => BootSplash.ShowEarly();
+
     public static void Start()
     {
         Register();
         Stage.LoadSceneNow(Boot);
     }
+
+    /// <summary>
+    /// Reads what the first scenes are built from (the definitions and the templates), touching neither the
+    /// stage nor the host, so that a program may call it on another thread while its window opens, as long as
+    /// it waits for it before <see cref="Start"/>. Each reader keeps what it read; later calls find it there.
+    /// </summary>
+    public static readonly Action[] ContentReaders =
+    [
+        () => ContentTypes.Register(typeof(VorlanGame).Assembly),
+        DefinitionLoader.EnsureLoaded,
+        () => _ = Templates.Names,
+    ];
 
     /// <summary>Makes the game's types known to content and registers the scenes, without opening one.</summary>
     public static void Register()
@@ -34,8 +49,8 @@ public static class VorlanGame
             .Globalization
             .CultureInfo
             .InvariantCulture;
-        ContentTypes.Register(typeof(VorlanGame).Assembly);
-        DefinitionLoader.EnsureLoaded();
+        foreach (var read in ContentReaders)
+            read();
         LanguageManager.instance ??= new LanguageManager();
         Engine.UI.Text.TextLayout.SpritePath = Online.Chat.ChatEmoji.SpritePath;
         Stage.RegisterScene(Boot, BuildBoot);

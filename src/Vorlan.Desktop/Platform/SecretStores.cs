@@ -6,6 +6,12 @@ namespace Vorlan.Desktop.Platform;
 /// <summary>Picks the system keyring where there is one, and the encrypted file where there is not.</summary>
 internal static class SecretStores
 {
+    /// <summary>
+    /// Opens the store on another thread, since asking the keyring takes a while and start-up needs no secret;
+    /// the first use waits for it.
+    /// </summary>
+    public static ISecretStore OpenBehind(string folder, ILog log) => new Opening(Task.Run(() => Open(folder, log)));
+
     public static ISecretStore Open(string folder, ILog log)
     {
         try
@@ -29,5 +35,16 @@ internal static class SecretStores
             log.Info($"No keyring ({e.GetType().Name}); secrets go to an encrypted file and passwords are not kept");
             return new EncryptedFileSecretStore(folder, log);
         }
+    }
+
+    private sealed class Opening(Task<ISecretStore> opening) : ISecretStore
+    {
+        public bool IsAvailable => opening.Result.IsAvailable;
+
+        public string? Get(string key) => opening.Result.Get(key);
+
+        public void Set(string key, string value) => opening.Result.Set(key, value);
+
+        public void Delete(string key) => opening.Result.Delete(key);
     }
 }

@@ -9,6 +9,7 @@ namespace Vorlan.Desktop.Rendering;
 internal sealed class Atlas(GL gl, int pageSize = 4096, int maxPages = 4) : IDisposable
 {
     private readonly List<Page> _pages = new();
+    private byte[] _framing = [];
 
     public int PageSize => pageSize;
 
@@ -20,7 +21,7 @@ internal sealed class Atlas(GL gl, int pageSize = 4096, int maxPages = 4) : IDis
     public bool TryAdd(ReadOnlySpan<byte> rgba, int width, int height, out AtlasSlot slot)
     {
         slot = default;
-        if (width > pageSize || height > pageSize)
+        if (width + 2 > pageSize || height + 2 > pageSize)
             return false;
         for (var i = 0; i < _pages.Count; i++)
             if (_pages[i].TryPlace(width, height, out var x, out var y))
@@ -51,16 +52,31 @@ internal sealed class Atlas(GL gl, int pageSize = 4096, int maxPages = 4) : IDis
     {
         if (width > 0 && height > 0)
         {
+            // The pixels go up inside a frame of transparent ones, which is the empty gap around every image:
+            // a fresh page holds undefined pixels, and the linear filter reads one beyond an image's edge.
+            var framed = width + 2;
+            var buffer = _framing.Length >= framed * (height + 2) * 4 ? _framing : new byte[framed * (height + 2) * 4];
+            _framing = buffer;
+            var target = buffer.AsSpan(0, framed * (height + 2) * 4);
+            target[..(framed * 4)].Clear();
+            target[^(framed * 4)..].Clear();
+            for (var row = 0; row < height; row++)
+            {
+                var line = target.Slice((row + 1) * framed * 4, framed * 4);
+                line[..4].Clear();
+                line[^4..].Clear();
+                rgba.Slice(row * width * 4, width * 4).CopyTo(line[4..]);
+            }
             gl.BindTexture(TextureTarget.Texture2D, _pages[page].Texture);
             gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-            fixed (byte* p = rgba)
+            fixed (byte* p = buffer)
                 gl.TexSubImage2D(
                     TextureTarget.Texture2D,
                     0,
-                    x,
-                    y,
-                    (uint)width,
-                    (uint)height,
+                    x - 1,
+                    y - 1,
+                    (uint)framed,
+                    (uint)(height + 2),
                     PixelFormat.Rgba,
                     PixelType.UnsignedByte,
                     p
@@ -71,7 +87,7 @@ internal sealed class Atlas(GL gl, int pageSize = 4096, int maxPages = 4) : IDis
 
     private sealed class Page : IDisposable
     {
-        // One pixel of empty border between neighbours, so linear filtering never reads another image.
+        // One pixel of gap between neighbours, written transparent with each image, so linear filtering never reads another image.
         private const int Gap = 1;
         private readonly GL _gl;
         private readonly int _size;
@@ -96,21 +112,6 @@ internal sealed class Atlas(GL gl, int pageSize = 4096, int maxPages = 4) : IDis
                 PixelType.UnsignedByte,
                 null
             );
-            // A fresh texture holds undefined pixels; the empty borders must read as transparent.
-            var zero = new byte[size * 4 * 64];
-            fixed (byte* p = zero)
-                for (var y = 0; y < size; y += 64)
-                    gl.TexSubImage2D(
-                        TextureTarget.Texture2D,
-                        0,
-                        0,
-                        y,
-                        (uint)size,
-                        64,
-                        PixelFormat.Rgba,
-                        PixelType.UnsignedByte,
-                        p
-                    );
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
@@ -121,13 +122,13 @@ internal sealed class Atlas(GL gl, int pageSize = 4096, int maxPages = 4) : IDis
 
         public bool TryPlace(int width, int height, out int x, out int y)
         {
-            if (_x + width + Gap > _size)
+            if (_x + width + 2 * Gap > _size)
             {
                 _shelfY += _shelfHeight + Gap;
                 _shelfHeight = 0;
                 _x = 0;
             }
-            if (_shelfY + height + Gap > _size)
+            if (_shelfY + height + 2 * Gap > _size)
             {
                 x = y = 0;
                 return false;

@@ -22,7 +22,7 @@ internal sealed class GlyphCache(Atlas atlas)
         }
         if (_entries.TryGetValue(key, out entry))
             return true;
-        var raster = Rasterise(face, key);
+        using var raster = Rasterise(face, key);
         if (!atlas.TryAdd(raster.Pixels, raster.Width, raster.Height, out var slot))
             return false;
         entry = new GlyphEntry(slot, raster.Left, raster.Top);
@@ -30,12 +30,12 @@ internal sealed class GlyphCache(Atlas atlas)
         return true;
     }
 
-    private static (byte[] Pixels, int Width, int Height, int Left, int Top) Rasterise(FontFace face, in GlyphKey key)
+    private static Glyph Rasterise(FontFace face, in GlyphKey key)
     {
         using var font = face.Font(key.Size);
         using var path = font.GetGlyphPath(key.Glyph);
         if (path is null || path.IsEmpty)
-            return ([], 0, 0, 0, 0);
+            return new Glyph(null, 0, 0);
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
         var stroke = key.Outline / 4f;
         if (stroke > 0)
@@ -51,14 +51,26 @@ internal sealed class GlyphCache(Atlas atlas)
         var top = (int)MathF.Floor(bounds.Top) - Pad;
         var width = (int)MathF.Ceiling(bounds.Right) + Pad - left;
         var height = (int)MathF.Ceiling(bounds.Bottom) + Pad - top;
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
             canvas.Translate(-left, -top);
             canvas.DrawPath(path, paint);
         }
-        return (bitmap.GetPixelSpan().ToArray(), width, height, left, top);
+        return new Glyph(bitmap, left, top);
+    }
+
+    /// <summary>A rasterised glyph, read straight from its bitmap until it is in the atlas.</summary>
+    private readonly record struct Glyph(SKBitmap? Bitmap, int Left, int Top) : IDisposable
+    {
+        public ReadOnlySpan<byte> Pixels => Bitmap is null ? [] : Bitmap.GetPixelSpan();
+
+        public int Width => Bitmap?.Width ?? 0;
+
+        public int Height => Bitmap?.Height ?? 0;
+
+        public void Dispose() => Bitmap?.Dispose();
     }
 }
 

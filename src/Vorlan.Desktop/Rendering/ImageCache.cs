@@ -49,19 +49,27 @@ internal sealed class ImageCache(Atlas atlas, SvgRasteriser rasteriser)
             jobs.Length,
             i => images[i] = rasteriser.Rasterise(Images.Key(jobs[i].Image), ScaleOf(jobs[i].Step))
         );
-        for (var i = 0; i < jobs.Length; i++)
+        try
         {
-            var image = images[i];
-            if (!atlas.TryAdd(image.Pixels, image.Width, image.Height, out var slot))
+            for (var i = 0; i < jobs.Length; i++)
             {
-                atlas.Clear();
-                _entries.Clear();
-                _generation = atlas.Generation;
-                return false;
+                var image = images[i];
+                if (!atlas.TryAdd(image.Pixels, image.Width, image.Height, out var slot))
+                {
+                    atlas.Clear();
+                    _entries.Clear();
+                    _generation = atlas.Generation;
+                    return false;
+                }
+                _entries[jobs[i]] = new ImageEntry(slot, image.FileRect, image.Width > 0, image.Canvas);
             }
-            _entries[jobs[i]] = new ImageEntry(slot, image.FileRect, image.Width > 0, image.Canvas);
+            return true;
         }
-        return true;
+        finally
+        {
+            foreach (var image in images)
+                image?.Dispose();
+        }
     }
 
     public bool TryGet(int image, int step, out ImageEntry entry) => _entries.TryGetValue((image, step), out entry);

@@ -37,7 +37,8 @@ internal sealed unsafe class Renderer : IDisposable
     {
         _gl = gl;
         _shaper = shaper;
-        // A 4096 page holds a frame's art and text at 4K; smaller drivers get what they can make.
+        // A 4096 page holds a frame's art and text at 4K, so a frame seldom changes page and breaks its batch;
+        // smaller drivers get what they can make.
         gl.GetInteger(GetPName.MaxTextureSize, out var maxTexture);
         _atlas = new Atlas(gl, Math.Clamp(maxTexture, 1024, 4096));
         _images = new ImageCache(_atlas, new SvgRasteriser(artFolder, _atlas.PageSize));
@@ -247,7 +248,8 @@ internal sealed unsafe class Renderer : IDisposable
 
     private void EmitSprite(ref DrawItem item, Matrix3x2 toCanvas, Rect? clip, int step)
     {
-        if (!_images.TryGet(item.Image, step, out var entry) || !entry.HasPixels)
+        // A fully faded item (a monster fading in, say) adds nothing to any pixel, but would cost the fill of its area.
+        if (item.Tint.A <= 0 || !_images.TryGet(item.Image, step, out var entry) || !entry.HasPixels)
             return;
         var area = entry.DrawnRect;
         var region = item.Source.IsEmpty ? entry.ContentRect : item.Source;
@@ -281,6 +283,8 @@ internal sealed unsafe class Renderer : IDisposable
         for (var i = start; i < start + outlines + fills; i++)
         {
             var tint = i < start + outlines ? item.OutlineColour : item.Tint;
+            if (tint.A <= 0)
+                continue;
             var colour = Premultiplied(tint, item.Additive);
             var extra = new Vector4(0, 0, tint.A, 0);
             var g = _placed[i];

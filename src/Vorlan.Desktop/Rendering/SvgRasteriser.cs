@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Model;
@@ -122,31 +123,32 @@ internal sealed class SvgRasteriser(string artFolder, int maxSide = 4096)
             right = -1,
             top = h,
             bottom = -1;
+        // Premultiplied, a pixel with no alpha is all zero: each row is searched for its first and last other one.
         for (var y = 0; y < h; y++)
         {
-            var row = pixels.Slice(y * bitmap.RowBytes, w * 4);
-            for (var x = 0; x < w; x++)
-                if (row[x * 4 + 3] != 0)
-                {
-                    left = Math.Min(left, x);
-                    right = Math.Max(right, x);
-                    top = Math.Min(top, y);
-                    bottom = Math.Max(bottom, y);
-                }
+            var row = MemoryMarshal.Cast<byte, uint>(pixels.Slice(y * bitmap.RowBytes, w * 4));
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            left = Math.Min(left, first);
+            right = Math.Max(right, row.LastIndexOfAnyExcept(0u));
+            top = Math.Min(top, y);
+            bottom = y;
         }
         if (right < 0)
             return RasterImage.Empty;
 
         var tw = right - left + 1 + 2 * Border;
         var th = bottom - top + 1 + 2 * Border;
-        var output = new byte[tw * th * 4];
+        var topLeft = origin + new Vector2(left - Border, top - Border) / scale;
+        var image = new RasterImage(tw, th, topLeft, scale, canvas);
+        var output = image.Pixels;
         for (var y = top; y <= bottom; y++)
             pixels
                 .Slice(y * bitmap.RowBytes + left * 4, (right - left + 1) * 4)
-                .CopyTo(output.AsSpan(((y - top + Border) * tw + Border) * 4));
+                .CopyTo(output[(((y - top + Border) * tw + Border) * 4)..]);
         Extrude(output, tw, th, left == 0, top == 0, right == w - 1, bottom == h - 1);
-        var topLeft = origin + new Vector2(left - Border, top - Border) / scale;
-        return new RasterImage(output, tw, th, topLeft, scale, canvas);
+        return image;
     }
 
     /// <summary>
@@ -154,9 +156,8 @@ internal sealed class SvgRasteriser(string artFolder, int maxSide = 4096)
     /// stretched image (a flat colour, a backdrop) keeps a hard edge at its canvas instead of fading over the
     /// magnified border. The renderer never draws past the canvas, so the copies only feed the filter.
     /// </summary>
-    private static void Extrude(byte[] pixels, int width, int height, bool left, bool top, bool right, bool bottom)
+    private static void Extrude(Span<byte> span, int width, int height, bool left, bool top, bool right, bool bottom)
     {
-        var span = pixels.AsSpan();
         for (var y = Border; y < height - Border; y++)
         {
             var row = span.Slice(y * width * 4, width * 4);

@@ -115,7 +115,7 @@ public static class Sounds
                         continue;
                     library.MusicDefs[name] = music;
                     library.MusicNames.Add(name);
-                    library.Renders[name] = Start(() => MusicRenderer.Render(name, music));
+                    library.Renders[name] = Start(() => Collected(MusicRenderer.Render(name, music)));
                 }
                 else
                 {
@@ -132,6 +132,17 @@ public static class Sounds
                 }
             }
             return library;
+        }
+
+        /// <summary>
+        /// A piece is rendered through buffers as long as itself, several a track, on the large object heap.
+        /// Collected as soon as it is done, and their memory given back: left to the collector's own pace they
+        /// held two hundred megabytes, most of what the program kept.
+        /// </summary>
+        private static SoundClip Collected(SoundClip piece)
+        {
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            return piece;
         }
 
         private static Lazy<Task<SoundClip>> Start(Func<SoundClip> render) =>

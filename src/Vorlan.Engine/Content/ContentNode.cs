@@ -32,6 +32,9 @@ public sealed class ContentNode
 
     public ContentError Error(string message) => new(File, Line, message);
 
+    /// <summary>A mistake at this node, to throw where the content cannot be used at all.</summary>
+    public ContentException Mistake(string message) => new([Error(message)]);
+
     /// <summary>The value under a key of a mapping, or null.</summary>
     public ContentNode? Get(string key)
     {

@@ -11,7 +11,7 @@ namespace Vorlan.Engine.Content;
 
 /// <summary>
 /// Sets public fields and properties of an object from a content mapping, by reflection. Values: numbers,
-/// strings, bools, enums (by name), vectors ("x y", "x y z"), colours ("#rrggbb", "#rrggbbaa"), lists and
+/// strings, bools, enums (by name), vectors ("x y" or [x, y], "x y z" or [x, y, z]), colours ("#rrggbb", "#rrggbbaa"), lists and
 /// arrays (sequences), string-keyed dictionaries and plain objects (mappings), objects and components of the
 /// same template by path from its root ("." is the root), other templates (<c>{ template: Name }</c>), and
 /// clips, animator controllers and particle effects by name. Every unknown key or bad value is an error at its line.
@@ -61,6 +61,17 @@ public static class PropertyBinder
             }
         }
         return ok;
+    }
+
+    /// <summary>A new object with the mapping's keys set; throws a <see cref="ContentException"/> with every mistake.</summary>
+    public static T Make<T>(ContentNode map)
+        where T : new()
+    {
+        var target = new T();
+        var errors = new List<ContentError>();
+        if (!Bind(target, map, new BindContext(errors)))
+            throw new ContentException(errors);
+        return target;
     }
 
     /// <summary>Converts a node to a value of the type, or adds an error at the node's line and returns false.</summary>
@@ -238,6 +249,8 @@ public static class PropertyBinder
         if (
             node.Scalar is not { } s
             || !double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var d)
+            || !double.IsFinite(d)
+            || type == typeof(float) && !float.IsFinite((float)d)
         )
             return $"expected a number, found {node}";
         try
@@ -260,13 +273,15 @@ public static class PropertyBinder
     private static string? Floats(ContentNode node, int count, out float[] values)
     {
         values = new float[count];
-        var parts = node.Scalar?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
-        if (parts.Length != count)
-            return $"expected {count} numbers separated by spaces, found {node}";
-        for (var i = 0; i < count; i++)
-            if (!float.TryParse(parts[i], NumberStyles.Float, CultureInfo.InvariantCulture, out values[i]))
-                return $"expected {count} numbers separated by spaces, found {node}";
-        return null;
+        var parts = node.Sequence is { } items
+            ? items.Select(i => i.Scalar).ToArray()
+            : node.Scalar?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
+        var ok = parts.Length == count;
+        for (var i = 0; ok && i < count; i++)
+            ok = float.TryParse(parts[i], NumberStyles.Float, CultureInfo.InvariantCulture, out values[i]);
+        return ok
+            ? null
+            : $"expected {(count == 2 ? "two numbers, \"x y\" or [x, y]" : "three numbers, \"x y z\" or [x, y, z]")}, found {node}";
     }
 
     private static bool IsNumber(Type type) =>

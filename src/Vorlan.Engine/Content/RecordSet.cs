@@ -32,42 +32,75 @@ public sealed class RecordSet
     /// <summary>Reads every *.yaml under a folder of the content root (e.g. "templates").</summary>
     public static RecordSet Load(string folder)
     {
-        var set = new RecordSet();
         var root = Path.Combine(ContentFiles.Root, folder);
         if (!Directory.Exists(root))
-            return set;
+            return new RecordSet();
         var files = Directory
             .EnumerateFiles(root, "*.yaml", SearchOption.AllDirectories)
             .Select(f => Path.GetRelativePath(ContentFiles.Root, f).Replace('\\', '/'))
-            .Order(StringComparer.Ordinal);
-        foreach (var file in files)
-            set.AddFile(file, File.ReadAllText(Path.Combine(ContentFiles.Root, file)));
-        return set;
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        return Read(files, file => File.ReadAllText(Path.Combine(ContentFiles.Root, file)));
     }
+
+    /// <summary>
+    /// A set of the given files, read through <paramref name="read"/> (the content folder, or a test's own
+    /// files); a file it cannot read (null) is a mistake of that file.
+    /// </summary>
+    public static RecordSet Read(IReadOnlyList<string> files, Func<string, string?> read) =>
+        Of(files.Count, i => files[i], i => read(files[i]));
 
     /// <summary>A set from texts given directly, as (file name, text) pairs.</summary>
-    public static RecordSet FromTexts(params (string File, string Text)[] files)
+    public static RecordSet FromTexts(params (string File, string Text)[] files) =>
+        Of(files.Length, i => files[i].File, i => files[i].Text);
+
+    private static RecordSet Of(int count, Func<int, string> file, Func<int, string?> text)
     {
+        // Parsing is most of what reading content costs, and each file parses alone.
+        var parsed = new Parsed[count];
+        Parallel.For(0, count, i => parsed[i] = Parse(file(i), text(i)));
         var set = new RecordSet();
-        foreach (var (file, text) in files)
-            set.AddFile(file, text);
+        foreach (var one in parsed)
+            set.Add(one);
         return set;
     }
 
-    private void AddFile(string file, string text)
+    /// <summary>
+    /// Every record that is not abstract, resolved, in file order; throws a <see cref="ContentException"/> with
+    /// every mistake of reading when there was any. Each node carries its record's file and the line of its name.
+    /// </summary>
+    public IReadOnlyList<(string Name, ContentNode Node)> Resolved()
     {
-        ContentNode? root;
+        CheckParents();
+        if (Errors.Count > 0)
+            throw new ContentException(Errors);
+        return _order.Where(name => !IsAbstract(name)).Select(name => (name, Get(name)!)).ToList();
+    }
+
+    private static Parsed Parse(string file, string? text)
+    {
+        if (text is null)
+            return new Parsed(file, null, [new ContentError(file, 0, "cannot be read")]);
         try
         {
-            root = ContentReader.Parse(file, text);
+            return new Parsed(file, ContentReader.Parse(file, text), null);
         }
         catch (ContentException e)
         {
-            Errors.AddRange(e.Errors);
+            return new Parsed(file, null, e.Errors);
+        }
+    }
+
+    private void Add(Parsed parsed)
+    {
+        if (parsed.Problems is { } problems)
+        {
+            Errors.AddRange(problems);
             return;
         }
-        if (root is null)
+        if (parsed.Root is not { } root)
             return;
+        var file = parsed.File;
         if (root.Map is null)
         {
             Errors.Add(root.Error("expected records of the form Name: { ... }"));
@@ -171,6 +204,8 @@ public sealed class RecordSet
         }
         return ContentNode.OfMap(child.File, child.Line, pairs);
     }
+
+    private readonly record struct Parsed(string File, ContentNode? Root, IReadOnlyList<ContentError>? Problems);
 
     private sealed class Entry(string name, int line, ContentNode node, ContentNode? parent, bool isAbstract)
     {

@@ -14,6 +14,9 @@ public readonly struct ReadOnlyItems<T>(List<T> items) : IReadOnlyList<T>
 
     public List<T>.Enumerator GetEnumerator() => items.GetEnumerator();
 
+    /// <summary>A copy to walk while the list may change; the list's own, so that the view is not boxed for it.</summary>
+    public T[] ToArray() => items.ToArray();
+
     IEnumerator<T> IEnumerable<T>.GetEnumerator() => items.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => items.GetEnumerator();

@@ -126,7 +126,7 @@ public static partial class Stage
             if (!c.IsStarted && c.IsActiveNow)
             {
                 c.IsStarted = true;
-                Guard(c, "OnStarted", c.OnStarted);
+                Guard(c, "OnStarted", static c => c.OnStarted());
             }
         foreach (var c in Walk)
             if (c.IsActiveNow && HookTable.Ticks(c))
@@ -236,10 +236,10 @@ public static partial class Stage
         if (!c.IsCreated)
         {
             c.IsCreated = true;
-            Guard(c, "OnCreated", c.OnCreated);
+            Guard(c, "OnCreated", static c => c.OnCreated());
         }
         if (c.IsActiveNow && c.GameObject.ActiveInHierarchy)
-            Guard(c, "OnActivated", c.OnActivated);
+            Guard(c, "OnActivated", static c => c.OnActivated());
     }
 
     internal static void DeactivateTree(GameObject o)
@@ -250,7 +250,7 @@ public static partial class Stage
                 continue;
             c.IsActiveNow = false;
             c.StopAllRoutines();
-            Guard(c, "OnDeactivated", c.OnDeactivated);
+            Guard(c, "OnDeactivated", static c => c.OnDeactivated());
         }
         foreach (var child in o.Children.ToArray())
             DeactivateTree(child);
@@ -260,7 +260,7 @@ public static partial class Stage
     {
         foreach (var c in o.Components)
             if (c.IsCreated)
-                Guard(c, "OnRemoved", c.OnRemoved);
+                Guard(c, "OnRemoved", static c => c.OnRemoved());
         foreach (var child in o.Children.ToArray())
             RemoveTree(child);
     }

@@ -24,27 +24,17 @@ public sealed class QuestTable : Component
 
     public static List<QuestInfo> Load(Func<string, string?> read, IReadOnlyList<string> files)
     {
-        var records = files
-            .SelectMany(file =>
-                YamlRecords.Parse(file, read(file) ?? throw new ContentException(file, 0, "cannot be read"))
-            )
-            .ToList();
         var quests = new List<QuestInfo>();
         var seen = new HashSet<int>();
-        foreach (var (record, keys) in YamlRecords.Resolve(records))
+        foreach (var (name, node) in RecordSet.Read(files, read).Resolved())
         {
-            if (record.IsAbstract)
-                continue;
-            var q = RecordBinder.Bind<QuestRecord>(keys);
+            var q = PropertyBinder.Make<QuestRecord>(node);
             if (q.Id <= 0 || !seen.Add(q.Id))
-                throw record.Error(record.Node, $"quest {record.Name} needs an Id of its own");
+                throw node.Mistake($"quest {name} needs an Id of its own");
             if (q.Amount is < 1 or > MaxAmount)
-                throw record.Error(record.Node, $"quest {q.Id} asks for {q.Amount}: 1 to {MaxAmount}");
+                throw node.Mistake($"quest {q.Id} asks for {q.Amount}: 1 to {MaxAmount}");
             if (q.QuestType == QuestType.KillBoss && (q.Boss.Length == 0 || q.AppearMapId.Count == 0))
-                throw record.Error(
-                    record.Node,
-                    $"boss quest {q.Id} needs a Boss template and the worlds it appears in"
-                );
+                throw node.Mistake($"boss quest {q.Id} needs a Boss template and the worlds it appears in");
             quests.Add(q.ToInfo());
         }
         return quests;

@@ -46,17 +46,6 @@ public class WarpDialog : GameDialog
 
     public static List<WarpData> LoadWarps() => Load(ContentFiles.ReadText, ContentFiles.List("warps", "*.yaml"));
 
-    public static List<WarpData> Load(Func<string, string?> read, IReadOnlyList<string> files)
-    {
-        var records = files
-            .SelectMany(file =>
-                YamlRecords.Parse(file, read(file) ?? throw new ContentException(file, 0, "cannot be read"))
-            )
-            .ToList();
-        var warps = new List<WarpData>();
-        foreach (var (record, keys) in YamlRecords.Resolve(records))
-            if (!record.IsAbstract)
-                warps.Add(RecordBinder.Bind<WarpData>(keys));
-        return warps;
-    }
+    public static List<WarpData> Load(Func<string, string?> read, IReadOnlyList<string> files) =>
+        RecordSet.Read(files, read).Resolved().Select(r => PropertyBinder.Make<WarpData>(r.Node)).ToList();
 }

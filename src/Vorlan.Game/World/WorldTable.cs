@@ -1,5 +1,4 @@
 using Vorlan.Engine.Content;
-using Vorlan.Game.Data.Definitions;
 
 namespace Vorlan.Game.World;
 
@@ -8,27 +7,20 @@ public static class WorldTable
 {
     public static List<WorldInfo> Load(Func<string, string?> read, IReadOnlyList<string> files)
     {
-        var records = files
-            .SelectMany(file =>
-                YamlRecords.Parse(file, read(file) ?? throw new ContentException(file, 0, "cannot be read"))
-            )
-            .ToList();
         var worlds = new List<WorldInfo>();
-        var seen = new Dictionary<int, YamlRecord>();
-        foreach (var (record, keys) in YamlRecords.Resolve(records))
+        var seen = new Dictionary<int, (string Name, ContentNode Node)>();
+        foreach (var (name, node) in RecordSet.Read(files, read).Resolved())
         {
-            if (record.IsAbstract)
-                continue;
-            if (keys.All(k => k.Key != nameof(WorldInfo.Id)))
-                throw record.Error($"world {record.Name} needs an Id");
-            var world = RecordBinder.Bind<WorldInfo>(keys);
+            if (node.Get(nameof(WorldInfo.Id)) is null)
+                throw node.Mistake($"world {name} needs an Id");
+            var world = PropertyBinder.Make<WorldInfo>(node);
             if (seen.TryGetValue(world.Id, out var earlier))
-                throw record.Error(
-                    $"world {world.Id} is already defined by {earlier.Name} at {earlier.File}:{earlier.Line}"
+                throw node.Mistake(
+                    $"world {world.Id} is already defined by {earlier.Name} at {earlier.Node.File}:{earlier.Node.Line}"
                 );
             if (world.MaxLeft > world.MaxRight || world.MaxBottom > world.MaxTop)
-                throw record.Error($"world {world.Id} has its bounds the wrong way round");
-            seen[world.Id] = record;
+                throw node.Mistake($"world {world.Id} has its bounds the wrong way round");
+            seen[world.Id] = (name, node);
             worlds.Add(world);
         }
         return worlds;

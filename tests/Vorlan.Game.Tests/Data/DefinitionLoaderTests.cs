@@ -54,16 +54,11 @@ public class DefinitionLoaderTests : GameTest
     }
 
     [Theory]
-    [InlineData("items/swords.yaml", "A:\n  Id: 1\n  Defence: 4\n", 3, "unknown key 'Defence'")]
-    [InlineData("items/swords.yaml", "A:\n  Id: 1\n  MinDamage: lots\n", 3, "'MinDamage' cannot be 'lots'")]
-    [InlineData("items/swords.yaml", "A:\n  Id: 300\n", 2, "'Id' cannot be '300'")]
-    [InlineData(
-        "items/swords.yaml",
-        "A:\n  Id: 1\n  ForClass: [Knight, Paladin]\n",
-        3,
-        "'ForClass' cannot be 'Paladin'"
-    )]
-    [InlineData("items/swords.yaml", "A:\n  inherits: B\n  Id: 1\n", 1, "B, which is not defined")]
+    [InlineData("items/swords.yaml", "A:\n  Id: 1\n  Defence: 4\n", 3, "has no settable member Defence")]
+    [InlineData("items/swords.yaml", "A:\n  Id: 1\n  MinDamage: lots\n", 3, "expected a number, found lots")]
+    [InlineData("items/swords.yaml", "A:\n  Id: 300\n", 2, "300 is out of range")]
+    [InlineData("items/swords.yaml", "A:\n  Id: 1\n  ForClass: [Knight, Paladin]\n", 3, "found Paladin")]
+    [InlineData("items/swords.yaml", "A:\n  inherits: B\n  Id: 1\n", 2, "B, which is not defined")]
     [InlineData("items/swords.yaml", "A:\n  Id: 1\nB:\n  Id: 1\n", 3, "Sword 1 is already defined by A")]
     [InlineData("items/swords.yaml", "A:\n  Name: Nameless\n", 1, "needs an Id")]
     [InlineData("items/trinkets.yaml", "A:\n  Id: 1\n", 1, "not an item file")]
@@ -71,7 +66,7 @@ public class DefinitionLoaderTests : GameTest
     [InlineData("items/swords.yaml", "A:\n  Id: 1\n  Id: 2\n", 3, "")]
     [InlineData("items/swords.yaml", "- a\n- b\n", 1, "expected records")]
     [InlineData("items/swords.yaml", "A: 5\n", 1, "must be a mapping")]
-    [InlineData("items/swords.yaml", "A:\n  Id: 1\n  DeltaPosition: 3\n", 3, "unknown key")]
+    [InlineData("items/swords.yaml", "A:\n  Id: 1\n  DeltaPosition: 3\n", 3, "has no settable member DeltaPosition")]
     [InlineData("skills/a.yaml", "A:\n  Id: 5\n  DeltaPosition: [1]\n", 3, "two numbers")]
     [InlineData("skills/a.yaml", "A:\n  Id: 5\n  PrerequisiteSkillId: 4\n", 1, "needs skill 4")]
     [InlineData("shop/weapons.yaml", "A:\n  Id: 1\n  Item: Sword 9\n", 3, "no item Sword 9")]

@@ -71,7 +71,8 @@ internal static class BenchCommand
         }
         Take(Wanted("first_frame") || Wanted("selection"), Launch);
         Take(Wanted("busy_frame") || Wanted("busy_alloc") || Wanted("scale"), () => BusyFrames(Wanted("scale")));
-        Take(Wanted("busy_draw") || Wanted("busy_window") || Wanted("hitch") || Wanted("resident"), Window);
+        Take(Wanted("resident"), Resident);
+        Take(Wanted("busy_draw") || Wanted("busy_window") || Wanted("hitch"), Window);
         Take(Wanted("save"), Saves);
         Take(Wanted("headless"), Headless);
         Take(Wanted("growth"), () => Growth(hours));
@@ -90,14 +91,19 @@ internal static class BenchCommand
     }
 
     /// <summary>Starts the built program three times in a fresh data folder; the median of each figure.</summary>
-    private static void Launch()
+    private static string? BuiltProgram()
     {
         var program = Path.Combine(AppContext.BaseDirectory, "..", "..", "Vorlan.Desktop", "release", "Vorlan");
-        if (!File.Exists(program))
-        {
-            Note($"no built program at {Path.GetFullPath(program)}: dotnet build src/Vorlan.Desktop -c Release");
+        if (File.Exists(program))
+            return program;
+        Note($"no built program at {Path.GetFullPath(program)}: dotnet build src/Vorlan.Desktop -c Release");
+        return null;
+    }
+
+    private static void Launch()
+    {
+        if (BuiltProgram() is not { } program)
             return;
-        }
         var first = new List<double>();
         var selection = new List<double>();
         for (var run = 0; run < 3; run++)
@@ -152,7 +158,7 @@ internal static class BenchCommand
         return (first, ready);
     }
 
-    private static string ReadShared(string path)
+    internal static string ReadShared(string path)
     {
         try
         {
@@ -222,18 +228,7 @@ internal static class BenchCommand
             return frame.Elapsed.TotalMilliseconds;
         }
 
-        // Hunting in the first field as a player would, for the memory the program holds.
         var game = PlayedGame.LateWizard();
-        DrawFrame();
-        game.Driver.Click("Hud/HotBar/AutoHuntButton");
-        for (var i = 0; i < 1200; i++)
-        {
-            game.Driver.Ticks();
-            DrawFrame();
-        }
-        using (var self = Process.GetCurrentProcess())
-            Print("resident_mib", self.WorkingSet64 / 1048576.0);
-
         game.Fight(BusyMonsters);
         for (var i = 0; i < 120; i++)
         {
@@ -292,6 +287,30 @@ internal static class BenchCommand
         var worst = hitches.MaxBy(h => h.Ms);
         Note($"longest: {worst.What}");
         Print("hitch_ms", worst.Ms);
+    }
+
+    /// <summary>
+    /// The most the built program holds in memory over half a minute of hunting in the first field, played
+    /// from its first start with the real mouse.
+    /// </summary>
+    private static void Resident()
+    {
+        if (BuiltProgram() is not { } program)
+            return;
+        using var hunting = HuntingProgram.Start(program);
+        if (!hunting.Hunt(out var problem))
+        {
+            Note($"resident: {problem}");
+            return;
+        }
+        var most = 0.0;
+        for (var second = 0; second < 30; second++)
+        {
+            Thread.Sleep(1000);
+            most = Math.Max(most, hunting.ResidentMib());
+        }
+        Note(hunting.HasKilled ? "hunting: monsters killed" : "hunting: no kill yet");
+        Print("resident_mib", most);
     }
 
     private static TextShaper Shaper() => (TextShaper)TextMetrics.Measurer!;

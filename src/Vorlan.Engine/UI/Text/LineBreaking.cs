@@ -11,15 +11,12 @@ public static class LineBreaking
     private const string NoEnd = "([{〔〈《「『【〘〖〝‘“｟«（［｛＄$£¥￥";
 
     /// <summary>Whether a line may break between two text elements (grapheme clusters).</summary>
-    public static bool CanBreakBetween(string before, string after)
+    public static bool CanBreakBetween(ReadOnlySpan<char> before, ReadOnlySpan<char> after)
     {
         if (before.Length == 0 || after.Length == 0)
             return false;
-        var a = char.ConvertToUtf32(
-            before,
-            before.Length - (char.IsLowSurrogate(before[^1]) && before.Length > 1 ? 2 : 1)
-        );
-        var b = char.ConvertToUtf32(after, 0);
+        var a = CodePointAt(before, before.Length - (char.IsLowSurrogate(before[^1]) && before.Length > 1 ? 2 : 1));
+        var b = CodePointAt(after, 0);
         if (IsSpace(b))
             return false;
         if (NoStart.Contains(after[0]) || NoEnd.Contains(before[^1]))
@@ -28,6 +25,12 @@ public static class LineBreaking
             return true;
         return BreaksAnywhere(a) || BreaksAnywhere(b);
     }
+
+    /// <summary>The code point at a position: a surrogate pair read as one, a lone surrogate as itself.</summary>
+    public static int CodePointAt(ReadOnlySpan<char> text, int index) =>
+        index + 1 < text.Length && char.IsSurrogatePair(text[index], text[index + 1])
+            ? char.ConvertToUtf32(text[index], text[index + 1])
+            : text[index];
 
     public static bool IsSpace(int c) => c is ' ' or '\t' or 0x3000;
 

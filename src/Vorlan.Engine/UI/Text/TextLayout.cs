@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using Vorlan.Engine.Drawing;
 
 namespace Vorlan.Engine.UI.Text;
@@ -13,7 +12,18 @@ public static class TextLayout
     /// <summary>Height of an inline sprite against the text size.</summary>
     public const float SpriteScale = 1.15f;
 
-    private readonly record struct Cell(string Text, int Span, bool Space);
+    /// <summary>One grapheme cluster: where it lies in its span's text, and what it is.</summary>
+    private readonly record struct Cell(string Source, int Start, int Length, int Span, bool Space, bool Break)
+    {
+        public ReadOnlySpan<char> Chars => Source.AsSpan(Start, Length);
+    }
+
+    // Scratch lists, one set a thread: a layout keeps none of them, and damage numbers lay out every frame.
+    [ThreadStatic]
+    private static List<Cell>? _cells;
+
+    [ThreadStatic]
+    private static List<(int Start, int End)>? _lines;
 
     public static TextBlock Layout(
         IReadOnlyList<TextSpan> spans,
@@ -26,14 +36,14 @@ public static class TextLayout
             return TextBlock.Empty;
         var measurer = TextMetrics.Measurer;
         var cells = Cells(spans);
-        var lines = new List<(int Start, int End)>();
+        var lines = _lines ??= new List<(int Start, int End)>();
+        lines.Clear();
         BreakLines(cells, spans, style, maxWidth, language, lines);
 
         var pieces = new List<TextPiece>();
         var metrics = new List<TextLine>();
         var top = 0f;
         var widest = 0f;
-        var run = new StringBuilder();
         foreach (var (start, end) in lines)
         {
             var visibleEnd = end;
@@ -72,11 +82,10 @@ public static class TextLayout
                     i++;
                     continue;
                 }
-                run.Clear();
                 var j = i;
                 while (j < visibleEnd && cells[j].Span == cells[i].Span)
-                    run.Append(cells[j++].Text);
-                var text = run.ToString();
+                    j++;
+                var text = Run(cells, i, j);
                 var weight = WeightOf(span, style);
                 var italic = span.Italic || style.Italic;
                 var width = measurer.Width(text, size, weight, italic, language);
@@ -121,29 +130,40 @@ public static class TextLayout
 
     private static List<Cell> Cells(IReadOnlyList<TextSpan> spans)
     {
-        var cells = new List<Cell>();
+        var cells = _cells ??= new List<Cell>();
+        cells.Clear();
         for (var s = 0; s < spans.Count; s++)
         {
             var span = spans[s];
             switch (span.Kind)
             {
                 case SpanKind.LineBreak:
-                    cells.Add(new Cell("\n", s, false));
+                    cells.Add(new Cell("\n", 0, 1, s, false, true));
                     break;
                 case SpanKind.Sprite:
-                    cells.Add(new Cell("\uFFFC", s, false));
+                    cells.Add(new Cell("\uFFFC", 0, 1, s, false, false));
                     break;
                 default:
-                    var e = StringInfo.GetTextElementEnumerator(span.Text);
-                    while (e.MoveNext())
+                    var text = span.Text;
+                    for (var at = 0; at < text.Length; )
                     {
-                        var t = e.GetTextElement();
-                        cells.Add(new Cell(t, s, LineBreaking.IsSpace(char.ConvertToUtf32(t, 0))));
+                        var length = StringInfo.GetNextTextElementLength(text.AsSpan(at));
+                        var space = LineBreaking.IsSpace(LineBreaking.CodePointAt(text, at));
+                        cells.Add(new Cell(text, at, length, s, space, length == 1 && text[at] == '\n'));
+                        at += length;
                     }
                     break;
             }
         }
         return cells;
+    }
+
+    /// <summary>The text of cells of one span, which lie side by side in it; the span's own string when they are all of it.</summary>
+    private static string Run(List<Cell> cells, int from, int to)
+    {
+        var first = cells[from];
+        var end = cells[to - 1].Start + cells[to - 1].Length;
+        return first.Source.Substring(first.Start, end - first.Start);
     }
 
     // Greedy filling: a line takes whole unbreakable pieces while they fit; a piece wider than the line is cut
@@ -162,7 +182,7 @@ public static class TextLayout
         var i = 0;
         while (i < cells.Count)
         {
-            if (cells[i].Text == "\n")
+            if (cells[i].Break)
             {
                 lines.Add((lineStart, i));
                 i++;
@@ -173,7 +193,7 @@ public static class TextLayout
             var tokenEnd = i + 1;
             while (
                 tokenEnd < cells.Count
-                && cells[tokenEnd].Text != "\n"
+                && !cells[tokenEnd].Break
                 && !LineBreaking.CanBreakBetween(Text(cells[tokenEnd - 1]), Text(cells[tokenEnd]))
             )
                 tokenEnd++;
@@ -211,7 +231,8 @@ public static class TextLayout
         lines.Add((lineStart, cells.Count));
     }
 
-    private static string Text(Cell c) => c.Text == "\uFFFC" ? "A" : c.Text;
+    // An inline sprite breaks like a letter.
+    private static ReadOnlySpan<char> Text(Cell c) => c.Chars is "\uFFFC" ? "A" : c.Chars;
 
     private static float Width(
         List<Cell> cells,
@@ -223,7 +244,6 @@ public static class TextLayout
     )
     {
         var total = 0f;
-        var sb = new StringBuilder();
         var i = start;
         while (i < end)
         {
@@ -235,12 +255,11 @@ public static class TextLayout
                 i++;
                 continue;
             }
-            sb.Clear();
             var j = i;
             while (j < end && cells[j].Span == cells[i].Span)
-                sb.Append(cells[j++].Text);
+                j++;
             total += TextMetrics.Measurer.Width(
-                sb.ToString(),
+                Run(cells, i, j),
                 size,
                 WeightOf(span, style),
                 span.Italic || style.Italic,

@@ -38,6 +38,9 @@ public static class DefinitionLoader
         ["mysteries"] = ("Mysteries", ItemCategory.Mystery),
     };
 
+    /// <summary>The key of a shop entry that names the item sold.</summary>
+    private const string ShopItemKey = "Item";
+
     /// <summary>The shop's tabs, in order; each is one file of content/shop.</summary>
     public static readonly string[] ShopTabs = ["Potions", "Weapons", "Staff", "Bow", "Armors", "Misc", "Resources"];
 
@@ -52,113 +55,95 @@ public static class DefinitionLoader
     public static DefinitionSet Load(Func<string, string?> read, Func<string, string, IReadOnlyList<string>> list)
     {
         var set = new DefinitionSet();
-        LoadItems(set, ReadAll(read, list("items", "*.yaml")));
-        LoadSkills(set, ReadAll(read, list("skills", "*.yaml")));
-        LoadShop(set, ReadAll(read, list("shop", "*.yaml")));
+        LoadItems(set, RecordSet.Read(list("items", "*.yaml"), read));
+        LoadSkills(set, RecordSet.Read(list("skills", "*.yaml"), read));
+        LoadShop(set, RecordSet.Read(list("shop", "*.yaml"), read));
         return set;
     }
 
-    private static List<YamlRecord> ReadAll(Func<string, string?> read, IReadOnlyList<string> files) =>
-        files
-            .SelectMany(file =>
-                YamlRecords.Parse(file, read(file) ?? throw new ContentException(file, 0, "cannot be read"))
-            )
-            .ToList();
-
-    private static void LoadItems(DefinitionSet set, List<YamlRecord> records)
+    private static void LoadItems(DefinitionSet set, RecordSet records)
     {
-        var seen = new Dictionary<int, YamlRecord>();
-        foreach (var (record, keys) in YamlRecords.Resolve(records))
+        var seen = new Dictionary<int, (string Name, ContentNode Node)>();
+        foreach (var (name, node) in records.Resolved())
         {
-            if (record.IsAbstract)
-                continue;
-            var stem = Stem(record.File);
+            var stem = Stem(node.File);
             if (!ItemFiles.TryGetValue(stem, out var kind))
-                throw record.Error(
+                throw node.Mistake(
                     $"items/{stem}.yaml is not an item file; expected one of {string.Join(", ", ItemFiles.Keys)}"
                 );
-            var hasCategory = keys.Any(k => k.Key == nameof(ItemModel.Category));
-            var hasId = keys.Any(k => k.Key == nameof(ItemModel.Id));
-            if (!hasId)
-                throw record.Error($"item {record.Name} needs an Id");
-            var model = RecordBinder.Bind<ItemModel>(keys);
-            if (!hasCategory && kind.Category is { } category)
+            if (node.Get(nameof(ItemModel.Id)) is null)
+                throw node.Mistake($"item {name} needs an Id");
+            var model = PropertyBinder.Make<ItemModel>(node);
+            if (node.Get(nameof(ItemModel.Category)) is null && kind.Category is { } category)
                 model.Category = category;
             if (model.Category == ItemCategory.None)
-                throw record.Error($"item {record.Name} needs a Category");
-            model.Name ??= record.Name;
+                throw node.Mistake($"item {name} needs a Category");
+            model.Name ??= name;
             if (seen.TryGetValue(model.Key, out var earlier))
-                throw record.Error(
-                    $"{model.Category} {model.Id} is already defined by {earlier.Name} at {earlier.File}:{earlier.Line}"
+                throw node.Mistake(
+                    $"{model.Category} {model.Id} is already defined by {earlier.Name} at {earlier.Node.File}:{earlier.Node.Line}"
                 );
-            seen[model.Key] = record;
+            seen[model.Key] = (name, node);
             set.Add(kind.Array, model);
         }
     }
 
-    private static void LoadSkills(DefinitionSet set, List<YamlRecord> records)
+    private static void LoadSkills(DefinitionSet set, RecordSet records)
     {
-        var seen = new Dictionary<int, YamlRecord>();
-        foreach (var (record, keys) in YamlRecords.Resolve(records))
+        var seen = new Dictionary<int, (string Name, ContentNode Node)>();
+        foreach (var (name, node) in records.Resolved())
         {
-            if (record.IsAbstract)
-                continue;
-            if (keys.All(k => k.Key != nameof(SkillModel.Id)))
-                throw record.Error($"skill {record.Name} needs an Id");
-            var skill = RecordBinder.Bind<SkillModel>(keys);
-            if (keys.All(k => k.Key != nameof(SkillModel.Name)))
-                skill.Name = record.Name;
+            if (node.Get(nameof(SkillModel.Id)) is null)
+                throw node.Mistake($"skill {name} needs an Id");
+            var skill = PropertyBinder.Make<SkillModel>(node);
+            if (node.Get(nameof(SkillModel.Name)) is null)
+                skill.Name = name;
             if (seen.TryGetValue(skill.Id, out var earlier))
-                throw record.Error(
-                    $"skill {skill.Id} is already defined by {earlier.Name} at {earlier.File}:{earlier.Line}"
+                throw node.Mistake(
+                    $"skill {skill.Id} is already defined by {earlier.Name} at {earlier.Node.File}:{earlier.Node.Line}"
                 );
-            seen[skill.Id] = record;
+            seen[skill.Id] = (name, node);
             set.Skills.Add(skill);
         }
         foreach (var skill in set.Skills)
         {
             if (skill.PrerequisiteSkillId != 0 && !seen.ContainsKey(skill.PrerequisiteSkillId))
                 throw seen[skill.Id]
-                    .Error($"skill {skill.Id} needs skill {skill.PrerequisiteSkillId}, which is not defined");
+                    .Node.Mistake($"skill {skill.Id} needs skill {skill.PrerequisiteSkillId}, which is not defined");
         }
     }
 
-    private static void LoadShop(DefinitionSet set, List<YamlRecord> records)
+    private static void LoadShop(DefinitionSet set, RecordSet records)
     {
         var items = set.Items.Values.SelectMany(l => l).ToDictionary(m => m.Key);
         foreach (var tab in ShopTabs)
             set.Shop[tab] = new List<ShopModel>();
-        foreach (var (record, keys) in YamlRecords.Resolve(records))
+        foreach (var (name, node) in records.Resolved())
         {
-            if (record.IsAbstract)
-                continue;
             var tab = ShopTabs.FirstOrDefault(t =>
-                string.Equals(t, Stem(record.File), StringComparison.OrdinalIgnoreCase)
+                string.Equals(t, Stem(node.File), StringComparison.OrdinalIgnoreCase)
             );
             if (tab == null)
-                throw record.Error(
-                    $"shop/{Stem(record.File)}.yaml is not a shop tab; expected one of {string.Join(", ", ShopTabs)}"
+                throw node.Mistake(
+                    $"shop/{Stem(node.File)}.yaml is not a shop tab; expected one of {string.Join(", ", ShopTabs)}"
                 );
-            var entry = RecordBinder.Bind<ShopModel>(
-                keys,
-                (key, target) =>
-                {
-                    if (key.Key != "Item")
-                        return false;
-                    target.ItemModel = ResolveItem(key, items);
-                    return true;
-                }
+            // The item sold is named as "Category Id"; the rest are the entry's own properties.
+            var item = node.Get(ShopItemKey);
+            var entry = PropertyBinder.Make<ShopModel>(
+                ContentNode.OfMap(node.File, node.Line, node.Map!.Where(p => p.Key.Scalar != ShopItemKey).ToList())
             );
+            if (item is not null)
+                entry.ItemModel = ResolveItem(item, items);
             if (entry.ItemModel == null && string.IsNullOrEmpty(entry.ProductId))
-                throw record.Error($"shop entry {record.Name} sells neither an Item nor a ProductId");
+                throw node.Mistake($"shop entry {name} sells neither an Item nor a ProductId");
             set.Shop[tab].Add(entry);
         }
     }
 
     /// <summary>An item reference is "Category Id", for example "Sword 12".</summary>
-    private static ItemModel ResolveItem(ResolvedKey key, Dictionary<int, ItemModel> items)
+    private static ItemModel ResolveItem(ContentNode value, Dictionary<int, ItemModel> items)
     {
-        var text = key.From.Scalar(key.Value);
+        var text = value.Scalar ?? "";
         var parts = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         if (
             parts.Length != 2
@@ -166,12 +151,9 @@ public static class DefinitionLoader
             || !Enum.IsDefined(category)
             || !byte.TryParse(parts[1], out var id)
         )
-            throw key.From.Error(
-                key.Value,
-                $"'Item' must be a category and an id, for example \"Sword 12\", not '{text}'"
-            );
+            throw value.Mistake($"'Item' must be a category and an id, for example \"Sword 12\", not '{text}'");
         return items.GetValueOrDefault((int)category * 256 + id)
-            ?? throw key.From.Error(key.Value, $"no item {category} {id} is defined");
+            ?? throw value.Mistake($"no item {category} {id} is defined");
     }
 
     private static string Stem(string file)
