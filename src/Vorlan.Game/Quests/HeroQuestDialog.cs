@@ -33,6 +33,7 @@ public sealed class HeroQuestDialog : GameDialog
         {
             var index = i;
             Tabs[i] = tabs.Add(new Button(names[i], InactiveTab, "", "Tab" + i) { MinSize = new Vector2(220, 0) });
+            Tabs[i].Label.FitWidth = 190;
             Tabs[i].Clicked += () => OnTab(index);
             Contents[i] = body.Add(
                 new Column("Content" + i)
@@ -169,7 +170,7 @@ public sealed class HeroQuestDialog : GameDialog
         var p = HeroSteps.Player;
         if (p.WorldId > Worlds.Online)
         {
-            CoolMessage.instance?.AddError("Can not enter when you are in vizedevu!");
+            CoolMessage.instance?.AddError(L("Can not enter when you are in vizedevu!"));
             Hide();
             return;
         }
