@@ -62,7 +62,7 @@ public class Label : Control
     /// </summary>
     public float FitWidth { get; set; } = float.PositiveInfinity;
 
-    /// <summary>How far <see cref="FitWidth"/> may shrink the text.</summary>
+    /// <summary>How far <see cref="FitWidth"/> may shrink the text; one that can wrap instead stops at the smallest caption.</summary>
     public const float SmallestFit = 0.7f;
 
     /// <summary>Where the lines sit when the label is taller than its text.</summary>
@@ -91,13 +91,16 @@ public class Label : Control
             _block = TextLayout.Layout(_spans, Style, lineWidth, language);
             // Widths do not quite follow the size (outlines, rounding): a few steps close in on the fit.
             var scale = 1f;
+            var smallest = fitFirst
+                ? MathF.Max(SmallestFit, MathF.Min(1, Theme.CaptionSize / MathF.Max(1, Style.Size)))
+                : SmallestFit;
             for (
                 var step = 0;
-                step < 4 && (!Wrap || fitFirst) && _block.Size.X > FitWidth + 0.5f && scale > SmallestFit;
+                step < 4 && (!Wrap || fitFirst) && _block.Size.X > FitWidth + 0.5f && scale > smallest;
                 step++
             )
             {
-                scale = MathF.Max(SmallestFit, scale * FitWidth / _block.Size.X);
+                scale = MathF.Max(smallest, scale * FitWidth / _block.Size.X);
                 _fitted = Style with { Size = Style.Size * scale };
                 _block = TextLayout.Layout(_spans, _fitted, lineWidth, language);
             }
