@@ -56,13 +56,13 @@ public class Label : Control
     public float MaxWidth { get; set; } = float.PositiveInfinity;
 
     /// <summary>
-    /// The widest a text that does not wrap may be: a longer one is set smaller, down to
-    /// <see cref="SmallestFit"/> of its size, and what still does not fit runs past the label's edge (a parent
-    /// that clips its children cuts it there).
+    /// The widest the text may be on one line: a longer one is set smaller, down to <see cref="SmallestFit"/> of
+    /// its size. What still does not fit wraps when the label wraps, and otherwise runs past the label's edge (a
+    /// parent that clips its children cuts it there). A short tab name in a long language thus stays one line.
     /// </summary>
     public float FitWidth { get; set; } = float.PositiveInfinity;
 
-    /// <summary>How far <see cref="FitWidth"/> may shrink the text.</summary>
+    /// <summary>How far <see cref="FitWidth"/> may shrink the text; one that can wrap instead stops at the smallest caption.</summary>
     public const float SmallestFit = 0.7f;
 
     /// <summary>Where the lines sit when the label is taller than its text.</summary>
@@ -86,14 +86,28 @@ public class Label : Control
         if (_laidOut != key)
         {
             _fitted = null;
-            _block = TextLayout.Layout(_spans, Style, width, language);
+            var fitFirst = Wrap && float.IsFinite(FitWidth);
+            var lineWidth = fitFirst ? float.PositiveInfinity : width;
+            _block = TextLayout.Layout(_spans, Style, lineWidth, language);
             // Widths do not quite follow the size (outlines, rounding): a few steps close in on the fit.
             var scale = 1f;
-            for (var step = 0; step < 4 && !Wrap && _block.Size.X > FitWidth + 0.5f && scale > SmallestFit; step++)
+            var smallest = fitFirst
+                ? MathF.Max(SmallestFit, MathF.Min(1, Theme.CaptionSize / MathF.Max(1, Style.Size)))
+                : SmallestFit;
+            for (
+                var step = 0;
+                step < 4 && (!Wrap || fitFirst) && _block.Size.X > FitWidth + 0.5f && scale > smallest;
+                step++
+            )
             {
-                scale = MathF.Max(SmallestFit, scale * FitWidth / _block.Size.X);
+                scale = MathF.Max(smallest, scale * FitWidth / _block.Size.X);
                 _fitted = Style with { Size = Style.Size * scale };
-                _block = TextLayout.Layout(_spans, _fitted, width, language);
+                _block = TextLayout.Layout(_spans, _fitted, lineWidth, language);
+            }
+            if (fitFirst && _block.Size.X > FitWidth + 0.5f)
+            {
+                _fitted = null;
+                _block = TextLayout.Layout(_spans, Style, MathF.Min(width, FitWidth), language);
             }
             _laidOut = key;
         }

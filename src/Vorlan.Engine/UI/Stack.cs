@@ -38,7 +38,42 @@ public abstract class Stack : Control
             count++;
         }
         main += Spacing * MathF.Max(0, count - 1);
+        if (Horizontal && main > availableWidth + 0.5f)
+            (main, cross) = FitGrowingChildren(availableWidth, main, cross);
         return Horizontal ? new Vector2(main, cross) : new Vector2(cross, main);
+    }
+
+    /// <summary>
+    /// A row wider than its room measures its growing children again in what the others leave them, so that a
+    /// long text wraps there rather than pushing the row past its parent's edge.
+    /// </summary>
+    private (float Main, float Cross) FitGrowingChildren(float availableWidth, float main, float cross)
+    {
+        float grow = 0,
+            growing = 0;
+        foreach (var child in Children)
+            if (child.InFlow && child.Grow > 0)
+            {
+                grow += child.Grow;
+                growing += child.Measured.X + child.Margin.Horizontal;
+            }
+        var room = availableWidth - (main - growing);
+        if (grow <= 0 || room <= 0)
+            return (main, cross);
+        main -= growing;
+        cross = 0;
+        foreach (var child in Children)
+        {
+            if (!child.InFlow)
+                continue;
+            if (child.Grow > 0)
+            {
+                child.Measure(MathF.Max(0, room * child.Grow / grow - child.Margin.Horizontal));
+                main += child.Measured.X + child.Margin.Horizontal;
+            }
+            cross = MathF.Max(cross, child.Measured.Y + child.Margin.Vertical);
+        }
+        return (main, cross);
     }
 
     protected override void ArrangeContent(Rect content)

@@ -24,7 +24,7 @@ public sealed class HeroQuestDialog : GameDialog
     public HeroQuestDialog()
         : base("HeroQuestDialog", "Hero Quest")
     {
-        var body = QuestUi.Body(this, 820);
+        var body = QuestUi.Body(this, 1000);
         var tabs = body.Add(new Row("Tabs") { Spacing = 8, Justify = Align.Centre });
         string[] names = [L("Hero"), L("Worthy Hero"), L("Hero Challenge")];
         Tabs = new Button[names.Length];
@@ -33,6 +33,7 @@ public sealed class HeroQuestDialog : GameDialog
         {
             var index = i;
             Tabs[i] = tabs.Add(new Button(names[i], InactiveTab, "", "Tab" + i) { MinSize = new Vector2(220, 0) });
+            Tabs[i].Label.FitWidth = 300;
             Tabs[i].Clicked += () => OnTab(index);
             Contents[i] = body.Add(
                 new Column("Content" + i)
@@ -169,7 +170,7 @@ public sealed class HeroQuestDialog : GameDialog
         var p = HeroSteps.Player;
         if (p.WorldId > Worlds.Online)
         {
-            CoolMessage.instance?.AddError("Can not enter when you are in vizedevu!");
+            CoolMessage.instance?.AddError(L("Can not enter when you are in vizedevu!"));
             Hide();
             return;
         }

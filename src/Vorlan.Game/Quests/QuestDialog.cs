@@ -167,8 +167,8 @@ public sealed partial class QuestDialog : GameDialog
 
     private void ShowRewards(QuestInfo info)
     {
-        Line(RewardedCoin, info.RewardedCoin, "Coin: " + StringUtils.ToNumberString(info.RewardedCoin));
-        Line(RewardedExp, info.RewardedExp, "Exp: " + StringUtils.ToNumberString(info.RewardedExp));
+        Line(RewardedCoin, info.RewardedCoin, L("Coin:", true) + StringUtils.ToNumberString(info.RewardedCoin));
+        Line(RewardedExp, info.RewardedExp, L("Exp:", true) + StringUtils.ToNumberString(info.RewardedExp));
         Line(RewardedAttrPoint, info.RewardedAttributePoint, L("Attribute Point:", true) + info.RewardedAttributePoint);
         Line(RewardedSkillPoint, info.RewardedSkillPoint, L("Skill Point:", true) + info.RewardedSkillPoint);
         RewardedLuckyItem.Visible = info.RewardedItem > 0;

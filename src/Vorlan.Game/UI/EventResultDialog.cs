@@ -55,9 +55,12 @@ public class EventResultDialog : GameDialog
         HellForce.Visible = world == Worlds.HellForces;
         TheJail.Visible = world == Worlds.TheJail;
         ResultText.Text =
-            "Monster killed: <b>"
+            L("Monster killed:", true)
+            + "<b>"
             + StringUtils.ToNumberString(monsterKilled)
-            + "</b>\nExperience: <b>"
+            + "</b>\n"
+            + L("Experience:", true)
+            + "<b>"
             + StringUtils.ToNumberString(exp)
             + "</b>";
         Open();

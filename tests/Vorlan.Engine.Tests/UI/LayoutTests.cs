@@ -43,6 +43,61 @@ public sealed class LayoutTests : CanvasTest
         Assert.Equal(size, over.Block.Pieces[0].Size, 2);
     }
 
+    [Theory]
+    // Half a unit of width a letter for each unit of size: at the label size of 28 a letter is 14 wide.
+    [InlineData("Bows and axes", 1, 1f)]
+    [InlineData("Bows and axes, spears", 1, 230f / 294)]
+    [InlineData("Bows and axes, spears and shields", 3, 1f)]
+    public void A_wrapping_label_held_to_a_width_is_set_smaller_first_and_wraps_only_past_the_smallest_fit(
+        string text,
+        int lines,
+        float scale
+    )
+    {
+        using var measurer = new ScaledMeasurer();
+        var size = Theme.ButtonLabel.Size;
+        var label = Canvas.Add(new Label(text, Theme.ButtonLabel, "Tab") { FitWidth = 230, MaxWidth = 230 });
+        Canvas.Layout();
+
+        Assert.Equal(lines, label.Block.Lines.Count);
+        Assert.Equal(size * scale, label.Block.Pieces[0].Size, 0.5f);
+        Assert.True(label.Bounds.Width <= 230.5f);
+    }
+
+    [Fact]
+    public void A_row_short_of_room_wraps_its_growing_text_in_what_its_neighbours_leave()
+    {
+        var panel = Canvas.Add(new Panel("Box") { Size = new Vector2(400, 0) });
+        var row = panel.Add(new Row("Line") { Spacing = 10 });
+        var icon = row.Add(new Image("ui/slot-empty", "Icon") { Size = new Vector2(60, 60) });
+        var hint = row.Add(new Label(string.Join(" ", Enumerable.Repeat("word", 20)), name: "Hint") { Grow = 1 });
+        var button = row.Add(new Button("Go", name: "Go") { MinSize = new Vector2(100, 60) });
+        Canvas.Layout();
+
+        var inside = panel.ContentBounds;
+        Assert.True(hint.Block.Lines.Count > 1);
+        Assert.True(button.Bounds.Right <= inside.Right + 0.5f, $"{button.Bounds} leaves {inside}");
+        Assert.Equal(icon.Bounds.Right + 10, hint.Bounds.X, 2);
+        Assert.Equal(hint.Bounds.Right + 10, button.Bounds.X, 2);
+    }
+
+    /// <summary>Widths that follow the size, as real fonts do: half a unit a letter for each unit of size.</summary>
+    private sealed class ScaledMeasurer : ITextMeasurer, IDisposable
+    {
+        private readonly ITextMeasurer _previous = TextMetrics.Measurer;
+
+        public ScaledMeasurer() => TextMetrics.Measurer = this;
+
+        public float Width(string text, float size, int weight, bool italic, string language) =>
+            new System.Globalization.StringInfo(text).LengthInTextElements * size / 2;
+
+        public float LineHeight(float size) => size * 1.2f;
+
+        public float Ascent(float size) => size * 0.9f;
+
+        public void Dispose() => TextMetrics.Measurer = _previous;
+    }
+
     [Fact]
     public void A_panel_of_fixed_width_grows_down_as_its_text_wraps()
     {

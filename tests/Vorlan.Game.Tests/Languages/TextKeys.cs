@@ -50,7 +50,9 @@ internal static partial class TextKeys
     private static partial Regex QuotedYaml();
 
     // A method or constructor head, with its parameters.
-    [GeneratedRegex(@"\b(\w+)\(((?:[^()]|\([^()]*\))*)\)\s*(?:=>|\{|:\s*(?:base|this)\b|\r?\n\s*\{|\r?\n\s*:)")]
+    [GeneratedRegex(
+        @"(?<!\bnew\s+)\b(\w+)\(((?:[^()]|\([^()]*\))*)\)\s*(?:=>|\{|:\s*(?:base|this)\b|\r?\n\s*\{|\r?\n\s*:)"
+    )]
     private static partial Regex MethodHead();
 
     // A lookup of an element of a list: L(TabNames[i]).
@@ -142,10 +144,15 @@ internal static partial class TextKeys
         return new Code(translated, literals);
     }
 
-    // A method that translates one of its string parameters: its class, name, number of parameters and that place.
-    private sealed record Wrapper(string Class, string Name, int Arity, int Place);
+    // A method that translates one of its string parameters: its class, name, number of parameters and that place;
+    // one whose last parameter is a params list takes any number from there on.
+    private sealed record Wrapper(string Class, string Name, int Arity, int Place, bool Open)
+    {
+        public bool Takes(int arguments) => Open ? arguments >= Arity - 1 : arguments == Arity;
+    }
 
-    [GeneratedRegex(@"\b(?:class|struct|record)\s+(\w+)")]
+    // A type's declaration, not the word in a comment.
+    [GeneratedRegex(@"^[ \t]*(?:\w+[ \t]+)*(?:class|struct|record)[ \t]+(\w+)", RegexOptions.Multiline)]
     private static partial Regex TypeHead();
 
     private static string ClassAt(string source, int index) =>
@@ -172,14 +179,20 @@ internal static partial class TextKeys
                     if (
                         Regex.IsMatch(
                             body,
-                            $@"(?<![\w.])(?:LanguageUtils\.)?(?:L|LB|T|T1|LanguageText)\(\s*{name}\s*[,)]"
+                            $@"(?<![\w.])(?:LanguageUtils\.)?(?:L|LB|T|T1|LanguageText)\(\s*{name}\s*(?:[,)]|\+\s*""\|"")"
                         )
                         || Regex
                             .Matches(body, @"\bTranslate\(")
                             .Any(t => SplitArguments(Enclosed(body, t.Index + t.Length)).LastOrDefault() == words[^1])
                     )
                         wrappers.Add(
-                            new Wrapper(ClassAt(source, heads[h].Index), heads[h].Groups[1].Value, parameters.Count, i)
+                            new Wrapper(
+                                ClassAt(source, heads[h].Index),
+                                heads[h].Groups[1].Value,
+                                parameters.Count,
+                                i,
+                                parameters[^1].StartsWith("params ", StringComparison.Ordinal)
+                            )
                         );
                 }
             }
@@ -199,7 +212,7 @@ internal static partial class TextKeys
                 if (!call.Groups[1].Success && ClassAt(source, call.Index) != wrapper.Class)
                     continue;
                 var arguments = SplitArguments(Enclosed(source, call.Index + call.Length));
-                if (arguments.Count != wrapper.Arity)
+                if (!wrapper.Takes(arguments.Count))
                     continue;
                 var argument = arguments[wrapper.Place];
                 if (

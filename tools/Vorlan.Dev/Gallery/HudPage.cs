@@ -6,6 +6,7 @@ using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.UI;
 using Vorlan.Game.World.Boot;
+using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Dev.Gallery;
 
@@ -88,8 +89,9 @@ public sealed class HudPage : GalleryPage
     {
         if (UIManager.instance is not { } ui)
             return;
-        ui.CoolMessage.AddMessage("Healing Potion Obtained");
-        ui.CoolMessage.AddWarning("Warden Ring+3 Obtained");
+        // The lines a pick-up writes, in the shown language.
+        ui.CoolMessage.AddMessage(L("{0} Obtained|" + ItemUtils.GetItemFeature(ItemUtils.CreateItem(8, 1))));
+        ui.CoolMessage.AddWarning(L("{0} Obtained|" + ItemUtils.GetItemFeature(ItemUtils.CreateItem(11, 1, 3))));
         switch (shot)
         {
             case "game-inventory":
@@ -133,7 +135,7 @@ public sealed class HudPage : GalleryPage
                 ui.DepositWithdrawDialog.Show(1);
                 break;
             case "game-message":
-                MsgBox.Show("Are you sure that you want to sell all items?", _ => { });
+                ui.SellItemDialog.OnSellAll();
                 break;
         }
     }

@@ -9,6 +9,7 @@ using Vorlan.Game.Quests;
 using Vorlan.Game.UI;
 using Vorlan.Game.UI.Kit;
 using Vorlan.Game.World.Boot;
+using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Dev.Gallery;
 
@@ -105,7 +106,7 @@ public sealed class QuestsPage : GalleryPage
                     result.Show(128, 2_450_000);
                     break;
                 case MiniGameGiftDialog gift:
-                    gift.Show(LineUpDialog.Pic[1], "Lucky Box +2");
+                    gift.Show(LineUpDialog.Pic[1], L("Lucky Box +2"));
                     break;
                 case LineUpDialog game:
                     game.Show(true);

@@ -101,6 +101,9 @@ internal static class AccountUi
     public static Toggle Check(Control parent, string name, string key)
     {
         var toggle = parent.Add(new Toggle(L(key), ToggleLook.Switch, name));
+        // A long consent wraps beside its switch instead of widening the form.
+        toggle.Label.Wrap = true;
+        toggle.Label.Grow = 1;
         FixedText.Translate(toggle.Label, key);
         return toggle;
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Vorlan.Engine.UI;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
+using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Online.Avatars;
 
@@ -68,9 +69,12 @@ public sealed class VizedevuLeaderboardRow : Panel
         CharName.Text = data.Name;
         CharStat.Text = string.Format(
             CultureInfo.InvariantCulture,
-            "Reset: {0}                <color=#0082D4>Kill: {1}</color>                <color=red>Death: {2}</color>",
+            "{0} {1}                <color=#0082D4>{2} {3}</color>                <color=red>{4} {5}</color>",
+            L("Reset:"),
             data.ResetCount,
+            L("Kill:"),
             data.PkCount,
+            L("Death:"),
             data.DiedCount
         );
     }

@@ -64,11 +64,17 @@ public sealed partial class RankingDialog
                 )
             );
             Tabs[i].Icon.Size = new Vector2(32, 32);
+            // Four tabs and the longest month's name share the width in every language.
+            Tabs[i].Label.FitWidth = 200;
             Tabs[i].Clicked += () => Show(tab);
         }
         top.Add(new Control("Gap") { Grow = 1 });
         CurrentMonthText = top.Add(
-            new Label("", Theme.ValueText with { Align = TextAlignment.Right }, "CurrentMonthText") { Wrap = false }
+            new Label("", Theme.ValueText with { Align = TextAlignment.Right }, "CurrentMonthText")
+            {
+                Wrap = false,
+                FitWidth = 110,
+            }
         );
 
         var frame = page.Add(new Panel("ListFrame", Theme.InsetBox) { Size = new Vector2(0, ListHeight) });

@@ -3,6 +3,7 @@ using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
 using Vorlan.Game.Data;
 using Vorlan.Game.UI;
+using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Online.Rankings;
 
@@ -105,9 +106,9 @@ public sealed class RankingRow : Control
         var relife = RankingEntry.Int(entry, "relifeCount");
         RowLayout.CellSize = RowLayout.CellSize with { X = relife <= 0 ? 300 : 205 };
         RelifeCount.Visible = relife > 0;
-        RelifeCount.Text = "Relife: " + relife;
-        ResetCount.Text = "Reset: " + RankingEntry.Text(entry, "resetCount");
-        Level.Text = "Level: " + RankingEntry.Text(entry, "level");
+        RelifeCount.Text = L("Relife:", true) + relife;
+        ResetCount.Text = L("Reset:", true) + RankingEntry.Text(entry, "resetCount");
+        Level.Text = L("Level:", true) + RankingEntry.Text(entry, "level");
     }
 
     /// <summary>Each class's portrait sits a little differently in the round frame.</summary>

@@ -211,7 +211,8 @@ public sealed partial class ShopDialog
             }
         );
         DetailName = DetailObject.Add(new Label("", Theme.Name, "DetailName"));
-        var text = DetailObject.Add(new ScrollView("DescriptionScroll") { Grow = 1 });
+        // The description scrolls in the room the other lines leave, so that Buy stays inside the pane.
+        var text = DetailObject.Add(new ScrollView("DescriptionScroll") { Grow = 1, Size = new Vector2(0, 40) });
         DetailDescription = text.Content.Add(
             new Label("", Theme.Body, "DetailDescription") { MaxWidth = 380, Stretch = Stretch.Horizontal }
         );

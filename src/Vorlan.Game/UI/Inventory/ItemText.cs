@@ -368,7 +368,7 @@ public sealed partial class ItemText(
         var thunders = Math.Min(30, _p.ResetCount / 50 + _p.Level / 50 + 3);
         W("<color=#007BCC><b>", T("Broken Heaven Storm skill"), "</b></color>\n");
         W("<color=#007BCC>", F("Call {0} thunders", thunders), "</color>\n");
-        W("<color=#007BCC>Mana: 100</color>\n");
+        W("<color=#007BCC>", T1("Mana:"), 100, "</color>\n");
         W("<color=#007BCC>", T("Absolutely accurate when wearing Book of Lightning"), ".</color>\n");
         W("<color=#007BCC>", T("Number of thunder depend on your character level and reset count"), ".</color>\n");
         if (t == 4)

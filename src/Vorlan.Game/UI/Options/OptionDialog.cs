@@ -8,6 +8,7 @@ using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI.Kit;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Boot;
+using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.UI.Options;
 
@@ -127,8 +128,10 @@ public partial class OptionDialog : GameDialog
     public static string NoFontText(string code)
     {
         var script = code == "jp" ? "Japanese" : "Chinese";
-        return $"This computer has no {script} font, so {script} text cannot be shown. "
-            + $"Install a {script} font and choose the language again.";
+        return L(
+            "This computer has no {0} font, so {0} text cannot be shown. Install a {0} font and choose the language again.|"
+                + L(script)
+        );
     }
 
     private void ShowStoredLanguage()

@@ -42,7 +42,14 @@ public sealed class SkillRow : Panel
                 BlocksPointer = false,
             }
         );
-        SkillName = row.Add(new Label(L(skill.Name), Theme.Body, "SkillName") { Grow = 1, MaxWidth = 200 });
+        SkillName = row.Add(
+            new Label(L(skill.Name), Theme.Body, "SkillName")
+            {
+                Grow = 1,
+                MaxWidth = 200,
+                FitWidth = 200,
+            }
+        );
         Point = row.Add(
             new Label("0", Theme.ValueText with { Align = TextAlignment.Right }, "Point")
             {
