@@ -24,9 +24,7 @@ public class Penetration : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         GameObject? aim = GameController.instance?.GetNearestMonsterV2(skiller.GameObject, this)?.GameObject;
         if (aim is null && SpellMath.InOnlineWorld)
             aim = GGame.GetNearestCharacterV2(skiller.GameObject, this, true);
@@ -35,9 +33,7 @@ public class Penetration : BaseSkill
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         Release(skiller, GGame.GetNearestCharacterV2(skiller.GameObject, this, false));
     }
 

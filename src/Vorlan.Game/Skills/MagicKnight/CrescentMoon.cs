@@ -39,9 +39,7 @@ public class CrescentMoon : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         IsMain = true;
         _newMoonCount = 0;
         PlaceAt(skiller);
@@ -65,9 +63,7 @@ public class CrescentMoon : BaseSkill
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         IsMain = true;
         _newMoonCount = 0;
         PlaceAt(skiller);

@@ -22,9 +22,7 @@ public class EarthShake : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         (_horseMin, _horseMax) = HorseDamage(skiller);
         // Turned like the rider, so that the cracks open ahead of it.
         Transform.Yaw = skiller.Transform.Yaw;
@@ -33,9 +31,7 @@ public class EarthShake : BaseSkill
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         _horseMin = _horseMax = 0;
         Transform.Yaw = skiller.Transform.Yaw;
         GameObject.SetActive(true);

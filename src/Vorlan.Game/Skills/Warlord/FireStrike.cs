@@ -25,9 +25,7 @@ public class FireStrike : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         Count(Players.MainPlayer.GetSkillPoint(SkillModel.Id));
         PlaceAhead(this, skiller.Transform, SkillModel.DeltaPosition.X);
         _monsters = GameController.instance?.QueryHitMonsters(skiller.GameObject, this) ?? new();
@@ -38,9 +36,7 @@ public class FireStrike : BaseSkill
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         Count(skiller.GetSkillPoint(SkillModel.Id));
         PlaceAhead(this, skiller.Transform, SkillModel.DeltaPosition.X);
         _monsters = new List<BaseMonster>();
