@@ -16,12 +16,8 @@ public static class Pointer
     /// <summary>Canvas units.</summary>
     public static Vector2 Position { get; private set; }
 
-    public static Vector2 WorldPosition => Stage.Camera.CanvasToWorld(Position);
-
     /// <summary>Whether the touch began over the interface; the world then ignores it.</summary>
     public static bool IsOverInterface { get; private set; }
-
-    public static bool IsDown => Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary;
 
     /// <summary>The back key (Escape) was pressed this tick.</summary>
     public static bool BackPressed { get; internal set; }

@@ -89,12 +89,6 @@ public partial class Control
 
     public void RemoveFromParent() => Parent?.Remove(this);
 
-    public void ClearChildren()
-    {
-        foreach (var child in _children.ToArray())
-            Remove(child);
-    }
-
     /// <summary>Moves the control over its siblings.</summary>
     public void BringToFront()
     {
