@@ -97,10 +97,10 @@ public sealed partial class UIManager
         if (model is null)
         {
             slot.IconSprite = EmptySkillSlot;
-            slot.Art = "ui/slot-empty";
+            slot.Art = Theme.SlotArt;
             return false;
         }
-        slot.Art = i == 0 ? "ui/slot-active" : "ui/slot-filled";
+        slot.Art = i == 0 ? "ui/slot-active" : Theme.SlotFilledArt;
         slot.IconSprite = SkillIcons.Of(model);
         Cooldowns[i].CooldownTime = SlotCooldown(model);
         var p = Player;

@@ -19,7 +19,7 @@ public sealed class ShopRow : Control
         Padding = new Thickness(12);
         Add(new Image(Theme.SlotArt, "Frame") { Mode = ImageMode.Sliced, FillParent = true });
         Select = Add(
-            new Image("ui/slot-selected", "Select")
+            new Image(Theme.SlotSelectedArt, "Select")
             {
                 Mode = ImageMode.Sliced,
                 FillParent = true,

@@ -56,7 +56,7 @@ public static class HudParts
         var slot = bar.Add(
             new Button("", ButtonKind.Plain, icon, name)
             {
-                Art = "ui/slot-filled",
+                Art = Theme.SlotFilledArt,
                 Size = new Vector2(size, size),
                 MinSize = new Vector2(size, size),
                 Padding = new Thickness(4),

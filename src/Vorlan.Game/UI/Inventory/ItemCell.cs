@@ -14,7 +14,7 @@ public sealed class ItemCell : Image
     public static readonly Colour UpgradeColor = Colour.Hex("#7dff8a");
 
     public ItemCell(string name, DraggingItemType type, float size, string mark = "", string caption = "")
-        : base("ui/slot-empty", name)
+        : base(Theme.SlotArt, name)
     {
         Mode = ImageMode.Sliced;
         Size = new Vector2(size, size);
@@ -59,7 +59,7 @@ public sealed class ItemCell : Image
     /// <summary>An empty frame: white for a grid cell, the empty colour for a slot (with its mark and name).</summary>
     public void PaintEmpty()
     {
-        Sprite = "ui/slot-empty";
+        Sprite = Theme.SlotArt;
         Tint = Colour.White;
         SetLabels(true);
     }
@@ -67,7 +67,7 @@ public sealed class ItemCell : Image
     /// <summary>A filled frame (wearing colour for a slot, cell colour for a grid cell).</summary>
     public void PaintFilled()
     {
-        Sprite = IsEquipment ? "ui/slot-selected" : "ui/slot-filled";
+        Sprite = IsEquipment ? Theme.SlotSelectedArt : Theme.SlotFilledArt;
         Tint = Colour.White;
         SetLabels(false);
     }
@@ -75,7 +75,7 @@ public sealed class ItemCell : Image
     /// <summary>An empty frame under the pointer that would take the item.</summary>
     public void PaintWelcome()
     {
-        Sprite = IsEquipment ? "ui/slot-selected" : "ui/slot-filled";
+        Sprite = IsEquipment ? Theme.SlotSelectedArt : Theme.SlotFilledArt;
         Tint = Colour.White;
     }
 

@@ -27,7 +27,7 @@ public sealed class SkillRow : Panel
         Size = new Vector2(360, 0);
         var row = Add(new Row("Line") { Spacing = 12, Stretch = Stretch.Horizontal });
         SkillButton = row.Add(
-            new Image("ui/slot-filled", "SkillButton")
+            new Image(Theme.SlotFilledArt, "SkillButton")
             {
                 Size = new Vector2(72, 72),
                 BlocksPointer = false,
