@@ -29,9 +29,6 @@ public partial class BaseCharacter
 
     public bool IsLaunchingDualSkill { get; set; }
 
-    /// <summary>The effect name of the current attack, after the dual renames.</summary>
-    public string CurrentSkillEffect => _currentSkillEffect;
-
     public string CurrentAnimName => _currentAnimName;
 
     /// <summary>The hot-bar press: slots 0-4, or 5 and above for the side skill; clickByUI is false for auto-hunt.</summary>

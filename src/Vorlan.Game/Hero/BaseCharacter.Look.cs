@@ -74,7 +74,6 @@ public partial class BaseCharacter
     public SpriteRenderer? Shield => _shield;
     public SpriteRenderer? WingPart1 => _wingPart1;
     public SpriteRenderer? WingPart2 => _wingPart2;
-    public ItemModel? LeftHandModel => _leftHandItem;
     public ItemModel? RightHandModel => _rightHandItem;
 
     /// <summary>An armour sprite name with the wearer's class put in; empty stays empty.</summary>

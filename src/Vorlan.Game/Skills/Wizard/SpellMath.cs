@@ -150,15 +150,6 @@ public static class SpellMath
             s.SortingOrder = order;
     }
 
-    /// <summary>Sorts every sprite of an object and its children.</summary>
-    public static void SortSprites(GameObject o, int order)
-    {
-        var sprites = new List<SpriteRenderer>();
-        o.GetComponentsInChildren(sprites);
-        foreach (var s in sprites)
-            s.SortingOrder = order;
-    }
-
     /// <summary>A monster or player that has not been destroyed (travel destroys the old world's monsters).</summary>
     public static bool Present(Component? c) => c is { IsAlive: true };
 

@@ -33,9 +33,6 @@ public partial class InventoryDialog : GameDialog
 
     public ItemDetailDialog? DetailDialog { get; set; }
 
-    /// <summary>The page on show, 1-3.</summary>
-    public int CurrentPage => _currentPage;
-
     /// <summary>A drag of one of this panel's items is under way.</summary>
     public bool IsDragging => _dragging is not null;
 
