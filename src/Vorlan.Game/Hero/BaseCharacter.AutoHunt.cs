@@ -1,7 +1,4 @@
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
 using Vorlan.Game.World;

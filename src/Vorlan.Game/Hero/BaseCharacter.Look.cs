@@ -6,7 +6,6 @@ using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero.Pets;
 using Vorlan.Game.UI;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Hero;
 

@@ -4,7 +4,6 @@ using Vorlan.Game.Data.Config;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
 using Vorlan.Game.World;
-using Vorlan.Game.World.Monsters;
 using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Hero;

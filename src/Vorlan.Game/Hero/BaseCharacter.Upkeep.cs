@@ -1,6 +1,5 @@
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Online.Net;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Hero;
 

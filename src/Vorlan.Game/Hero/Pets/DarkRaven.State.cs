@@ -1,7 +1,5 @@
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.World;
-using Vorlan.Game.World.Monsters;
 
 namespace Vorlan.Game.Hero.Pets;
 

@@ -1,5 +1,4 @@
 using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Particles;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;

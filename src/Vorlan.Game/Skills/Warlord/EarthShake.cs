@@ -1,6 +1,5 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Hero;
 using Vorlan.Game.Hero.Pets;
 using Vorlan.Game.Online.Net;

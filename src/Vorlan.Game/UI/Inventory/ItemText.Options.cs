@@ -1,5 +1,3 @@
-using System.Text;
-using Vorlan.Game.Data;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Definitions;

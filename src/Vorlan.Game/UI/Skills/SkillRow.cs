@@ -1,6 +1,5 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
-using Vorlan.Engine.UI.Text;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;

@@ -1,7 +1,6 @@
 using Vorlan.Engine;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Skills;
 using Vorlan.Game.World.Spawning;
 

@@ -1,9 +1,6 @@
 using Vorlan.Engine;
 using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Hero.Pets;
-using Vorlan.Game.Skills;
 using Vorlan.Game.World.Spawning;
 using C = Vorlan.Game.Data.Characters.CharacterData;
 
