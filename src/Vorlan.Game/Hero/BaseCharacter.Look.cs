@@ -29,6 +29,9 @@ public partial class BaseCharacter
         "lancer",
     ];
 
+    /// <summary>The art name of a class ("knight", "magicknight"), as heroes' files and portraits are named.</summary>
+    public static string ClassArtName(int classType) => ClassArt[Math.Clamp(classType / 16, 0, 7)];
+
     public Animator? Animator;
 
     /// <summary>The exact class value of the template.</summary>
@@ -80,7 +83,7 @@ public partial class BaseCharacter
 
     /// <summary>An armour sprite name with a class put in; empty stays empty.</summary>
     public static string ForClass(string? sprite, int classType) =>
-        string.IsNullOrEmpty(sprite) ? "" : sprite.Replace(ClassToken, ClassArt[Math.Clamp(classType / 16, 0, 7)]);
+        string.IsNullOrEmpty(sprite) ? "" : sprite.Replace(ClassToken, ClassArtName(classType));
 
     /// <summary>Rebuilds the look from the worn items, then the combat values, the display and the idle pose.</summary>
     public virtual void FillData()
