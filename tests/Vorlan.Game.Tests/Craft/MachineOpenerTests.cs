@@ -1,5 +1,4 @@
 using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Craft;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;

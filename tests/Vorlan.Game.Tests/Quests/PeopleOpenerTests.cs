@@ -1,10 +1,8 @@
 using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Save;
 using Vorlan.Game.Tests.World;
-using Vorlan.Game.UI;
 
 namespace Vorlan.Game.Tests.Quests;
 

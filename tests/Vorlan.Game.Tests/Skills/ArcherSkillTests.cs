@@ -1,5 +1,3 @@
-using Vorlan.Game.Data.Characters;
-
 namespace Vorlan.Game.Tests.Skills;
 
 public class ArcherSkillTests

@@ -1,6 +1,5 @@
 using Vorlan.Engine.Input;
 using Vorlan.Engine.Scenes;
-using Vorlan.Game;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.UI;
