@@ -9,7 +9,6 @@ using Vorlan.Game.UI;
 using Vorlan.Game.World.Drops;
 using Vorlan.Game.World.Feedback;
 using Vorlan.Game.World.Pool;
-using Vorlan.Game.World.Spawning;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.World.Monsters;
