@@ -1,7 +1,6 @@
 using Vorlan.Engine.Input;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.UI;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Boot;
@@ -125,6 +124,4 @@ internal sealed class WorldPlay
     public static bool Logged(string text) => CoolMessage.instance is { } log && log.Lines.Any(l => l.Contains(text));
 
     public static CharacterData Player => Players.MainPlayer;
-
-    public static void SaveConfig() => GameConfig.Save();
 }
