@@ -268,6 +268,14 @@ public class BaseSkill : Component
         return true;
     }
 
+    /// <summary>Tells the hero of a local cast how many monsters it found, then gives the object back.</summary>
+    protected void EndCast(int monstersHit)
+    {
+        if (IsLocal)
+            Character?.OnMonsterHit(monstersHit);
+        ReturnToPool();
+    }
+
     /// <summary>Gives the object back to the pool, once a use.</summary>
     protected void ReturnToPool()
     {

@@ -114,9 +114,7 @@ public class HeavenShot : BaseSkill
             ArrowRules.Return(_arrow);
             _arrow = null;
             _arr.Clear();
-            if (IsLocal)
-                Character?.OnMonsterHit(_monsterHit);
-            ReturnToPool();
+            EndCast(_monsterHit);
         }
     }
 

@@ -114,9 +114,7 @@ public class Penetration : BaseSkill
             _effect = null;
             ArrowRules.Return(_arrow);
             _arrow = null;
-            if (IsLocal)
-                Character?.OnMonsterHit(_monsterHit);
-            ReturnToPool();
+            EndCast(_monsterHit);
         }
     }
 

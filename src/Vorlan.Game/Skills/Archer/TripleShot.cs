@@ -139,9 +139,7 @@ public class TripleShot : BaseSkill
         {
             for (var i = 0; i < 3; i++)
                 ReturnArrow(i);
-            if (IsLocal)
-                Character?.OnMonsterHit(_monsterHit);
-            ReturnToPool();
+            EndCast(_monsterHit);
         }
     }
 

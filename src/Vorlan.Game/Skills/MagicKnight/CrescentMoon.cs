@@ -122,9 +122,7 @@ public class CrescentMoon : BaseSkill
         _timeExist += Time.DeltaTime;
         if (_timeExist < SkillModel.ExistSecond)
             return;
-        if (IsLocal)
-            Character?.OnMonsterHit(_monsterHit);
-        ReturnToPool();
+        EndCast(_monsterHit);
     }
 
     /// <summary>An extra moon from the hero in a random direction, free of mana; it releases none of its own.</summary>

@@ -134,9 +134,7 @@ public class SummonSoul : BaseSkill
                 PoolManager.instance?.Despawn(head.GameObject);
         _headList.Clear();
         _headTrailList.Clear();
-        if (IsLocal)
-            Character?.OnMonsterHit(_monsters.Count);
-        ReturnToPool();
+        EndCast(_monsters.Count);
     }
 
     private void Steer(int i, float dt)

@@ -117,9 +117,7 @@ public class ChainTrap : BaseSkill
             GiveBack(_chains[k]);
             _chains[k] = null;
         }
-        if (IsLocal)
-            Character?.OnMonsterHit(_monsterHit);
-        ReturnToPool();
+        EndCast(_monsterHit);
     }
 
     private void StepChain(int k, float dt)

@@ -79,9 +79,7 @@ public class FireStrike : BaseSkill
         _unitCount_++;
         if (_unitCount_ < _unitCount)
             return;
-        if (IsLocal)
-            Character?.OnMonsterHit(_monsterHit);
-        ReturnToPool();
+        EndCast(_monsterHit);
     }
 
     /// <summary>A spike on a target kept from the launch; one that went with its world is skipped.</summary>

@@ -70,9 +70,7 @@ public class EvilSpirit : BaseSkill
         _timeExist += dt;
         if (_timeExist >= SkillModel.ExistSecond)
         {
-            if (IsLocal)
-                Character?.OnMonsterHit(_monsterHit);
-            ReturnToPool();
+            EndCast(_monsterHit);
         }
     }
 

@@ -78,9 +78,7 @@ public class FireBall : BaseSkill
         _timeExist += dt;
         if (_timeExist >= SkillModel.ExistSecond && _despawnTime <= 0)
         {
-            if (IsLocal)
-                Character?.OnMonsterHit(_monsterHit);
-            ReturnToPool();
+            EndCast(_monsterHit);
         }
     }
 

@@ -49,9 +49,7 @@ public class IceStorm : BaseSkill
             OnStartHit();
         if (_time >= SkillModel.ExistSecond)
         {
-            if (IsLocal)
-                Character?.OnMonsterHit(_monsterHit);
-            ReturnToPool();
+            EndCast(_monsterHit);
         }
     }
 
