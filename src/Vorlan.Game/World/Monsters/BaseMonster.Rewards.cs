@@ -16,7 +16,6 @@ namespace Vorlan.Game.World.Monsters;
 // The kill road: what a killing blow sets off, in order, and the rewards of the kill.
 public partial class BaseMonster
 {
-    private const int BoneSpiritSkill = 1105;
     private const int MaxLevel = 300;
     private const float ThrustKnockBack = 4;
 
@@ -66,8 +65,8 @@ public partial class BaseMonster
         var record = Players.MainPlayer;
         if (b.Skill is null || record.ClassType != CharacterData.Summoner)
             return;
-        var points = record.GetSkillPoint(BoneSpiritSkill);
-        if (points < 1 || GameController.instance?.GetSkillById(BoneSpiritSkill) is not { } model)
+        var points = record.GetSkillPoint(SummonerRules.SpiritsPassive);
+        if (points < 1 || GameController.instance?.GetSkillById(SummonerRules.SpiritsPassive) is not { } model)
             return;
         if (!(model.MinDamage + model.DamageStepBase * points > Dice.Roll()))
             return;
