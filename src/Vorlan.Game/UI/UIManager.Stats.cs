@@ -6,6 +6,7 @@ using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero.Pets;
 using Vorlan.Game.Online;
 using Vorlan.Game.Quests;
+using Vorlan.Game.Skills.Wizard;
 using Vorlan.Game.UI.Hud;
 using Vorlan.Game.World;
 
@@ -21,7 +22,7 @@ public sealed partial class UIManager
     public const int MaxPetLevel = 200;
 
     public const int SkillIdTeleport = 260;
-    public const int SkillIdTeleportToEnemy = 305;
+    public const int SkillIdTeleportToEnemy = Teleport.BlinkPassive;
 
     /// <summary>God attribute "Reduce Cooldown {0}", a percentage.</summary>
     public const int ReduceCooldownAttr = 259;

@@ -16,14 +16,14 @@ namespace Vorlan.Game.World.Monsters;
 // The kill road: what a killing blow sets off, in order, and the rewards of the kill.
 public partial class BaseMonster
 {
-    private const int MaxLevel = 300;
+    private const int MaxLevel = GameConfig.MaxLevel;
     private const float ThrustKnockBack = 4;
 
     private const int GreatGeneralFlag = 55;
-    private const int FameQuest = 303;
-    private const int FirstResurrectQuest = 321;
-    private const int SecondResurrectQuest = 322;
-    private const int HeroQuest = 100;
+    private const int FameQuest = HeroSteps.Hero3P1Step3QuestId;
+    private const int FirstResurrectQuest = HeroSteps.Hero3P2Step1QuestId;
+    private const int SecondResurrectQuest = HeroSteps.Hero3P2Step2QuestId;
+    private const int HeroQuest = HeroSteps.Hero1QuestId;
 
     private void KillRoad(Blow b)
     {
