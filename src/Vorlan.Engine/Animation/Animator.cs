@@ -62,8 +62,6 @@ public sealed class Animator : Component, IStepped, IDrawable
 
     public bool IsInState(string name) => _state?.Name == name;
 
-    public bool HasState(string name) => Controller?.State(name) is not null;
-
     public float GetFloat(string name) =>
         _floats is not null && _floats.TryGetValue(name, out var v) ? v
         : Controller?.Parameters.TryGetValue(name, out var d) == true ? d

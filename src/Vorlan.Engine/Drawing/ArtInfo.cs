@@ -66,12 +66,6 @@ public sealed class ArtInfo
         : GroupPivots.TryGetValue(group, out var p) ? p
         : Pivot;
 
-    internal static void ClearCache()
-    {
-        lock (Cache)
-            Cache.Clear();
-    }
-
     private static ArtInfo? Read(string path)
     {
         if (!File.Exists(path))

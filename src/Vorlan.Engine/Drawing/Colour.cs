@@ -45,7 +45,4 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
         );
         return true;
     }
-
-    public string ToHex() =>
-        $"#{(int)(R * 255 + 0.5f):x2}{(int)(G * 255 + 0.5f):x2}{(int)(B * 255 + 0.5f):x2}{(int)(A * 255 + 0.5f):x2}";
 }

@@ -13,8 +13,6 @@ public struct Glow
     public float GemIndex;
     public float Type;
 
-    public readonly bool IsNone => Level == 0 && Super == 0 && Legend == 0 && God == 0 && GemIndex == 0 && Type == 0;
-
     public void Set(string name, float value)
     {
         switch (name)

@@ -1,5 +1,3 @@
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Engine.Input;
 
 /// <summary>
@@ -16,8 +14,6 @@ public static class Pointer
     /// <summary>Canvas units.</summary>
     public static Vector2 Position { get; private set; }
 
-    public static Vector2 WorldPosition => Stage.Camera.CanvasToWorld(Position);
-
     /// <summary>
     /// Whether the touch began over the interface; the world then ignores it. While a tap is handed to the
     /// world it is false: a tap is a press and release on the world, even when both came within one tick,
@@ -33,8 +29,6 @@ public static class Pointer
 
     /// <summary>A world tap is being delivered to the objects under it.</summary>
     internal static bool IsTapping { get; set; }
-
-    public static bool IsDown => Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary;
 
     /// <summary>The back key (Escape) was pressed this tick.</summary>
     public static bool BackPressed { get; internal set; }

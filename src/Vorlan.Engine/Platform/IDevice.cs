@@ -20,35 +20,3 @@ public interface IDevice
 
     void Vibrate();
 }
-
-public sealed class NullDevice(string id = "test-device") : IDevice
-{
-    public string Id => id;
-
-    public float? BatteryLevel { get; set; }
-
-    public bool IsCharging { get; set; }
-
-    public string Clipboard { get; set; } = "";
-
-    public List<string> OpenedLinks { get; } = new();
-
-    public bool KeepAwake { get; set; }
-
-    public bool OpenLink(string url)
-    {
-        if (!Links.IsWebAddress(url))
-            return false;
-        OpenedLinks.Add(url);
-        return true;
-    }
-
-    public void Vibrate() { }
-}
-
-public static class Links
-{
-    public static bool IsWebAddress(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var uri)
-        && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
-}

@@ -76,17 +76,6 @@ public sealed class Transform
         }
     }
 
-    public Vector2 LossyScale
-    {
-        get
-        {
-            var scale = LocalScale;
-            for (var t = Parent; t is not null; t = t.Parent)
-                scale *= t.LocalScale;
-            return scale;
-        }
-    }
-
     internal bool IsMirrored => (_yaw != 0) ^ (Parent?.IsMirrored ?? false);
 
     public Vector2 TransformPoint(Vector2 local) => Vector2.Transform(local, WorldMatrix);

@@ -1,5 +1,4 @@
 using Vorlan.Engine.Drawing;
-using Vorlan.Engine.UI.Text;
 
 namespace Vorlan.Engine.UI;
 

@@ -40,8 +40,6 @@ public sealed class Canvas : StageLayer
     /// <summary>The control a press started on that takes clicks, while the pointer is down.</summary>
     public Control? PressedControl => _pressTarget;
 
-    public DragInfo? CurrentDrag => _drag;
-
     public Vector2 PointerPosition { get; private set; }
 
     public T Add<T>(T control)

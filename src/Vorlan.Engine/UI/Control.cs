@@ -1,5 +1,4 @@
 using System.Collections;
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
 
 namespace Vorlan.Engine.UI;
@@ -88,12 +87,6 @@ public partial class Control
     }
 
     public void RemoveFromParent() => Parent?.Remove(this);
-
-    public void ClearChildren()
-    {
-        foreach (var child in _children.ToArray())
-            Remove(child);
-    }
 
     /// <summary>Moves the control over its siblings.</summary>
     public void BringToFront()

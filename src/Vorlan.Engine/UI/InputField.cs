@@ -4,7 +4,6 @@ using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Input;
 using Vorlan.Engine.Platform;
 using Vorlan.Engine.Scenes;
-using Vorlan.Engine.UI.Text;
 
 namespace Vorlan.Engine.UI;
 

@@ -71,9 +71,6 @@ public class Label : Control
     /// <summary>A letterform hint; empty takes <see cref="Canvas.TextLanguage"/>.</summary>
     public string Language { get; set; } = "";
 
-    /// <summary>The text as a player reads it, without tags.</summary>
-    public string PlainText => ReadText();
-
     public TextBlock Block => _block;
 
     public override string ReadText() => _rich ? RichText.Plain(_text) : _text;

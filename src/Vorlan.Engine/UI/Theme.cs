@@ -4,28 +4,19 @@ using Vorlan.Engine.UI.Text;
 namespace Vorlan.Engine.UI;
 
 /// <summary>
-/// The one look of every screen: palette, type, spacing, corners and the art behind panels, buttons, slots,
-/// bars, cards and tooltips. Sizes are canvas units (1080 high).
+/// The one look of every screen: palette, type, spacing and the art behind panels, buttons, slots, bars and
+/// cards. Sizes are canvas units (1080 high).
 /// </summary>
 public static class Theme
 {
     // Palette.
     public static readonly Colour Outline = Colour.Hex("#24162e");
-    public static readonly Colour PanelFace = Colour.Hex("#2c2742");
     public static readonly Colour Frame = Colour.Hex("#8a5a36");
     public static readonly Colour Edge = Colour.Hex("#c99356");
     public static readonly Colour Gold = Colour.Hex("#f6c445");
-    public static readonly Colour GoldShade = Colour.Hex("#c07a2c");
-    public static readonly Colour GoldLight = Colour.Hex("#fff0b0");
     public static readonly Colour SlotEmpty = Colour.Hex("#1c1830");
-    public static readonly Colour SlotFilled = Colour.Hex("#3a3260");
     public static readonly Colour SlotRim = Colour.Hex("#7468a8");
     public static readonly Colour Silhouette = Colour.Hex("#4c4474");
-    public static readonly Colour ButtonPlain = Colour.Hex("#4a4078");
-    public static readonly Colour ButtonGo = Colour.Hex("#38a850");
-    public static readonly Colour ButtonDanger = Colour.Hex("#b8324a");
-    public static readonly Colour ButtonTab = Colour.Hex("#e8a030");
-    public static readonly Colour ButtonDisabled = Colour.Hex("#38344c");
     public static readonly Colour Health = Colour.Hex("#e8404c");
     public static readonly Colour Mana = Colour.Hex("#3488f0");
     public static readonly Colour Shield = Colour.Hex("#e8b030");
@@ -35,10 +26,7 @@ public static class Theme
     public static readonly Colour Muted = Colour.Hex("#a8a0cc");
     public static readonly Colour Value = Colour.Hex("#ffd45c");
     public static readonly Colour Badge = Colour.Hex("#f0384c");
-    public static readonly Colour Parchment = Colour.Hex("#f8ecd0");
     public static readonly Colour ParchmentText = Colour.Hex("#181818");
-    public static readonly Colour ParchmentOption = Colour.Hex("#0068b0");
-    public static readonly Colour ParchmentUnmet = Colour.Hex("#c81c28");
     public static readonly Colour ParchmentSuper = Colour.Hex("#1c7a34");
 
     /// <summary>Laid over everything beneath an open modal panel.</summary>
@@ -48,7 +36,6 @@ public static class Theme
     public const float CaptionSize = 18;
     public const float BarTextSize = 21;
     public const float BodySize = 24;
-    public const float BodyLineHeight = 34;
     public const float ButtonTextSize = 28;
     public const float TitleSize = 34;
     public const float PlaySize = 46;
@@ -67,9 +54,6 @@ public static class Theme
     public const float CellGap = 8;
     public const float CardGap = 22;
     public const float CellSize = 96;
-    public const float WornSlotSize = 104;
-    public const float HotBarSlot = 86;
-    public const float HotBarMainSlot = 124;
     public const float MenuButtonSize = 80;
     public const float BuffSize = 56;
     public const float BarHeight = 32;
@@ -80,13 +64,6 @@ public static class Theme
     /// <summary>Icons fill this share of a slot.</summary>
     public const float IconFill = 0.8f;
 
-    // Corners.
-    public const float PanelCorner = 10;
-    public const float SlotCorner = 12;
-    public const float ButtonCorner = 13;
-    public const float BarCorner = 9;
-    public const float CardCorner = 14;
-
     // Art; the nine-slice margins are in the files.
     public const string PanelArt = "ui/panel";
     public const string ParchmentArt = "ui/panel-parchment";
@@ -96,10 +73,8 @@ public static class Theme
     public const string SlotSelectedArt = "ui/slot-selected";
     public const string BarTrackArt = "ui/bar-track";
     public const string CardArt = "ui/card-frame";
-    public const string TooltipArt = "ui/tooltip";
     public const string ToggleOnArt = "ui/toggle-on";
     public const string ToggleOffArt = "ui/toggle-off";
-    public const string CloseArt = "ui/close-button";
 
     public static string ButtonArt(ButtonKind kind) =>
         kind switch
@@ -112,15 +87,6 @@ public static class Theme
         };
 
     public const string DisabledButtonArt = "ui/button-disabled";
-
-    public static Colour ButtonFace(ButtonKind kind) =>
-        kind switch
-        {
-            ButtonKind.Go => ButtonGo,
-            ButtonKind.Danger => ButtonDanger,
-            ButtonKind.Tab => ButtonTab,
-            _ => ButtonPlain,
-        };
 
     /// <summary>Art of a bar's fill: "health", "mana", "sd" or "exp".</summary>
     public static string BarFillArt(string kind) => $"ui/bar-fill-{kind}";
@@ -142,14 +108,9 @@ public static class Theme
     public static TextStyle ParchmentBody { get; } = new(BodySize, BodyWeight, ParchmentText, Outline: false);
     public static TextStyle ParchmentTitle { get; } =
         new(TitleSize, TitleWeight, ParchmentSuper, Outline: false, Align: TextAlignment.Centre);
-    public static TextStyle Tooltip { get; } = new(BodySize, LabelWeight, Text);
 
     // Boxes.
     public static BoxStyle PanelBox { get; } = new(PanelArt, PanelPadding, Body);
     public static BoxStyle ParchmentBox { get; } = new(ParchmentArt, PanelPadding, ParchmentBody);
     public static BoxStyle InsetBox { get; } = new(InsetArt, new Thickness(16, 10), Body);
-    public static BoxStyle SlotBox { get; } = new(SlotArt, 8, Count);
-    public static BoxStyle CardBox { get; } = new(CardArt, 24, Body);
-    public static BoxStyle TooltipBox { get; } = new(TooltipArt, new Thickness(16, 8), Tooltip);
-    public static BoxStyle BarBox { get; } = new(BarTrackArt, new Thickness(12, 2), BarText);
 }

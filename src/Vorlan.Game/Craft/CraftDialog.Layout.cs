@@ -1,6 +1,5 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
-using Vorlan.Engine.UI.Text;
 using Vorlan.Game.UI;
 using Vorlan.Game.UI.Inventory;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;

@@ -105,19 +105,7 @@ public abstract class Recipe
     }
 
     /// <summary>The categories a recipe may upgrade: equipment, wings, books and arrows.</summary>
-    public static bool IsUpgradable(long item) =>
-        (ItemCategory)ItemUtils.GetCategory(item)
-            is ItemCategory.Armor
-                or ItemCategory.Shield
-                or ItemCategory.Sword
-                or ItemCategory.Staff
-                or ItemCategory.Bow
-                or ItemCategory.Ring
-                or ItemCategory.Pendant
-                or ItemCategory.Wing
-                or ItemCategory.Book
-                or ItemCategory.Arrow
-                or ItemCategory.Scepter;
+    public static bool IsUpgradable(long item) => ItemUtils.IsLegendCategory(ItemUtils.GetCategory(item));
 
     protected static bool IsGem(long item, int id) =>
         ItemUtils.GetCategory(item) == (int)ItemCategory.Gem && ItemUtils.GetId(item) == id;

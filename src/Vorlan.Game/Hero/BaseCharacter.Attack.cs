@@ -29,9 +29,6 @@ public partial class BaseCharacter
 
     public bool IsLaunchingDualSkill { get; set; }
 
-    /// <summary>The effect name of the current attack, after the dual renames.</summary>
-    public string CurrentSkillEffect => _currentSkillEffect;
-
     public string CurrentAnimName => _currentAnimName;
 
     /// <summary>The hot-bar press: slots 0-4, or 5 and above for the side skill; clickByUI is false for auto-hunt.</summary>
@@ -267,39 +264,6 @@ public partial class BaseCharacter
         return name + (IsRiding ? "Horse" : "");
     }
 
-    /// <summary>Recomputes the point auto-hunt walks to: beside the target, at the distance the skill reaches.</summary>
-    public void UpdateAutoFindTargetPos(int skillSlot)
-    {
-        if (_nearestMonster is null || TargetIsDead())
-            return;
-        var skillId = GetSkillIdBySkillSlot(skillSlot);
-        if (skillId == 0 || Skill(skillId) is not { } skill || Record.GetSkillPoint(skillId) == 0)
-            return;
-        var target = _nearestMonster.Position;
-        var dx = MathF.Abs(target.X - Transform.Position.X);
-        var half = skill.Range / 2;
-        var delta = 0.8f;
-        if (ClassType is >= 96 and < 112)
-            delta =
-                skill.AllowAttackFromFar ? skill.Range - 0.05f
-                : dx >= half ? half
-                : 0.8f;
-        else if (ClassType is not (>= 0 and < 16))
-            delta =
-                dx >= half ? half
-                : dx > 0.8f ? dx
-                : skill.Range - 0.8f;
-        _autoFindTargetDeltaX = delta;
-        var left = target.X < Transform.Position.X;
-        Face(left);
-        _autoFindTarget = new Vector2(left ? target.X + delta : target.X - delta, target.Y);
-        var world = GameController.CurrentWorld;
-        if (_autoFindTarget.X < world.MaxLeft)
-            _autoFindTarget.X = world.MaxLeft + delta;
-        else if (_autoFindTarget.X > world.MaxRight)
-            _autoFindTarget.X = world.MaxRight - delta;
-    }
-
     /// <summary>The skill id in a hot-bar slot of the record; 0 for any other slot.</summary>
     public int GetSkillIdBySkillSlot(int skillSlot) =>
         skillSlot switch
@@ -311,22 +275,6 @@ public partial class BaseCharacter
             4 => Record.SkillSlot4,
             _ => 0,
         };
-
-    /// <summary>Told by every skill hit how many monsters its area found; an empty hit looks for a new target.</summary>
-    public void OnMonsterHit(int monsterCount)
-    {
-        if (monsterCount == 0 && Record.WorldId <= Worlds.Online)
-            _needAutoFindMonster = true;
-    }
-
-    /// <summary>Forgets the target and the strikes of the attack (skills that carry the hero).</summary>
-    public void ResetNearMonster()
-    {
-        _needAutoFindMonster = false;
-        _nearestMonster = null;
-        _isLauchingSkill = false;
-        _isLauchingSkillDual = false;
-    }
 
     /// <summary>Event of the attack clips: the first strike, once an attack.</summary>
     public void OnPreLaunchSkill()

@@ -7,7 +7,6 @@ using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Online;
 using Vorlan.Game.Online.Net;
-using Vorlan.Game.Skills;
 using Vorlan.Game.Skills.MagicKnight;
 using Vorlan.Game.Skills.Summoner;
 using Vorlan.Game.UI;

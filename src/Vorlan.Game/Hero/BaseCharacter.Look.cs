@@ -6,7 +6,6 @@ using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero.Pets;
 using Vorlan.Game.UI;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Hero;
 
@@ -29,6 +28,9 @@ public partial class BaseCharacter
         "fighter",
         "lancer",
     ];
+
+    /// <summary>The art name of a class ("knight", "magicknight"), as heroes' files and portraits are named.</summary>
+    public static string ClassArtName(int classType) => ClassArt[Math.Clamp(classType / 16, 0, 7)];
 
     public Animator? Animator;
 
@@ -74,7 +76,6 @@ public partial class BaseCharacter
     public SpriteRenderer? Shield => _shield;
     public SpriteRenderer? WingPart1 => _wingPart1;
     public SpriteRenderer? WingPart2 => _wingPart2;
-    public ItemModel? LeftHandModel => _leftHandItem;
     public ItemModel? RightHandModel => _rightHandItem;
 
     /// <summary>An armour sprite name with the wearer's class put in; empty stays empty.</summary>
@@ -82,7 +83,7 @@ public partial class BaseCharacter
 
     /// <summary>An armour sprite name with a class put in; empty stays empty.</summary>
     public static string ForClass(string? sprite, int classType) =>
-        string.IsNullOrEmpty(sprite) ? "" : sprite.Replace(ClassToken, ClassArt[Math.Clamp(classType / 16, 0, 7)]);
+        string.IsNullOrEmpty(sprite) ? "" : sprite.Replace(ClassToken, ClassArtName(classType));
 
     /// <summary>Rebuilds the look from the worn items, then the combat values, the display and the idle pose.</summary>
     public virtual void FillData()

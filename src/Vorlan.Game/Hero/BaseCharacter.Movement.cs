@@ -4,20 +4,16 @@ using Vorlan.Game.Data.Config;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
 using Vorlan.Game.World;
-using Vorlan.Game.World.Monsters;
 using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Hero;
 
-// The per-frame step: regeneration and restore pools, the periodic save, depth order and tint, sleep,
-// auto-hunt walking, walking and dashing within the world's bounds, and the online position report.
+// The per-frame step: depth order and tint, sleep, walking and dashing within the world's bounds, and the online
+// position report; the upkeep and auto-hunt it calls stand in files of their own.
 public partial class BaseCharacter
 {
     /// <summary>The tint of a sleeping creature.</summary>
     public static readonly Colour SleepColour = new(161 / 255f, 0, 1, 1);
-
-    /// <summary>Seconds between saves of a changed record.</summary>
-    private const float AutoSaveSeconds = 10;
 
     /// <summary>Walking speed at 100 %, world units a second, for a step of frame time × 60.</summary>
     public const float WalkUnitsPerSecond = 2;
@@ -25,27 +21,10 @@ public partial class BaseCharacter
     protected Vector2 _playerPos;
     protected Vector2 _direct;
     protected Vector2 _lastDirect;
-    protected bool _needAutoFindMonster;
-    protected Transform? _nearestMonster;
-    protected BaseMonster? _baseMonterNearestHealper;
-    protected GCharacter? _gCharNearestHealper;
-    protected Vector2 _autoFindTarget;
-    protected float _autoFindTargetDeltaX;
-    protected float _findTargetStep;
     protected float _fixAttackStuck;
     protected float _speedPetPlus;
     protected float _approachSpeedHelper;
     protected float _lastShadowTime;
-    protected int _restoreHealing;
-    protected int _restoreMana;
-    protected int _restoreSD;
-    protected int healingStep;
-    protected int sdStep;
-    protected float restoreManaStep;
-    protected float _restoreTime;
-    protected float _regenManaTime;
-    protected float _replenishLifeTime;
-    protected float _autoSaveTime;
     protected float _timeSyncPosVizedevu;
 
     /// <summary>Auto-hunt is walking to a target; the display's auto-hunt presses wait meanwhile.</summary>
@@ -60,19 +39,9 @@ public partial class BaseCharacter
     /// <summary>While set, the per-frame depth sort of the body parts is skipped (a skill carries the hero).</summary>
     public bool TempDisableZOrder { get; set; }
 
-    /// <summary>The walking target of auto-hunt.</summary>
-    public Vector2 AutoFindTarget => _autoFindTarget;
-
-    public Transform? NearestTarget => _nearestMonster;
-
     protected static float Dt => Time.DeltaTime;
 
     private static bool InOnlineWorld => Record.WorldId > Worlds.Online;
-
-    private static bool IsAutoHuntOn => UIManager.instance?.AutoHuntButton?.IsOn ?? false;
-
-    /// <summary>Maximum health with the Prayer buff, the cap of every heal.</summary>
-    public int HealthCap => Record.Health + (int)HealthPointBuff;
 
     protected override void Tick() => Step();
 
@@ -108,107 +77,6 @@ public partial class BaseCharacter
             AutoHuntWalk();
         if (CharacterState == CharacterState.Walk)
             WalkStep();
-    }
-
-    private void CountInvisibility()
-    {
-        if (ClassType != Data.Characters.CharacterData.Wizard || InvisibleTime <= 0)
-            return;
-        InvisibleTime -= Dt;
-        if (InvisibleTime < 0)
-        {
-            SetInvisible(false);
-            InvisibleTime = 0;
-        }
-    }
-
-    private void AutoSave()
-    {
-        _autoSaveTime += Dt;
-        if (_autoSaveTime < AutoSaveSeconds)
-            return;
-        _autoSaveTime = 0;
-        if (!Record.IsModified)
-            return;
-        Record.Save(true);
-        GameConfig.Save();
-        Record.IsModified = false;
-    }
-
-    private void RestoreSteps()
-    {
-        if (_restoreTime >= 0.001f)
-            return;
-        var record = Record;
-        if (_restoreHealing > 0)
-        {
-            healingStep = record.Health < 300 ? 1 : record.Health / 300;
-            record.CurrentHealth += healingStep;
-            _restoreHealing -= healingStep;
-            if (record.CurrentHealth >= HealthCap)
-            {
-                record.CurrentHealth = HealthCap;
-                _restoreHealing = 0;
-            }
-            if (_restoreHealing < 0)
-                _restoreHealing = 0;
-            if (InOnlineWorld)
-                GameSenders.SendAttributeChange(AttributeCodes.CurrentHealth, record.CurrentHealth);
-            RefreshDisplay();
-        }
-        if (InOnlineWorld && _restoreSD > 0)
-        {
-            var maxSd = record.GetSDPoint();
-            sdStep = maxSd < 300 ? 1 : maxSd / 300;
-            record.CurrentSD += sdStep;
-            _restoreSD -= sdStep;
-            if (record.CurrentSD >= maxSd)
-            {
-                record.CurrentSD = maxSd;
-                _restoreSD = 0;
-            }
-            if (_restoreSD < 0)
-                _restoreSD = 0;
-            GameSenders.SendAttributeChange(AttributeCodes.CurrentSD, record.CurrentSD);
-            RefreshDisplay();
-        }
-        if (_restoreMana > 0)
-        {
-            restoreManaStep = Dt * 60 + 0.5f;
-            var points = (int)restoreManaStep >= 2 ? (int)restoreManaStep : 1;
-            record.CurrentMana += points;
-            _restoreMana -= points;
-            if (record.CurrentMana >= record.Mana)
-            {
-                record.CurrentMana = record.Mana;
-                _restoreMana = 0;
-            }
-            RefreshDisplay();
-        }
-    }
-
-    private void ReplenishLife()
-    {
-        _replenishLifeTime += Dt;
-        if (_replenishLifeTime < 2 || ReplenishLifeRune <= 0 || Record.CurrentHealth >= HealthCap)
-            return;
-        Record.CurrentHealth = Math.Min(HealthCap, Record.CurrentHealth + ReplenishLifeRune);
-        RefreshDisplay();
-        _replenishLifeTime = 0;
-    }
-
-    private void RegenerateMana()
-    {
-        _regenManaTime += Dt;
-        var record = Record;
-        if (record.Mana <= 0 || _regenManaTime < 135f / record.Mana)
-            return;
-        _regenManaTime = 0;
-        if (record.CurrentMana < record.Mana)
-        {
-            record.CurrentMana++;
-            RefreshDisplay();
-        }
     }
 
     /// <summary>Parts lower on the screen are drawn over those higher up: order grows with the distance below y 2.</summary>
@@ -247,67 +115,6 @@ public partial class BaseCharacter
         foreach (var part in _charSet)
             if (part is not null && part != GodEffectWind)
                 part.Tint = Colour.Lerp(part.Tint, _liveColor, k);
-    }
-
-    private void AutoHuntWalk()
-    {
-        if (_nearestMonster is null)
-        {
-            FindTarget(IsAutoHuntOn);
-            return;
-        }
-        var angle = AngleBetween(_lastDirect, _direct);
-        // A dash that lands exactly on the approach point leaves no turn to see: that is an arrival too, or the
-        // hero would stand there dashing on the spot until its mana ran out.
-        var landed = _dashLanded;
-        _dashLanded = false;
-        if ((int)angle != 0 || landed)
-        {
-            Face(_nearestMonster.Position.X < Transform.Position.X);
-            _needAutoFindMonster = false;
-            IsAutoMoving = false;
-            Move(Vector2.Zero, false);
-            _isLauchingSkill = false;
-            _isLauchingSkillDual = false;
-            CharacterState = CharacterState.Idle;
-            if (UIManager.instance?.IsCoolingDown(_latestSkillSlot) == true)
-                Idle();
-            else
-                Attack(_latestSkillSlot, false);
-            return;
-        }
-        // The target point is brought up to date before the step, so a walk that an empty hit has just asked for
-        // does not set off toward the last target's point and end at once on the change of direction.
-        UpdateAutoFindTargetPos(_latestSkillSlot);
-        _lastDirect = _direct;
-        var toward = _autoFindTarget - _playerPos;
-        var u = toward.LengthSquared() > 0 ? Vector2.Normalize(toward) : Vector2.Zero;
-        Move(u * Dt * 60, false);
-        // Still walking, also when this step broke off an attack: the display's presses keep waiting, or a press
-        // made in the same frame would start the attack again where the hero stands and it would never arrive.
-        IsAutoMoving = true;
-        _findTargetStep += Dt;
-        if (_findTargetStep >= 1)
-        {
-            _findTargetStep = 0;
-            FindTarget(IsAutoHuntOn);
-        }
-    }
-
-    /// <summary>The nearest living target of the whole world: the range passed is not applied by the query.</summary>
-    private void FindTarget(bool twoSide)
-    {
-        _nearestMonster = GameController.instance?.GetMonsterInRange(GameObject, 50, twoSide);
-        _baseMonterNearestHealper = _nearestMonster?.GameObject.GetComponent<BaseMonster>();
-        _gCharNearestHealper = _nearestMonster?.GameObject.GetComponent<GCharacter>();
-    }
-
-    private static float AngleBetween(Vector2 a, Vector2 b)
-    {
-        if (a.LengthSquared() < 1e-10f || b.LengthSquared() < 1e-10f)
-            return 0;
-        var cos = Math.Clamp(Vector2.Dot(Vector2.Normalize(a), Vector2.Normalize(b)), -1, 1);
-        return MathF.Acos(cos) * 180 / MathF.PI;
     }
 
     private bool CanDash() =>

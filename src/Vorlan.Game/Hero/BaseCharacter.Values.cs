@@ -14,8 +14,6 @@ public partial class BaseCharacter
     /// <summary>Knight with a second sword: chance in percent that an attack is dual.</summary>
     protected int _dualRate;
 
-    public int DualRate => _dualRate;
-
     public int MaxDamageRune { get; set; }
     public int ReplenishLifeRune { get; set; }
     public int ElementDamageRune { get; set; }

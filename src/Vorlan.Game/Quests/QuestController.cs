@@ -12,7 +12,7 @@ namespace Vorlan.Game.Quests;
 public class QuestController : Component
 {
     private const int ShadowOfNatas = 16001;
-    private const int ShadowQuest = 324;
+    private const int ShadowQuest = HeroSteps.Hero3P2Step4QuestId;
 
     /// <summary>Mystery Leaf points that completing a quest adds; quests not listed give none.</summary>
     private static readonly int[] MysteryPoints =

@@ -5,7 +5,6 @@ using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.UI;
-using Vorlan.Game.UI.Inventory;
 using Vorlan.Game.UI.Kit;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Drops;

@@ -1,6 +1,5 @@
 using Vorlan.Engine.UI;
 using Vorlan.Game.Data;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Resets;
 using Vorlan.Game.UI;

@@ -1,5 +1,4 @@
 using Vorlan.Engine.UI;
-using Vorlan.Game.UI;
 using Vorlan.Game.UI.Kit;
 using Vorlan.Game.World;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;

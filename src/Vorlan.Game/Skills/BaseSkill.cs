@@ -75,9 +75,7 @@ public class BaseSkill : Component
     /// <summary>A local cast: records the hero, places, turns and activates.</summary>
     public virtual void Launch(BaseCharacter skiller)
     {
-        Character = skiller;
-        GCharacter = null;
-        _launchByGChar = false;
+        CastBy(skiller);
         Place(SkillPlacement.Mirrored);
         GameObject.SetActive(true);
     }
@@ -85,11 +83,25 @@ public class BaseSkill : Component
     /// <summary>A remote cast: the same placement for the avatar; it takes no mana and hits nothing.</summary>
     public virtual void LaunchByGCharacter(GCharacter skiller)
     {
+        CastBy(skiller);
+        Place(SkillPlacement.Mirrored);
+        GameObject.SetActive(true);
+    }
+
+    /// <summary>Records the hero as the caster of a local cast.</summary>
+    protected void CastBy(BaseCharacter skiller)
+    {
+        Character = skiller;
+        GCharacter = null;
+        _launchByGChar = false;
+    }
+
+    /// <summary>Records a remote player as the caster: the cast only draws.</summary>
+    protected void CastBy(GCharacter skiller)
+    {
         GCharacter = skiller;
         Character = null;
         _launchByGChar = true;
-        Place(SkillPlacement.Mirrored);
-        GameObject.SetActive(true);
     }
 
     protected override void OnActivated()
@@ -254,6 +266,14 @@ public class BaseSkill : Component
             return false;
         ReturnToPool();
         return true;
+    }
+
+    /// <summary>Tells the hero of a local cast how many monsters it found, then gives the object back.</summary>
+    protected void EndCast(int monstersHit)
+    {
+        if (IsLocal)
+            Character?.OnMonsterHit(monstersHit);
+        ReturnToPool();
     }
 
     /// <summary>Gives the object back to the pool, once a use.</summary>

@@ -45,9 +45,7 @@ public abstract class CountedBuff : BaseSkill, IRunningBuff
 
     public override void Launch(BaseCharacter skiller)
     {
-        Character = skiller;
-        GCharacter = null;
-        _launchByGChar = false;
+        CastBy(skiller);
         Apply(skiller);
         Count(skiller, 1);
         _life = Players.MainPlayer.GetExistTime(SkillModel.Id);
@@ -65,9 +63,7 @@ public abstract class CountedBuff : BaseSkill, IRunningBuff
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        GCharacter = skiller;
-        Character = null;
-        _launchByGChar = true;
+        CastBy(skiller);
         _life = skiller.GetExistTime(SkillModel.Id);
         PlaceAtStart(skiller);
         skiller.FollowingSkill.Add(this);

@@ -42,9 +42,7 @@ public abstract class ThrownWeapon : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        Character = skiller;
-        GCharacter = null;
-        _launchByGChar = false;
+        CastBy(skiller);
         Reset(skiller.Transform.Position.X);
         var from = skiller.Transform.Position;
         var model = SkillModel;

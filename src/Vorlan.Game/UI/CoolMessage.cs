@@ -1,7 +1,6 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
-using Vorlan.Engine.UI.Text;
 
 namespace Vorlan.Game.UI;
 

@@ -1,7 +1,7 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
-using Vorlan.Engine.UI.Text;
+using Vorlan.Game.Hero;
 using Vorlan.Game.UI.Character;
 using Vorlan.Game.UI.Hud;
 using Vorlan.Game.UI.Inventory;
@@ -17,19 +17,6 @@ namespace Vorlan.Game.UI;
 // countdown top centre, the message log bottom left, the hot-bar bottom centre over the experience bar.
 public sealed partial class UIManager
 {
-    /// <summary>Portrait art by class (Knight, Wizard, Archer, MagicKnight, Warlord, Summoner, Fighter, Lancer).</summary>
-    private static readonly string[] PortraitNames =
-    [
-        "knight",
-        "wizard",
-        "archer",
-        "magicknight",
-        "warlord",
-        "summoner",
-        "fighter",
-        "lancer",
-    ];
-
     // Hot-bar sizes, canvas units.
     public const float MainSlotSize = 100;
     public const float SlotSize = 70;
@@ -151,7 +138,7 @@ public sealed partial class UIManager
 
     /// <summary>The portrait art of a class value at a hero status.</summary>
     public static string PortraitOf(int classType, int heroStatus) =>
-        $"heroes/{PortraitNames[Math.Clamp(classType / 16, 0, 7)]}-head-{Math.Clamp(heroStatus, 0, 3)}";
+        $"heroes/{BaseCharacter.ClassArtName(classType)}-head-{Math.Clamp(heroStatus, 0, 3)}";
 
     private void Build()
     {

@@ -6,6 +6,7 @@ using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero.Pets;
 using Vorlan.Game.Online;
 using Vorlan.Game.Quests;
+using Vorlan.Game.Skills.Wizard;
 using Vorlan.Game.UI.Hud;
 using Vorlan.Game.World;
 
@@ -21,7 +22,7 @@ public sealed partial class UIManager
     public const int MaxPetLevel = 200;
 
     public const int SkillIdTeleport = 260;
-    public const int SkillIdTeleportToEnemy = 305;
+    public const int SkillIdTeleportToEnemy = Teleport.BlinkPassive;
 
     /// <summary>God attribute "Reduce Cooldown {0}", a percentage.</summary>
     public const int ReduceCooldownAttr = 259;
@@ -97,10 +98,10 @@ public sealed partial class UIManager
         if (model is null)
         {
             slot.IconSprite = EmptySkillSlot;
-            slot.Art = "ui/slot-empty";
+            slot.Art = Theme.SlotArt;
             return false;
         }
-        slot.Art = i == 0 ? "ui/slot-active" : "ui/slot-filled";
+        slot.Art = i == 0 ? "ui/slot-active" : Theme.SlotFilledArt;
         slot.IconSprite = SkillIcons.Of(model);
         Cooldowns[i].CooldownTime = SlotCooldown(model);
         var p = Player;

@@ -3,13 +3,7 @@ using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Hero;
-using Vorlan.Game.UI.Character;
-using Vorlan.Game.UI.Hud;
-using Vorlan.Game.UI.Inventory;
 using Vorlan.Game.UI.Kit;
-using Vorlan.Game.UI.Options;
-using Vorlan.Game.UI.Skills;
-using Vorlan.Game.UI.Warehouse;
 using Vorlan.Game.World;
 
 namespace Vorlan.Game.UI;

@@ -1,7 +1,6 @@
 using Vorlan.Engine;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills;
 using Vorlan.Game.World.Monsters;

@@ -1,11 +1,9 @@
 using Vorlan.Engine.Content;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.World.Boot;
-using Vorlan.Game.World.Monsters;
 using Vorlan.Game.World.Spawning;
 
 namespace Vorlan.Game.World;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vorlan.Engine.Audio;
 
 namespace Vorlan.Engine.Tests.Audio;

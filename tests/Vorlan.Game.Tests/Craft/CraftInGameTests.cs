@@ -1,4 +1,3 @@
-using Vorlan.Game.Craft;
 using Vorlan.Game.Data;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;

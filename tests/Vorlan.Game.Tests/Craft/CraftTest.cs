@@ -6,6 +6,7 @@ using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Localisation;
 using Vorlan.Game.Hero.Pets;
+using Vorlan.Game.Tests.Data;
 using Vorlan.Game.UI;
 
 namespace Vorlan.Game.Tests.Craft;
@@ -24,10 +25,7 @@ public abstract class CraftTest : GameTest
         GameConfig.Init();
         CoolMessage.instance = new CoolMessage();
         _ = new LanguageManager(_ => null);
-        GameConfig.CreateCharacter("Ann", CharacterData.Knight, 0, false);
-        Hero = new CharacterData();
-        Hero.LoadCharacter(0);
-        Players.MainPlayer = Hero;
+        Hero = SavedKnight.InPlay();
         Hero.Coin = Rich;
         Flow = new CraftFlow(Host);
     }

@@ -1,5 +1,4 @@
 using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Craft;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
@@ -49,10 +48,7 @@ public class MachineOpenerTests
         // Selena stands in the town for a while after she has been freed from the sealed gates.
         GameConfig.LastRescueSelena = Host.Now.Ticks;
         play.EnterGame();
-        foreach (var canvas in Stage.Layers.OfType<Engine.UI.Canvas>())
-        foreach (var dialog in canvas.Root.Descendants().OfType<Game.UI.Kit.GameDialog>().ToList())
-            if (dialog.IsShown)
-                dialog.Hide();
+        WorldPlay.CloseEveryDialog();
         var d = play.Driver;
         if (o.World != p.WorldId)
             WorldPlay.Controller.WrapZone(o.World, 0, true, false);
@@ -66,12 +62,7 @@ public class MachineOpenerTests
         }
         else
         {
-            var person = WorldPlay.Controller.CurrentWorldObject!.Find(o.Person)!;
-            Assert.True(person.ActiveInHierarchy, $"{o.Person} is not in world {o.World}");
-            var at = person.Transform.Position;
-            WorldPlay.Controller.MainPlayer!.SetPlayerPosition(at + new Vector2(-1.5f, 0));
-            d.Ticks(30);
-            play.TapWorld(at + new Vector2(0, 1.3f));
+            play.TapPerson(o.Person);
             if (o.Button is not null)
                 d.Click(o.Button);
         }

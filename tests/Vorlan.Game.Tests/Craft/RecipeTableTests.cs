@@ -1,5 +1,4 @@
 using Vorlan.Game.Craft;
-using Vorlan.Game.Data;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;

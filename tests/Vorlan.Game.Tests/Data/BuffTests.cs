@@ -14,10 +14,7 @@ public class BuffTests : GameTest
     {
         TestKinds.Install();
         GameConfig.Init();
-        GameConfig.CreateCharacter("Ann", CharacterData.Knight, 0, false);
-        _hero = new CharacterData();
-        _hero.LoadCharacter(0);
-        Players.MainPlayer = _hero;
+        _hero = SavedKnight.InPlay();
     }
 
     [Theory]

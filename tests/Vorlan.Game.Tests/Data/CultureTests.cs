@@ -1,6 +1,5 @@
 using System.Globalization;
 using Vorlan.Game.Data;
-using Vorlan.Testing;
 
 namespace Vorlan.Game.Tests.Data;
 

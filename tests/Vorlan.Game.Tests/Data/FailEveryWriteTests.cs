@@ -52,10 +52,7 @@ public class FailEveryWriteTests : GameTest
         GameFixture.Start(3);
         TestKinds.Install();
         GameConfig.Init();
-        GameConfig.CreateCharacter("Ann", CharacterData.Knight, 0, false);
-        var ann = new CharacterData();
-        ann.LoadCharacter(0);
-        Players.MainPlayer = ann;
+        var ann = SavedKnight.InPlay();
         var inv = ann.InventoryItems!;
         var unidentified = ItemUtils.CreateItem((int)ItemCategory.Unidentified, 1);
         GameConfig.UpdateExtInfo(

@@ -21,10 +21,7 @@ public class ItemOperationTests : GameTest
         CoolMessage.instance = new CoolMessage();
         MsgBox.instance = new MsgBox();
         Endpoint.instance = null;
-        GameConfig.CreateCharacter("Ann", CharacterData.Knight, 0, false);
-        _hero = new CharacterData();
-        _hero.LoadCharacter(0);
-        Players.MainPlayer = _hero;
+        _hero = SavedKnight.InPlay();
     }
 
     private static long Make(ItemCategory category, int id, int level = 0) =>

@@ -1,6 +1,5 @@
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using static Vorlan.Game.Data.Items.ItemUtils;
 
 namespace Vorlan.Game.Tests.Data;

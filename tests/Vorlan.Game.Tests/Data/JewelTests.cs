@@ -1,11 +1,8 @@
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Items;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Hero.Pets;
-using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
-using static Vorlan.Game.Tests.Data.CharacterFileTests;
 
 namespace Vorlan.Game.Tests.Data;
 
@@ -18,10 +15,7 @@ public class JewelTests : GameTest
         TestKinds.Install();
         GameConfig.Init();
         CoolMessage.instance = new CoolMessage();
-        GameConfig.CreateCharacter("Ann", CharacterData.Knight, 0, false);
-        _hero = new CharacterData();
-        _hero.LoadCharacter(0);
-        Players.MainPlayer = _hero;
+        _hero = SavedKnight.InPlay();
     }
 
     private static long Make(ItemCategory category, int id, int level = 0) =>

@@ -2,7 +2,6 @@ using Vorlan.Engine.Platform;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Items;
-using Vorlan.Game.Data.Save;
 using Vorlan.Game.Hero;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Drops;

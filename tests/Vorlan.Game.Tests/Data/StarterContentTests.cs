@@ -1,7 +1,6 @@
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.UI;
 
 namespace Vorlan.Game.Tests.Data;

@@ -7,7 +7,6 @@ using Vorlan.Game.Hero;
 using Vorlan.Game.Hero.Pets;
 using Vorlan.Game.Tests.World;
 using Vorlan.Game.UI;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Tests.Hero;
 

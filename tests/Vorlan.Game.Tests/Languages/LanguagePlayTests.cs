@@ -1,7 +1,6 @@
 using System.Text.RegularExpressions;
 using Vorlan.Engine.Platform;
 using Vorlan.Game.Tests.World;
-using Vorlan.Testing;
 
 namespace Vorlan.Game.Tests.Languages;
 

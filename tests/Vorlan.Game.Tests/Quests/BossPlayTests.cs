@@ -1,6 +1,5 @@
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Online.Net.Handlers;
-using Vorlan.Game.Quests;
 using Vorlan.Game.Tests.World;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;

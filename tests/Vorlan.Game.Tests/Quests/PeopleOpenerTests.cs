@@ -1,10 +1,8 @@
 using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Save;
 using Vorlan.Game.Tests.World;
-using Vorlan.Game.UI;
 
 namespace Vorlan.Game.Tests.Quests;
 
@@ -64,21 +62,13 @@ public class PeopleOpenerTests
             p.FameData[1] = 1;
         GameConfig.LastRescueSelena = Host.Now.Ticks;
         play.EnterGame();
-        foreach (var canvas in Stage.Layers.OfType<Engine.UI.Canvas>())
-        foreach (var dialog in canvas.Root.Descendants().OfType<Game.UI.Kit.GameDialog>().ToList())
-            if (dialog.IsShown)
-                dialog.Hide();
+        WorldPlay.CloseEveryDialog();
         var d = play.Driver;
         if (v.World != p.WorldId)
             WorldPlay.Controller.WrapZone(v.World, 0, true, false);
         d.Ticks(5);
 
-        var person = WorldPlay.Controller.CurrentWorldObject!.Find(v.Person)!;
-        Assert.True(person.ActiveInHierarchy, $"{v.Person} is not in world {v.World}");
-        var at = person.Transform.Position;
-        WorldPlay.Controller.MainPlayer!.SetPlayerPosition(at + new Vector2(-1.5f, 0));
-        d.Ticks(30);
-        play.TapWorld(at + new Vector2(0, 1.3f));
+        play.TapPerson(v.Person);
         foreach (var click in v.Then)
             d.Click(click);
 

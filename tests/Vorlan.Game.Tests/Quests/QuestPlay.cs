@@ -5,7 +5,6 @@ using Vorlan.Game.Data.Items;
 using Vorlan.Game.Quests;
 using Vorlan.Game.Tests.World;
 using Vorlan.Game.UI;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Drops;
 
 namespace Vorlan.Game.Tests.Quests;

@@ -1,5 +1,4 @@
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Skills.Archer;
 using Vorlan.Game.World;

@@ -1,5 +1,3 @@
-using Vorlan.Game.Data.Characters;
-
 namespace Vorlan.Game.Tests.Skills;
 
 public class ArcherSkillTests
@@ -31,29 +29,12 @@ public class ArcherSkillTests
         var arrow = ((Vorlan.Game.Hero.Archer)play.Hero).ArrowName;
         Assert.NotNull(arrow);
         WizardArcherPlay.Learn(skillId);
-        var cost = (int)WizardArcherPlay.Record.GetTotalManaCost(skillId);
-        Assert.True(cost > 0);
-        foreach (var left in new[] { false, true })
-        {
-            var pack = WizardArcherPlay.Pack(left);
-            play.Face(left);
-            for (var cast = 0; cast < 3; cast++)
-            {
-                var health = pack.Sum(m => m.CurrentHealth);
-                var mana = WizardArcherPlay.Record.CurrentMana;
-                play.Cast(skillId);
-                Assert.Equal(mana - cost, WizardArcherPlay.Record.CurrentMana);
-                play.Seconds(4.5);
-                Assert.True(
-                    pack.Sum(m => m.CurrentHealth) < health,
-                    $"{template} shot {cast} facing {(left ? "left" : "right")} struck nothing"
-                );
-                Assert.Equal(0, WizardArcherPlay.ActiveCopies(template));
-                Assert.Equal(0, WizardArcherPlay.ActiveObjects(arrow, o => o.Root != play.Hero.GameObject));
-            }
-            foreach (var m in pack)
-                Vorlan.Game.World.GameController.instance!.RemoveMonster(m);
-        }
+        play.CastsStrikeThePackEachWay(
+            skillId,
+            template,
+            "shot",
+            () => Assert.Equal(0, WizardArcherPlay.ActiveObjects(arrow, o => o.Root != play.Hero.GameObject))
+        );
         WizardSkillTests.RemoteCastsOnlyDraw(play, skillId, template);
     }
 }

@@ -1,5 +1,4 @@
 using Vorlan.Game.Data.Items;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Skills.Fighter;
 using Vorlan.Game.Tests.Hero;
 

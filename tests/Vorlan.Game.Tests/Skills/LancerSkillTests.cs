@@ -1,5 +1,4 @@
 using Vorlan.Game.Data.Items;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Skills.Lancer;
 using Vorlan.Game.Tests.Hero;
 

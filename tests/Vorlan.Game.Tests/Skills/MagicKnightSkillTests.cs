@@ -1,4 +1,3 @@
-using Vorlan.Game.Hero;
 using Vorlan.Game.Skills.MagicKnight;
 using Vorlan.Game.Tests.Hero;
 

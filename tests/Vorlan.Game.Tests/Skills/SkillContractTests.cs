@@ -2,7 +2,6 @@ using Vorlan.Engine.Scenes;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills;
 using Vorlan.Game.Tests.Hero;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Tests.Skills;

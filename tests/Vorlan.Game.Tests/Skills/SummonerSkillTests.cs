@@ -1,5 +1,4 @@
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Skills;
 using Vorlan.Game.Skills.Summoner;
 using Vorlan.Game.World;

@@ -1,6 +1,5 @@
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Hero.Pets;
-using Vorlan.Game.Skills;
 using Vorlan.Game.Skills.Warlord;
 using Vorlan.Game.World;
 

@@ -131,6 +131,37 @@ internal sealed class WizardArcherPlay
         return skill;
     }
 
+    /// <summary>
+    /// Casts a learnt skill three times each way at a fresh pack: each cast pays its cost once, strikes the pack
+    /// and ends; <paramref name="afterEach"/> is a class's own check after each cast.
+    /// </summary>
+    public void CastsStrikeThePackEachWay(int skillId, string template, string verb, Action? afterEach = null)
+    {
+        var cost = (int)Record.GetTotalManaCost(skillId);
+        Assert.True(cost > 0);
+        foreach (var left in new[] { false, true })
+        {
+            var pack = Pack(left);
+            Face(left);
+            for (var cast = 0; cast < 3; cast++)
+            {
+                var health = pack.Sum(m => m.CurrentHealth);
+                var mana = Record.CurrentMana;
+                Cast(skillId);
+                Assert.Equal(mana - cost, Record.CurrentMana);
+                Seconds(4.5);
+                Assert.True(
+                    pack.Sum(m => m.CurrentHealth) < health,
+                    $"{template} {verb} {cast} facing {(left ? "left" : "right")} struck nothing"
+                );
+                Assert.Equal(0, ActiveCopies(template));
+                afterEach?.Invoke();
+            }
+            foreach (var m in pack)
+                GameController.instance!.RemoveMonster(m);
+        }
+    }
+
     /// <summary>The skill objects of a template that are still out of the pool.</summary>
     public static int ActiveCopies(string template) =>
         ActiveObjects(template, o => o.GetComponent<BaseSkill>() is not null);

@@ -33,28 +33,7 @@ public class WizardSkillTests
     {
         var play = WizardArcherPlay.Wizard();
         WizardArcherPlay.Learn(skillId);
-        var cost = (int)WizardArcherPlay.Record.GetTotalManaCost(skillId);
-        Assert.True(cost > 0);
-        foreach (var left in new[] { false, true })
-        {
-            var pack = WizardArcherPlay.Pack(left);
-            play.Face(left);
-            for (var cast = 0; cast < 3; cast++)
-            {
-                var health = pack.Sum(m => m.CurrentHealth);
-                var mana = WizardArcherPlay.Record.CurrentMana;
-                play.Cast(skillId);
-                Assert.Equal(mana - cost, WizardArcherPlay.Record.CurrentMana);
-                play.Seconds(4.5);
-                Assert.True(
-                    pack.Sum(m => m.CurrentHealth) < health,
-                    $"{template} cast {cast} facing {(left ? "left" : "right")} struck nothing"
-                );
-                Assert.Equal(0, WizardArcherPlay.ActiveCopies(template));
-            }
-            foreach (var m in pack)
-                Vorlan.Game.World.GameController.instance!.RemoveMonster(m);
-        }
+        play.CastsStrikeThePackEachWay(skillId, template, "cast");
         RemoteCastsOnlyDraw(play, skillId, template);
     }
 

@@ -7,7 +7,6 @@ using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Save;
 using Vorlan.Game.Quests;
 using Vorlan.Game.Tests.World;
-using Vorlan.Game.UI;
 using Vorlan.Game.UI.Kit;
 using Vorlan.Testing.Driver;
 

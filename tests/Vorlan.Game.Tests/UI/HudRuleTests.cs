@@ -1,5 +1,4 @@
 using Vorlan.Game.Data.Items;
-using Vorlan.Game.UI;
 using Vorlan.Game.UI.Inventory;
 
 namespace Vorlan.Game.Tests.UI;

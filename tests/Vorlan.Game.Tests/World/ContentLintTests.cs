@@ -1,5 +1,4 @@
 using Vorlan.Engine.Content;
-using Vorlan.Testing;
 
 namespace Vorlan.Game.Tests.World;
 

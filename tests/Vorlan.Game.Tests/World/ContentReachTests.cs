@@ -1,4 +1,3 @@
-using Vorlan.Engine;
 using Vorlan.Engine.Content;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Craft;

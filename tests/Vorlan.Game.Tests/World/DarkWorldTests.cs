@@ -1,5 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Items;

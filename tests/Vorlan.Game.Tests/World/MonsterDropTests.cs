@@ -1,9 +1,7 @@
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Items;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Drops;
 using Vorlan.Game.World.Feedback;
-using Vorlan.Game.World.Monsters;
 using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Tests.World;

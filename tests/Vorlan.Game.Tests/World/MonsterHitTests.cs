@@ -4,7 +4,6 @@ using Vorlan.Game.Hero;
 using Vorlan.Game.Skills;
 using Vorlan.Game.World.Monsters;
 using Vorlan.Game.World.Spawning;
-using Vorlan.Testing;
 
 namespace Vorlan.Game.Tests.World;
 

@@ -1,8 +1,6 @@
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Feedback;
-using Vorlan.Game.World.Monsters;
 using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Tests.World;

@@ -2,7 +2,6 @@ using Vorlan.Engine.Content;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.World.Feedback;
 using Vorlan.Game.World.Pool;
-using Vorlan.Testing;
 
 namespace Vorlan.Game.Tests.World;
 

@@ -1,7 +1,6 @@
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Quests;
-using Vorlan.Testing;
 
 namespace Vorlan.Game.Tests.World;
 

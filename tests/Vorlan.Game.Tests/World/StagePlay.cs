@@ -5,7 +5,6 @@ using Vorlan.Game.UI;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
 using Vorlan.Game.World.Spawning;
-using Vorlan.Testing;
 
 namespace Vorlan.Game.Tests.World;
 

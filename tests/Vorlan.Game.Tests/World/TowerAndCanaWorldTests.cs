@@ -1,5 +1,4 @@
 using Vorlan.Engine.UI;
-using Vorlan.Game.Craft;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Definitions;

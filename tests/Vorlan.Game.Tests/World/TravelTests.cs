@@ -1,7 +1,6 @@
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Items;
-using Vorlan.Game.UI;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Boot;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;

@@ -2,7 +2,6 @@ using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.World.Spawning;
-using Vorlan.Testing;
 
 namespace Vorlan.Game.Tests.World;
 

@@ -1,8 +1,6 @@
 using Vorlan.Engine.Input;
 using Vorlan.Engine.Scenes;
-using Vorlan.Game;
 using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.UI;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Boot;
@@ -102,10 +100,28 @@ internal sealed class WorldPlay
         Driver.Ticks(2);
     }
 
+    /// <summary>Closes the dialogs that entering the game opened, so a test starts in the bare world.</summary>
+    public static void CloseEveryDialog()
+    {
+        foreach (var canvas in Stage.Layers.OfType<Engine.UI.Canvas>())
+        foreach (var dialog in canvas.Root.Descendants().OfType<Game.UI.Kit.GameDialog>().ToList())
+            if (dialog.IsShown)
+                dialog.Hide();
+    }
+
+    /// <summary>Walks the hero up to a person of the world it is in and taps her where she stands.</summary>
+    public void TapPerson(string name)
+    {
+        var person = Controller.CurrentWorldObject!.Find(name)!;
+        Assert.True(person.ActiveInHierarchy, $"{name} is not in world {Player.WorldId}");
+        var at = person.Transform.Position;
+        Controller.MainPlayer!.SetPlayerPosition(at + new Vector2(-1.5f, 0));
+        Driver.Ticks(30);
+        TapWorld(at + new Vector2(0, 1.3f));
+    }
+
     /// <summary>Whether the message log holds a line with this text.</summary>
     public static bool Logged(string text) => CoolMessage.instance is { } log && log.Lines.Any(l => l.Contains(text));
 
     public static CharacterData Player => Players.MainPlayer;
-
-    public static void SaveConfig() => GameConfig.Save();
 }

@@ -14,8 +14,4 @@ public readonly record struct TextSpan(
     Colour? Colour = null,
     Colour? Mark = null,
     float? Size = null
-)
-{
-    public bool SameStyle(in TextSpan o) =>
-        Bold == o.Bold && Italic == o.Italic && Colour == o.Colour && Mark == o.Mark && Size == o.Size;
-}
+);

@@ -11,7 +11,7 @@ public sealed class CreateAncientWing : Recipe
     private static readonly int[] SecondWings = [16, 17, 18, 19, 20, 21, 22];
 
     /// <summary>God type of an item that belongs to no god set.</summary>
-    public const int NoGodSet = 1024;
+    public const int NoGodSet = ItemUtils.SpecialGodType;
 
     public override int Mode => 16;
 

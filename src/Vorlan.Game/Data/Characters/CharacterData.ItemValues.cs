@@ -7,7 +7,7 @@ namespace Vorlan.Game.Data.Characters;
 // What an item adds to the character, the god-set piece count and the resonance of two matching weapons.
 public partial class CharacterData
 {
-    public const int SpecialGodType = 1024;
+    public const int SpecialGodType = ItemUtils.SpecialGodType;
 
     /// <summary>Special attribute of a wing, by special option 0 to 8.</summary>
     private static readonly int[] WingSpecialAttributes = [0, 2, 10, 10, 2, 4, 10, 10, 10];

@@ -2,6 +2,7 @@ using Vorlan.Engine;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
+using Vorlan.Game.Data.Sockets;
 using Vorlan.Game.Hero.Pets;
 using Vorlan.Game.UI;
 using Vorlan.Game.World;
@@ -123,13 +124,7 @@ public partial class CharacterData
         if (!ItemUtils.IsPrimitiveCategory((int)category))
             return WrongJewel;
 
-        var defence =
-            category
-            is ItemCategory.Armor
-                or ItemCategory.Shield
-                or ItemCategory.Ring
-                or ItemCategory.Book
-                or ItemCategory.Arrow;
+        var defence = SocketItems.IsDefensive((int)category);
         var male = ItemUtils.PrimitiveGender(item, 0) == 1;
         var list = PrimList(male, defence);
         if (list.Count == 0)

@@ -1,5 +1,4 @@
 using Vorlan.Engine.Platform;
-using Vorlan.Game.Data;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Save;

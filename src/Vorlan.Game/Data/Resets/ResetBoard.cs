@@ -1,6 +1,5 @@
 using Vorlan.Engine.Content;
 using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Definitions;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
 

@@ -13,20 +13,6 @@ public sealed class EarringStruct
 {
     public const int OptionCount = 9;
 
-    /// <summary>The description format of each field; the argument is the field × 30 and "%".</summary>
-    public static readonly string[] OptionTexts =
-    [
-        "Damage +{0}|",
-        "Pet Damage +{0}|",
-        "Socket Damage +{0}|",
-        "Excellent Damage +{0}|",
-        "Critical Damage +{0}|",
-        "Holy Damage +{0}|",
-        "Element Damage +{0}|",
-        "Resonance Damage +{0}|",
-        "Super Power Damage +{0}|",
-    ];
-
     public static int GetOption(long extInfo, int field) => (int)((extInfo >> (16 + 4 * field)) & 0xF);
 
     /// <summary>Rolls the options of a new earring into its extension word and gives it a gem colour.</summary>

@@ -1,5 +1,4 @@
 using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Skills;
 using Vorlan.Game.UI;
 using Vorlan.Game.World;

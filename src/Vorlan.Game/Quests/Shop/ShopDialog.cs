@@ -1,4 +1,3 @@
-using Vorlan.Engine.Drawing;
 using Vorlan.Game.Data;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;

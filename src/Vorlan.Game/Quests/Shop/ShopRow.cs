@@ -12,16 +12,14 @@ public sealed class ShopRow : Control
     public const string CoinSprite = "icons/coin";
     public const string DiamondSprite = "icons/diamond";
 
-    private readonly Image _frame;
-
     public ShopRow(ShopDialog shop, string name)
         : base(name)
     {
         ShopDialog = shop;
         Padding = new Thickness(12);
-        _frame = Add(new Image(Theme.SlotArt, "Frame") { Mode = ImageMode.Sliced, FillParent = true });
+        Add(new Image(Theme.SlotArt, "Frame") { Mode = ImageMode.Sliced, FillParent = true });
         Select = Add(
-            new Image("ui/slot-selected", "Select")
+            new Image(Theme.SlotSelectedArt, "Select")
             {
                 Mode = ImageMode.Sliced,
                 FillParent = true,

@@ -1,5 +1,4 @@
 using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills.Wizard;

@@ -49,9 +49,7 @@ public class HeavenShot : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         _targetCharacter = null;
         _tartgetMonster = GameController.instance?.GetNearestMonster(skiller.GameObject, this);
         AttackTarget =
@@ -67,9 +65,7 @@ public class HeavenShot : BaseSkill
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         _tartgetMonster = null;
         _targetCharacter = GGame.GetNearestCharacter(skiller.GameObject, this, false);
         AttackTarget = GGame.GetNearestCharacterPosition(skiller.GameObject, _targetCharacter);
@@ -118,9 +114,7 @@ public class HeavenShot : BaseSkill
             ArrowRules.Return(_arrow);
             _arrow = null;
             _arr.Clear();
-            if (IsLocal)
-                Character?.OnMonsterHit(_monsterHit);
-            ReturnToPool();
+            EndCast(_monsterHit);
         }
     }
 

@@ -31,9 +31,7 @@ public class InstantShot : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        Character = skiller;
-        GCharacter = null;
-        _launchByGChar = false;
+        CastBy(skiller);
         Place(SkillPlacement.Mirrored);
         Lift(skiller);
         GameObject.SetActive(true);
@@ -41,9 +39,7 @@ public class InstantShot : BaseSkill
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        GCharacter = skiller;
-        Character = null;
-        _launchByGChar = true;
+        CastBy(skiller);
         Place(SkillPlacement.Mirrored);
         Lift(skiller);
         GameObject.SetActive(true);

@@ -41,18 +41,14 @@ public class Multishot : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         penetPercent = (int)(Players.MainPlayer.GetSkillPoint(SkillModel.Id) * 1.8f);
         Ready(skiller);
     }
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         penetPercent = 100;
         Ready(skiller);
     }

@@ -1,5 +1,4 @@
 using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Particles;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
@@ -24,9 +23,7 @@ public class Penetration : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         GameObject? aim = GameController.instance?.GetNearestMonsterV2(skiller.GameObject, this)?.GameObject;
         if (aim is null && SpellMath.InOnlineWorld)
             aim = GGame.GetNearestCharacterV2(skiller.GameObject, this, true);
@@ -35,9 +32,7 @@ public class Penetration : BaseSkill
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         Release(skiller, GGame.GetNearestCharacterV2(skiller.GameObject, this, false));
     }
 
@@ -119,9 +114,7 @@ public class Penetration : BaseSkill
             _effect = null;
             ArrowRules.Return(_arrow);
             _arrow = null;
-            if (IsLocal)
-                Character?.OnMonsterHit(_monsterHit);
-            ReturnToPool();
+            EndCast(_monsterHit);
         }
     }
 

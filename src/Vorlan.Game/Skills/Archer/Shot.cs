@@ -28,9 +28,7 @@ public class Shot : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         _monsterHit = 0;
         _speed = skiller.RapidArrow * 0.5f + 15;
         _arrow = ArrowRules.TakeArrow(this, ArrowRules.ArrowNameOf(skiller), true);
@@ -41,9 +39,7 @@ public class Shot : BaseSkill
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         _monsterHit = 0;
         _speed = skiller.RapidArrow * 0.5f + 15;
         _arrow = ArrowRules.TakeArrow(this, ArrowRules.ArrowNameOf(skiller), true);

@@ -26,9 +26,7 @@ public class TripleShot : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         Transform.Position = ArrowRules.Place(skiller, SkillModel.DeltaPosition, false);
         var aim = SpellMath.InOnlineWorld
             ? GGame.GetNearestCharacterV2(skiller.GameObject, this, true)
@@ -38,9 +36,7 @@ public class TripleShot : BaseSkill
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         Transform.Position = ArrowRules.Place(skiller, SkillModel.DeltaPosition, false);
         var aim = GGame.GetNearestCharacterV2(skiller.GameObject, this, false);
         Release(skiller, aim, aim is not null);
@@ -143,9 +139,7 @@ public class TripleShot : BaseSkill
         {
             for (var i = 0; i < 3; i++)
                 ReturnArrow(i);
-            if (IsLocal)
-                Character?.OnMonsterHit(_monsterHit);
-            ReturnToPool();
+            EndCast(_monsterHit);
         }
     }
 

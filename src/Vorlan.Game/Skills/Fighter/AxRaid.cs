@@ -32,9 +32,7 @@ public class AxRaid : BaseSkill
     public override void Launch(BaseCharacter skiller)
     {
         _list.Clear();
-        Character = skiller;
-        GCharacter = null;
-        _launchByGChar = false;
+        CastBy(skiller);
         var record = Players.MainPlayer;
         if (SpriteRenderer is not null)
         {

@@ -29,9 +29,7 @@ public class DarkSideSkill : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        Character = skiller;
-        GCharacter = null;
-        _launchByGChar = false;
+        CastBy(skiller);
         phase = 0;
         Clear();
         Transform.Position = skiller.Transform.Position;

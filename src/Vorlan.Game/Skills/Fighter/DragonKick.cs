@@ -22,9 +22,7 @@ public class DragonKick : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        Character = skiller;
-        GCharacter = null;
-        _launchByGChar = false;
+        CastBy(skiller);
         if (FighterSkills.TargetAround(skiller, this) is not { } target)
         {
             skiller.ResetNearMonster();

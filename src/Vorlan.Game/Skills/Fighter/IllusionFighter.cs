@@ -21,9 +21,7 @@ public class IllusionFighter : BaseSkill
     public override void Launch(BaseCharacter skiller)
     {
         _hitList.Clear();
-        Character = skiller;
-        GCharacter = null;
-        _launchByGChar = false;
+        CastBy(skiller);
         _range = Fist.SpiritReach();
         var monsters = GameController.instance?.QuerySummonerHitMonsters(GameObject, _range, 4) ?? [];
         if (monsters.Count == 0)

@@ -9,9 +9,7 @@ public class TigerFist : BaseSkill
 {
     public override void Launch(BaseCharacter skiller)
     {
-        Character = skiller;
-        GCharacter = null;
-        _launchByGChar = false;
+        CastBy(skiller);
         var anchor = skiller.WeaponAnchor?.Transform.Position ?? skiller.Transform.Position;
         var d = SkillModel.DeltaPosition;
         var sign = skiller.FacesLeft ? -1 : 1;

@@ -26,9 +26,7 @@ public class TwinDragons : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        Character = skiller;
-        GCharacter = null;
-        _launchByGChar = false;
+        CastBy(skiller);
         var d = SkillModel.DeltaPosition;
         _targetPos =
             FighterSkills.TargetAround(skiller, this)?.Position

@@ -10,18 +10,14 @@ public class Cyclone : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        Character = skiller;
-        GCharacter = null;
-        _launchByGChar = false;
+        CastBy(skiller);
         Place(SkillPlacement.Reversed);
         GameObject.SetActive(true);
     }
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        GCharacter = skiller;
-        Character = null;
-        _launchByGChar = true;
+        CastBy(skiller);
         Place(SkillPlacement.Reversed);
         GameObject.SetActive(true);
     }

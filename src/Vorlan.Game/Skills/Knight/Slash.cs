@@ -1,4 +1,3 @@
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Skills.Fighter;
 
 namespace Vorlan.Game.Skills.Knight;

@@ -27,9 +27,7 @@ public class WindStab : BaseSkill
     public override void Launch(BaseCharacter skiller)
     {
         Target = AimFor(skiller, skiller.FacesLeft);
-        Character = skiller;
-        GCharacter = null;
-        _launchByGChar = false;
+        CastBy(skiller);
         Place(SkillPlacement.Unmirrored);
         GameObject.SetActive(true);
     }
@@ -37,9 +35,7 @@ public class WindStab : BaseSkill
     public override void LaunchByGCharacter(GCharacter skiller)
     {
         Target = AimAhead(skiller.Transform.Position, skiller.FacesLeft);
-        GCharacter = skiller;
-        Character = null;
-        _launchByGChar = true;
+        CastBy(skiller);
         Place(SkillPlacement.Unmirrored);
         GameObject.SetActive(true);
     }

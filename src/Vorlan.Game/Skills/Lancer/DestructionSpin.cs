@@ -11,18 +11,14 @@ public class DestructionSpin : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        Character = skiller;
-        GCharacter = null;
-        _launchByGChar = false;
+        CastBy(skiller);
         PlaceBehind();
         GameObject.SetActive(true);
     }
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        GCharacter = skiller;
-        Character = null;
-        _launchByGChar = true;
+        CastBy(skiller);
         PlaceBehind();
         GameObject.SetActive(true);
     }

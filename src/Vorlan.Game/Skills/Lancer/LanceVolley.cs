@@ -39,9 +39,7 @@ public abstract class LanceVolley : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        Character = skiller;
-        GCharacter = null;
-        _launchByGChar = false;
+        CastBy(skiller);
         Clear();
         _created = false;
         TakeWeapon(skiller);

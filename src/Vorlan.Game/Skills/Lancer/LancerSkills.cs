@@ -26,6 +26,3 @@ public static class LancerSkills
         renderer.Recolour = i.Recolour;
     }
 }
-
-/// <summary>A weapon's picture by value, so that taking the weapon off mid-cast changes nothing.</summary>
-public readonly record struct WeaponImage(string Sprite, string Recolour);

@@ -1,5 +1,4 @@
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
 using Vorlan.Game.World.Monsters;
 using Vorlan.Game.World.Pool;
 

@@ -24,9 +24,7 @@ public class ShiningPeak : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        Character = skiller;
-        GCharacter = null;
-        _launchByGChar = false;
+        CastBy(skiller);
         _hitTime = 0;
         _hitCount = 0;
         var c = skiller.Transform.Position;

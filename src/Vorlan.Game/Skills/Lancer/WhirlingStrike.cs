@@ -26,9 +26,7 @@ public class WhirlingStrike : BaseSkill
         var weapon = LancerSkills.TakeWeapon(skiller);
         foreach (var r in _weaponStrike)
             LancerSkills.Paint(r, weapon);
-        Character = skiller;
-        GCharacter = null;
-        _launchByGChar = false;
+        CastBy(skiller);
         Transform.Position = skiller.Transform.Position;
         Transform.Yaw = skiller.Transform.Yaw;
         GameObject.SetActive(true);
@@ -36,9 +34,7 @@ public class WhirlingStrike : BaseSkill
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        GCharacter = skiller;
-        Character = null;
-        _launchByGChar = true;
+        CastBy(skiller);
         Transform.Position = skiller.Transform.Position;
         Transform.Yaw = skiller.Transform.Yaw;
         GameObject.SetActive(true);

@@ -10,7 +10,7 @@ namespace Vorlan.Game.Skills.Lancer;
 /// </summary>
 public class WrathSkill : CountedBuff
 {
-    public const int SkillIdWrath = 1796;
+    public const int SkillIdWrath = HeroIds.Wrath;
 
     public SpriteRenderer? Renderer;
 

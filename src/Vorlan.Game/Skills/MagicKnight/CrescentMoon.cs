@@ -39,9 +39,7 @@ public class CrescentMoon : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         IsMain = true;
         _newMoonCount = 0;
         PlaceAt(skiller);
@@ -65,9 +63,7 @@ public class CrescentMoon : BaseSkill
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         IsMain = true;
         _newMoonCount = 0;
         PlaceAt(skiller);
@@ -126,9 +122,7 @@ public class CrescentMoon : BaseSkill
         _timeExist += Time.DeltaTime;
         if (_timeExist < SkillModel.ExistSecond)
             return;
-        if (IsLocal)
-            Character?.OnMonsterHit(_monsterHit);
-        ReturnToPool();
+        EndCast(_monsterHit);
     }
 
     /// <summary>An extra moon from the hero in a random direction, free of mana; it releases none of its own.</summary>

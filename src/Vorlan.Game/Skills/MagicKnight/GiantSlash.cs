@@ -13,9 +13,7 @@ public class GiantSlash : BaseSkill
 {
     public override void Launch(BaseCharacter skiller)
     {
-        Character = skiller;
-        GCharacter = null;
-        _launchByGChar = false;
+        CastBy(skiller);
         Follow(atLaunch: true);
         GameObject.SetActive(true);
         if (GameController.instance is not { } game)
@@ -28,9 +26,7 @@ public class GiantSlash : BaseSkill
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        GCharacter = skiller;
-        Character = null;
-        _launchByGChar = true;
+        CastBy(skiller);
         Follow(atLaunch: true);
         GameObject.SetActive(true);
     }

@@ -92,9 +92,7 @@ public abstract class SpikeFan : BaseSkill
             return;
         for (var i = 0; _spikes is not null && i < Count; i++)
             Remove(i);
-        if (IsLocal)
-            Character?.OnMonsterHit(_monsterHit);
-        ReturnToPool();
+        EndCast(_monsterHit);
     }
 
     private void TickSpike(int i)

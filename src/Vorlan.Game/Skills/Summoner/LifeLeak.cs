@@ -24,9 +24,7 @@ public class LifeLeak : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         _count = TargetsFor(this);
         var monsters = GameController.instance?.QueryHitMonsters(skiller.GameObject, this) ?? new();
         GameObject.SetActive(true);
@@ -55,9 +53,7 @@ public class LifeLeak : BaseSkill
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         _count = TargetsFor(this);
         var players = GGame.QueryHitCharacter(skiller.GameObject, this, false);
         GameObject.SetActive(true);

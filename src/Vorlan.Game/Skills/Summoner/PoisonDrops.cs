@@ -30,9 +30,7 @@ public class PoisonDrops : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         _aim =
             TartgetMonster is { IsAlive: true } m ? m.Transform.Position
             : TartgetMonsterG is { GameObject.IsDestroyed: false } t ? t.Position
@@ -42,9 +40,7 @@ public class PoisonDrops : BaseSkill
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         _aim = TartgetMonsterG is { GameObject.IsDestroyed: false } t
             ? t.Position
             : skiller.Transform.Position + new Vector2(skiller.FacesLeft ? -3 : 3, 0);

@@ -29,9 +29,7 @@ public class PoisonExplosion : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         _count = TargetsFor(this);
         PlaceTurned(skiller);
         var monsters = GameController.instance?.QueryHitMonsters(skiller.GameObject, this) ?? new();
@@ -82,9 +80,7 @@ public class PoisonExplosion : BaseSkill
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         _count = TargetsFor(this);
         PlaceTurned(skiller);
         var players = GGame.QueryHitCharacter(skiller.GameObject, this, false);

@@ -35,9 +35,7 @@ public class PoisonRaid : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         var record = Players.MainPlayer;
         var id = SkillModel.Id;
         list = new List<int>();
@@ -66,9 +64,7 @@ public class PoisonRaid : BaseSkill
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         list = new List<int>();
         _cast = new Cast(false, 0, 0, list);
         var players = GGame.QueryHitCharacter(skiller.GameObject, this, false);

@@ -10,7 +10,7 @@ namespace Vorlan.Game.Skills.Summoner;
 public class Reflex : SummonerBuffSkill
 {
     public const int BuffSkillId = 1027;
-    public const int PassiveSkillId = 1102;
+    public const int PassiveSkillId = SummonerRules.SleepPassive;
 
     /// <summary>Percent of a blow reflected by the buff's points.</summary>
     public static float SkillPointToPercent(int point) => point * 0.5f + 10;

@@ -26,9 +26,7 @@ public class SleepSkill : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         _count = TargetsFor(this);
         var record = Players.MainPlayer;
         var t =
@@ -57,9 +55,7 @@ public class SleepSkill : BaseSkill
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         _count = TargetsFor(this);
         var players = GGame.QueryHitCharacter(skiller.GameObject, this, false);
         GameObject.SetActive(true);

@@ -66,17 +66,13 @@ public class SummonSoul : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         Release(skiller.Transform);
     }
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         Release(skiller.Transform);
     }
 
@@ -138,9 +134,7 @@ public class SummonSoul : BaseSkill
                 PoolManager.instance?.Despawn(head.GameObject);
         _headList.Clear();
         _headTrailList.Clear();
-        if (IsLocal)
-            Character?.OnMonsterHit(_monsters.Count);
-        ReturnToPool();
+        EndCast(_monsters.Count);
     }
 
     private void Steer(int i, float dt)

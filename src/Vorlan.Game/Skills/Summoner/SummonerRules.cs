@@ -17,7 +17,7 @@ public static class SummonerRules
     public const int SpiritsPassive = 1105;
 
     /// <summary>The god attribute "Increase curse {0}".</summary>
-    public const int CurseAttr = 258;
+    public const int CurseAttr = GodAttr.CursePercent;
 
     /// <summary>The number of thresholds the points have reached.</summary>
     public static int Tier(int point, params int[] thresholds)

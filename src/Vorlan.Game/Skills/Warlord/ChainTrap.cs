@@ -38,13 +38,11 @@ public class ChainTrap : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
+        CastBy(skiller);
         _monsters = GameController.instance?.QueryHitMonsters(skiller.GameObject, this) ?? new();
         _chars = new List<Transform>();
         ClearChains();
         _monsterHit = 0;
-        Character = skiller;
-        GCharacter = null;
         Start(skiller.Transform);
         foreach (var m in _monsters)
             AddChain(skiller.Transform, m.Transform.Position);
@@ -57,13 +55,11 @@ public class ChainTrap : BaseSkill
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
+        CastBy(skiller);
         _monsters = new List<BaseMonster>();
         _chars = GGame.QueryHitCharacter(skiller.GameObject, this, false);
         ClearChains();
         _monsterHit = 0;
-        GCharacter = skiller;
-        Character = null;
         Start(skiller.Transform);
         foreach (var c in _chars)
             AddChain(skiller.Transform, c.Position);
@@ -121,9 +117,7 @@ public class ChainTrap : BaseSkill
             GiveBack(_chains[k]);
             _chains[k] = null;
         }
-        if (IsLocal)
-            Character?.OnMonsterHit(_monsterHit);
-        ReturnToPool();
+        EndCast(_monsterHit);
     }
 
     private void StepChain(int k, float dt)

@@ -1,6 +1,5 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Hero;
 using Vorlan.Game.Hero.Pets;
 using Vorlan.Game.Online.Net;
@@ -22,9 +21,7 @@ public class EarthShake : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         (_horseMin, _horseMax) = HorseDamage(skiller);
         // Turned like the rider, so that the cracks open ahead of it.
         Transform.Yaw = skiller.Transform.Yaw;
@@ -33,9 +30,7 @@ public class EarthShake : BaseSkill
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         _horseMin = _horseMax = 0;
         Transform.Yaw = skiller.Transform.Yaw;
         GameObject.SetActive(true);

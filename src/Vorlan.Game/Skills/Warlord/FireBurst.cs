@@ -25,9 +25,7 @@ public class FireBurst : WarlordLaneSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         var aim =
             GameController.instance?.GetNearestMonsterPosition(skiller.GameObject, this) ?? new Vector2(9999, 9999);
         if (InOnlineWorld)
@@ -38,9 +36,7 @@ public class FireBurst : WarlordLaneSkill
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         Start(skiller.Transform, GGame.GetNearestCharacterPosition(skiller.GameObject, this, false));
     }
 

@@ -20,18 +20,14 @@ public class FireScream : WarlordLaneSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         Start(skiller.Transform);
         ForceWave.RollChaosDance(this);
     }
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         Start(skiller.Transform);
     }
 

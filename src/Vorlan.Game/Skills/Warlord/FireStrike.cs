@@ -25,9 +25,7 @@ public class FireStrike : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         Count(Players.MainPlayer.GetSkillPoint(SkillModel.Id));
         PlaceAhead(this, skiller.Transform, SkillModel.DeltaPosition.X);
         _monsters = GameController.instance?.QueryHitMonsters(skiller.GameObject, this) ?? new();
@@ -38,9 +36,7 @@ public class FireStrike : BaseSkill
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         Count(skiller.GetSkillPoint(SkillModel.Id));
         PlaceAhead(this, skiller.Transform, SkillModel.DeltaPosition.X);
         _monsters = new List<BaseMonster>();
@@ -83,9 +79,7 @@ public class FireStrike : BaseSkill
         _unitCount_++;
         if (_unitCount_ < _unitCount)
             return;
-        if (IsLocal)
-            Character?.OnMonsterHit(_monsterHit);
-        ReturnToPool();
+        EndCast(_monsterHit);
     }
 
     /// <summary>A spike on a target kept from the launch; one that went with its world is skipped.</summary>

@@ -30,10 +30,8 @@ public class Furious : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
+        CastBy(skiller);
         _willExplode = false;
-        Character = skiller;
-        GCharacter = null;
         (_horseMin, _horseMax) = EarthShake.HorseDamage(skiller);
         _monsters = GameController.instance?.QueryHitMonsters(skiller.GameObject, this) ?? new();
         _chars = new List<Transform>();
@@ -45,9 +43,7 @@ public class Furious : BaseSkill
     public override void LaunchByGCharacter(GCharacter skiller)
     {
         _willExplode = false;
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         _horseMin = _horseMax = 0;
         _monsters = new List<BaseMonster>();
         _chars = GGame.QueryHitCharacter(skiller.GameObject, this, false);

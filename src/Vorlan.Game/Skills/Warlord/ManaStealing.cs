@@ -48,13 +48,11 @@ public class ManaStealing : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
+        CastBy(skiller);
         var cast = _cast = new Cast(true);
         _effects = cast.Effects;
         _targetCount = _completedCount = 0;
         _count = SkillPointToNumOfTarget(Players.MainPlayer.GetSkillPoint(SkillModel.Id));
-        Character = skiller;
-        GCharacter = null;
         var monsters = GameController.instance?.QueryHitMonsters(skiller.GameObject, this) ?? new();
         GameObject.SetActive(true);
         (minDam, maxDam) = SkillDamage(skiller, SkillModel.Id);
@@ -87,13 +85,11 @@ public class ManaStealing : BaseSkill
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
+        CastBy(skiller);
         var cast = _cast = new Cast(false);
         _effects = cast.Effects;
         _targetCount = _completedCount = 0;
         _count = SkillPointToNumOfTarget(skiller.GetSkillPoint(SkillModel.Id));
-        GCharacter = skiller;
-        Character = null;
         var players = GGame.QueryHitCharacter(skiller.GameObject, this, false);
         GameObject.SetActive(true);
         foreach (var t in players)

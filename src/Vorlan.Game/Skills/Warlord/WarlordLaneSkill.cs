@@ -28,8 +28,6 @@ public abstract class WarlordLaneSkill : BaseSkill
             WarlordRules.GiveBack(lanes[i]);
             lanes[i] = null;
         }
-        if (IsLocal)
-            Character?.OnMonsterHit(_monsterHit);
-        ReturnToPool();
+        EndCast(_monsterHit);
     }
 }

@@ -29,9 +29,7 @@ public class ChainLightning : BaseSkill
     public override void Launch(BaseCharacter skiller)
     {
         _chains.Clear();
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         if (SpellMath.InOnlineWorld)
             Chain(
                 skiller.GameObject,
@@ -51,9 +49,7 @@ public class ChainLightning : BaseSkill
     public override void LaunchByGCharacter(GCharacter skiller)
     {
         _chains.Clear();
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         Chain(
             skiller.GameObject,
             GGame.QueryHitCharacter(skiller.GameObject, this, false).ConvertAll(t => t.GameObject)

@@ -18,17 +18,13 @@ public class EvilSpirit : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         Release(skiller);
     }
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         Release(skiller);
     }
 
@@ -74,9 +70,7 @@ public class EvilSpirit : BaseSkill
         _timeExist += dt;
         if (_timeExist >= SkillModel.ExistSecond)
         {
-            if (IsLocal)
-                Character?.OnMonsterHit(_monsterHit);
-            ReturnToPool();
+            EndCast(_monsterHit);
         }
     }
 

@@ -24,9 +24,7 @@ public class FireBall : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         _monsterHit = 0;
         _tartgetMonster = GameController.instance?.GetNearestMonsterV2(skiller.GameObject, this);
         _tartgetCharacter = SpellMath.Aim(this, skiller.GameObject, _tartgetMonster);
@@ -35,9 +33,7 @@ public class FireBall : BaseSkill
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         _monsterHit = 0;
         _tartgetMonster = null;
         _tartgetCharacter = GGame.GetNearestCharacterV2(skiller.GameObject, this, false);
@@ -82,9 +78,7 @@ public class FireBall : BaseSkill
         _timeExist += dt;
         if (_timeExist >= SkillModel.ExistSecond && _despawnTime <= 0)
         {
-            if (IsLocal)
-                Character?.OnMonsterHit(_monsterHit);
-            ReturnToPool();
+            EndCast(_monsterHit);
         }
     }
 

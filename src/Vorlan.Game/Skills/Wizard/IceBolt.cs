@@ -20,9 +20,7 @@ public class IceBolt : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         _monsterHit = 0;
         AttackTarget =
             GameController.instance?.GetNearestMonsterPosition(

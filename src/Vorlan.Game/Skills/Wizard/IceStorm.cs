@@ -20,9 +20,7 @@ public class IceStorm : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         _monsterHit = 0;
         var at =
             GameController.instance?.GetNearestMonsterPosition(skiller.GameObject, this) ?? new Vector2(9999, 9999);
@@ -51,9 +49,7 @@ public class IceStorm : BaseSkill
             OnStartHit();
         if (_time >= SkillModel.ExistSecond)
         {
-            if (IsLocal)
-                Character?.OnMonsterHit(_monsterHit);
-            ReturnToPool();
+            EndCast(_monsterHit);
         }
     }
 

@@ -25,9 +25,7 @@ public class Lightning : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         _targetMonster = null;
         if (GameController.instance is { } game)
         {
@@ -42,9 +40,7 @@ public class Lightning : BaseSkill
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         _targetMonster = null;
         _tartgetCharacter = GGame.GetNearestCharacterV2(skiller.GameObject, this, false);
         AttackTarget = _tartgetCharacter is not null

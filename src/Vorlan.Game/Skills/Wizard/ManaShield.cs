@@ -61,9 +61,7 @@ public class ManaShield : BaseSkill, IRunningBuff
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         var record = Players.MainPlayer;
         skiller.ManaShieldDefense = record.GetManaShieldDedense(SkillModel.Id);
         skiller.ManaShieldCount++;
@@ -84,9 +82,7 @@ public class ManaShield : BaseSkill, IRunningBuff
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         _life = skiller.GetExistTime(SkillModel.Id);
         Transform.Position = skiller.Transform.Position;
         GameObject.SetActive(true);

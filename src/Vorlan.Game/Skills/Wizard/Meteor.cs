@@ -24,9 +24,7 @@ public class Meteor : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         _tartgetCharacter = null;
         var at =
             GameController.instance?.GetNearestMonsterPosition(skiller.GameObject, this) ?? new Vector2(9999, 9999);
@@ -42,9 +40,7 @@ public class Meteor : BaseSkill
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         var at = GGame.GetNearestCharacterPosition(skiller.GameObject, this, false);
         AttackTarget = SpellMath.IsNoTarget(at) ? SpellMath.Fallback(skiller) : at;
         Call(skiller);

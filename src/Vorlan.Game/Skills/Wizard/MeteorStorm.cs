@@ -35,9 +35,7 @@ public class MeteorStorm : Meteor
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         IsMain = true;
         var at =
             GameController.instance?.GetNearestMonsterPosition(skiller.GameObject, this) ?? new Vector2(9999, 9999);
@@ -47,9 +45,7 @@ public class MeteorStorm : Meteor
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         IsMain = true;
         var at = GGame.GetNearestCharacterPosition(skiller.GameObject, this, false);
         AttackTarget = SpellMath.IsNoTarget(at) ? SpellMath.Fallback(skiller) : at;

@@ -2,7 +2,6 @@ using Vorlan.Engine.Particles;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Skills.Wizard;
@@ -33,17 +32,13 @@ public class Nova : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         Gather(skiller);
     }
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         Gather(skiller);
     }
 

@@ -1,4 +1,3 @@
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Particles;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
@@ -147,15 +146,6 @@ public static class SpellMath
         var systems = new List<ParticleSystem>();
         o.GetComponentsInChildren(systems);
         foreach (var s in systems)
-            s.SortingOrder = order;
-    }
-
-    /// <summary>Sorts every sprite of an object and its children.</summary>
-    public static void SortSprites(GameObject o, int order)
-    {
-        var sprites = new List<SpriteRenderer>();
-        o.GetComponentsInChildren(sprites);
-        foreach (var s in sprites)
             s.SortingOrder = order;
     }
 

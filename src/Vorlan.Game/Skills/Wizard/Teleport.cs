@@ -30,9 +30,7 @@ public class Teleport : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         _teleportToNearMonster = false;
         var record = Players.MainPlayer;
         var p = record.GetSkillPoint(BlinkPassive);
@@ -81,9 +79,7 @@ public class Teleport : BaseSkill
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         PoolManager.instance?.Despawn(GameObject, 0.1f);
     }
 

@@ -15,9 +15,7 @@ public class Thunder : BaseSkill
 
     public override void Launch(BaseCharacter skiller)
     {
-        _launchByGChar = false;
-        Character = skiller;
-        GCharacter = null;
+        CastBy(skiller);
         _targetCharacter = null;
         _targetMonster = GameController.instance?.GetNearestMonster(skiller.GameObject, this);
         AttackTarget = _targetMonster?.Transform.Position ?? SpellMath.Fallback(skiller);
@@ -31,9 +29,7 @@ public class Thunder : BaseSkill
 
     public override void LaunchByGCharacter(GCharacter skiller)
     {
-        _launchByGChar = true;
-        GCharacter = skiller;
-        Character = null;
+        CastBy(skiller);
         _targetMonster = null;
         _targetCharacter = GGame.GetNearestCharacter(skiller.GameObject, this, false);
         AttackTarget = _targetCharacter?.Transform.Position ?? SpellMath.Fallback(skiller);

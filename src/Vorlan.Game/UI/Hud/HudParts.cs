@@ -1,6 +1,5 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
-using Vorlan.Engine.UI.Text;
 
 namespace Vorlan.Game.UI.Hud;
 
@@ -56,7 +55,7 @@ public static class HudParts
         var slot = bar.Add(
             new Button("", ButtonKind.Plain, icon, name)
             {
-                Art = "ui/slot-filled",
+                Art = Theme.SlotFilledArt,
                 Size = new Vector2(size, size),
                 MinSize = new Vector2(size, size),
                 Padding = new Thickness(4),

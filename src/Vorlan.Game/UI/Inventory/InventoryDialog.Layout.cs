@@ -1,6 +1,5 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
-using Vorlan.Engine.UI.Text;
 using Vorlan.Game.Craft;
 using Vorlan.Game.UI.Kit;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;

@@ -7,7 +7,6 @@ using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero.Pets;
 using Vorlan.Game.UI.Kit;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.UI.Inventory;
 
@@ -32,9 +31,6 @@ public partial class InventoryDialog : GameDialog
     }
 
     public ItemDetailDialog? DetailDialog { get; set; }
-
-    /// <summary>The page on show, 1-3.</summary>
-    public int CurrentPage => _currentPage;
 
     /// <summary>A drag of one of this panel's items is under way.</summary>
     public bool IsDragging => _dragging is not null;

@@ -1,6 +1,5 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
-using Vorlan.Engine.UI.Text;
 
 namespace Vorlan.Game.UI.Inventory;
 
@@ -14,7 +13,7 @@ public sealed class ItemCell : Image
     public static readonly Colour UpgradeColor = Colour.Hex("#7dff8a");
 
     public ItemCell(string name, DraggingItemType type, float size, string mark = "", string caption = "")
-        : base("ui/slot-empty", name)
+        : base(Theme.SlotArt, name)
     {
         Mode = ImageMode.Sliced;
         Size = new Vector2(size, size);
@@ -59,7 +58,7 @@ public sealed class ItemCell : Image
     /// <summary>An empty frame: white for a grid cell, the empty colour for a slot (with its mark and name).</summary>
     public void PaintEmpty()
     {
-        Sprite = "ui/slot-empty";
+        Sprite = Theme.SlotArt;
         Tint = Colour.White;
         SetLabels(true);
     }
@@ -67,7 +66,7 @@ public sealed class ItemCell : Image
     /// <summary>A filled frame (wearing colour for a slot, cell colour for a grid cell).</summary>
     public void PaintFilled()
     {
-        Sprite = IsEquipment ? "ui/slot-selected" : "ui/slot-filled";
+        Sprite = IsEquipment ? Theme.SlotSelectedArt : Theme.SlotFilledArt;
         Tint = Colour.White;
         SetLabels(false);
     }
@@ -75,7 +74,7 @@ public sealed class ItemCell : Image
     /// <summary>An empty frame under the pointer that would take the item.</summary>
     public void PaintWelcome()
     {
-        Sprite = IsEquipment ? "ui/slot-selected" : "ui/slot-filled";
+        Sprite = IsEquipment ? Theme.SlotSelectedArt : Theme.SlotFilledArt;
         Tint = Colour.White;
     }
 

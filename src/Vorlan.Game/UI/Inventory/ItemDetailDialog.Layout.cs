@@ -1,7 +1,5 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
-using Vorlan.Engine.UI.Text;
-using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.UI.Inventory;
 

@@ -1,5 +1,4 @@
 using Vorlan.Engine.UI;
-using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.UI.Kit;
 

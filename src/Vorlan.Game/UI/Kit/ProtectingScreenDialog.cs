@@ -1,7 +1,6 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Input;
 using Vorlan.Engine.UI;
-using Vorlan.Engine.UI.Text;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.World;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;

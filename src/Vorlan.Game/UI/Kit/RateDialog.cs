@@ -1,7 +1,6 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Platform;
 using Vorlan.Engine.UI;
-using Vorlan.Engine.UI.Text;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.UI.Kit;

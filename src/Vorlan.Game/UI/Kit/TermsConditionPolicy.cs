@@ -1,6 +1,5 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
-using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.UI.Kit;
 

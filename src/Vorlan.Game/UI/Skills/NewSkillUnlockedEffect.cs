@@ -1,7 +1,5 @@
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
-using Vorlan.Engine.UI.Text;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.UI.Hud;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;

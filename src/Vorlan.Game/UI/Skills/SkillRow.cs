@@ -1,6 +1,5 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
-using Vorlan.Engine.UI.Text;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
@@ -27,7 +26,7 @@ public sealed class SkillRow : Panel
         Size = new Vector2(360, 0);
         var row = Add(new Row("Line") { Spacing = 12, Stretch = Stretch.Horizontal });
         SkillButton = row.Add(
-            new Image("ui/slot-filled", "SkillButton")
+            new Image(Theme.SlotFilledArt, "SkillButton")
             {
                 Size = new Vector2(72, 72),
                 BlocksPointer = false,

@@ -1,6 +1,5 @@
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Items;
-using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.UI.Skills;
 

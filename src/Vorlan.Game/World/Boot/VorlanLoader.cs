@@ -1,7 +1,6 @@
 using System.Collections;
 using Vorlan.Engine.Platform;
 using Vorlan.Engine.Scenes;
-using Vorlan.Engine.UI;
 using Vorlan.Game.Data.Config;
 
 namespace Vorlan.Game.World.Boot;

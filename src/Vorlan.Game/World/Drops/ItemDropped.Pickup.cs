@@ -12,7 +12,6 @@ public partial class ItemDropped
 {
     private const int PrisonerKey = 32;
     private const int ShadowKey = 33;
-    private const int FreeQuestItems = 34;
 
     /// <summary>Moves the item into the inventory, or says why not and lets it fall again.</summary>
     public void Pickup()

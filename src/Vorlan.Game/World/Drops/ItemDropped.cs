@@ -1,7 +1,6 @@
 using Vorlan.Engine;
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.World.Pool;

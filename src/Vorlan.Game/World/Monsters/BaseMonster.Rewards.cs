@@ -9,7 +9,6 @@ using Vorlan.Game.UI;
 using Vorlan.Game.World.Drops;
 using Vorlan.Game.World.Feedback;
 using Vorlan.Game.World.Pool;
-using Vorlan.Game.World.Spawning;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.World.Monsters;
@@ -17,15 +16,14 @@ namespace Vorlan.Game.World.Monsters;
 // The kill road: what a killing blow sets off, in order, and the rewards of the kill.
 public partial class BaseMonster
 {
-    private const int BoneSpiritSkill = 1105;
-    private const int MaxLevel = 300;
+    private const int MaxLevel = GameConfig.MaxLevel;
     private const float ThrustKnockBack = 4;
 
     private const int GreatGeneralFlag = 55;
-    private const int FameQuest = 303;
-    private const int FirstResurrectQuest = 321;
-    private const int SecondResurrectQuest = 322;
-    private const int HeroQuest = 100;
+    private const int FameQuest = HeroSteps.Hero3P1Step3QuestId;
+    private const int FirstResurrectQuest = HeroSteps.Hero3P2Step1QuestId;
+    private const int SecondResurrectQuest = HeroSteps.Hero3P2Step2QuestId;
+    private const int HeroQuest = HeroSteps.Hero1QuestId;
 
     private void KillRoad(Blow b)
     {
@@ -67,8 +65,8 @@ public partial class BaseMonster
         var record = Players.MainPlayer;
         if (b.Skill is null || record.ClassType != CharacterData.Summoner)
             return;
-        var points = record.GetSkillPoint(BoneSpiritSkill);
-        if (points < 1 || GameController.instance?.GetSkillById(BoneSpiritSkill) is not { } model)
+        var points = record.GetSkillPoint(SummonerRules.SpiritsPassive);
+        if (points < 1 || GameController.instance?.GetSkillById(SummonerRules.SpiritsPassive) is not { } model)
             return;
         if (!(model.MinDamage + model.DamageStepBase * points > Dice.Roll()))
             return;

@@ -140,13 +140,7 @@ public partial class BaseMonster : Component
     /// <summary>The hero this monster looks at, for its subclasses' aims.</summary>
     internal BaseCharacter? Hero => _player;
 
-    public Vector2 WalkPosition => _position;
-
     public Vector2 ThrustTarget => _thrustTarget;
-
-    public float StunTime => _stunTime;
-
-    public float PoisonTime => _poisonTime;
 
     public Colour LiveColor => _liveColor;
 }

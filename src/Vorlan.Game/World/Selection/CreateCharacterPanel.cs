@@ -41,10 +41,6 @@ public sealed partial class CreateCharacterPanel : Panel
     private int currentSlot;
     private int currentClass;
 
-    public int CurrentSlot => currentSlot;
-
-    public int CurrentClass => currentClass;
-
     /// <summary>Opens the panel to create in a slot.</summary>
     public void ShowCreateSlot(int slot)
     {

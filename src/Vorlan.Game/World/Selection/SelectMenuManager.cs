@@ -2,7 +2,6 @@ using System.Collections;
 using Vorlan.Engine.Platform;
 using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Online;
 using Vorlan.Game.Online.Net;

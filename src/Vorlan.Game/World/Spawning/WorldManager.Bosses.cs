@@ -1,6 +1,7 @@
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Online.Net.Handlers;
+using Vorlan.Game.Quests;
 using Vorlan.Game.UI;
 using Vorlan.Game.World.Monsters;
 using Vorlan.Game.World.Pool;
@@ -23,7 +24,7 @@ public partial class WorldManager
 
     /// <summary>The quests whose completion wakes the Shadows, and the one that hunts the real Shadow.</summary>
     private static readonly int[] ShadowGateQuests = [321, 322, 323];
-    private const int ShadowQuest = 324;
+    private const int ShadowQuest = HeroSteps.Hero3P2Step4QuestId;
 
     /// <summary>Dark Mona's event: the world she walks in (0: none), and what the last blow left of her.</summary>
     public static int _darkMonaWorldId;

@@ -1,6 +1,7 @@
 using Vorlan.Engine.Platform;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
+using Vorlan.Game.Quests;
 
 namespace Vorlan.Game.World.Spawning;
 
@@ -10,9 +11,9 @@ public partial class WorldManager
     /// <summary>Minutes Selena stays in the town after her rescue.</summary>
     private const double SelenaMinutes = 180;
 
-    private const int NatasFirstQuest = 321;
-    private const int NatasSecondQuest = 322;
-    private const int NatasLastQuest = 323;
+    private const int NatasFirstQuest = HeroSteps.Hero3P2Step1QuestId;
+    private const int NatasSecondQuest = HeroSteps.Hero3P2Step2QuestId;
+    private const int NatasLastQuest = HeroSteps.Hero3P2Step3QuestId;
 
     protected override void OnActivated()
     {

@@ -2,6 +2,7 @@ using Vorlan.Engine;
 using Vorlan.Engine.Platform;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Quests;
 using Vorlan.Game.World.Monsters;
 
 namespace Vorlan.Game.World.Spawning;
@@ -9,7 +10,7 @@ namespace Vorlan.Game.World.Spawning;
 // The first spawn of a world, the arenas, placing on strips and the respawn step.
 public partial class WorldManager
 {
-    private const int CursedQuest = 103;
+    private const int CursedQuest = HeroSteps.Hero2Step3QuestId;
 
     /// <summary>Monsters of the event arenas.</summary>
     private const int ArenaMonsters = 12;

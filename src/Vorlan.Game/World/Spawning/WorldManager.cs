@@ -57,9 +57,6 @@ public partial class WorldManager : Component
     /// <summary>The state remembered under a key, for tools and tests.</summary>
     public static MonsterState? StateOf(long key) => _monsterStates.TryGetValue(key, out var s) ? s : null;
 
-    /// <summary>The boss health remembered for a monster id, for tools and tests.</summary>
-    public static int? BossHealthOf(int monsterId) => _bossHealth.TryGetValue(monsterId, out var h) ? h : null;
-
     /// <summary>A monster key: id in bits 0-31, spawn index in bits 32-39, world from bit 40.</summary>
     public static long GetKey(int map, int monsterId, int index) =>
         (uint)monsterId | (long)(index & 0xFF) << 32 | (long)map << 40;

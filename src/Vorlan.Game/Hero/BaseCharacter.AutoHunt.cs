@@ -1,0 +1,137 @@
+using Vorlan.Engine.Scenes;
+using Vorlan.Game.Online.Net;
+using Vorlan.Game.UI;
+using Vorlan.Game.World;
+using Vorlan.Game.World.Monsters;
+
+namespace Vorlan.Game.Hero;
+
+// Auto-hunt: the target it picks, the point beside it that the skill reaches, and the walk there that ends in the
+// attack.
+public partial class BaseCharacter
+{
+    protected bool _needAutoFindMonster;
+    protected Transform? _nearestMonster;
+    protected BaseMonster? _baseMonterNearestHealper;
+    protected GCharacter? _gCharNearestHealper;
+    protected Vector2 _autoFindTarget;
+    protected float _autoFindTargetDeltaX;
+    protected float _findTargetStep;
+
+    /// <summary>The walking target of auto-hunt.</summary>
+    public Vector2 AutoFindTarget => _autoFindTarget;
+
+    public Transform? NearestTarget => _nearestMonster;
+
+    private static bool IsAutoHuntOn => UIManager.instance?.AutoHuntButton?.IsOn ?? false;
+
+    private void AutoHuntWalk()
+    {
+        if (_nearestMonster is null)
+        {
+            FindTarget(IsAutoHuntOn);
+            return;
+        }
+        var angle = AngleBetween(_lastDirect, _direct);
+        // A dash that lands exactly on the approach point leaves no turn to see: that is an arrival too, or the
+        // hero would stand there dashing on the spot until its mana ran out.
+        var landed = _dashLanded;
+        _dashLanded = false;
+        if ((int)angle != 0 || landed)
+        {
+            Face(_nearestMonster.Position.X < Transform.Position.X);
+            _needAutoFindMonster = false;
+            IsAutoMoving = false;
+            Move(Vector2.Zero, false);
+            _isLauchingSkill = false;
+            _isLauchingSkillDual = false;
+            CharacterState = CharacterState.Idle;
+            if (UIManager.instance?.IsCoolingDown(_latestSkillSlot) == true)
+                Idle();
+            else
+                Attack(_latestSkillSlot, false);
+            return;
+        }
+        // The target point is brought up to date before the step, so a walk that an empty hit has just asked for
+        // does not set off toward the last target's point and end at once on the change of direction.
+        UpdateAutoFindTargetPos(_latestSkillSlot);
+        _lastDirect = _direct;
+        var toward = _autoFindTarget - _playerPos;
+        var u = toward.LengthSquared() > 0 ? Vector2.Normalize(toward) : Vector2.Zero;
+        Move(u * Dt * 60, false);
+        // Still walking, also when this step broke off an attack: the display's presses keep waiting, or a press
+        // made in the same frame would start the attack again where the hero stands and it would never arrive.
+        IsAutoMoving = true;
+        _findTargetStep += Dt;
+        if (_findTargetStep >= 1)
+        {
+            _findTargetStep = 0;
+            FindTarget(IsAutoHuntOn);
+        }
+    }
+
+    /// <summary>The nearest living target of the whole world: the range passed is not applied by the query.</summary>
+    private void FindTarget(bool twoSide)
+    {
+        _nearestMonster = GameController.instance?.GetMonsterInRange(GameObject, 50, twoSide);
+        _baseMonterNearestHealper = _nearestMonster?.GameObject.GetComponent<BaseMonster>();
+        _gCharNearestHealper = _nearestMonster?.GameObject.GetComponent<GCharacter>();
+    }
+
+    private static float AngleBetween(Vector2 a, Vector2 b)
+    {
+        if (a.LengthSquared() < 1e-10f || b.LengthSquared() < 1e-10f)
+            return 0;
+        var cos = Math.Clamp(Vector2.Dot(Vector2.Normalize(a), Vector2.Normalize(b)), -1, 1);
+        return MathF.Acos(cos) * 180 / MathF.PI;
+    }
+
+    /// <summary>Recomputes the point auto-hunt walks to: beside the target, at the distance the skill reaches.</summary>
+    public void UpdateAutoFindTargetPos(int skillSlot)
+    {
+        if (_nearestMonster is null || TargetIsDead())
+            return;
+        var skillId = GetSkillIdBySkillSlot(skillSlot);
+        if (skillId == 0 || Skill(skillId) is not { } skill || Record.GetSkillPoint(skillId) == 0)
+            return;
+        var target = _nearestMonster.Position;
+        var dx = MathF.Abs(target.X - Transform.Position.X);
+        var half = skill.Range / 2;
+        var delta = 0.8f;
+        if (ClassType is >= 96 and < 112)
+            delta =
+                skill.AllowAttackFromFar ? skill.Range - 0.05f
+                : dx >= half ? half
+                : 0.8f;
+        else if (ClassType is not (>= 0 and < 16))
+            delta =
+                dx >= half ? half
+                : dx > 0.8f ? dx
+                : skill.Range - 0.8f;
+        _autoFindTargetDeltaX = delta;
+        var left = target.X < Transform.Position.X;
+        Face(left);
+        _autoFindTarget = new Vector2(left ? target.X + delta : target.X - delta, target.Y);
+        var world = GameController.CurrentWorld;
+        if (_autoFindTarget.X < world.MaxLeft)
+            _autoFindTarget.X = world.MaxLeft + delta;
+        else if (_autoFindTarget.X > world.MaxRight)
+            _autoFindTarget.X = world.MaxRight - delta;
+    }
+
+    /// <summary>Told by every skill hit how many monsters its area found; an empty hit looks for a new target.</summary>
+    public void OnMonsterHit(int monsterCount)
+    {
+        if (monsterCount == 0 && Record.WorldId <= Worlds.Online)
+            _needAutoFindMonster = true;
+    }
+
+    /// <summary>Forgets the target and the strikes of the attack (skills that carry the hero).</summary>
+    public void ResetNearMonster()
+    {
+        _needAutoFindMonster = false;
+        _nearestMonster = null;
+        _isLauchingSkill = false;
+        _isLauchingSkillDual = false;
+    }
+}
