@@ -85,6 +85,16 @@ public sealed class PlayedGame
         return game;
     }
 
+    /// <summary>A character of a class, new or of a prepared stage, in the town.</summary>
+    public static PlayedGame Start(int classIndex, PreparedStage? stage, ulong seed = 1)
+    {
+        var game = Boot(seed);
+        game.Create(classIndex, "Aldric");
+        stage?.Apply(Player);
+        game.EnterGame();
+        return game;
+    }
+
     /// <summary>Makes a character through the create panel, as a player does.</summary>
     public void Create(int classIndex, string name)
     {
