@@ -100,7 +100,8 @@ public sealed class Monkey(PlayedGame game, ulong seed)
 
     private void Step()
     {
-        var roll = _random.Next(1000);
+        // A player on the selection screen soon picks a hero and plays.
+        var roll = Stage.SceneName == VorlanLoader.SelectCharacter && _random.Next(16) == 0 ? 990 : _random.Next(1000);
         switch (roll)
         {
             case < 380:
@@ -147,13 +148,13 @@ public sealed class Monkey(PlayedGame game, ulong seed)
                     }
                 );
                 break;
-            case < 905:
+            case < 895:
                 game.Driver.Advance(_random.NextDouble() * 3);
                 break;
-            case < 940:
+            case < 930:
                 TapInWorld();
                 break;
-            case < 955:
+            case < 960:
                 Travel();
                 break;
             case < 965:
@@ -275,6 +276,7 @@ public sealed class Monkey(PlayedGame game, ulong seed)
             return;
         var area = _areas[_random.Next(_areas.Count)];
         Note($"walk to {area.GameObject.Name}");
+        Reach.Count(Reach.Taps, $"{Player.WorldId}:{area.GameObject.Name}");
         var spot = area.Transform.TransformPoint(area.Offset);
         hero.SetPlayerPosition(new Vector2(spot.X + (float)(_random.NextDouble() * 4 - 2), hero.Transform.Position.Y));
         game.Driver.Ticks(30);
@@ -305,6 +307,7 @@ public sealed class Monkey(PlayedGame game, ulong seed)
             Reach.Count(Reach.Scenes, _scene);
             _open.Clear();
         }
+        Reach.Count(Reach.EventsIn, InWorld ? $"world {Player.WorldId}" : Stage.SceneName);
         if (InWorld && Player.WorldId != _world)
         {
             _world = Player.WorldId;

@@ -45,9 +45,15 @@ public sealed class PlayedGame
     public static CharacterData Player => Players.MainPlayer;
 
     /// <summary>A fresh game on the selection screen; with a store, the saves go there.</summary>
-    public static PlayedGame Boot(ulong seed = 1, IFileStore? files = null)
+    public static PlayedGame Boot(
+        ulong seed = 1,
+        IFileStore? files = null,
+        IReadOnlyDictionary<string, string>? settings = null
+    )
     {
         GameFixture.Start(seed);
+        // The servers the game is pointed at, if any.
+        Host.AppSettings = settings ?? new Dictionary<string, string>();
         var driver = GameDriver.Start(seed, 1280, 720);
         Stage.RethrowHookErrors = false;
         if (files is not null)
@@ -85,12 +91,24 @@ public sealed class PlayedGame
         return game;
     }
 
-    /// <summary>A character of a class, new or of a prepared stage, in the town.</summary>
-    public static PlayedGame Start(int classIndex, PreparedStage? stage, ulong seed = 1)
+    /// <summary>
+    /// A character of a class, new or of a prepared stage, in the town; a prepared one has diamonds to spend.
+    /// With settings, the game is pointed at those servers.
+    /// </summary>
+    public static PlayedGame Start(
+        int classIndex,
+        PreparedStage? stage,
+        ulong seed = 1,
+        IReadOnlyDictionary<string, string>? settings = null
+    )
     {
-        var game = Boot(seed);
+        var game = Boot(seed, settings: settings);
         game.Create(classIndex, "Aldric");
-        stage?.Apply(Player);
+        if (stage is not null)
+        {
+            stage.Apply(Player);
+            Vorlan.Game.Data.Config.GameConfig.Diamond = 50_000;
+        }
         game.EnterGame();
         return game;
     }

@@ -14,16 +14,26 @@ public sealed class Reach
 
     public Dictionary<int, long> Worlds { get; } = new();
 
-    /// <summary>Every kind of dialog the game has.</summary>
-    public static IReadOnlyList<string> AllDialogs { get; } =
-        typeof(GameDialog)
-            .Assembly.GetTypes()
-            .Where(t => !t.IsAbstract && t.IsSubclassOf(typeof(GameDialog)))
-            .Select(t => t.Name)
-            .Order(StringComparer.Ordinal)
-            .ToList();
+    /// <summary>The people, gates and things of the worlds walked up to and tapped.</summary>
+    public Dictionary<string, long> Taps { get; } = new(StringComparer.Ordinal);
 
-    public IEnumerable<string> NeverOpened => AllDialogs.Where(d => !Dialogs.ContainsKey(d));
+    /// <summary>Events played in each scene, and in the game scene in each world.</summary>
+    public Dictionary<string, long> EventsIn { get; } = new(StringComparer.Ordinal);
+
+    private static readonly Type[] DialogTypes = typeof(GameDialog)
+        .Assembly.GetTypes()
+        .Where(t => !t.IsAbstract && t.IsSubclassOf(typeof(GameDialog)))
+        .OrderBy(t => t.Name, StringComparer.Ordinal)
+        .ToArray();
+
+    /// <summary>Every kind of dialog the game has.</summary>
+    public static IReadOnlyList<string> AllDialogs { get; } = DialogTypes.Select(t => t.Name).ToList();
+
+    /// <summary>The kinds never opened, a kind counting as opened when one built on it was.</summary>
+    public IEnumerable<string> NeverOpened =>
+        DialogTypes
+            .Where(t => !DialogTypes.Any(d => Dialogs.ContainsKey(d.Name) && (d == t || d.IsSubclassOf(t))))
+            .Select(t => t.Name);
 
     public static void Count<T>(Dictionary<T, long> tally, T key)
         where T : notnull => tally[key] = tally.GetValueOrDefault(key) + 1;
@@ -36,6 +46,10 @@ public sealed class Reach
             Scenes[k] = Scenes.GetValueOrDefault(k) + v;
         foreach (var (k, v) in other.Worlds)
             Worlds[k] = Worlds.GetValueOrDefault(k) + v;
+        foreach (var (k, v) in other.Taps)
+            Taps[k] = Taps.GetValueOrDefault(k) + v;
+        foreach (var (k, v) in other.EventsIn)
+            EventsIn[k] = EventsIn.GetValueOrDefault(k) + v;
     }
 
     public string Report() =>
@@ -46,6 +60,8 @@ public sealed class Reach
                 "never opened: " + string.Join(", ", NeverOpened),
                 "scenes entered: " + string.Join(", ", Scenes.OrderBy(d => d.Key).Select(d => $"{d.Key} {d.Value}")),
                 "worlds entered: " + string.Join(", ", Worlds.OrderBy(d => d.Key).Select(d => $"{d.Key} {d.Value}")),
+                "tapped: " + string.Join(", ", Taps.OrderBy(d => d.Key).Select(d => $"{d.Key} {d.Value}")),
+                "events in: " + string.Join(", ", EventsIn.OrderBy(d => d.Key).Select(d => $"{d.Key} {d.Value}")),
             ]
         );
 }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Vorlan.Engine.Platform;
 using Vorlan.Testing;
 using Vorlan.Testing.Soak;
+using Vorlan.Testing.StandIn;
 
 namespace Vorlan.Dev.Soak;
 
@@ -15,9 +16,9 @@ internal static class SoakCommand
                         and checks that each restart finds the old or the new state of each file; with --disk,
                         in DIR on a small disk of its own (a tmpfs mounted for the run), filled before each start
                         to leave a random few kilobytes, or now and then all of it
-          soak monkey   plays N random events (1000000 by default) in legs of 20000, from a new hero, one five
-                        resets in and one at the endgame in turn (or only from the one named), of every class;
-                        it ends with the dialogs, scenes and worlds it reached
+          soak monkey   plays N random events (1000000 by default) in legs of 20000, from a new hero, one of level 220, one five
+                        resets in and one at the endgame in turn (or only from the one named), of every class,
+                        every fifth leg signed in to a stand-in server; it ends with what it reached
 
         """;
 
@@ -187,8 +188,17 @@ internal static class SoakCommand
             stream.SetLength(room >= length ? 0 : length - room);
     }
 
-    /// <summary>The characters the legs start from in turn: a new one, one five resets in, one at the endgame.</summary>
-    private static readonly PreparedStage?[] Starts = [null, PreparedStage.Reset5, PreparedStage.Endgame];
+    /// <summary>The characters the legs start from in turn: a new one, a hero of level 220, one five resets in, one at the endgame.</summary>
+    private static readonly PreparedStage?[] Starts =
+    [
+        null,
+        PreparedStage.Level220,
+        PreparedStage.Reset5,
+        PreparedStage.Endgame,
+    ];
+
+    /// <summary>Every so many legs, one plays signed in to a stand-in server on loopback.</summary>
+    private const int OnlineEvery = 5;
 
     private static int Monkey(long events, ulong seed, string? from)
     {
@@ -206,7 +216,9 @@ internal static class SoakCommand
             var legSeed = seed * 1000 + (ulong)leg;
             var stage = starts[leg % starts.Length];
             var classIndex = (int)((seed + (ulong)leg) % 8);
-            var monkey = new Monkey(PlayedGame.Start(classIndex, stage, legSeed), legSeed);
+            var server =
+                leg % OnlineEvery == OnlineEvery - 1 ? StandInServer.StartAsync().GetAwaiter().GetResult() : null;
+            var monkey = new Monkey(PlayedGame.Start(classIndex, stage, legSeed, server?.Settings()), legSeed);
             try
             {
                 monkey.Run(Math.Min(Leg, events - done));
@@ -219,10 +231,16 @@ internal static class SoakCommand
                 Console.WriteLine(reach.Report());
                 return 1;
             }
+            finally
+            {
+                Vorlan.Engine.Scenes.Stage.Reset();
+                Vorlan.Game.Online.Net.Endpoint.instance = null;
+                server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            }
             done += monkey.Events;
             reach.Add(monkey.Reach);
             Console.WriteLine(
-                $"{done} events ({clock.Elapsed.TotalSeconds:0} s), leg {leg} seed {legSeed} from {stage?.Name ?? "new"} class {classIndex}"
+                $"{done} events ({clock.Elapsed.TotalSeconds:0} s), leg {leg} seed {legSeed} from {stage?.Name ?? "new"} class {classIndex}{(server is null ? "" : " online")}"
             );
         }
         Console.WriteLine(reach.Report());
