@@ -11,6 +11,7 @@ using Vorlan.Game.Quests;
 using Vorlan.Game.UI.Kit;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Boot;
+using Vorlan.Game.World.Interactables;
 
 namespace Vorlan.Testing.Soak;
 
@@ -274,7 +275,9 @@ public sealed class Monkey(PlayedGame game, ulong seed)
         _areas.RemoveAll(a => !a.IsActive || a.GameObject == hero.GameObject);
         if (_areas.Count == 0)
             return;
-        var area = _areas[_random.Next(_areas.Count)];
+        // Mostly a person or a thing: a gate leads away, and there are gates in every world.
+        var people = _areas.Where(a => a.GameObject.GetComponent<CrossZone>() is null).ToList();
+        var area = people.Count > 0 && _random.Next(4) > 0 ? RandomOf(people)! : _areas[_random.Next(_areas.Count)];
         Note($"walk to {area.GameObject.Name}");
         Reach.Count(Reach.Taps, $"{Player.WorldId}:{area.GameObject.Name}");
         var spot = area.Transform.TransformPoint(area.Offset);
@@ -407,11 +410,16 @@ public sealed class Monkey(PlayedGame game, ulong seed)
             for (var i = 0; i < bucket.Length; i++)
                 Add(bucket[i], $"{where}[{i}]");
         }
+        // Once its hero is deleted, or the device's data handed to a backup, the record left in memory is no
+        // longer the account's.
         var hero = Players.MainPlayer;
-        foreach (var slot in WornSlots)
-            Add((long)slot.GetValue(hero)!, slot.Name);
-        AddBucket(hero.InventoryItems, "bag");
-        AddBucket(hero.CraftItems, "craft");
+        if (GameConfig.CharacterNameList.Contains(hero.Name))
+        {
+            foreach (var slot in WornSlots)
+                Add((long)slot.GetValue(hero)!, slot.Name);
+            AddBucket(hero.InventoryItems, "bag");
+            AddBucket(hero.CraftItems, "craft");
+        }
         AddBucket(GameConfig.Warehouse, "warehouse");
         AddBucket(GameConfig.ExtWarehouse, "more warehouse");
     }

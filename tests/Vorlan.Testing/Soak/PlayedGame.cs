@@ -48,13 +48,14 @@ public sealed class PlayedGame
     public static PlayedGame Boot(
         ulong seed = 1,
         IFileStore? files = null,
-        IReadOnlyDictionary<string, string>? settings = null
+        IReadOnlyDictionary<string, string>? settings = null,
+        DateTimeOffset? start = null
     )
     {
         GameFixture.Start(seed);
         // The servers the game is pointed at, if any.
         Host.AppSettings = settings ?? new Dictionary<string, string>();
-        var driver = GameDriver.Start(seed, 1280, 720);
+        var driver = GameDriver.Start(seed, 1280, 720, start);
         Stage.RethrowHookErrors = false;
         if (files is not null)
         {
@@ -93,16 +94,17 @@ public sealed class PlayedGame
 
     /// <summary>
     /// A character of a class, new or of a prepared stage, in the town; a prepared one has diamonds to spend.
-    /// With settings, the game is pointed at those servers.
+    /// With settings, the game is pointed at those servers; with a start, the clock starts then.
     /// </summary>
     public static PlayedGame Start(
         int classIndex,
         PreparedStage? stage,
         ulong seed = 1,
-        IReadOnlyDictionary<string, string>? settings = null
+        IReadOnlyDictionary<string, string>? settings = null,
+        DateTimeOffset? start = null
     )
     {
-        var game = Boot(seed, settings: settings);
+        var game = Boot(seed, settings: settings, start: start);
         game.Create(classIndex, "Aldric");
         if (stage is not null)
         {

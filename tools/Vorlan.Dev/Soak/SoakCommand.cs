@@ -218,7 +218,13 @@ internal static class SoakCommand
             var classIndex = (int)((seed + (ulong)leg) % 8);
             var server =
                 leg % OnlineEvery == OnlineEvery - 1 ? StandInServer.StartAsync().GetAwaiter().GetResult() : null;
-            var monkey = new Monkey(PlayedGame.Start(classIndex, stage, legSeed, server?.Settings()), legSeed);
+            // Some minutes before a full hour of any day, when the timed events and free entries come round.
+            var dice = new Random((int)legSeed);
+            var start = new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero)
+                .AddDays(dice.Next(365))
+                .AddHours(dice.Next(24))
+                .AddMinutes(dice.Next(50, 60));
+            var monkey = new Monkey(PlayedGame.Start(classIndex, stage, legSeed, server?.Settings(), start), legSeed);
             try
             {
                 monkey.Run(Math.Min(Leg, events - done));
