@@ -150,7 +150,10 @@ public sealed class Monkey(PlayedGame game, ulong seed)
                 );
                 break;
             case < 895:
-                game.Driver.Advance(_random.NextDouble() * 3);
+                // In an arena or a tower the player waits for the run to end.
+                game.Driver.Advance(
+                    _random.NextDouble() * (InWorld && Player.WorldId is 10 or 16 or > 18 and < 30 ? 60 : 3)
+                );
                 break;
             case < 930:
                 TapInWorld();

@@ -94,14 +94,16 @@ public sealed class PlayedGame
 
     /// <summary>
     /// A character of a class, new or of a prepared stage, in the town; a prepared one has diamonds to spend.
-    /// With settings, the game is pointed at those servers; with a start, the clock starts then.
+    /// With settings, the game is pointed at those servers; with a start, the clock starts then; the record is
+    /// handed to <paramref name="prepare"/> before the hero enters the town.
     /// </summary>
     public static PlayedGame Start(
         int classIndex,
         PreparedStage? stage,
         ulong seed = 1,
         IReadOnlyDictionary<string, string>? settings = null,
-        DateTimeOffset? start = null
+        DateTimeOffset? start = null,
+        Action<CharacterData>? prepare = null
     )
     {
         var game = Boot(seed, settings: settings, start: start);
@@ -111,6 +113,7 @@ public sealed class PlayedGame
             stage.Apply(Player);
             Vorlan.Game.Data.Config.GameConfig.Diamond = 50_000;
         }
+        prepare?.Invoke(Player);
         game.EnterGame();
         return game;
     }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Vorlan.Engine.Platform;
+using Vorlan.Game.Data.Characters;
 using Vorlan.Testing;
 using Vorlan.Testing.Soak;
 using Vorlan.Testing.StandIn;
@@ -200,6 +201,27 @@ internal static class SoakCommand
     /// <summary>Every so many legs, one plays signed in to a stand-in server on loopback.</summary>
     private const int OnlineEvery = 5;
 
+    /// <summary>
+    /// A late hero now and then comes back midway through a story that random play seldom gets through: Selena
+    /// just freed and in the town for a while, or Natas come to Cana.
+    /// </summary>
+    private static void Midway(CharacterData p, PreparedStage? stage, Random dice)
+    {
+        if (stage is null)
+            return;
+        if (dice.Next(2) == 0)
+            Vorlan.Game.Data.Config.GameConfig.LastRescueSelena = Host.Now.Ticks;
+        if (stage.HeroStatus >= 2 && dice.Next(2) == 0)
+        {
+            foreach (var quest in NatasQuests)
+                p.SetQuestReceived(quest);
+            p.SetQuestCompleted(NatasQuests[0]);
+            p.SetQuestCompleted(NatasQuests[1]);
+        }
+    }
+
+    private static readonly int[] NatasQuests = [321, 322, 323];
+
     private static int Monkey(long events, ulong seed, string? from)
     {
         const long Leg = 20_000;
@@ -224,7 +246,15 @@ internal static class SoakCommand
                 .AddDays(dice.Next(365))
                 .AddHours(dice.Next(24))
                 .AddMinutes(dice.Next(50, 60));
-            var monkey = new Monkey(PlayedGame.Start(classIndex, stage, legSeed, server?.Settings(), start), legSeed);
+            var game = PlayedGame.Start(
+                classIndex,
+                stage,
+                legSeed,
+                server?.Settings(),
+                start,
+                p => Midway(p, stage, dice)
+            );
+            var monkey = new Monkey(game, legSeed);
             try
             {
                 monkey.Run(Math.Min(Leg, events - done));
