@@ -18,18 +18,27 @@ public sealed class GameDriver
 
     private long _ticks;
 
-    private GameDriver(FakeTimeProvider clock) => Clock = clock;
+    private readonly DateTimeOffset _start;
+
+    private GameDriver(FakeTimeProvider clock, DateTimeOffset start)
+    {
+        Clock = clock;
+        _start = start;
+    }
 
     public FakeTimeProvider Clock { get; }
 
-    /// <summary>Resets the stage and the host services and sets the window to a size in pixels.</summary>
-    public static GameDriver Start(ulong seed = 1, int width = 1920, int height = 1080)
+    /// <summary>
+    /// Resets the stage and the host services and sets the window to a size in pixels; the clock starts at
+    /// <paramref name="start"/>, or nine in the morning of New Year's Day 2026.
+    /// </summary>
+    public static GameDriver Start(ulong seed = 1, int width = 1920, int height = 1080, DateTimeOffset? start = null)
     {
         StageFixture.Reset(seed);
         Screen.PixelSize = new Vector2(width, height);
-        var clock = new FakeTimeProvider(Epoch);
+        var clock = new FakeTimeProvider(start ?? Epoch);
         Host.Clock = clock;
-        return new GameDriver(clock);
+        return new GameDriver(clock, start ?? Epoch);
     }
 
     /// <summary>The top-most interface layer.</summary>
@@ -45,7 +54,7 @@ public sealed class GameDriver
         {
             // Set from the tick count, so the clock never drifts from game time by rounding.
             _ticks++;
-            Clock.SetUtcNow(Epoch + TimeSpan.FromTicks(_ticks * TimeSpan.TicksPerSecond / Time.TicksPerSecond));
+            Clock.SetUtcNow(_start + TimeSpan.FromTicks(_ticks * TimeSpan.TicksPerSecond / Time.TicksPerSecond));
             Stage.RunTick();
         }
     }

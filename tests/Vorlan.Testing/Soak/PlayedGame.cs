@@ -45,10 +45,17 @@ public sealed class PlayedGame
     public static CharacterData Player => Players.MainPlayer;
 
     /// <summary>A fresh game on the selection screen; with a store, the saves go there.</summary>
-    public static PlayedGame Boot(ulong seed = 1, IFileStore? files = null)
+    public static PlayedGame Boot(
+        ulong seed = 1,
+        IFileStore? files = null,
+        IReadOnlyDictionary<string, string>? settings = null,
+        DateTimeOffset? start = null
+    )
     {
         GameFixture.Start(seed);
-        var driver = GameDriver.Start(seed, 1280, 720);
+        // The servers the game is pointed at, if any.
+        Host.AppSettings = settings ?? new Dictionary<string, string>();
+        var driver = GameDriver.Start(seed, 1280, 720, start);
         Stage.RethrowHookErrors = false;
         if (files is not null)
         {
@@ -81,6 +88,32 @@ public sealed class PlayedGame
         record.Pet = horse;
         record.InventoryItems![4] = ItemUtils.SetAmount(ItemUtils.CreateItem(ItemCategory.Consumable, 1), 250);
         record.InventoryItems[5] = ItemUtils.SetAmount(ItemUtils.CreateItem(ItemCategory.Consumable, 2), 250);
+        game.EnterGame();
+        return game;
+    }
+
+    /// <summary>
+    /// A character of a class, new or of a prepared stage, in the town; a prepared one has diamonds to spend.
+    /// With settings, the game is pointed at those servers; with a start, the clock starts then; the record is
+    /// handed to <paramref name="prepare"/> before the hero enters the town.
+    /// </summary>
+    public static PlayedGame Start(
+        int classIndex,
+        PreparedStage? stage,
+        ulong seed = 1,
+        IReadOnlyDictionary<string, string>? settings = null,
+        DateTimeOffset? start = null,
+        Action<CharacterData>? prepare = null
+    )
+    {
+        var game = Boot(seed, settings: settings, start: start);
+        game.Create(classIndex, "Aldric");
+        if (stage is not null)
+        {
+            stage.Apply(Player);
+            Vorlan.Game.Data.Config.GameConfig.Diamond = 50_000;
+        }
+        prepare?.Invoke(Player);
         game.EnterGame();
         return game;
     }

@@ -16,7 +16,7 @@ public sealed partial class SelectMenuManager
 
     public Button BackupButton { get; private set; } = null!;
 
-    private void BuildAccounts(Control root)
+    private void BuildAccounts(Control dialogs)
     {
         var column = SelectionScreen.Add(
             new Column("Cloud")
@@ -30,8 +30,8 @@ public sealed partial class SelectMenuManager
         );
         AccountButton = HudParts.MenuButton(column, "Account", "icons/menu-hero", "Account");
         BackupButton = HudParts.MenuButton(column, "Backup", "icons/reset", "Backup");
-        AccountDialog = root.Add(new AccountDialog());
-        BackupRestoreDialog = root.Add(new BackupRestoreDialog { AccountDialog = AccountDialog });
+        AccountDialog = dialogs.Add(new AccountDialog());
+        BackupRestoreDialog = dialogs.Add(new BackupRestoreDialog { AccountDialog = AccountDialog });
         AccountButton.Clicked += () =>
         {
             AccountDialog.ProcessingDialog = ProcessingDialog;

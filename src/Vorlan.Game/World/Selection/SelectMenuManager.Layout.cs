@@ -128,13 +128,15 @@ public sealed partial class SelectMenuManager
 
         PleaseCreateCharacterObj.Hide();
         CreateCharacterPanel = root.Add(new CreateCharacterPanel());
-        OptionDialog = root.Add(new Game.UI.Options.OptionDialog());
+        // As in the game, an open dialog takes the clicks that miss it, so none reaches the cards behind.
+        var dialogs = root.Add(new DialogLayer());
+        OptionDialog = dialogs.Add(new Game.UI.Options.OptionDialog());
         OptionButton.Clicked += OptionDialog.Open;
-        RateDialog = root.Add(new RateDialog());
-        BuildAccounts(root);
-        ProcessingDialog = root.Add(new Game.UI.ProcessingDialog());
+        RateDialog = dialogs.Add(new RateDialog());
+        BuildAccounts(dialogs);
+        ProcessingDialog = dialogs.Add(new Game.UI.ProcessingDialog());
         Game.UI.ProcessingDialog.instance = ProcessingDialog;
-        MsgBox = root.Add(new Game.UI.MsgBox());
+        MsgBox = dialogs.Add(new Game.UI.MsgBox());
         Game.UI.MsgBox.instance = MsgBox;
         var version = GameObject.AddComponent<Boot.VersionGame>();
         version.VersionText = VersionText;
