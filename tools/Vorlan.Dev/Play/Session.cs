@@ -59,8 +59,17 @@ internal sealed class Session
     /// <summary>Creates a character of the class at the panel position, as a player does on a first start.</summary>
     public void Create(int panelIndex, string name)
     {
+        if (Driver.IsVisible("Dialogs/RateDialog"))
+            Driver.Click("Dialogs/RateDialog/Lines/Buttons/No");
         if (!Driver.IsVisible("CreatePanel"))
-            Driver.Click("SelectionScreen/Cards/Slot0/NewHero/NewHeroButton");
+        {
+            // A data folder kept from an earlier run already has heroes: the new one takes the first free card.
+            var free = Enumerable
+                .Range(0, 8)
+                .Select(i => $"SelectionScreen/Cards/Slot{i}/NewHero/NewHeroButton")
+                .FirstOrDefault(Driver.IsVisible);
+            Driver.Click(free ?? throw new DriverException("every hero card of the data folder is taken"));
+        }
         Driver.Click($"CreatePanel/ClassList/Class{panelIndex}");
         Driver.Click(NameField);
         Driver.Find<Vorlan.Engine.UI.InputField>(NameField).Text = name;
