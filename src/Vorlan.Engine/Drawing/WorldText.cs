@@ -1,10 +1,12 @@
 using Vorlan.Engine.Scenes;
+using Vorlan.Engine.UI.Text;
 
 namespace Vorlan.Engine.Drawing;
 
 /// <summary>
 /// A line of text in the world (damage numbers, name labels), sorted with the sprites. The middle of the line
 /// sits at the object's origin, aligned left, centre or right of it; the object's transform turns and scales it.
+/// Colour and bold tags colour and weight their part of the line, as in a label; other tags are dropped.
 /// </summary>
 public sealed class WorldText : Component, IDrawable
 {
@@ -43,38 +45,82 @@ public sealed class WorldText : Component, IDrawable
     public bool Visible { get; set; } = true;
 
     /// <summary>World width of the text as it is drawn.</summary>
-    public float Width =>
-        TextMetrics.Measurer.Width(Text, RasterSize, Bold ? 700 : 400, Italic, Language) * FontSize / RasterSize;
+    public float Width
+    {
+        get
+        {
+            var width = 0f;
+            foreach (var piece in Pieces())
+                width += PieceWidth(piece);
+            return width * FontSize / RasterSize;
+        }
+    }
+
+    // The line cut where its style changes, parsed again only when the text does.
+    private readonly List<TextSpan> _pieces = new();
+    private string? _parsed;
+
+    private List<TextSpan> Pieces()
+    {
+        if (string.Equals(_parsed, Text, StringComparison.Ordinal))
+            return _pieces;
+        _parsed = Text;
+        _pieces.Clear();
+        if (Text.Contains('<'))
+        {
+            foreach (var span in RichText.Parse(Text))
+                if (span.Kind == SpanKind.Text && span.Text.Length > 0)
+                    _pieces.Add(span);
+        }
+        else if (Text.Length > 0)
+            _pieces.Add(new TextSpan(SpanKind.Text, Text));
+        return _pieces;
+    }
+
+    private float PieceWidth(in TextSpan piece) =>
+        TextMetrics.Measurer.Width(
+            piece.Text,
+            RasterSize,
+            Bold || piece.Bold ? 700 : 400,
+            Italic || piece.Italic,
+            Language
+        );
 
     public void Draw(DrawList list)
     {
         if (!Visible || Text.Length == 0 || FontSize <= 0 || _colour.A <= 0)
             return;
-        var weight = Bold ? 700 : 400;
-        var width = TextMetrics.Measurer.Width(Text, RasterSize, weight, Italic, Language);
-        var shift = Alignment switch
+        var pieces = Pieces();
+        var width = 0f;
+        foreach (var piece in pieces)
+            width += PieceWidth(piece);
+        var x = Alignment switch
         {
             TextAlignment.Left => 0,
             TextAlignment.Right => -width,
             _ => -width / 2,
         };
         var scale = FontSize / RasterSize;
-        ref var item = ref list.Add();
-        item.Kind = DrawKind.Text;
-        item.Space = DrawSpace.World;
-        item.Text = Text;
-        item.TextSize = RasterSize;
-        item.TextWeight = weight;
-        item.Italic = Italic;
-        item.Language = Language;
-        item.Tint = _colour;
-        item.OutlineWidth = OutlineWidth / scale;
-        item.OutlineColour = OutlineColour;
-        item.Order = SortingOrder;
-        // Text pixels have y down with the baseline at 0; about 0.35 em above it is the middle of the letters.
-        item.Transform =
-            Matrix3x2.CreateTranslation(shift, 0.35f * RasterSize)
-            * Matrix3x2.CreateScale(scale, -scale)
-            * Transform.WorldMatrix;
+        foreach (var piece in pieces)
+        {
+            ref var item = ref list.Add();
+            item.Kind = DrawKind.Text;
+            item.Space = DrawSpace.World;
+            item.Text = piece.Text;
+            item.TextSize = RasterSize;
+            item.TextWeight = Bold || piece.Bold ? 700 : 400;
+            item.Italic = Italic || piece.Italic;
+            item.Language = Language;
+            item.Tint = piece.Colour is { } own ? own.WithAlpha(own.A * _colour.A) : _colour;
+            item.OutlineWidth = OutlineWidth / scale;
+            item.OutlineColour = OutlineColour;
+            item.Order = SortingOrder;
+            // Text pixels have y down with the baseline at 0; about 0.35 em above it is the middle of the letters.
+            item.Transform =
+                Matrix3x2.CreateTranslation(x, 0.35f * RasterSize)
+                * Matrix3x2.CreateScale(scale, -scale)
+                * Transform.WorldMatrix;
+            x += PieceWidth(piece);
+        }
     }
 }
