@@ -319,9 +319,19 @@ public partial class BaseCharacter
             _needAutoFindMonster = true;
     }
 
-    /// <summary>Forgets the target and the strikes of the attack (skills that carry the hero).</summary>
+    /// <summary>
+    /// Forgets the target and the strikes of the attack (skills that carry the hero). A kick that lands after the
+    /// next auto-hunt press has already set off toward a target ends that walk too: without its target it would
+    /// go on blind to the world's edge, and the hot-bar's presses, which wait for the walk, would never come.
+    /// </summary>
     public void ResetNearMonster()
     {
+        if (CharacterState == CharacterState.Walk && IsAutoMoving)
+        {
+            Move(Vector2.Zero, false);
+            Idle();
+        }
+        IsAutoMoving = false;
         _needAutoFindMonster = false;
         _nearestMonster = null;
         _isLauchingSkill = false;
