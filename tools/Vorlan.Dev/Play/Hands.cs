@@ -415,6 +415,14 @@ internal sealed class Hands
         }
     }
 
-    /// <summary>Travels by the warp list, as its rows do.</summary>
-    public void Travel(int worldId) => Session.Controller.WrapZone(worldId, 0, false, true);
+    /// <summary>Travels by the map's warp list: opens it and presses the world's row, which asks its own rules.</summary>
+    public void Travel(UIManager ui, int worldId)
+    {
+        var map = ui.MapDialog;
+        map.Show();
+        if (map.Row.FirstOrDefault(r => r.Visible && r.Data?.WarpId == worldId) is { } row)
+            row.Button.Click();
+        if (map.IsShown)
+            map.Hide();
+    }
 }
