@@ -157,13 +157,20 @@ public sealed record PreparedStage(string Name, int Level, int Resets, byte Hero
     }
 
     /// <summary>
-    /// The first blow, the one auto-hunt strikes with, raised as far as the level lets it; the soul points of the
-    /// resets go to the class's passives in turn, each up to its top.
+    /// The blow auto-hunt strikes with, raised as far as the level lets it: the class's first, but a Summoner's
+    /// Skull Piece once it has the level, as its summons are what it fights the strong with. The soul points of
+    /// the resets go to the class's passives in turn, each up to its top.
     /// </summary>
     private static void RaiseSkills(CharacterData p)
     {
         if (p.MainSkillSlot == 0)
             p.SetStarterSkill();
+        if (
+            p.ClassType == CharacterData.Summoner
+            && GameData.GetSkillById(HeroIds.SkullPiece) is { } summon
+            && p.Level >= summon.MinLevel
+        )
+            p.MainSkillSlot = HeroIds.SkullPiece;
         var main = p.MainSkillSlot;
         if (GameData.GetSkillById(main) is { } blow)
         {
@@ -267,7 +274,24 @@ public sealed record PreparedStage(string Name, int Level, int Resets, byte Hero
         var bag = p.InventoryItems!;
         bag[4] = ItemUtils.SetAmount(ItemUtils.CreateItem(ItemCategory.Consumable, 5), 250);
         bag[5] = ItemUtils.SetAmount(ItemUtils.CreateItem(ItemCategory.Consumable, 6), 250);
+        if (Spear(p) is { } spear)
+            bag[SpareCell] = Make(spear);
     }
+
+    /// <summary>The bag cell of the Lancer's spear.</summary>
+    public const int SpareCell = 7;
+
+    /// <summary>
+    /// A Lancer carries the best spear it may wear besides its lance: the skills a lance refuses need one, and
+    /// a tower floor may ask for nothing else.
+    /// </summary>
+    private static ItemModel? Spear(CharacterData p) =>
+        p.ClassType != CharacterData.Lancer
+            ? null
+            : GameData
+                .AllItems.Where(m => m.Category == ItemCategory.Sword && HeroIds.IsSpear(m.Id))
+                .Where(m => p.CheckItemSetLogic((int)m.Category | m.Id << 8, DraggingItemType.LeftHandWeapon))
+                .MaxBy(m => Rank(m, DraggingItemType.LeftHandWeapon));
 
     private static void Wear(CharacterData p, DraggingItemType slot, long item)
     {

@@ -39,25 +39,22 @@ public partial class BaseCharacter
         _dashLanded = false;
         if ((int)angle != 0 || landed)
         {
-            Face(_nearestMonster.Position.X < Transform.Position.X);
-            _needAutoFindMonster = false;
-            IsAutoMoving = false;
-            Move(Vector2.Zero, false);
-            _isLauchingSkill = false;
-            _isLauchingSkillDual = false;
-            CharacterState = CharacterState.Idle;
-            if (UIManager.instance?.IsCoolingDown(_latestSkillSlot) == true)
-                Idle();
-            else
-                Attack(_latestSkillSlot, false);
+            EndAutoHuntWalk();
             return;
         }
         // The target point is brought up to date before the step, so a walk that an empty hit has just asked for
         // does not set off toward the last target's point and end at once on the change of direction.
         UpdateAutoFindTargetPos(_latestSkillSlot);
-        _lastDirect = _direct;
         var toward = _autoFindTarget - _playerPos;
-        var u = toward.LengthSquared() > 0 ? Vector2.Normalize(toward) : Vector2.Zero;
+        // A hero that already stands on the approach point (at the distance its skill keeps) has no step to take
+        // and so no turn to see: it has arrived, or it would stand there for ever with the hot-bar waiting on it.
+        if (toward.LengthSquared() < ArrivedSquared)
+        {
+            EndAutoHuntWalk();
+            return;
+        }
+        _lastDirect = _direct;
+        var u = Vector2.Normalize(toward);
         Move(u * Dt * 60, false);
         // Still walking, also when this step broke off an attack: the display's presses keep waiting, or a press
         // made in the same frame would start the attack again where the hero stands and it would never arrive.
@@ -68,6 +65,25 @@ public partial class BaseCharacter
             _findTargetStep = 0;
             FindTarget(IsAutoHuntOn);
         }
+    }
+
+    /// <summary>Closer than this (squared) to the approach point, the hero stands on it.</summary>
+    private const float ArrivedSquared = 1e-6f;
+
+    /// <summary>The arrival: the hero faces the target, stops and strikes, or waits out the slot's cooldown.</summary>
+    private void EndAutoHuntWalk()
+    {
+        Face(_nearestMonster!.Position.X < Transform.Position.X);
+        _needAutoFindMonster = false;
+        IsAutoMoving = false;
+        Move(Vector2.Zero, false);
+        _isLauchingSkill = false;
+        _isLauchingSkillDual = false;
+        CharacterState = CharacterState.Idle;
+        if (UIManager.instance?.IsCoolingDown(_latestSkillSlot) == true)
+            Idle();
+        else
+            Attack(_latestSkillSlot, false);
     }
 
     /// <summary>The nearest living target of the whole world: the range passed is not applied by the query.</summary>
@@ -126,9 +142,19 @@ public partial class BaseCharacter
             _needAutoFindMonster = true;
     }
 
-    /// <summary>Forgets the target and the strikes of the attack (skills that carry the hero).</summary>
+    /// <summary>
+    /// Forgets the target and the strikes of the attack (skills that carry the hero). A kick that lands after the
+    /// next auto-hunt press has already set off toward a target ends that walk too: without its target it would
+    /// go on blind to the world's edge, and the hot-bar's presses, which wait for the walk, would never come.
+    /// </summary>
     public void ResetNearMonster()
     {
+        if (CharacterState == CharacterState.Walk && IsAutoMoving)
+        {
+            Move(Vector2.Zero, false);
+            Idle();
+        }
+        IsAutoMoving = false;
         _needAutoFindMonster = false;
         _nearestMonster = null;
         _isLauchingSkill = false;

@@ -13,4 +13,7 @@ public sealed class WarpData
 
     /// <summary>Listed only once the hero challenge is passed.</summary>
     public bool Special { get; set; }
+
+    /// <summary>Whether the row takes this character: the hero status it asks, or above.</summary>
+    public bool Admits(Data.Characters.CharacterData p) => p.HeroStatus >= HeroStatus;
 }

@@ -52,7 +52,7 @@ public class WarpMapRow : Panel
     {
         if (Data is null)
             return;
-        if (QuestUi.Player.HeroStatus < Data.HeroStatus)
+        if (!Data.Admits(QuestUi.Player))
         {
             // Asked over the list, where a line of the message log would lie hidden under the dim.
             MsgBox.Show(L("You must be a Hero to enter this land!"));

@@ -90,4 +90,62 @@ public class AttackTests
         Assert.True(far.IsDied);
         Assert.InRange(far.Transform.Position.X - hero.Transform.Position.X, 0.5f, 1.2f);
     }
+
+    [Fact]
+    public void A_kick_that_lands_while_auto_hunt_walks_on_ends_the_walk_and_the_hunt_goes_on()
+    {
+        // A Fighter's Dragon Kick forgets the target where it lands; by then the next auto press may have set off.
+        var play = HeroPlay.OfClass(6);
+        HeroPlay.Stand(-10);
+        HeroPlay.PlentyOfMana();
+        var hero = HeroPlay.Hero;
+        var far = HeroPlay.Monster(hero.Transform.Position.X + 12, health: 1);
+        GameConfig.AutoFindTarget = true;
+        hero.Attack(0, false);
+        play.Ticks(20);
+        Assert.True(hero.IsAutoMoving);
+
+        hero.ResetNearMonster();
+        Assert.NotEqual(CharacterState.Walk, hero.CharacterState);
+        for (var i = 0; i < 60 * 10 && !far.IsDied; i++)
+        {
+            play.Ticks();
+            if (i % 2 == 0 && !hero.IsAutoMoving)
+                hero.Attack(0, false);
+        }
+
+        Assert.True(
+            far.IsDied,
+            $"hero at {hero.Transform.Position}, {hero.CharacterState}, walking {hero.IsAutoMoving}"
+        );
+    }
+
+    [Fact]
+    public void A_hunter_that_already_stands_where_its_skill_keeps_the_target_strikes_again_after_an_empty_hit()
+    {
+        // An Archer keeps its distance: two units from the target is where auto-hunt would walk it anyway.
+        var play = HeroPlay.OfClass(2);
+        HeroPlay.Stand(-10);
+        HeroPlay.PlentyOfMana();
+        var hero = HeroPlay.Hero;
+        var target = HeroPlay.Monster(hero.Transform.Position.X + 2);
+        GameConfig.AutoFindTarget = true;
+        hero.Attack(0, false);
+        play.Seconds(1);
+        Assert.Single(target.SkillHits);
+
+        // A follow-up arrow that struck nothing sends the hero to look again, from where it already stands.
+        hero.OnMonsterHit(0);
+        for (var i = 0; i < 60 * 3; i++)
+        {
+            play.Ticks();
+            if (i % 2 == 0 && !hero.IsAutoMoving)
+                hero.Attack(0, false);
+        }
+
+        Assert.True(
+            target.SkillHits.Count > 1,
+            $"{target.SkillHits.Count} hits, {hero.CharacterState}, walking {hero.IsAutoMoving}"
+        );
+    }
 }

@@ -4,11 +4,12 @@ using Vorlan.Game.Hero;
 using Vorlan.Game.UI;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
+using Vorlan.Game.World.Selection;
 using Vorlan.Game.World.Spawning;
 
 namespace Vorlan.Game.Tests.World;
 
-/// <summary>A Knight of a prepared stage in the real game, headless, sent to a world as the map sends a player.</summary>
+/// <summary>A character of a prepared stage in the real game, headless, sent to a world as the map sends a player.</summary>
 internal sealed class StagePlay
 {
     private StagePlay(WorldPlay play, PreparedStage stage)
@@ -25,11 +26,14 @@ internal sealed class StagePlay
 
     public static BaseCharacter Hero => WorldPlay.Controller.MainPlayer!;
 
-    /// <summary>Makes the character, lets <paramref name="before"/> touch its record, and enters the game.</summary>
-    public static StagePlay Start(PreparedStage stage, Action<CharacterData>? before = null)
+    /// <summary>
+    /// Makes the character (of the class named, a Knight by default), lets <paramref name="before"/> touch its
+    /// record, and enters the game.
+    /// </summary>
+    public static StagePlay Start(PreparedStage stage, Action<CharacterData>? before = null, string hero = "Knight")
     {
         var play = WorldPlay.Start();
-        play.Create(0, "Aldric");
+        play.Create(Array.FindIndex(ClassLook.PanelOrder, c => c.Name == hero), "Aldric");
         var p = Player;
         stage.Apply(p);
         before?.Invoke(p);
@@ -49,21 +53,48 @@ internal sealed class StagePlay
         return new StagePlay(play, stage);
     }
 
-    /// <summary>Arrives at a world's start; on a tower floor the hero learns one of the floor's biting skills.</summary>
+    /// <summary>
+    /// Arrives at a world's start. On a tower floor only the floor's chosen skills bite: the hero learns them and
+    /// keeps on the main slot the first that its hand and mount allow, as a player tries them; when the worn
+    /// weapon allows none, it changes to the spare one in its bag.
+    /// </summary>
     public void Arrive(int world)
     {
         var p = Player;
         WorldPlay.Controller.WrapZone(world, 0, false, false);
         Assert.Equal(world, p.WorldId);
         Play.Driver.Ticks(10);
-        if (WorldManager.FearSkillId.Count > 0)
-        {
-            var skill = WorldManager.FearSkillId[0];
+        if (WorldManager.FearSkillId.Count == 0)
+            return;
+        foreach (var skill in WorldManager.FearSkillId)
             for (var i = p.GetSkillPoint(skill); i < 20; i++)
                 p.AddSkillPoint(skill);
-            p.MainSkillSlot = skill;
-            UIManager.instance!.UpdatePlayerStat();
+        if (!TakeUsableFearSkill() && p.InventoryItems![PreparedStage.SpareCell] is var spare and not 0)
+        {
+            p.InventoryItems[PreparedStage.SpareCell] = p.LeftHandItem;
+            p.LeftHandItem = spare;
+            Hero.FillData();
+            TakeUsableFearSkill();
         }
+        UIManager.instance!.UpdatePlayerStat();
+    }
+
+    /// <summary>Puts the first of the floor's skills that the hero's attack accepts on the main slot.</summary>
+    private static bool TakeUsableFearSkill()
+    {
+        var p = Player;
+        var hero = Hero;
+        foreach (var skill in WorldManager.FearSkillId)
+        {
+            p.MainSkillSlot = skill;
+            hero.Attack(0, true);
+            var accepted = hero.CharacterState == CharacterState.Attack;
+            hero.Idle();
+            if (accepted)
+                return true;
+        }
+        p.MainSkillSlot = WorldManager.FearSkillId[0];
+        return false;
     }
 
     public void AutoHunt() => Play.Driver.Click("Hud/HotBar/AutoHuntButton");

@@ -109,7 +109,7 @@ internal sealed class Bot
             if (_hands.TryReset(ui))
                 _route.Restart();
             else if (_route.NextWorld(Player) is { } world)
-                _hands.Travel(world);
+                _hands.Travel(ui, world);
             _hands.BuyGear(ui);
             _hands.TakeQuests(ui);
         }

@@ -347,12 +347,40 @@ internal sealed class Hands
     /// <summary>An item's word without a serial, to weigh an item before it exists.</summary>
     public static long Word(ItemModel m) => (long)m.Category | ((long)m.Id << 8);
 
-    /// <summary>A bag near full is emptied of the gear not worn, through the inventory's sale of items under +12.</summary>
+    /// <summary>
+    /// A bag near full is emptied of the gear not worn: the inventory's sale of items under +12, then one by one
+    /// the higher pieces this character cannot wear in any slot, which the game picks up by itself as valuable.
+    /// </summary>
     public void SellSurplus()
     {
-        if (FreeCells(Player) < 15)
-            SellItemDialog.SellType(SellItemDialog.ItemsUnder12);
+        var p = Player;
+        if (FreeCells(p) >= 15 || p.InventoryItems is not { } bag)
+            return;
+        SellItemDialog.SellType(SellItemDialog.ItemsUnder12);
+        var sold = false;
+        for (var i = 0; i < CharacterData.InventoryCells; i++)
+        {
+            var item = bag[i];
+            if (item == 0 || GameData.GetItemModel(item) is not { } m || !Gear.Contains(m.Category))
+                continue;
+            if (!WornKinds.Any(kind => p.CheckItemSetLogic(item, kind)))
+                sold |= p.SellItem(item);
+        }
+        if (sold)
+            SellItemDialog.ReArrangeInventory();
     }
+
+    private static readonly ItemCategory[] Gear =
+    [
+        ItemCategory.Sword,
+        ItemCategory.Staff,
+        ItemCategory.Bow,
+        ItemCategory.Scepter,
+        ItemCategory.Armor,
+        ItemCategory.Shield,
+        ItemCategory.Book,
+        ItemCategory.Arrow,
+    ];
 
     private static int FreeCells(CharacterData p)
     {
@@ -415,6 +443,14 @@ internal sealed class Hands
         }
     }
 
-    /// <summary>Travels by the warp list, as its rows do.</summary>
-    public void Travel(int worldId) => Session.Controller.WrapZone(worldId, 0, false, true);
+    /// <summary>Travels by the map's warp list: opens it and presses the world's row, which asks its own rules.</summary>
+    public void Travel(UIManager ui, int worldId)
+    {
+        var map = ui.MapDialog;
+        map.Show();
+        if (map.Row.FirstOrDefault(r => r.Visible && r.Data?.WarpId == worldId) is { } row)
+            row.Button.Click();
+        if (map.IsShown)
+            map.Hide();
+    }
 }

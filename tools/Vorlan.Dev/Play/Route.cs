@@ -6,8 +6,9 @@ namespace Vorlan.Dev.Play;
 
 /// <summary>
 /// Where to hunt: the warp list's worlds that this build has a template for, each entered from its record's
-/// level. A new world with a record, a template and a warp row joins by itself. A world that kills the
-/// character too often is left for the one before it until five more levels are made.
+/// level and taken only when its row would take the character too (a hero status). A new world with a record,
+/// a template and a warp row joins by itself. A world that kills the character too often is left for the one
+/// before it until five more levels are made.
 /// </summary>
 internal sealed class Route
 {
@@ -16,18 +17,18 @@ internal sealed class Route
 
     public const int RetreatLevels = 5;
 
-    private readonly List<WorldInfo> _worlds;
+    private readonly List<(WarpData Row, WorldInfo World)> _stops;
     private readonly Dictionary<int, int> _notBefore = new();
     private readonly Dictionary<int, int> _deaths = new();
 
     public Route(GameController controller)
     {
-        _worlds = WarpDialog
+        _stops = WarpDialog
             .LoadWarps()
             .Where(w => !w.Special && controller.HasWorld(w.WarpId))
-            .Select(w => controller.GetWorldInfo(w.WarpId))
-            .Where(w => w.World is not null && !IsArena(w.Id))
-            .OrderBy(w => w.MinLevel)
+            .Select(w => (Row: w, World: controller.GetWorldInfo(w.WarpId)))
+            .Where(s => s.World.World is not null && !IsArena(s.World.Id))
+            .OrderBy(s => s.World.MinLevel)
             .ToList();
     }
 
@@ -55,14 +56,16 @@ internal sealed class Route
     /// <summary>The world to travel to now, or null to stay.</summary>
     public int? NextWorld(CharacterData p)
     {
-        var best = _worlds.LastOrDefault(w => Allowed(p, w));
-        if (best is null || best.Id == p.WorldId)
+        var there = _stops.FindLastIndex(s => Allowed(p, s));
+        if (there < 0 || _stops[there].World.Id == p.WorldId)
             return null;
         // A dead hero wakes in the town: go back out. Otherwise move forward, or back from a world that kills.
-        var here = _worlds.FindIndex(w => w.Id == p.WorldId);
-        var there = _worlds.IndexOf(best);
-        return here < 0 || there > here || !Allowed(p, _worlds[here]) ? best.Id : null;
+        var here = _stops.FindIndex(s => s.World.Id == p.WorldId);
+        return here < 0 || there > here || !Allowed(p, _stops[here]) ? _stops[there].World.Id : null;
     }
+
+    private bool Allowed(CharacterData p, (WarpData Row, WorldInfo World) stop) =>
+        stop.Row.Admits(p) && Allowed(p, stop.World);
 
     private bool Allowed(CharacterData p, WorldInfo w) =>
         p.Level >= w.MinLevel
