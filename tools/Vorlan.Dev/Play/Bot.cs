@@ -20,11 +20,15 @@ internal sealed class Bot
     /// <summary>Without experience for this long the character counts as stuck.</summary>
     public const double StuckMinutes = 10;
 
+    /// <summary>Without experience for this long the character leaves the world for a lower one.</summary>
+    public const double ShunMinutes = 3;
+
     private readonly Session _session;
     private readonly Hands _hands;
     private readonly Route _route;
     private double _seconds;
     private double _lastGain;
+    private double _shunnedAt;
     private double _idleSince;
     private Vector2 _idleAt;
     private (int, int, int) _lastProgress = (-1, -1, -1);
@@ -108,7 +112,12 @@ internal sealed class Bot
         {
             if (_hands.TryReset(ui))
                 _route.Restart();
-            else if (_route.NextWorld(Player) is { } world)
+            else if (_seconds - Math.Max(_lastGain, _shunnedAt) > ShunMinutes * 60 && _route.NextWorld(Player) is null)
+            {
+                _route.Shun(Player, Player.WorldId);
+                _shunnedAt = _seconds;
+            }
+            if (_route.NextWorld(Player) is { } world)
                 _hands.Travel(ui, world);
             _hands.BuyGear(ui);
             _hands.TakeQuests(ui);

@@ -93,7 +93,10 @@ internal sealed class Hands
         detail.Visible = false;
     }
 
-    /// <summary>Puts the five newest learned active skills on the hot-bar, the main slot taking the newest.</summary>
+    /// <summary>
+    /// Puts the five newest learned active skills on the hot-bar, the main slot taking the newest that strikes: a
+    /// buff there (a Summoner's Haste, a Wizard's shield) would be all that auto-hunt casts, and nothing would die.
+    /// </summary>
     public void FillHotBar(UIManager ui)
     {
         var p = Player;
@@ -102,15 +105,20 @@ internal sealed class Hands
             .OrderByDescending(s => s.Id == UIManager.SkillIdTeleport ? -1 : s.MinLevel)
             .ThenByDescending(s => s.Id)
             .Take(5)
-            .Select(s => (int)s.Id)
             .ToList();
+        if (learned.FindIndex(s => s.Range > 0) is var striker and > 0)
+        {
+            learned.Insert(0, learned[striker]);
+            learned.RemoveAt(striker + 1);
+        }
+        var ids = learned.Select(s => (int)s.Id).ToList();
         var slots = p.GetSkillSlotList();
         var changed = false;
-        for (var k = 0; k < learned.Count; k++)
+        for (var k = 0; k < ids.Count; k++)
         {
-            if (slots[k] == learned[k] || ui.Cooldowns[k].Visible)
+            if (slots[k] == ids[k] || ui.Cooldowns[k].Visible)
                 continue;
-            Game.UI.Skills.SkillDialog.SetSlot(p, k, learned[k]);
+            Game.UI.Skills.SkillDialog.SetSlot(p, k, ids[k]);
             changed = true;
         }
         if (!changed)

@@ -53,6 +53,16 @@ internal sealed class Route
         _notBefore[worldId] = p.Level + RetreatLevels;
     }
 
+    /// <summary>
+    /// A world where the character earns nothing (a roaming boss it cannot fell holds its auto-hunt) is left for
+    /// a few levels, as one that kills it is.
+    /// </summary>
+    public void Shun(CharacterData p, int worldId)
+    {
+        if (worldId != Game.World.Worlds.Town)
+            _notBefore[worldId] = p.Level + RetreatLevels;
+    }
+
     /// <summary>The world to travel to now, or null to stay.</summary>
     public int? NextWorld(CharacterData p)
     {
