@@ -63,6 +63,12 @@ internal sealed class Hands
         {
             CharacterData.Fighter => !AxeSkills.Contains(skillId),
             CharacterData.Lancer => !SpearSkills.Contains(skillId),
+            // The horse's own blows are refused without the Dark Horse under the Warlord.
+            CharacterData.Warlord when skillId is HeroIds.EarthShake or HeroIds.Furious => Session
+                .Controller
+                .MainPlayer
+                ?.DarkHorse
+                is not null,
             _ => true,
         };
 
