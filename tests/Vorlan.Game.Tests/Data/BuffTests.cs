@@ -41,13 +41,16 @@ public class BuffTests : GameTest
     }
 
     [Fact]
-    public void AnEndingExperienceCardRenewsForSixtyDiamondsAndCountsTwice()
+    public void AnEndingExperienceCardRenewsForSixtyDiamondsAndEveryCountdownCountsTwice()
     {
         GameConfig.AutoRenewExpCard = true;
         GameConfig.Diamond = 70;
         _hero.ExpMulLife = 1;
+        _hero.UpgradeLuckLife = 10;
+        _hero.GreatGeneralFlagTime = 10;
         _hero.UpdateSubscription();
         Assert.Equal((10, 1799, 5), (GameConfig.Diamond, _hero.ExpMulLife, (int)_hero.ExpMul));
+        Assert.Equal((8, 8), (_hero.UpgradeLuckLife, (int)_hero.GreatGeneralFlagTime));
         _hero.ExpMulLife = 1;
         _hero.UpdateSubscription();
         Assert.Equal((10, 0, 1), (GameConfig.Diamond, _hero.ExpMulLife, (int)_hero.ExpMul));

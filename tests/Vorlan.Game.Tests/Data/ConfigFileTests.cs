@@ -115,13 +115,17 @@ public class ConfigFileTests : GameTest
     }
 
     [Fact]
-    public void AnEmptiedCraftListIsRolledAfreshAtTheNextLoad()
+    public void AnEmptiedCraftListIsRolledAfreshAtTheNextLoadAndTheRollIsCounted()
     {
         GameConfig.Init();
         GameConfig.GIData.Clear();
+        GameConfig.AWIData.Clear();
+        (GameConfig.GICC, GameConfig.AWICC) = (4, 2);
         GameConfig.Save();
         Restart();
         Assert.Equal(GameConfig.CraftListLength, GameConfig.GIData.Count);
+        Assert.Equal(GameConfig.CraftListLength, GameConfig.AWIData.Count);
+        Assert.Equal((5, 3), (GameConfig.GICC, GameConfig.AWICC));
         int[] topTier =
         [
             (int)ItemCategory.Armor | 48 << 8,

@@ -18,6 +18,8 @@ public class ChatTests
     [InlineData("<B>loud</b>", "<B>loud</b>")]
     [InlineData("<noparse>x</noparse >", "<noparse>x</noparse>")]
     [InlineData("<b<i>>", "<b<i>></i>")]
+    [InlineData("< color ></color>", "< color >")]
+    [InlineData("< b >x</ b>", "< b >x")]
     [InlineData("", "")]
     public void Markup_is_balanced(string input, string balanced) =>
         Assert.Equal(balanced, ChatDialog.BalanceTags(input));
@@ -42,6 +44,7 @@ public class ChatTests
             "\n",
             "<b>",
             "</b>",
+            "</color>",
             "</noparse>",
         ];
         var random = new Random(3);
@@ -56,6 +59,12 @@ public class ChatTests
             Assert.True(
                 after is { Text: "after", Bold: false, Italic: false, Colour: null, Size: null },
                 $"{text} styles what follows"
+            );
+            // A name inside a notice keeps the notice's colour on what follows it.
+            var notice = RichText.Parse("<color=red>" + safe + "|won</color>").Last();
+            Assert.True(
+                notice is { Colour: not null } && notice.Text.EndsWith("|won"),
+                $"{text} ends a notice's colour early"
             );
         }
     }

@@ -9,13 +9,20 @@ public class FighterSkillTests
     /// <summary>The panel index of the Fighter.</summary>
     private const int Fighter = 6;
 
-    private static HeroPlay Start(int skillId, bool facingLeft = false, int points = 1)
+    private static HeroPlay Start(int skillId, bool facingLeft = false, int points = 1, int mount = 0)
     {
         // Axe skills want an axe in hand; the fist skills fight bare-handed.
         var axe = skillId is >= 1540 and <= 1542;
         var play = HeroPlay.OfClass(
             Fighter,
-            r => r.LeftHandItem = axe ? ItemUtils.CreateItem(ItemCategory.Sword, 96) : 0
+            r =>
+            {
+                r.LeftHandItem = axe ? ItemUtils.CreateItem(ItemCategory.Sword, 96) : 0;
+                if (mount == 0)
+                    return;
+                r.Pet = ItemUtils.CreateItem(ItemCategory.Pet, mount);
+                Vorlan.Game.Data.Config.GameConfig.UpdateExtInfo(ItemUtils.GetSerial(r.Pet), 1 | 255 << 8);
+            }
         );
         HeroPlay.Stand(-10);
         HeroPlay.Learn(skillId, 0, points);
@@ -111,5 +118,20 @@ public class FighterSkillTests
         Assert.Equal(0, Count());
         Assert.Equal(0, Value());
         Assert.Empty(HeroPlay.ShownSkills());
+    }
+
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(Vorlan.Game.Hero.HeroIds.DarkWolf, 1.2f)]
+    [InlineData(Vorlan.Game.Hero.HeroIds.DarkBear, 0f)]
+    public void The_focus_picture_rises_over_a_dark_wolf_and_no_other_mount(int mount, float lift)
+    {
+        var play = Start(IgnoreDefenseSkill.SkillIdFocus, mount: mount);
+        var hero = HeroPlay.Hero;
+        Assert.Equal(mount != 0, hero.IsRiding);
+        hero.Attack(0, true);
+        play.Ticks(30);
+        var focus = Assert.Single(HeroPlay.ShownSkills().OfType<IgnoreDefenseSkill>());
+        Assert.Equal(hero.Transform.Position.Y + lift, focus.Transform.Position.Y, 3);
     }
 }

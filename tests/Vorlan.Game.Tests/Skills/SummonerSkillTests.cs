@@ -42,6 +42,25 @@ public class SummonerSkillTests
         Assert.Equal(15, skull.SpriteRenderer!.GetFloat("_Level"));
     }
 
+    [Theory]
+    [InlineData(5.0f, SkullPiece.Front)] // low on the orbit and climbing
+    [InlineData(4.0f, SkullPiece.Front)] // low and sinking
+    [InlineData(2.0f, SkullPiece.Back)] // high and sinking
+    [InlineData(1.0f, SkullPiece.Back)] // high and climbing
+    public void A_skull_stands_before_its_owner_on_the_lower_half_of_its_orbit_whichever_way_it_goes(
+        float angle,
+        int order
+    )
+    {
+        var play = Summoner();
+        WizardArcherPlay.Learn(1029);
+        var skull = Assert.IsType<SkullPiece>(play.Cast(1029));
+        play.Ticks();
+        skull._t = angle;
+        play.Ticks(2);
+        Assert.Equal(order, skull.SpriteRenderer!.SortingOrder);
+    }
+
     internal static WizardArcherPlay Summoner()
     {
         var play = WizardArcherPlay.Start<Vorlan.Game.Hero.Summoner>(4, null);

@@ -19,7 +19,9 @@ public partial class CharacterData
     private const float LowBattery = 0.06f;
 
     /// <summary>Counts the buffs down by one second; run on the character in play while it is in a world.</summary>
-    public void UpdateSubscription()
+    public void UpdateSubscription() => CountDown(renewing: false);
+
+    private void CountDown(bool renewing)
     {
         if (UpgradeLuckLife > BuffLifeSeconds)
             UpgradeLuckLife = 0;
@@ -31,7 +33,8 @@ public partial class CharacterData
         TickExperienceCard();
         TickDarkBear();
         UIManager.instance?.UpdateBuffInfo();
-        if (Host.Device.BatteryLevel is { } level && level < LowBattery)
+        // The step that renews runs the battery check itself once the renewal is done: one return, not two.
+        if (!renewing && Host.Device.BatteryLevel is { } level && level < LowBattery)
             UIManager.instance?.OptionDialog?.OnSwitchCharacter();
     }
 
@@ -79,8 +82,8 @@ public partial class CharacterData
         GameConfig.Save();
         ExpMulLife = BuffLifeSeconds;
         ExpMulTime = Host.Now.Ticks / TimeSpan.TicksPerSecond;
-        // The renewed card counts its first second at once, as the buff purchase does.
-        TickExperienceCard();
+        // The renewal runs the whole step again at once, so every countdown advances twice in this second.
+        CountDown(renewing: true);
         Save(false);
         AudioManager.instance?.Play(AudioListing.UpgradeSuccess);
         if (UIManager.instance?.ShopDialog is { IsActive: true } shop)

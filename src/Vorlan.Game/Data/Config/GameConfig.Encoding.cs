@@ -228,6 +228,8 @@ public static partial class GameConfig
         LastCanaWorld = b.ReadLong();
         DConsume = b.ReadInt();
         LastOrbOfUniversal = b.ReadLong();
+        // A list rolled here counts on top of the rolls the file remembers, read at its end.
+        GICC = AWICC = 0;
         GIData = ReadList(b) ?? CreateGIData();
         AWIData = ReadList(b) ?? CreateAWIData();
         PrimMaleDefenseData = ReadList(b) ?? CreatePrimData(true, true);
@@ -246,8 +248,8 @@ public static partial class GameConfig
         ScreenSaver = b.ReadBool();
         // Fields 95 to 102 are reserved.
         Skip(b, 1 + 4 + 3 * 4 + 3 * 4);
-        GICC = b.ReadInt();
-        AWICC = b.ReadInt();
+        GICC += b.ReadInt();
+        AWICC += b.ReadInt();
         return true;
     }
 

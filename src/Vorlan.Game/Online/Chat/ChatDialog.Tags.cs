@@ -8,11 +8,11 @@ namespace Vorlan.Game.Online.Chat;
 public sealed partial class ChatDialog
 {
     /// <summary>
-    /// A tag as the log's renderer reads one: no '&lt;' or line break inside, blanks allowed after the
-    /// bracket and the slash.
+    /// A tag as the log's renderer reads one: its name right after the bracket ("a &lt; b &gt; c" is text),
+    /// blanks allowed after a closing slash, no '&lt;' or line break inside.
     /// </summary>
     public static readonly Regex TagRegex = new(
-        @"<\s*(/?)\s*(\w+)([^<>\n]*)>",
+        @"<(/\s*)?(\w+)([^<>\n]*)>",
         RegexOptions.IgnoreCase | RegexOptions.CultureInvariant
     );
 

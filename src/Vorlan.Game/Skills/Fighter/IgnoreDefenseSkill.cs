@@ -12,7 +12,7 @@ public class IgnoreDefenseSkill : CountedBuff
 {
     public const int SkillIdFocus = 1544;
 
-    /// <summary>Height over a caster riding the wolf.</summary>
+    /// <summary>Height over a caster riding the Dark Wolf; the horse and the bear lift nothing.</summary>
     private const float RideLift = 1.2f;
 
     public SpriteRenderer? Renderer;
@@ -40,7 +40,7 @@ public class IgnoreDefenseSkill : CountedBuff
     protected override void Follow(ISkillCaster caster)
     {
         var at = caster.Object.Transform.Position;
-        if (caster.IsRiding)
+        if (Wizard.SpellMath.RidesWolf(caster))
             at.Y += RideLift;
         Transform.Position = at;
         SortBehindHand(Renderer);

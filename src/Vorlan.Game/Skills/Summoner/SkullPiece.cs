@@ -24,7 +24,10 @@ public class SkullPiece : BaseSkill
     public const float MaxGrowthX = 4;
     public const float MaxGrowthY = 1.5f;
 
-    /// <summary>Sorting orders: in front of the owner on the near half of the orbit, behind on the far half.</summary>
+    /// <summary>
+    /// Sorting orders: in front of the owner on the lower half of the orbit, behind on the upper half, whichever
+    /// way the skull goes round.
+    /// </summary>
     public const int Front = 10000;
     public const int Back = 10;
 
@@ -35,6 +38,8 @@ public class SkullPiece : BaseSkill
     public float Speed = 1;
 
     public float _t;
+
+    /// <summary>The height the sorting compares with: the orbit's middle, set at every activation.</summary>
     public float _lastY;
     public float x;
     public float y;
@@ -106,7 +111,6 @@ public class SkullPiece : BaseSkill
         y = MathF.Sin(_t) / (2 - _startExpandedRangeSin);
         if (SpriteRenderer is not null)
             SpriteRenderer.SortingOrder = y - _lastY < 0 ? Front : Back;
-        _lastY = y;
         var o = owner.Object.Transform.Position;
         Transform.Position = new Vector2(o.X + x, o.Y + 1 + y);
         var d = _life > 0 ? Math.Clamp(_time / _life, 0, 1) : 1;

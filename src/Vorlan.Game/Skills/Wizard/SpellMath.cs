@@ -135,7 +135,12 @@ public static class SpellMath
         TurnToAim(skill.Transform, caster, skill.AttackTarget);
     }
 
-    /// <summary>Skills draw on a layer of their own above every figure; within it they sort by height.</summary>
+    /// <summary>
+    /// Skills draw on a layer of their own above every figure, and within it sort by height. Figures sort by
+    /// trunc(|y − 2| × 100), skills by trunc(|y| × 100) + a small offset: on one ordering a spell at a monster's
+    /// own height would sort some 70 below its body and pass behind the very monster it strikes. The layer puts
+    /// every spell over the figures it is cast among.
+    /// </summary>
     public const int SkillLayer = 1000;
 
     public static int Depth(float y, int k) => SkillLayer + (int)(MathF.Abs(y) * 100) + k;

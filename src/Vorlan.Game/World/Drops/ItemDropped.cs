@@ -18,7 +18,9 @@ public partial class ItemDropped : Component
 
     private const float ThrowSpeed = 10;
     private const float Gravity = 19.81f;
-    private const float LabelHeight = 0.7f;
+
+    /// <summary>Height of the name label over the ground point, world units.</summary>
+    private const float LabelHeight = 0.5f;
 
     private Vector2 _ground;
     private float _time;
