@@ -51,6 +51,7 @@ public static class VorlanGame
             .InvariantCulture;
         foreach (var read in ContentReaders)
             read();
+        ContentRefKinds.Register();
         LanguageManager.instance ??= new LanguageManager();
         Engine.UI.Text.TextLayout.SpritePath = Online.Chat.ChatEmoji.SpritePath;
         Stage.RegisterScene(Boot, BuildBoot);

@@ -8,8 +8,8 @@ namespace Vorlan.Engine.Content;
 /// <summary>
 /// Checks the content the engine reads: every template, clip, animator controller and particle effect, and
 /// what they refer to (components and their members, objects by path, other templates, clips and states,
-/// children keyed by the clips an animator plays, receivers of clip events, art files). Each mistake comes
-/// with its file and line.
+/// children keyed by the clips an animator plays, receivers of clip events, and every member marked as a
+/// reference, <see cref="ContentRefs"/>). Each mistake comes with its file and line.
 /// </summary>
 public static class ContentLint
 {
@@ -23,7 +23,7 @@ public static class ContentLint
         errors.AddRange(Clips.Errors);
         errors.AddRange(ParticleEffects.Errors);
         foreach (var (name, effect) in ParticleEffects.All)
-            if (effect.Sprite.Length > 0 && !ArtExists(effect.Sprite))
+            if (effect.Sprite.Length > 0 && !ContentRefs.ArtExists(effect.Sprite))
             {
                 var (file, line) = ParticleEffects.Place(name);
                 errors.Add(
@@ -109,18 +109,10 @@ public static class ContentLint
     {
         foreach (var c in o.Components)
         {
-            switch (c)
-            {
-                case Animator { Controller: { } controller }:
-                    Clips.CheckAnimator(o, controller, template, errors);
-                    break;
-                case SpriteRenderer { Sprite.Length: > 0 } sprite when !ArtExists(sprite.Sprite):
-                    errors.Add(At(node, c, "Sprite", $"{sprite.Sprite} is not in art"));
-                    break;
-                case Trail { Sprite.Length: > 0 } trail when !ArtExists(trail.Sprite):
-                    errors.Add(At(node, c, "Sprite", $"{trail.Sprite} is not in art"));
-                    break;
-            }
+            if (c is Animator { Controller: { } controller })
+                Clips.CheckAnimator(o, controller, template, errors);
+            foreach (var (member, problem) in ContentRefs.Problems(c))
+                errors.Add(At(node, c, member, problem));
         }
         var children = node.Get("children");
         foreach (var child in o.Children)
@@ -134,12 +126,5 @@ public static class ContentLint
             ? props.Get(member) ?? props
             : objectNode;
         return place.Error(message);
-    }
-
-    /// <summary>An art name ("monsters/boar" or "monsters/boar#Head") whose file exists, and whose group does when one is named.</summary>
-    private static bool ArtExists(string name)
-    {
-        var key = Images.Key(Images.Id(name));
-        return ArtInfo.Get(key.File) is { } info && (key.Group.Length == 0 || info.GroupPivots.ContainsKey(key.Group));
     }
 }

@@ -15,6 +15,7 @@ public sealed class SpriteRenderer : Component, IDrawable
     public int Image { get; private set; }
 
     /// <summary>The image's name ("monsters/boar#Head"); setting it swaps the picture.</summary>
+    [Vorlan.Engine.Content.Ref(Vorlan.Engine.Content.RefKind.Art)]
     public string Sprite
     {
         get => _name;

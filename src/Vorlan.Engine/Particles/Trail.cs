@@ -13,6 +13,7 @@ public sealed class Trail : Component, IStepped, IDrawable
     private int _image;
     private string _imageName = "";
 
+    [Vorlan.Engine.Content.Ref(Vorlan.Engine.Content.RefKind.Art)]
     public string Sprite = "";
 
     /// <summary>Seconds a point stays.</summary>

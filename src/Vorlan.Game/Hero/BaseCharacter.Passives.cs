@@ -187,25 +187,27 @@ public partial class BaseCharacter
             ApproachSpeed = speed(record, wing.Id);
     }
 
-    /// <summary>Dash speed by the Knight's wing id.</summary>
-    private static float KnightDashSpeed(CharacterData record, int wingId) =>
-        wingId switch
-        {
-            32 => 12,
-            16 => 10,
-            1 => 6,
-            _ => 0,
-        };
+    /// <summary>Dash speed of the Knight by the id of its wing.</summary>
+    [Ids(IdKind.Item, Category = ItemCategory.Wing)]
+    public static readonly IReadOnlyDictionary<int, float> KnightDashWings = new Dictionary<int, float>
+    {
+        [32] = 12,
+        [16] = 10,
+        [1] = 6,
+    };
+
+    /// <summary>Dash speed of the Lancer by the id of its wing, which must carry the chip attribute.</summary>
+    [Ids(IdKind.Item, Category = ItemCategory.Wing)]
+    public static readonly IReadOnlyDictionary<int, float> LancerDashWings = new Dictionary<int, float>
+    {
+        [39] = 12,
+        [23] = 10,
+        [8] = 6,
+    };
+
+    private static float KnightDashSpeed(CharacterData record, int wingId) => KnightDashWings.GetValueOrDefault(wingId);
 
     /// <summary>The Lancer dashes only with a chip-attribute wing.</summary>
     private static float LancerDashSpeed(CharacterData record, int wingId) =>
-        !ItemUtils.HasChipAttribute(record.Wing)
-            ? 0
-            : wingId switch
-            {
-                39 => 12,
-                23 => 10,
-                8 => 6,
-                _ => 0,
-            };
+        ItemUtils.HasChipAttribute(record.Wing) ? LancerDashWings.GetValueOrDefault(wingId) : 0;
 }

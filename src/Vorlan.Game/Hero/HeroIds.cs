@@ -1,3 +1,7 @@
+using Vorlan.Game.Data;
+using Vorlan.Game.Data.Definitions;
+using Vorlan.Game.Data.Items;
+
 namespace Vorlan.Game.Hero;
 
 /// <summary>Item, world and skill ids that the hero's rules test.</summary>
@@ -22,20 +26,41 @@ public static class HeroIds
     public const float EliteStreetLength = 40;
 
     /// <summary>The two horse skills; the Dark Horse launches them, not the rider.</summary>
+    [Ids(IdKind.Skill)]
     public const int EarthShake = 1285;
+
+    [Ids(IdKind.Skill)]
     public const int Furious = 1288;
 
+    [Ids(IdKind.Skill)]
     public const int FighterDragonKick = 1539;
+
+    [Ids(IdKind.Skill)]
     public const int SkullPiece = 1029;
+
+    [Ids(IdKind.Skill)]
     public const int DestructionLaser = 267;
+
+    [Ids(IdKind.Skill)]
     public const int Wrath = 1796;
 
     /// <summary>Passive skills read by the hero's values.</summary>
+    [Ids(IdKind.Skill, ForClass = ClassType.Knight)]
     public const int KnightDualRate = 32;
+
+    [Ids(IdKind.Skill, ForClass = ClassType.Knight)]
     public const int KnightExcellent = 33;
+
+    [Ids(IdKind.Skill, ForClass = ClassType.Knight)]
     public const int KnightDamage = 34;
+
+    [Ids(IdKind.Skill, ForClass = ClassType.Knight)]
     public const int KnightHealth = 35;
+
+    [Ids(IdKind.Skill, ForClass = ClassType.Knight)]
     public const int KnightDash = 36;
+
+    [Ids(IdKind.Skill, ForClass = ClassType.Knight)]
     public const int KnightFury = 37;
 
     /// <summary>Monsters that reflection never answers.</summary>
@@ -44,9 +69,16 @@ public static class HeroIds
     /// <summary>Seconds from a death to the return to the town.</summary>
     public const float RespawnSeconds = 5;
 
+    [Ids(IdKind.Item, Category = ItemCategory.Pet)]
     public const int DarkHorse = 17;
+
+    [Ids(IdKind.Item, Category = ItemCategory.Pet)]
     public const int DarkRaven = 16;
+
+    [Ids(IdKind.Item, Category = ItemCategory.Pet)]
     public const int DarkWolf = 32;
+
+    [Ids(IdKind.Item, Category = ItemCategory.Pet)]
     public const int DarkBear = 33;
     public const int AngelLimit = 16;
 }

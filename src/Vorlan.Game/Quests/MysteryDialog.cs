@@ -2,6 +2,7 @@ using Vorlan.Engine;
 using Vorlan.Engine.Platform;
 using Vorlan.Engine.UI;
 using Vorlan.Game.Data.Config;
+using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Online;
 using Vorlan.Game.UI;
@@ -24,7 +25,10 @@ public sealed class MysteryDialog : GameDialog, IItemDialog
     public const int LeafDiamonds = 100;
     public const short PetSeconds = 18_000;
 
+    [Ids(IdKind.Item, Category = ItemCategory.Pet)]
     private static readonly int[] Pets = [1, 2, 3];
+
+    [Ids(IdKind.Item, Category = ItemCategory.Gem)]
     private static readonly int[] TierGems = [Gems.FeatherOfIcarus, 21, 35];
 
     public MysteryDialog()

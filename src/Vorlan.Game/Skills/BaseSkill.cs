@@ -1,3 +1,4 @@
+using Vorlan.Engine.Content;
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
@@ -29,6 +30,7 @@ public class BaseSkill : Component
     public SpriteRenderer? SpriteRenderer;
 
     /// <summary>The sound effect number (of the sound listing) played when the cast shows; -1 for none.</summary>
+    [Ref(RefKind.Sound)]
     public int Sound = -1;
 
     protected float _time;

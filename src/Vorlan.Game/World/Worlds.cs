@@ -1,6 +1,9 @@
+using Vorlan.Game.Data.Definitions;
+
 namespace Vorlan.Game.World;
 
 /// <summary>World ids that rules test.</summary>
+[Ids(IdKind.World)]
 public static class Worlds
 {
     public const int Town = 1;

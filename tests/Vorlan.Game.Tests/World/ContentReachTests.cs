@@ -2,6 +2,7 @@ using Vorlan.Engine.Content;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Craft;
 using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Save;
@@ -39,6 +40,11 @@ public class ContentReachTests : CraftTest
         (ItemCategory.Unidentified, 5),
         (ItemCategory.Event, 1),
         (ItemCategory.Event, 2),
+        // The Dark Bear is the Narkan event's prize; these three angel pets are not sold, only given.
+        (ItemCategory.Pet, 33),
+        (ItemCategory.Pet, 4),
+        (ItemCategory.Pet, 8),
+        (ItemCategory.Pet, 10),
     ];
 
     /// <summary>Where a person's dialog sends the hero, by the kind of person.</summary>
@@ -262,6 +268,15 @@ public class ContentReachTests : CraftTest
         // Dark Mona visits the first six worlds.
         if (reached.Contains(1))
             found.UnionWith([(ItemCategory.Gem, 14), (ItemCategory.Gem, 17)]);
+        // The machine's pre-rolled lists: god items, the primeval crystal's forms and the ancient wings.
+        static (ItemCategory, int) Rolled(ushort entry) => ((ItemCategory)(entry & 31), entry >> 8);
+        for (var i = 0; i < 40; i++)
+        {
+            found.UnionWith(GameConfig.CreateGIData().Select(Rolled));
+            found.UnionWith(GameConfig.CreateAWIData().Select(e => (ItemCategory.Wing, e & 255)));
+            foreach (var (male, defense) in new[] { (true, true), (true, false), (false, true), (false, false) })
+                found.UnionWith(GameConfig.CreatePrimData(male, defense).Select(Rolled));
+        }
         foreach (var quest in QuestTable.FromContent().Where(q => q.QuestType == QuestType.Hunting))
             found.UnionWith((quest.FindingItem ?? []).Where(m => m is not null).Select(m => (m!.Category, (int)m.Id)));
         return found;
@@ -307,7 +322,8 @@ public class ContentReachTests : CraftTest
     /// put together of the kinds that pass its rows.
     /// </summary>
     private HashSet<(ItemCategory, int)> Made(
-        Dictionary<(int Mode, int Row), Dictionary<(ItemCategory, int), long>> inputs
+        Dictionary<(int Mode, int Row), Dictionary<(ItemCategory, int), long>> inputs,
+        int[]? signs = null
     )
     {
         var made = new HashSet<(ItemCategory, int)>();
@@ -328,7 +344,13 @@ public class ContentReachTests : CraftTest
             }
         }
         foreach (RecipeTableTests.Case c in RecipeTableTests.Cases())
+        {
             Try(c.Mode, c.Inputs(), c.Online);
+            // A sign laid beside the inputs may turn the result into its own kind; only a sign a player can
+            // find counts.
+            if (signs is { Length: > 0 } && c.Inputs().Count(w => w != 0) + signs.Length <= CharacterData.CraftCells)
+                Try(c.Mode, [.. c.Inputs().Where(w => w != 0), .. signs.Select(id => Gem(id))], c.Online);
+        }
         foreach (var recipe in RecipeBook.All)
         {
             var rows = Enumerable.Range(0, 3).Select(r => inputs.GetValueOrDefault((recipe.Mode, r))).ToArray();
@@ -340,6 +362,19 @@ public class ContentReachTests : CraftTest
                 Try(
                     recipe.Mode,
                     [.. Enumerable.Repeat(main, copies), .. others.SelectMany(o => Enumerable.Repeat(o, copies))],
+                    false
+                );
+            if (signs is null || signs.Length == 0)
+                continue;
+            var room = (CharacterData.CraftCells - signs.Length) / (1 + others.Length);
+            foreach (var main in mains.Values.Take(10))
+                Try(
+                    recipe.Mode,
+                    [
+                        .. Enumerable.Repeat(main, room),
+                        .. others.SelectMany(o => Enumerable.Repeat(o, room)),
+                        .. signs.Select(id => Gem(id)),
+                    ],
                     false
                 );
         }
@@ -368,5 +403,52 @@ public class ContentReachTests : CraftTest
             problems.Add($"mode {mode} row {row}: nothing yields {some}");
         }
         Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    /// <summary>What a player wears or drinks: each kind must come from somewhere in play.</summary>
+    private static readonly HashSet<ItemCategory> Sourced =
+    [
+        ItemCategory.Armor,
+        ItemCategory.Shield,
+        ItemCategory.Sword,
+        ItemCategory.Staff,
+        ItemCategory.Bow,
+        ItemCategory.Scepter,
+        ItemCategory.Book,
+        ItemCategory.Arrow,
+        ItemCategory.Ring,
+        ItemCategory.Pendant,
+        ItemCategory.Wing,
+        ItemCategory.Pet,
+        ItemCategory.Earring,
+        ItemCategory.Consumable,
+    ];
+
+    /// <summary>The wearables and consumables that no drop, shop, craft or reward yields, at their records.</summary>
+    private List<ContentError> Unsourced()
+    {
+        var sources = Found();
+        int[] signs = [MachineItems.SignOfKingdom, MachineItems.SignOfGuard, MachineItems.SignOfPlatinum];
+        sources.UnionWith(Made(Inputs(), signs.Where(id => sources.Contains((ItemCategory.Gem, id))).ToArray()));
+        var set = Vorlan.Testing.Content.Set;
+        return set
+            .Items.Values.SelectMany(l => l)
+            .Where(m => Sourced.Contains(m.Category))
+            .Where(m => !sources.Contains((m.Category, m.Id)) && !ServerOnlyItems.Contains((m.Category, m.Id)))
+            .Select(m => set.Places[m].Error($"nothing in play yields {m.Category} {m.Id} ({m.Name})"))
+            .ToList();
+    }
+
+    [Fact]
+    public void The_content_check_finds_nothing()
+    {
+        var findings = ContentCheck.Run(Vorlan.Testing.Content.Set);
+        findings.AddRange(Unsourced());
+        var lines = findings
+            .Distinct()
+            .OrderBy(f => f.File, StringComparer.Ordinal)
+            .ThenBy(f => f.Line)
+            .Select(f => f.ToString());
+        Assert.True(findings.Count == 0, string.Join("\n", lines));
     }
 }

@@ -1,6 +1,7 @@
 using Vorlan.Engine;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
+using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
 
 namespace Vorlan.Game.Craft.Recipes;
@@ -8,6 +9,7 @@ namespace Vorlan.Game.Craft.Recipes;
 /// <summary>Mode 16: an ancient wing, drawn from the pre-rolled list, from a full-option second wing of +15.</summary>
 public sealed class CreateAncientWing : Recipe
 {
+    [Ids(IdKind.Item, Category = ItemCategory.Wing)]
     private static readonly int[] SecondWings = [16, 17, 18, 19, 20, 21, 22];
 
     /// <summary>God type of an item that belongs to no god set.</summary>

@@ -1,5 +1,6 @@
 using Vorlan.Engine;
 using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
 
 namespace Vorlan.Game.Craft.Recipes;
@@ -8,6 +9,7 @@ namespace Vorlan.Game.Craft.Recipes;
 public sealed class CreateFiveElementsGem : Recipe
 {
     /// <summary>Metal, poison, ice, fire and lightning: the first five socket gems.</summary>
+    [Ids(IdKind.Item, Category = ItemCategory.Gem)]
     public static readonly int[] Elements = [26, 27, 28, 29, 30];
 
     public override int Mode => 21;

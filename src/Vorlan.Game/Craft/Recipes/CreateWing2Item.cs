@@ -1,5 +1,6 @@
 using Vorlan.Engine;
 using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
 
 namespace Vorlan.Game.Craft.Recipes;
@@ -7,7 +8,10 @@ namespace Vorlan.Game.Craft.Recipes;
 /// <summary>Mode 3: a second wing from a first wing of +10 with six options; signs may call a rarer one.</summary>
 public sealed class CreateWing2Item : Recipe
 {
+    [Ids(IdKind.Item, Category = ItemCategory.Wing)]
     private static readonly int[] FirstWings = [1, 2, 3, 4, 6, 7, 8];
+
+    [Ids(IdKind.Item, Category = ItemCategory.Wing)]
     private static readonly int[] WingIds = [16, 17, 18, 19, 21];
 
     public override int Mode => 3;

@@ -1,5 +1,6 @@
 using Vorlan.Engine;
 using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
 
 namespace Vorlan.Game.Craft.Recipes;
@@ -7,6 +8,7 @@ namespace Vorlan.Game.Craft.Recipes;
 /// <summary>Mode 2: a first wing from an item of +10 with six options, a Sign of Dove and a Golden Topaz.</summary>
 public sealed class CreateWingItem : Recipe
 {
+    [Ids(IdKind.Item, Category = ItemCategory.Wing)]
     public static readonly int[] WingIds = [1, 2, 3, 4, 6, 7, 8];
 
     public override int Mode => 2;

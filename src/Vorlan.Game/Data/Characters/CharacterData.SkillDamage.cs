@@ -6,18 +6,43 @@ namespace Vorlan.Game.Data.Characters;
 // Skill damage, mana cost and buff values, from the skill's definition, its learned level and the hand items.
 public partial class CharacterData
 {
+    [Ids(IdKind.Skill)]
     public static readonly int[] FireMagicList = [256, 262, 264, 267, 120, 269];
+
+    [Ids(IdKind.Skill)]
     public static readonly int[] IceMagicList = [257, 259, 263, 265, 271];
+
+    [Ids(IdKind.Skill)]
     public static readonly int[] LightningMagicList = [258, 260, 266, 268, 270];
+
+    [Ids(IdKind.Skill)]
     public static readonly int[] FireShotList = [513, 516, 519, 521];
+
+    [Ids(IdKind.Skill)]
     public static readonly int[] IceShotList = [514, 518, 522];
+
+    [Ids(IdKind.Skill)]
     public static readonly int[] PhysicalShotList = [512, 515, 517, 520, 523];
+
+    [Ids(IdKind.Skill)]
     public static readonly int[] SummonMagicList = [1033, 1032, 1029];
+
+    [Ids(IdKind.Skill)]
     public static readonly int[] PoisonMagicList = [1024, 1028, 1031, 1034, 1035];
+
+    [Ids(IdKind.Skill)]
     public static readonly int[] FistList = [1536, 1537, 1538, 1539, 1547];
+
+    [Ids(IdKind.Skill)]
     public static readonly int[] AxList = [1540, 1541, 1542];
+
+    [Ids(IdKind.Skill)]
     public static readonly int[] FightingSpiritList = [1545, 1546, 1548];
+
+    [Ids(IdKind.Skill)]
     public static readonly int[] LanceList = [1792, 1793, 1795, 1798, 1804];
+
+    [Ids(IdKind.Skill)]
     public static readonly int[] JavelinList = [1794, 1797, 1805, 1799];
 
     // God attribute ids read by the skill formulas.

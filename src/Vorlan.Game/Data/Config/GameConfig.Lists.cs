@@ -10,6 +10,7 @@ public static partial class GameConfig
     public const int PrimListLength = 32;
     public const int CraftListLength = 64;
 
+    [Ids(IdKind.Item, Category = ItemCategory.Wing)]
     private static readonly int[] AncientWingIds = [32, 33, 34, 35, 37];
 
     /// <summary>A new list of 32 primitive results for one gender and group; empty when no model suits.</summary>

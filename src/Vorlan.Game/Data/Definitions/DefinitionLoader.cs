@@ -85,6 +85,7 @@ public static class DefinitionLoader
                 );
             seen[model.Key] = (name, node);
             set.Add(kind.Array, model);
+            set.Places[model] = node;
         }
     }
 
@@ -104,6 +105,7 @@ public static class DefinitionLoader
                 );
             seen[skill.Id] = (name, node);
             set.Skills.Add(skill);
+            set.Places[skill] = node;
         }
         foreach (var skill in set.Skills)
         {
@@ -137,6 +139,7 @@ public static class DefinitionLoader
             if (entry.ItemModel == null && string.IsNullOrEmpty(entry.ProductId))
                 throw node.Mistake($"shop entry {name} sells neither an Item nor a ProductId");
             set.Shop[tab].Add(entry);
+            set.Places[entry] = node;
         }
     }
 

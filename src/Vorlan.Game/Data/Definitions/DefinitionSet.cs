@@ -1,3 +1,5 @@
+using Vorlan.Engine.Content;
+
 namespace Vorlan.Game.Data.Definitions;
 
 /// <summary>Definitions gathered by a loader (or a test) before <see cref="GameData.Install"/>.</summary>
@@ -10,6 +12,9 @@ public sealed class DefinitionSet
 
     /// <summary>Shop entries by tab.</summary>
     public Dictionary<string, List<ShopModel>> Shop { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The record each definition was read from, for checks that point at the content.</summary>
+    public Dictionary<object, ContentNode> Places { get; } = new(ReferenceEqualityComparer.Instance);
 
     public ItemModel[] Array(string name) => Items.TryGetValue(name, out var list) ? list.ToArray() : [];
 

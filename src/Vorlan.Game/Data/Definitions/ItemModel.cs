@@ -1,3 +1,4 @@
+using Vorlan.Engine.Content;
 using Vorlan.Game.Data.Items;
 
 namespace Vorlan.Game.Data.Definitions;
@@ -9,11 +10,14 @@ public sealed class ItemModel
     public byte Id { get; set; } = 1;
 
     /// <summary>English name, also the translation key.</summary>
+    [Ref(RefKind.Text)]
     public string? Name { get; set; }
 
     /// <summary>Template made for the kind (mounts are made from it).</summary>
+    [Ref(RefKind.Template)]
     public string? Sampler { get; set; }
 
+    [Ref(RefKind.Art)]
     public string? Image { get; set; }
 
     /// <summary>Classes that may wear it; empty means every class.</summary>
@@ -45,6 +49,7 @@ public sealed class ItemModel
     /// <summary>Wizardry bonus in percent.</summary>
     public int IncreaseWizardPercent { get; set; } = 1;
 
+    [Ref(RefKind.Text)]
     public string? Description { get; set; }
     public float BaseMultipleDamage { get; set; } = 2.0f;
 
@@ -52,6 +57,7 @@ public sealed class ItemModel
     public int SellPrice { get; set; }
 
     /// <summary>Pool template of the projectile a bow or its arrows shoot.</summary>
+    [Ref(RefKind.Template)]
     public string? ArrowName { get; set; }
 
     /// <summary>Quest that collects this item.</summary>
@@ -63,6 +69,7 @@ public sealed class ItemModel
     public int BaseMultiplePetDamage { get; set; }
 
     /// <summary>Sub-icons by level 0-15 of a card.</summary>
+    [Ref(RefKind.Art)]
     public List<string> CardSet { get; set; } = new();
 
     /// <summary>The key of the lookup table: category × 256 + id.</summary>

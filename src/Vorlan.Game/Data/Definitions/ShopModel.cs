@@ -1,3 +1,5 @@
+using Vorlan.Engine.Content;
+
 namespace Vorlan.Game.Data.Definitions;
 
 /// <summary>One entry of the in-game shop: an item, or a service named by <see cref="ProductId"/>.</summary>
@@ -8,8 +10,11 @@ public sealed class ShopModel
     /// <summary>The item sold; none for a service.</summary>
     public ItemModel? ItemModel { get; set; }
 
+    [Ref(RefKind.Text)]
     public string? ShopDescription { get; set; }
     public PurchaseMethod PurchaseMethod { get; set; }
+
+    [Ref(RefKind.Art)]
     public string? PurchaseMethodIcon { get; set; }
     public PurchaseType PurchaseType { get; set; }
 
@@ -19,6 +24,7 @@ public sealed class ShopModel
     /// <summary>Price of one unit; its integer part is charged.</summary>
     public float Price { get; set; }
 
+    [Ref(RefKind.Text)]
     public string? InShopName { get; set; }
     public string? ProductId { get; set; }
 

@@ -1,11 +1,19 @@
+using Vorlan.Engine.Content;
+
 namespace Vorlan.Game.Data.Definitions;
 
 /// <summary>The definition of one skill, looked up by skill id.</summary>
 public sealed class SkillModel
 {
     public short Id { get; set; } = 1;
+
+    [Ref(RefKind.Text)]
     public string Name { get; set; } = "Slash";
+
+    [Ref(RefKind.Text)]
     public string Description { get; set; } = "";
+
+    [Ref(RefKind.Art)]
     public string? Icon { get; set; }
     public int MinLevel { get; set; } = 1;
     public List<ClassType> ForClass { get; set; } = new();
@@ -20,7 +28,11 @@ public sealed class SkillModel
     public float ExistSecond { get; set; }
 
     public Vector2 DeltaPosition { get; set; }
+
+    [Ref(RefKind.AnimatorState)]
     public string? AnimationName { get; set; }
+
+    [Ref(RefKind.Template)]
     public string? SkillEffectName { get; set; }
 
     /// <summary>Seconds between casts.</summary>

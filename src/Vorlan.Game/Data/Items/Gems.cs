@@ -1,6 +1,9 @@
+using Vorlan.Game.Data.Definitions;
+
 namespace Vorlan.Game.Data.Items;
 
 /// <summary>The ids of the Gem kinds (category 6) that rules name.</summary>
+[Ids(IdKind.Item, Category = ItemCategory.Gem)]
 public static class Gems
 {
     public const int AncientJewel = 1;

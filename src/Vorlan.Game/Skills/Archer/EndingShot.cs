@@ -1,6 +1,8 @@
 using Vorlan.Engine;
 using Vorlan.Engine.Scenes;
+using Vorlan.Game.Data;
 using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero;
 using Vorlan.Game.World;
@@ -18,6 +20,7 @@ public class EndingShot : Shot
     public const string Template = "EndingShot";
 
     /// <summary>The passives whose points count for the number of follow-up arrows.</summary>
+    [Ids(IdKind.Skill, ForClass = ClassType.Archer)]
     public static readonly int[] CountedPassives = [601, 602, 603, 604, 606];
 
     /// <summary>The monster whose hit released this arrow; it is never aimed at.</summary>

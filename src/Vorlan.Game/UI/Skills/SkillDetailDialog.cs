@@ -21,6 +21,7 @@ public sealed partial class SkillDetailDialog : Panel
     public const int PadSoulPoints = 30;
 
     // Passives whose maximum grows by 100 for each re-life; the button and the spending count the same ones.
+    [Ids(IdKind.Skill)]
     private static readonly int[] RelifePassives =
     [
         34,

@@ -16,6 +16,7 @@ public sealed class SkillRow : Panel
     public static readonly Colour BuffedTextColor = new(0, 127 / 255f, 1, 1);
 
     /// <summary>Passives raised by a wing of id 32 or more.</summary>
+    [Ids(IdKind.Skill)]
     public static readonly int[] WingPassives = [34, 602, 802, 300, 301, 302, 1100, 1101, 1102, 1112, 1113, 1568, 1569];
 
     public SkillRow(SkillModel skill)

@@ -1,6 +1,9 @@
+using Vorlan.Game.Data.Definitions;
+
 namespace Vorlan.Game.World.Monsters;
 
 /// <summary>Monster kinds that rules test by id.</summary>
+[Ids(IdKind.Monster)]
 public static class MonsterIds
 {
     public const int Cursed = 27;

@@ -27,6 +27,7 @@ public partial class WorldManager
     public const int TopTowerFloor = 25;
 
     /// <summary>Skills of the hero's class that can never be a floor's chosen skill: buffs, teleports, summons.</summary>
+    [Ids(IdKind.Skill)]
     private static readonly int[] UnfearedSkills = [259, 260, 773, 1030, 1027, 1025, 1286, 1543, 1544, 1796];
 
     /// <summary>Chosen skills added on entering floors 20 to 25.</summary>
