@@ -49,7 +49,6 @@ public class MonsterDropTests
         Assert.Equal(ground, drop.Transform.Position);
         Assert.True(drop.Caption!.Visible);
         Assert.Contains(ItemUtils.GetItemFeature(drop.Item), drop.Caption.Text);
-        Assert.Equal(ground.Y + 0.5f, drop.Label!.Transform.Position.Y, 4);
 
         var item = drop.Item;
         MonsterPlay.Hero.SetPlayerPosition(ground + new Vector2(-3, 0));

@@ -19,8 +19,12 @@ public partial class ItemDropped : Component
     private const float ThrowSpeed = 10;
     private const float Gravity = 19.81f;
 
-    /// <summary>Height of the name label over the ground point, world units.</summary>
-    private const float LabelHeight = 0.5f;
+    /// <summary>
+    /// Height of the name label over the ground point, world units. The item's picture stands about the ground
+    /// point and the label's band is drawn over it: half a unit lays the band across the top of a sword, 0.7
+    /// keeps the name clear of the picture it names.
+    /// </summary>
+    private const float LabelHeight = 0.7f;
 
     private Vector2 _ground;
     private float _time;
