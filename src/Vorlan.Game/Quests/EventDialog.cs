@@ -53,7 +53,7 @@ public sealed partial class EventDialog : GameDialog
                 : L("<color=red>Goblin Legion</color> is sleeping");
         GoblinTreasureText.Text = L("<color=red>Narkan Lord</color> will attack at {0} UTC+7|21:15") + "\n" + goblin;
         UpdateHellForcesTime();
-        SevenTowersButton.Interactable = QuestUi.Player.WorldId == SevenTowersEntryDialog.LandOfGrim;
+        SevenTowersButton.Interactable = QuestUi.Player.WorldId == Worlds.LandOfGrim;
     }
 
     protected override void Tick()
