@@ -79,32 +79,11 @@ public partial class BaseCharacter
             WalkStep();
     }
 
-    /// <summary>Parts lower on the screen are drawn over those higher up: order grows with the distance below y 2.</summary>
     private void SortParts()
     {
-        if (HairEnergy is not null && Body is not null)
-            HairEnergy.SortingOrder = Body.SortingOrder - 3;
-        if (TempDisableZOrder || IsRiding)
-            return;
-        var d = (int)(MathF.Abs(Transform.Position.Y - 2) * 100);
-        for (var i = 0; i < _charSet.Length; i++)
-            if (_charSet[i] is { } part)
-                part.SortingOrder = _charSetOrder[i] + d;
-        if (_wingPart1 is not null)
-            _wingPart1.SortingOrder = d + 7;
-        if (_wingPart2 is not null)
-            _wingPart2.SortingOrder = d + 7;
-        if (_weapon is not null)
-            _weapon.SortingOrder = d + (IsLeftHandWearingClaw() ? 14 : 12);
-        if (_shield is null)
-            return;
-        _shield.SortingOrder = d + 11;
-        if (_rightHandItem is { Category: Data.Items.ItemCategory.Sword } sword)
-        {
-            _shield.SortingOrder = (Body?.SortingOrder ?? d) - 2;
-            if (HeroIds.IsClaw(sword.Id))
-                _shield.SortingOrder = d + 10;
-        }
+        PutHairBehindBody();
+        if (!TempDisableZOrder && !IsRiding)
+            SortByHeight();
     }
 
     private void FadeTint()

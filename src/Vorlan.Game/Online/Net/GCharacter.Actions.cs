@@ -20,7 +20,7 @@ public sealed partial class GCharacter
     {
         if (IsWarlord)
         {
-            if (HasMount)
+            if (IsRiding)
                 return "IdleHorse";
             if (InRavenStreet)
                 return "IdleRaven";
@@ -34,7 +34,7 @@ public sealed partial class GCharacter
     {
         if (IsWarlord)
         {
-            if (HasMount)
+            if (IsRiding)
                 return "IdleHorse";
             if (DarkRaven is not null)
             {
@@ -56,7 +56,7 @@ public sealed partial class GCharacter
             return;
         Animator?.CrossFade(GetCorrectIdleAnimName(), GetTimeTransition());
         CharacterState = CharacterState.Idle;
-        WingAnimator?.CrossFade(IsWarlord && HasMount ? "FlapHorse" : "Flap", WingFade);
+        WingAnimator?.CrossFade(IsWarlord && IsRiding ? "FlapHorse" : "Flap", WingFade);
         if (DarkHorse is not null)
             DarkHorse.Idle();
         else if (DarkWolf is not null)
@@ -80,7 +80,7 @@ public sealed partial class GCharacter
         else
             DarkBear?.Run();
         if (CharacterState != CharacterState.Walk)
-            WingAnimator?.CrossFade(IsWarlord && HasMount ? "FlyHorse" : "Fly", WingFade);
+            WingAnimator?.CrossFade(IsWarlord && IsRiding ? "FlyHorse" : "Fly", WingFade);
         CharacterState = CharacterState.Walk;
     }
 
@@ -90,7 +90,7 @@ public sealed partial class GCharacter
         if (IsDied || CharacterState == CharacterState.Hurt)
             return;
         CharacterState = CharacterState.Hurt;
-        Animator?.CrossFade(HasMount ? "HurtHorse" : "Hurt", 0);
+        Animator?.CrossFade(IsRiding ? "HurtHorse" : "Hurt", 0);
     }
 
     /// <summary>Replays an attack or cast; <paramref name="side"/> nonzero faces left.</summary>
@@ -116,7 +116,7 @@ public sealed partial class GCharacter
         var animation = skill.AnimationName ?? "";
         _currentAnimName = launchDualSkill
             ? "Dual" + animation + (DarkWolf is not null || DarkBear is not null ? "Horse" : "")
-            : animation + (HasMount ? "Horse" : "");
+            : animation + (IsRiding ? "Horse" : "");
         if (skill.CanContinue && skillId == 267 && DestructionLaserTime > 0)
         {
             _currentAnimName += "Cont";

@@ -30,11 +30,9 @@ public sealed partial class GCharacter
         DrawRightHand();
         DrawArmour();
         DrawEarring();
-        DrawWing();
+        DrawWing(Wing);
         BringPet();
-        _weapon = WeaponObject?.GetComponent<SpriteRenderer>();
-        _shield = ShieldObject?.GetComponent<SpriteRenderer>();
-        CollectWingParts();
+        CollectParts(Wing, IsLegend(Wing, WingEx), AvatarWingCap);
         ClassExtras();
         var god = ItemUtils.GetGodTypeOfExInfo(ArmorEx);
         GodEffectWind?.GameObject.Parent?.SetActive(
@@ -85,7 +83,7 @@ public sealed partial class GCharacter
         _leftHandItem = GameData.GetItemModel(LeftWeapon);
         if (_leftHandItem is null)
             return;
-        WeaponObject = BaseCharacter.CopySampler(_leftHandItem, WeaponAnchor, null);
+        WeaponObject = CopySampler(_leftHandItem, WeaponAnchor);
         if (WeaponObject is null)
             return;
         WeaponObject.Transform.LocalRotation = 0;
@@ -110,21 +108,19 @@ public sealed partial class GCharacter
         {
             if (DarkRaven is not null)
                 ShieldObject = null;
-            DestroyPart(DarkRaven);
+            Drop(DarkRaven);
             DarkRaven = null;
             GameObject.Destroy(ShieldObject);
-            ShieldObject = BaseCharacter.CopySampler(model, ShieldAnchor, null);
+            ShieldObject = CopySampler(model, ShieldAnchor);
             if (ShieldObject is not null)
             {
                 Glow(ShieldObject.GetComponent<SpriteRenderer>(), RightWeapon, RightWeaponEx);
-                var sword = model.Category == ItemCategory.Sword;
-                ShieldObject.Transform.LocalYaw = sword && HeroIds.IsClaw(model.Id) ? 180 : 0;
-                ShieldObject.Transform.LocalRotation = sword && !HeroIds.IsClaw(model.Id) ? 70 : 0;
+                PoseRightHand(ShieldObject, model);
             }
         }
         if (DarkRaven is not null && PetHealth(RightWeaponEx) == 0)
         {
-            DestroyPart(DarkRaven);
+            Drop(DarkRaven);
             DarkRaven = null;
             ShieldObject = null;
         }
@@ -135,7 +131,7 @@ public sealed partial class GCharacter
         if (DarkRaven is null)
         {
             GameObject.Destroy(ShieldObject);
-            ShieldObject = BaseCharacter.CopySampler(model, ShieldAnchor, null);
+            ShieldObject = CopySampler(model, ShieldAnchor);
             if (ShieldObject is null)
                 return;
             // It flies free beside its owner.
@@ -176,21 +172,12 @@ public sealed partial class GCharacter
                 Body.SetFloat("_Level", 0);
             return;
         }
-        SetPart(Body, model.Body);
-        if (ClassType is >= 32 and < 48)
-            return;
-        SetPart(LeftHand, model.Lefthand);
-        SetPart(RightHand, model.RightHand);
-        SetPart(LeftLeg, model.LeftLeg);
-        SetPart(RightLeg, model.RightLeg);
+        DressArmour(model, ClassType, ArmourGlow);
     }
 
-    private void SetPart(SpriteRenderer? part, string? sprite)
+    /// <summary>The armour's glow as its words say; the gem index is the hero's alone.</summary>
+    private void ArmourGlow(SpriteRenderer part)
     {
-        if (part is null)
-            return;
-        if (BaseCharacter.ForClass(sprite, ClassType) is { Length: > 0 } name)
-            part.Sprite = name;
         part.SetFloat("_Level", ItemUtils.GetLevel(Armor));
         part.SetFloat("_Super", ItemUtils.IsSuper(Armor) ? 1 : 0);
         part.SetFloat("_Legend", IsLegend(Armor, ArmorEx) ? 1 : 0);
@@ -199,20 +186,9 @@ public sealed partial class GCharacter
 
     private void DrawEarring() => BaseCharacter.DrawEarring(Earring, LeftEarring);
 
-    private void DrawWing()
-    {
-        GameObject.Destroy(WingObject);
-        WingObject = null;
-        WingAnimator = null;
-        if (GameData.GetItemModel(Wing) is not { } model)
-            return;
-        WingObject = BaseCharacter.CopySampler(model, WingAnchor, null);
-        WingAnimator = WingObject?.GetComponentInChildren<Vorlan.Engine.Animation.Animator>();
-    }
-
     private void BringPet()
     {
-        DestroyPart(PetObj);
+        Drop(PetObj);
         PetObj = null;
         if (Pet == 0)
         {
@@ -263,7 +239,7 @@ public sealed partial class GCharacter
     private T? BringMount<T>(ItemModel model, Action<T> kind)
         where T : MountPet
     {
-        if (BaseCharacter.CopySampler(model, null, null) is not { } o)
+        if (CopySampler(model, null) is not { } o)
             return null;
         if (o.GetComponent<T>() is not { } mount)
         {
@@ -280,7 +256,7 @@ public sealed partial class GCharacter
 
     private void BringAngel(ItemModel model)
     {
-        if (BaseCharacter.CopySampler(model, null, null) is not { } o)
+        if (CopySampler(model, null) is not { } o)
             return;
         if (o.GetComponent<BasePet>() is not { } pet)
         {
@@ -293,39 +269,6 @@ public sealed partial class GCharacter
         pet.ItemValue = Pet;
         PetObj = pet;
         o.SetActive(true);
-    }
-
-    private static T? Drop<T>(T? part)
-        where T : Component
-    {
-        DestroyPart(part);
-        return null;
-    }
-
-    private void CollectWingParts()
-    {
-        _wingPart1 = null;
-        _wingPart2 = null;
-        if (WingObject is null)
-            return;
-        var parts = new List<SpriteRenderer>();
-        WingObject.GetComponentsInChildren(parts);
-        if (parts.Count == 0)
-            return;
-        var level = ItemUtils.GetLevel(Wing);
-        _wingPart1 = parts[0];
-        if (parts.Count >= 2)
-        {
-            _wingPart2 = parts[1];
-            level = AvatarWingCap(ItemUtils.GetId(Wing), level);
-        }
-        foreach (var part in new[] { _wingPart1, _wingPart2 })
-        {
-            if (part is null)
-                continue;
-            part.SetFloat("_Level", level);
-            part.SetFloat("_Legend", IsLegend(Wing, WingEx) ? 1 : 0);
-        }
     }
 
     /// <summary>The glow steps an avatar's two-part wing shows (fewer kinds are capped than on the hero).</summary>
