@@ -89,21 +89,8 @@ public partial class BaseCharacter
             HairEnergy?.GameObject.SetActive(true);
     }
 
-    private void DrawWeapon(long item)
-    {
-        GameObject.Destroy(WeaponObject);
-        WeaponObject = null;
-        _leftHandItem = null;
-        if (GameData.GetItemModel(item) is not { } model)
-            return;
-        _leftHandItem = model;
-        WeaponObject = CopySampler(model, WeaponAnchor);
-        if (WeaponObject is null)
-            return;
-        if (HeroIds.IsSpear(model.Id))
-            WeaponObject.Transform.LocalRotation = 180;
-        SetItemEffects(WeaponObject.GetComponent<SpriteRenderer>(), item, ItemUtils.GetLevel(item));
-    }
+    private void DrawWeapon(long item) =>
+        DrawWeapon(item, turnSpear: true, weapon => SetItemEffects(weapon, item, ItemUtils.GetLevel(item)));
 
     private void DrawRightHand(long item)
     {
@@ -132,12 +119,7 @@ public partial class BaseCharacter
                 ShieldObject = null;
                 DarkRaven = null;
             }
-            ShieldObject = CopySampler(model, ShieldAnchor);
-            if (ShieldObject is not null)
-            {
-                SetItemEffects(ShieldObject.GetComponent<SpriteRenderer>(), item, ItemUtils.GetLevel(item));
-                PoseRightHand(ShieldObject, model);
-            }
+            DrawShield(model, shield => SetItemEffects(shield, item, ItemUtils.GetLevel(item)));
         }
         if (DarkRaven is not null && Pets.DarkRaven.GetHP(ItemUtils.GetSerial(item), 0) == 0)
         {
@@ -226,14 +208,15 @@ public partial class BaseCharacter
         {
             if (model.Id < HeroIds.AngelLimit)
             {
-                if (CopySampler(model, null) is { } angel && angel.GetComponent<BasePet>() is { } pet)
-                {
-                    pet.Character = this;
-                    pet.ItemModel = model;
-                    pet.ItemValue = item;
-                    PetObj = pet;
-                    angel.SetActive(true);
-                }
+                PetObj = Bring<BasePet>(
+                    model,
+                    pet =>
+                    {
+                        pet.Character = this;
+                        pet.ItemModel = model;
+                        pet.ItemValue = item;
+                    }
+                );
             }
             else if (model.Id == HeroIds.DarkBear)
                 DarkBear ??= BringMount<DarkBear>(model, item);
@@ -254,21 +237,16 @@ public partial class BaseCharacter
     }
 
     private T? BringMount<T>(ItemModel model, long item)
-        where T : BasePet
-    {
-        if (CopySampler(model, null) is not { } o)
-            return null;
-        if (o.GetComponent<T>() is not { } mount)
-        {
-            GameObject.Destroy(o);
-            return null;
-        }
-        mount.MasterCh = this;
-        mount.S = ItemUtils.GetSerial(item);
-        o.Transform.Position = Transform.Position;
-        o.SetActive(true);
-        return mount;
-    }
+        where T : BasePet =>
+        Bring<T>(
+            model,
+            mount =>
+            {
+                mount.MasterCh = this;
+                mount.S = ItemUtils.GetSerial(item);
+                mount.Transform.Position = Transform.Position;
+            }
+        );
 
     private static void HideSideSkill()
     {

@@ -152,8 +152,37 @@ public abstract partial class CharacterRig : Component
     protected static bool IsClawSword(ItemModel? model) =>
         model is { Category: ItemCategory.Sword } && HeroIds.IsClaw(model.Id);
 
+    /// <summary>
+    /// The left-hand weapon's copy under its anchor with its glow; none without a definition. A spear is carried
+    /// turned round where <paramref name="turnSpear"/> says so.
+    /// </summary>
+    protected void DrawWeapon(long item, bool turnSpear, Action<SpriteRenderer?> glow)
+    {
+        GameObject.Destroy(WeaponObject);
+        WeaponObject = null;
+        _leftHandItem = GameData.GetItemModel(item);
+        if (_leftHandItem is null)
+            return;
+        WeaponObject = CopySampler(_leftHandItem, WeaponAnchor);
+        if (WeaponObject is null)
+            return;
+        WeaponObject.Transform.LocalRotation = turnSpear && HeroIds.IsSpear(_leftHandItem.Id) ? 180 : 0;
+        glow(WeaponObject.GetComponent<SpriteRenderer>());
+    }
+
+    /// <summary>A shield, book or second weapon in the right hand: a fresh copy under its anchor, lit and posed.</summary>
+    protected void DrawShield(ItemModel model, Action<SpriteRenderer?> glow)
+    {
+        GameObject.Destroy(ShieldObject);
+        ShieldObject = CopySampler(model, ShieldAnchor);
+        if (ShieldObject is null)
+            return;
+        glow(ShieldObject.GetComponent<SpriteRenderer>());
+        PoseRightHand(ShieldObject, model);
+    }
+
     /// <summary>A claw in the right hand is mirrored; any other second sword leans forward.</summary>
-    protected static void PoseRightHand(GameObject shield, ItemModel model)
+    private static void PoseRightHand(GameObject shield, ItemModel model)
     {
         var sword = model.Category == ItemCategory.Sword;
         shield.Transform.LocalYaw = sword && HeroIds.IsClaw(model.Id) ? 180 : 0;
@@ -220,6 +249,25 @@ public abstract partial class CharacterRig : Component
             part.SetFloat("_Level", shown);
             part.SetFloat("_Legend", legend ? 1 : 0);
         }
+    }
+
+    /// <summary>
+    /// A pet or mount: a free copy of the item's template whose part is joined to this figure and activated; a copy
+    /// without that part is thrown away.
+    /// </summary>
+    protected T? Bring<T>(ItemModel model, Action<T> join)
+        where T : Component
+    {
+        if (CopySampler(model, null) is not { } o)
+            return null;
+        if (o.GetComponent<T>() is not { } part)
+        {
+            GameObject.Destroy(o);
+            return null;
+        }
+        join(part);
+        o.SetActive(true);
+        return part;
     }
 
     /// <summary>Destroys a pet's, mount's or raven's object, if it still stands; the field is then to be cleared.</summary>

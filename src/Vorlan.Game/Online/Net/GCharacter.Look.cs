@@ -76,19 +76,9 @@ public sealed partial class GCharacter
             );
     }
 
-    private void DrawWeapon()
-    {
-        GameObject.Destroy(WeaponObject);
-        WeaponObject = null;
-        _leftHandItem = GameData.GetItemModel(LeftWeapon);
-        if (_leftHandItem is null)
-            return;
-        WeaponObject = CopySampler(_leftHandItem, WeaponAnchor);
-        if (WeaponObject is null)
-            return;
-        WeaponObject.Transform.LocalRotation = 0;
-        Glow(WeaponObject.GetComponent<SpriteRenderer>(), LeftWeapon, LeftWeaponEx);
-    }
+    /// <summary>The avatar's weapon is drawn as it comes: a spear is not turned round.</summary>
+    private void DrawWeapon() =>
+        DrawWeapon(LeftWeapon, turnSpear: false, weapon => Glow(weapon, LeftWeapon, LeftWeaponEx));
 
     private void DrawRightHand()
     {
@@ -110,13 +100,7 @@ public sealed partial class GCharacter
                 ShieldObject = null;
             Drop(DarkRaven);
             DarkRaven = null;
-            GameObject.Destroy(ShieldObject);
-            ShieldObject = CopySampler(model, ShieldAnchor);
-            if (ShieldObject is not null)
-            {
-                Glow(ShieldObject.GetComponent<SpriteRenderer>(), RightWeapon, RightWeaponEx);
-                PoseRightHand(ShieldObject, model);
-            }
+            DrawShield(model, shield => Glow(shield, RightWeapon, RightWeaponEx));
         }
         if (DarkRaven is not null && PetHealth(RightWeaponEx) == 0)
         {
@@ -237,39 +221,29 @@ public sealed partial class GCharacter
     }
 
     private T? BringMount<T>(ItemModel model, Action<T> kind)
-        where T : MountPet
-    {
-        if (CopySampler(model, null) is not { } o)
-            return null;
-        if (o.GetComponent<T>() is not { } mount)
-        {
-            GameObject.Destroy(o);
-            return null;
-        }
-        o.Transform.Position = Transform.Position;
-        mount.FollowType = 1;
-        mount.GCh = this;
-        kind(mount);
-        o.SetActive(true);
-        return mount;
-    }
+        where T : MountPet =>
+        Bring<T>(
+            model,
+            mount =>
+            {
+                mount.Transform.Position = Transform.Position;
+                mount.FollowType = 1;
+                mount.GCh = this;
+                kind(mount);
+            }
+        );
 
-    private void BringAngel(ItemModel model)
-    {
-        if (CopySampler(model, null) is not { } o)
-            return;
-        if (o.GetComponent<BasePet>() is not { } pet)
-        {
-            GameObject.Destroy(o);
-            return;
-        }
-        pet.RemoteCharacter = this;
-        pet.FollowType = 1;
-        pet.ItemModel = model;
-        pet.ItemValue = Pet;
-        PetObj = pet;
-        o.SetActive(true);
-    }
+    private void BringAngel(ItemModel model) =>
+        PetObj = Bring<BasePet>(
+            model,
+            pet =>
+            {
+                pet.RemoteCharacter = this;
+                pet.FollowType = 1;
+                pet.ItemModel = model;
+                pet.ItemValue = Pet;
+            }
+        );
 
     /// <summary>The glow steps an avatar's two-part wing shows (fewer kinds are capped than on the hero).</summary>
     private static int AvatarWingCap(int wingId, int level) =>
@@ -294,12 +268,7 @@ public sealed partial class GCharacter
                 }
                 break;
             case CharacterData.Summoner when Armor == 0:
-                var bare = BareBodies.Summoner;
-                Put(Body, bare.Body);
-                Put(LeftHand, bare.LeftHand);
-                Put(RightHand, bare.RightHand);
-                Put(LeftLeg, bare.LeftLeg);
-                Put(RightLeg, bare.RightLeg);
+                BareBodies.Summoner.DressBare(this, clearGlow: false);
                 break;
             case CharacterData.Archer:
                 ArcherExtras();
@@ -309,43 +278,14 @@ public sealed partial class GCharacter
 
     private void ArcherExtras()
     {
-        if (BootLeft is not null)
-            BootLeft.Visible = false;
-        if (BootRight is not null)
-            BootRight.Visible = false;
-        if (Armor != 0 && GameData.GetItemModel(Armor) is { } armour)
-        {
-            Boot(BootLeft, armour.LeftBoot);
-            Boot(BootRight, armour.RightBoot);
-        }
-        else if (Armor == 0)
-        {
-            Put(Body, OriginalBody);
-            Put(LeftHand, OriginalUpperLeftHand);
-            Put(RightHand, OriginalRightHand);
-            Put(LeftLeg, OriginalLeftLeg);
-            Put(RightLeg, OriginalRightLeg);
-            Put(LowerLeftHand, OriginalLowerLeftHand);
-        }
+        DressArcher(
+            Armor != 0 ? GameData.GetItemModel(Armor) : null,
+            ClassType,
+            bare: Armor == 0,
+            boot => Glow(boot, Armor, ArmorEx)
+        );
         var bow = LeftWeapon != 0 ? GameData.GetItemModel(LeftWeapon) : null;
         ArrowName = LeftWeapon != 0 ? bow?.ArrowName : null;
-        foreach (var line in new[] { Line1, Line2 })
-            if (line is not null)
-                line.Visible = LeftWeapon != 0;
-    }
-
-    private void Boot(SpriteRenderer? boot, string? sprite)
-    {
-        if (boot is null || BaseCharacter.ForClass(sprite, ClassType) is not { Length: > 0 } name)
-            return;
-        boot.Sprite = name;
-        boot.Visible = true;
-        Glow(boot, Armor, ArmorEx);
-    }
-
-    private static void Put(SpriteRenderer? part, string sprite)
-    {
-        if (part is not null && sprite.Length > 0)
-            part.Sprite = sprite;
+        StringBow(LeftWeapon != 0);
     }
 }

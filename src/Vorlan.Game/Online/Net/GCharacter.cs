@@ -1,6 +1,7 @@
 using Vorlan.Engine.Animation;
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
+using Vorlan.Game.Data;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero;
@@ -113,24 +114,6 @@ public sealed partial class GCharacter : CharacterRig, ISkillCaster
     private const float LeftDirect = 180;
     private const float RightDirect = 0;
 
-    // Parts of the template.
-    public SpriteRenderer? BootLeft;
-    public SpriteRenderer? BootRight;
-    public SpriteRenderer? LowerLeftHand;
-    public SpriteRenderer? Arrow;
-    public SpriteRenderer? Line1;
-    public SpriteRenderer? Line2;
-
-    // The Archer's bare body.
-    public string OriginalBody = "";
-    public string OriginalUpperLeftHand = "";
-    public string OriginalLowerLeftHand = "";
-    public string OriginalRightHand = "";
-    public string OriginalLeftLeg = "";
-    public string OriginalRightLeg = "";
-
-    // Made at run time.
-
     /// <summary>The name label over the avatar.</summary>
     public GObjTitle? GObjTitle { get; private set; }
 
@@ -230,10 +213,7 @@ public sealed partial class GCharacter : CharacterRig, ISkillCaster
         if (IsRiding)
             return;
         SortByHeight();
-        if (BootLeft is not null && LeftLeg is not null)
-            BootLeft.SortingOrder = LeftLeg.SortingOrder + 1;
-        if (BootRight is not null && RightLeg is not null)
-            BootRight.SortingOrder = RightLeg.SortingOrder + 1;
+        SortBoots();
         PutHairBehindBody();
     }
 
@@ -256,17 +236,8 @@ public sealed partial class GCharacter : CharacterRig, ISkillCaster
             Transform.Yaw = LeftDirect;
         else if (_direct.X > 0)
             Transform.Yaw = RightDirect;
-        if (ClassType is >= 32 and < 48)
-        {
-            if (LowerLeftHand is not null && LeftHand is not null)
-                LowerLeftHand.SortingOrder = LeftHand.SortingOrder + 1;
-            if (Line1 is not null && Head is not null)
-                Line1.SortingOrder = Head.SortingOrder + 1;
-            if (Line2 is not null && Head is not null)
-                Line2.SortingOrder = Head.SortingOrder + 1;
-            if (Arrow is not null && Line1 is not null)
-                Arrow.SortingOrder = Line1.SortingOrder - 1;
-        }
+        if (Classes.IsArcher(ClassType))
+            SortArcherParts();
     }
 
     /// <summary>Death: the fall, the cry of the class, and the skills drawn on it back to the pool.</summary>
