@@ -2,6 +2,7 @@ using Vorlan.Engine.Animation;
 using Vorlan.Engine.Content;
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
+using Vorlan.Game.Data;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero.Pets;
@@ -134,11 +135,7 @@ public partial class BaseCharacter
         ShieldObject ??= CopySampler(model, ShieldAnchor);
         if (ShieldObject is null)
             return;
-        ShieldObject.SetParent(GameObject.Parent, keepWorldPosition: true);
-        // A hero at the top of the scene: the raven becomes a top object of its own, or it would leave the stage.
-        if (GameObject.Parent is null && !ShieldObject.InStage)
-            Stage.Add(ShieldObject);
-        DarkRaven = ShieldObject.GetComponent<DarkRaven>();
+        DarkRaven = FreeRaven(ShieldObject);
         if (DarkRaven is null)
             return;
         DarkRaven.Character = this;
@@ -146,13 +143,7 @@ public partial class BaseCharacter
         DarkRaven.AttackTarget = null;
         DarkRaven.S = ItemUtils.GetSerial(item);
         ShieldObject.SetActive(true);
-        if (InSafeStreet())
-        {
-            if (ClassType is >= 64 and < 80)
-                DarkRaven.Sleep();
-        }
-        else
-            DarkRaven.Idle();
+        RestRaven(Classes.IsWarlord(ClassType));
     }
 
     private void DrawArmour(long item)

@@ -288,12 +288,7 @@ public partial class BaseCharacter
             SetInvisible(false);
             InvisibleTime = 0;
         }
-        if (DarkHorse is not null)
-            DarkHorse.Run();
-        else if (DarkWolf is not null)
-            DarkWolf.Run();
-        else
-            DarkBear?.Run();
+        RunMounts();
         if (WingAnimator is not null && CharacterState != CharacterState.Walk)
             WingAnimator.CrossFade(RidesForWing() ? "FlyHorse" : "Fly", GetTimeTransition());
         CharacterState = CharacterState.Walk;
@@ -314,12 +309,7 @@ public partial class BaseCharacter
         );
         CharacterState = CharacterState.Idle;
         WingAnimator?.CrossFade(RidesForWing() ? "FlapHorse" : "Flap", GetTimeTransition());
-        if (DarkHorse is not null)
-            DarkHorse.Idle();
-        else if (DarkWolf is not null)
-            DarkWolf.Idle();
-        else
-            DarkBear?.Idle();
+        IdleMounts();
         if (ClassType == Data.Characters.CharacterData.Warlord && InSafeStreet())
             DarkRaven?.Sleep();
     }
@@ -331,7 +321,7 @@ public partial class BaseCharacter
                 or Data.Characters.CharacterData.Lancer
         && IsRiding;
 
-    private bool InSafeStreet() =>
+    protected override bool InSafeStreet() =>
         Record.WorldId == Worlds.Town && Transform.Position.X < GameController.CurrentWorld.MaxLeft;
 
     private bool HoldsSpear() =>

@@ -270,6 +270,52 @@ public abstract partial class CharacterRig : Component
         return part;
     }
 
+    /// <summary>The town's safe street, where a Warlord's raven sleeps.</summary>
+    protected abstract bool InSafeStreet();
+
+    /// <summary>The raven's copy leaves the hand to fly free beside the figure; its part, or none.</summary>
+    protected DarkRaven? FreeRaven(GameObject raven)
+    {
+        raven.SetParent(GameObject.Parent, keepWorldPosition: true);
+        // A figure at the top of the scene: the raven becomes a top object of its own, or it would leave the stage.
+        if (GameObject.Parent is null && !raven.InStage)
+            Stage.Add(raven);
+        return raven.GetComponent<DarkRaven>();
+    }
+
+    /// <summary>On the safe street a Warlord's raven sleeps and any other is left be; elsewhere it idles.</summary>
+    protected void RestRaven(bool warlord)
+    {
+        if (DarkRaven is null)
+            return;
+        if (!InSafeStreet())
+            DarkRaven.Idle();
+        else if (warlord)
+            DarkRaven.Sleep();
+    }
+
+    /// <summary>The ridden mount stands: the horse, or else the wolf, or else the bear.</summary>
+    protected void IdleMounts()
+    {
+        if (DarkHorse is not null)
+            DarkHorse.Idle();
+        else if (DarkWolf is not null)
+            DarkWolf.Idle();
+        else
+            DarkBear?.Idle();
+    }
+
+    /// <summary>The ridden mount runs: the horse, or else the wolf, or else the bear.</summary>
+    protected void RunMounts()
+    {
+        if (DarkHorse is not null)
+            DarkHorse.Run();
+        else if (DarkWolf is not null)
+            DarkWolf.Run();
+        else
+            DarkBear?.Run();
+    }
+
     /// <summary>Destroys a pet's, mount's or raven's object, if it still stands; the field is then to be cleared.</summary>
     protected static T? Drop<T>(T? part)
         where T : Component

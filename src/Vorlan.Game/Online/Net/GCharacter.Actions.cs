@@ -57,12 +57,7 @@ public sealed partial class GCharacter
         Animator?.CrossFade(GetCorrectIdleAnimName(), GetTimeTransition());
         CharacterState = CharacterState.Idle;
         WingAnimator?.CrossFade(IsWarlord && IsRiding ? "FlapHorse" : "Flap", WingFade);
-        if (DarkHorse is not null)
-            DarkHorse.Idle();
-        else if (DarkWolf is not null)
-            DarkWolf.Idle();
-        else
-            DarkBear?.Idle();
+        IdleMounts();
         if (IsWarlord && InRavenStreet)
             DarkRaven?.Sleep();
     }
@@ -73,12 +68,7 @@ public sealed partial class GCharacter
         SetInvisible(false, 0);
         _shouldIdle = false;
         Animator?.CrossFade(GetCorrectWalkAnimName(), GetTimeTransition());
-        if (DarkHorse is not null)
-            DarkHorse.Run();
-        else if (DarkWolf is not null)
-            DarkWolf.Run();
-        else
-            DarkBear?.Run();
+        RunMounts();
         if (CharacterState != CharacterState.Walk)
             WingAnimator?.CrossFade(IsWarlord && IsRiding ? "FlyHorse" : "Fly", WingFade);
         CharacterState = CharacterState.Walk;

@@ -118,11 +118,7 @@ public sealed partial class GCharacter
             ShieldObject = CopySampler(model, ShieldAnchor);
             if (ShieldObject is null)
                 return;
-            // It flies free beside its owner.
-            ShieldObject.SetParent(GameObject.Parent, keepWorldPosition: true);
-            if (GameObject.Parent is null && !ShieldObject.InStage)
-                Stage.Add(ShieldObject);
-            DarkRaven = ShieldObject.GetComponent<DarkRaven>();
+            DarkRaven = FreeRaven(ShieldObject);
             if (DarkRaven is null)
                 return;
             DarkRaven.FollowType = 1;
@@ -130,19 +126,11 @@ public sealed partial class GCharacter
             DarkRaven.AttackTarget = null;
             ShieldObject.SetActive(true);
         }
-        if (DarkRaven is null)
-            return;
-        if (InSafeStreet())
-        {
-            if (IsWarlord)
-                DarkRaven.Sleep();
-        }
-        else
-            DarkRaven.Idle();
+        RestRaven(IsWarlord);
     }
 
     /// <summary>The local player is in the town and the avatar on its safe street.</summary>
-    private bool InSafeStreet() =>
+    protected override bool InSafeStreet() =>
         Players.MainPlayer.WorldId == Worlds.Town && _playerPos.X < GameController.CurrentWorld.MaxLeft;
 
     private void DrawArmour()
