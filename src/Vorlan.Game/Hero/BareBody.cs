@@ -9,20 +9,22 @@ public sealed record BareBody(string Body, string LeftHand, string RightHand, st
     public static BareBody FromArt(string file) =>
         new($"{file}#Body", $"{file}#LeftHand", $"{file}#RightHand", $"{file}#LeftLeg", $"{file}#RightLeg");
 
-    public void DressBare(BaseCharacter hero)
+    /// <summary>Puts the five sprites on a figure; with <paramref name="clearGlow"/> they also lose any armour's glow.</summary>
+    public void DressBare(CharacterRig figure, bool clearGlow = true)
     {
-        Put(hero.Body, Body);
-        Put(hero.LeftHand, LeftHand);
-        Put(hero.RightHand, RightHand);
-        Put(hero.LeftLeg, LeftLeg);
-        Put(hero.RightLeg, RightLeg);
+        Put(figure.Body, Body, clearGlow);
+        Put(figure.LeftHand, LeftHand, clearGlow);
+        Put(figure.RightHand, RightHand, clearGlow);
+        Put(figure.LeftLeg, LeftLeg, clearGlow);
+        Put(figure.RightLeg, RightLeg, clearGlow);
     }
 
-    private static void Put(SpriteRenderer? part, string sprite)
+    private static void Put(SpriteRenderer? part, string sprite, bool clearGlow)
     {
-        if (part is null)
+        if (part is null || sprite.Length == 0)
             return;
         part.Sprite = sprite;
-        BaseCharacter.SetEffects(part, 0, false, false, false, 0);
+        if (clearGlow)
+            BaseCharacter.SetEffects(part, 0, false, false, false, 0);
     }
 }

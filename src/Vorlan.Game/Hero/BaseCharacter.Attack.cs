@@ -238,6 +238,9 @@ public partial class BaseCharacter
     private bool FighterRidesWithChip() =>
         ClassType is >= 96 and < 112 && (ItemUtils.HasChipAttribute(Record.Pendant) || EnableChipAttr);
 
+    /// <summary>The Archer's double-skill switch: the display's toggle sets it, the dual roll reads it.</summary>
+    public bool DoubleSkillOn { get; set; }
+
     private bool RollDual(SkillModel skill)
     {
         var right = Record.RightHandItem;
@@ -251,9 +254,7 @@ public partial class BaseCharacter
             return true;
         if (secondWeapon)
             return Dice.Range(0, 100) < _dualRate;
-        return ClassType is >= 32 and < 48
-            && Dice.Range(0, 100) < DoubleSkillRate
-            && UIManager.instance?.ArcherDoubleSkillButton?.IsOn == true;
+        return ClassType is >= 32 and < 48 && Dice.Range(0, 100) < DoubleSkillRate && DoubleSkillOn;
     }
 
     private string AnimationFor(SkillModel skill)
@@ -296,7 +297,7 @@ public partial class BaseCharacter
     {
         if (_isLauchingSkillDual)
             return;
-        if (ClassType is >= 32 and < 48 && UIManager.instance?.ArcherDoubleSkillButton?.IsOn == true)
+        if (ClassType is >= 32 and < 48 && DoubleSkillOn)
             Transform.Yaw = 180 - (int)Transform.Yaw;
         _isLauchingSkillDual = true;
         LaunchSkill(false);

@@ -2,6 +2,7 @@ using Vorlan.Engine.Animation;
 using Vorlan.Engine.Content;
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
+using Vorlan.Game.Data;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero.Pets;
@@ -13,77 +14,14 @@ namespace Vorlan.Game.Hero;
 // and wing on their anchors, the earring, the pet or mount; each drawn item glows with its upgrade level.
 public partial class BaseCharacter
 {
-    /// <summary>Stands for the wearer's class in an armour's sprite names ("armour/{class}-2#Body").</summary>
-    public const string ClassToken = "{class}";
-
-    /// <summary>The art name of each class, by class value / 16.</summary>
-    private static readonly string[] ClassArt =
-    [
-        "knight",
-        "wizard",
-        "archer",
-        "magicknight",
-        "warlord",
-        "summoner",
-        "fighter",
-        "lancer",
-    ];
-
-    /// <summary>The art name of a class ("knight", "magicknight"), as heroes' files and portraits are named.</summary>
-    public static string ClassArtName(int classType) => ClassArt[Math.Clamp(classType / 16, 0, 7)];
-
-    public Animator? Animator;
-
     /// <summary>The exact class value of the template.</summary>
     public int ClassType { get; set; }
 
     /// <summary>While true the hero takes no part in play (a selection preview is born dead).</summary>
     public bool IsDied { get; set; }
 
-    /// <summary>Head sprites by hero status 0-3.</summary>
-    public List<string> HeadTier = new();
-
-    public SpriteRenderer? Head;
-    public SpriteRenderer? Body;
-    public SpriteRenderer? LeftHand;
-    public SpriteRenderer? RightHand;
-    public SpriteRenderer? LeftLeg;
-    public SpriteRenderer? RightLeg;
-    public SpriteRenderer? GodEffectWind;
-    public SpriteRenderer? Earring;
-    public SpriteRenderer? HairEnergy;
-    public GameObject? WeaponAnchor;
-    public GameObject? ShieldAnchor;
-    public GameObject? WingAnchor;
-
-    public GameObject? WeaponObject { get; private set; }
-    public GameObject? ShieldObject { get; private set; }
-    public GameObject? WingObject { get; private set; }
-    public Animator? WingAnimator { get; private set; }
-
-    protected SpriteRenderer?[] _charSet = [];
-    protected int[] _charSetOrder = [];
-    protected SpriteRenderer? _weapon;
-    protected SpriteRenderer? _shield;
-    protected SpriteRenderer? _wingPart1;
-    protected SpriteRenderer? _wingPart2;
-    protected ItemModel? _leftHandItem;
-    protected ItemModel? _rightHandItem;
-
-    public IReadOnlyList<SpriteRenderer?> CharSet => _charSet;
-    public IReadOnlyList<int> CharSetOrder => _charSetOrder;
-    public SpriteRenderer? Weapon => _weapon;
-    public SpriteRenderer? Shield => _shield;
-    public SpriteRenderer? WingPart1 => _wingPart1;
-    public SpriteRenderer? WingPart2 => _wingPart2;
-    public ItemModel? RightHandModel => _rightHandItem;
-
     /// <summary>An armour sprite name with the wearer's class put in; empty stays empty.</summary>
     public string ForClass(string? sprite) => ForClass(sprite, ClassType);
-
-    /// <summary>An armour sprite name with a class put in; empty stays empty.</summary>
-    public static string ForClass(string? sprite, int classType) =>
-        string.IsNullOrEmpty(sprite) ? "" : sprite.Replace(ClassToken, ClassArtName(classType));
 
     /// <summary>Rebuilds the look from the worn items, then the combat values, the display and the idle pose.</summary>
     public virtual void FillData()
@@ -152,21 +90,8 @@ public partial class BaseCharacter
             HairEnergy?.GameObject.SetActive(true);
     }
 
-    private void DrawWeapon(long item)
-    {
-        GameObject.Destroy(WeaponObject);
-        WeaponObject = null;
-        _leftHandItem = null;
-        if (GameData.GetItemModel(item) is not { } model)
-            return;
-        _leftHandItem = model;
-        WeaponObject = CopySampler(model, WeaponAnchor);
-        if (WeaponObject is null)
-            return;
-        if (HeroIds.IsSpear(model.Id))
-            WeaponObject.Transform.LocalRotation = 180;
-        SetItemEffects(WeaponObject.GetComponent<SpriteRenderer>(), item, ItemUtils.GetLevel(item));
-    }
+    private void DrawWeapon(long item) =>
+        DrawWeapon(item, turnSpear: true, weapon => SetItemEffects(weapon, item, ItemUtils.GetLevel(item)));
 
     private void DrawRightHand(long item)
     {
@@ -195,14 +120,7 @@ public partial class BaseCharacter
                 ShieldObject = null;
                 DarkRaven = null;
             }
-            ShieldObject = CopySampler(model, ShieldAnchor);
-            if (ShieldObject is not null)
-            {
-                SetItemEffects(ShieldObject.GetComponent<SpriteRenderer>(), item, ItemUtils.GetLevel(item));
-                var sword = model.Category == ItemCategory.Sword;
-                ShieldObject.Transform.LocalYaw = sword && HeroIds.IsClaw(model.Id) ? 180 : 0;
-                ShieldObject.Transform.LocalRotation = sword && !HeroIds.IsClaw(model.Id) ? 70 : 0;
-            }
+            DrawShield(model, shield => SetItemEffects(shield, item, ItemUtils.GetLevel(item)));
         }
         if (DarkRaven is not null && Pets.DarkRaven.GetHP(ItemUtils.GetSerial(item), 0) == 0)
         {
@@ -217,11 +135,7 @@ public partial class BaseCharacter
         ShieldObject ??= CopySampler(model, ShieldAnchor);
         if (ShieldObject is null)
             return;
-        ShieldObject.SetParent(GameObject.Parent, keepWorldPosition: true);
-        // A hero at the top of the scene: the raven becomes a top object of its own, or it would leave the stage.
-        if (GameObject.Parent is null && !ShieldObject.InStage)
-            Stage.Add(ShieldObject);
-        DarkRaven = ShieldObject.GetComponent<DarkRaven>();
+        DarkRaven = FreeRaven(ShieldObject);
         if (DarkRaven is null)
             return;
         DarkRaven.Character = this;
@@ -229,13 +143,7 @@ public partial class BaseCharacter
         DarkRaven.AttackTarget = null;
         DarkRaven.S = ItemUtils.GetSerial(item);
         ShieldObject.SetActive(true);
-        if (InSafeStreet())
-        {
-            if (ClassType is >= 64 and < 80)
-                DarkRaven.Sleep();
-        }
-        else
-            DarkRaven.Idle();
+        RestRaven(Classes.IsWarlord(ClassType));
     }
 
     private void DrawArmour(long item)
@@ -248,37 +156,11 @@ public partial class BaseCharacter
             return;
         }
         var level = ItemUtils.GetLevel(item);
-        SetPart(Body, model.Body, item, level);
-        if (ClassType is >= 32 and < 48)
-            return;
-        SetPart(LeftHand, model.Lefthand, item, level);
-        SetPart(RightHand, model.RightHand, item, level);
-        SetPart(LeftLeg, model.LeftLeg, item, level);
-        SetPart(RightLeg, model.RightLeg, item, level);
+        DressArmour(model, ClassType, part => SetItemEffects(part, item, level));
     }
 
     /// <summary>The armour drawn when none is worn; the Archer has none and draws its own bare body.</summary>
     protected virtual ItemModel? BareBody() => GameData.GetItem(ItemCategory.Armor, 0);
-
-    private void SetPart(SpriteRenderer? part, string? sprite, long item, int level)
-    {
-        if (part is null)
-            return;
-        if (ForClass(sprite) is { Length: > 0 } name)
-            part.Sprite = name;
-        SetItemEffects(part, item, level);
-    }
-
-    private void DrawWing(long item)
-    {
-        GameObject.Destroy(WingObject);
-        WingObject = null;
-        WingAnimator = null;
-        if (GameData.GetItemModel(item) is not { } model)
-            return;
-        WingObject = CopySampler(model, WingAnchor);
-        WingAnimator = WingObject?.GetComponentInChildren<Animator>();
-    }
 
     private void DrawEarring(long item) => DrawEarring(Earring, item);
 
@@ -317,14 +199,15 @@ public partial class BaseCharacter
         {
             if (model.Id < HeroIds.AngelLimit)
             {
-                if (CopySampler(model, null) is { } angel && angel.GetComponent<BasePet>() is { } pet)
-                {
-                    pet.Character = this;
-                    pet.ItemModel = model;
-                    pet.ItemValue = item;
-                    PetObj = pet;
-                    angel.SetActive(true);
-                }
+                PetObj = Bring<BasePet>(
+                    model,
+                    pet =>
+                    {
+                        pet.Character = this;
+                        pet.ItemModel = model;
+                        pet.ItemValue = item;
+                    }
+                );
             }
             else if (model.Id == HeroIds.DarkBear)
                 DarkBear ??= BringMount<DarkBear>(model, item);
@@ -345,29 +228,16 @@ public partial class BaseCharacter
     }
 
     private T? BringMount<T>(ItemModel model, long item)
-        where T : BasePet
-    {
-        if (CopySampler(model, null) is not { } o)
-            return null;
-        if (o.GetComponent<T>() is not { } mount)
-        {
-            GameObject.Destroy(o);
-            return null;
-        }
-        mount.MasterCh = this;
-        mount.S = ItemUtils.GetSerial(item);
-        o.Transform.Position = Transform.Position;
-        o.SetActive(true);
-        return mount;
-    }
-
-    private static T? Drop<T>(T? mount)
-        where T : BasePet
-    {
-        if (mount is not null)
-            GameObject.Destroy(mount.GameObject);
-        return null;
-    }
+        where T : BasePet =>
+        Bring<T>(
+            model,
+            mount =>
+            {
+                mount.MasterCh = this;
+                mount.S = ItemUtils.GetSerial(item);
+                mount.Transform.Position = Transform.Position;
+            }
+        );
 
     private static void HideSideSkill()
     {
@@ -382,31 +252,8 @@ public partial class BaseCharacter
     /// Points the renderer fields at the drawn objects; a removed wing leaves no part behind, so nothing keeps
     /// drawing or sorting a destroyed wing.
     /// </summary>
-    private void CollectRenderers(long wingItem)
-    {
-        _weapon = WeaponObject?.GetComponent<SpriteRenderer>();
-        _shield = ShieldObject?.GetComponent<SpriteRenderer>();
-        if (WingObject is null)
-        {
-            _wingPart1 = null;
-            _wingPart2 = null;
-            return;
-        }
-        var parts = new List<SpriteRenderer>();
-        WingObject.GetComponentsInChildren(parts);
-        _wingPart1 = parts.Count > 0 ? parts[0] : null;
-        _wingPart2 = parts.Count > 1 ? parts[1] : null;
-        var level = ItemUtils.GetLevel(wingItem);
-        var legend = ItemUtils.IsLegendItem(wingItem) ? 1 : 0;
-        var shown = parts.Count >= 2 ? WingLevelCap(ItemUtils.GetId(wingItem), level) : level;
-        foreach (var part in new[] { _wingPart1, _wingPart2 })
-        {
-            if (part is null)
-                continue;
-            part.SetFloat("_Level", shown);
-            part.SetFloat("_Legend", legend);
-        }
-    }
+    private void CollectRenderers(long wingItem) =>
+        CollectParts(wingItem, ItemUtils.IsLegendItem(wingItem), WingLevelCap);
 
     /// <summary>The glow a wing of two parts shows: some wings' art has fewer glow steps than levels.</summary>
     public static int WingLevelCap(int wingId, int level) =>
@@ -420,20 +267,5 @@ public partial class BaseCharacter
             _ => level,
         };
 
-    /// <summary>A copy of an item's drawable template under an anchor (the scene root for none), inactive for pets.</summary>
-    private GameObject? CopySampler(ItemModel model, GameObject? anchor) =>
-        CopySampler(model, anchor, GameObject.Parent);
-
-    /// <summary>A copy of an item's drawable template under an anchor, or free under the given parent for none.</summary>
-    public static GameObject? CopySampler(ItemModel model, GameObject? anchor, GameObject? freeParent)
-    {
-        if (string.IsNullOrEmpty(model.Sampler) || !Templates.Exists(model.Sampler))
-            return null;
-        var template = Templates.Get(model.Sampler);
-        if (anchor is null)
-            return GameObject.Instantiate(template, freeParent);
-        var copy = GameObject.Instantiate(template, anchor);
-        copy.Transform.LocalPosition = Vector2.Zero;
-        return copy;
-    }
+    protected override GameObject? FreeParent => GameObject.Parent;
 }

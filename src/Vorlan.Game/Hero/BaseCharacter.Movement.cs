@@ -79,32 +79,11 @@ public partial class BaseCharacter
             WalkStep();
     }
 
-    /// <summary>Parts lower on the screen are drawn over those higher up: order grows with the distance below y 2.</summary>
     private void SortParts()
     {
-        if (HairEnergy is not null && Body is not null)
-            HairEnergy.SortingOrder = Body.SortingOrder - 3;
-        if (TempDisableZOrder || IsRiding)
-            return;
-        var d = (int)(MathF.Abs(Transform.Position.Y - 2) * 100);
-        for (var i = 0; i < _charSet.Length; i++)
-            if (_charSet[i] is { } part)
-                part.SortingOrder = _charSetOrder[i] + d;
-        if (_wingPart1 is not null)
-            _wingPart1.SortingOrder = d + 7;
-        if (_wingPart2 is not null)
-            _wingPart2.SortingOrder = d + 7;
-        if (_weapon is not null)
-            _weapon.SortingOrder = d + (IsLeftHandWearingClaw() ? 14 : 12);
-        if (_shield is null)
-            return;
-        _shield.SortingOrder = d + 11;
-        if (_rightHandItem is { Category: Data.Items.ItemCategory.Sword } sword)
-        {
-            _shield.SortingOrder = (Body?.SortingOrder ?? d) - 2;
-            if (HeroIds.IsClaw(sword.Id))
-                _shield.SortingOrder = d + 10;
-        }
+        PutHairBehindBody();
+        if (!TempDisableZOrder && !IsRiding)
+            SortByHeight();
     }
 
     private void FadeTint()
@@ -309,12 +288,7 @@ public partial class BaseCharacter
             SetInvisible(false);
             InvisibleTime = 0;
         }
-        if (DarkHorse is not null)
-            DarkHorse.Run();
-        else if (DarkWolf is not null)
-            DarkWolf.Run();
-        else
-            DarkBear?.Run();
+        RunMounts();
         if (WingAnimator is not null && CharacterState != CharacterState.Walk)
             WingAnimator.CrossFade(RidesForWing() ? "FlyHorse" : "Fly", GetTimeTransition());
         CharacterState = CharacterState.Walk;
@@ -335,12 +309,7 @@ public partial class BaseCharacter
         );
         CharacterState = CharacterState.Idle;
         WingAnimator?.CrossFade(RidesForWing() ? "FlapHorse" : "Flap", GetTimeTransition());
-        if (DarkHorse is not null)
-            DarkHorse.Idle();
-        else if (DarkWolf is not null)
-            DarkWolf.Idle();
-        else
-            DarkBear?.Idle();
+        IdleMounts();
         if (ClassType == Data.Characters.CharacterData.Warlord && InSafeStreet())
             DarkRaven?.Sleep();
     }
@@ -352,7 +321,7 @@ public partial class BaseCharacter
                 or Data.Characters.CharacterData.Lancer
         && IsRiding;
 
-    private bool InSafeStreet() =>
+    protected override bool InSafeStreet() =>
         Record.WorldId == Worlds.Town && Transform.Position.X < GameController.CurrentWorld.MaxLeft;
 
     private bool HoldsSpear() =>

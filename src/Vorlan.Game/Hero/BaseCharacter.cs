@@ -11,7 +11,7 @@ namespace Vorlan.Game.Hero;
 /// hot-bar, taking blows, dying and coming back, drawn from the worn items and carrying every combat value.
 /// The concerns live in the partial files beside this one.
 /// </summary>
-public partial class BaseCharacter : Component, ISkillCaster
+public partial class BaseCharacter : CharacterRig, ISkillCaster
 {
     public const int GodAttrCount = 410;
 
@@ -25,14 +25,6 @@ public partial class BaseCharacter : Component, ISkillCaster
     public int[] GodAttrs { get; private set; } = new int[GodAttrCount];
 
     public CharacterState CharacterState { get; set; }
-
-    /// <summary>The pet out, or none.</summary>
-    public BasePet? PetObj { get; set; }
-
-    public DarkRaven? DarkRaven { get; set; }
-    public DarkHorse? DarkHorse { get; set; }
-    public DarkWolf? DarkWolf { get; set; }
-    public DarkBear? DarkBear { get; set; }
 
     /// <summary>The colour the body parts fade towards each frame.</summary>
     protected Colour _liveColor = Colour.White;
@@ -62,9 +54,6 @@ public partial class BaseCharacter : Component, ISkillCaster
 
     public bool FacesLeft => GameObject is not null && Transform.Yaw > 0;
 
-    /// <summary>Whether one of the three mounts is ridden.</summary>
-    public bool IsRiding => DarkHorse is not null || DarkWolf is not null || DarkBear is not null;
-
     protected override void OnActivated()
     {
         Record.CurrentCharacter = this;
@@ -83,8 +72,7 @@ public partial class BaseCharacter : Component, ISkillCaster
         HairEnergy?.GameObject.SetActive(false);
         Idle();
         _playerPos = Transform.Position;
-        _charSet = [Head, Body, LeftHand, RightHand, LeftLeg, RightLeg, GodEffectWind, Earring];
-        _charSetOrder = _charSet.Select(r => r?.SortingOrder ?? 0).ToArray();
+        CaptureCharSet();
         if (!IsDied)
             Record.CleanCraftMachine();
         FillData();

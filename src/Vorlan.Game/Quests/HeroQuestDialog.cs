@@ -180,6 +180,6 @@ public sealed class HeroQuestDialog : GameDialog
             return;
         }
         Hide();
-        GameController.instance?.WrapZone(HeroSteps.LandOfGrim, 0, false, true);
+        GameController.instance?.WrapZone(Worlds.LandOfGrim, 0, false, true);
     }
 }

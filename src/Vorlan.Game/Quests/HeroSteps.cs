@@ -23,7 +23,6 @@ internal static class HeroSteps
     public const int Hero3P2Step4QuestId = 324;
 
     public const int FinalLevel = 300;
-    public const int LandOfGrim = 15;
 
     public static CharacterData Player => Players.MainPlayer;
 

@@ -1,6 +1,7 @@
 using Vorlan.Engine.UI;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.UI.Kit;
+using Vorlan.Game.World;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Quests;
@@ -50,8 +51,7 @@ public sealed class MonaAskDialog : GameDialog
     /// <summary>Shown only in the Land of Grim, where the towers' rift opens.</summary>
     public Button TowersButton { get; }
 
-    protected override void OnActivated() =>
-        TowersButton.Visible = Players.MainPlayer.WorldId == SevenTowersEntryDialog.LandOfGrim;
+    protected override void OnActivated() => TowersButton.Visible = Players.MainPlayer.WorldId == Worlds.LandOfGrim;
 
     private void OnCraft()
     {

@@ -7,6 +7,7 @@ using Vorlan.Game.Data.Items;
 using Vorlan.Game.UI;
 using Vorlan.Game.UI.Kit;
 using Vorlan.Game.World;
+using Vorlan.Game.World.Events;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Quests;
@@ -17,14 +18,17 @@ namespace Vorlan.Game.Quests;
 /// </summary>
 public sealed class SevenTowersEntryDialog : GameDialog
 {
-    public const int LandOfGrim = 15;
     public const int CoinFee = 100_000_000;
     public const int DiamondFee = 29;
     public const int HeroStatus = 2;
     public const double FreeGapMinutes = 300;
 
-    /// <summary>The tower floor (20 to 24) whose clearing asks for the final symbol.</summary>
-    public static int SymbolQuestionFloor { get; set; }
+    /// <summary>The tower floor whose clearing asks for the final symbol, kept with the symbol's rules.</summary>
+    public static int SymbolQuestionFloor
+    {
+        get => SevenTowersSymbol.QuestionFloor;
+        set => SevenTowersSymbol.QuestionFloor = value;
+    }
 
     public SevenTowersEntryDialog()
         : base("SevenTowersEntryDialog", "Seven Towers")
@@ -135,7 +139,7 @@ public sealed class SevenTowersEntryDialog : GameDialog
         var p = QuestUi.Player;
         var ticket = QuestUi.FindFirst(ItemCategory.Gem, Gems.TowerSigil);
         if (
-            p.WorldId != LandOfGrim
+            p.WorldId != Worlds.LandOfGrim
             || ticket < 0
             || !Allowed
             || (!canEnter && GameConfig.Diamond < DiamondFee)

@@ -115,7 +115,7 @@ public sealed class WorthyHeroQuestDialog : GameDialog
         {
             p.SetQuestReceived(Quests[k]);
             if (Quests[k] == HeroSteps.Hero2Step3QuestId)
-                GameController.instance?.WrapZone(HeroSteps.LandOfGrim, 0, true, true);
+                GameController.instance?.WrapZone(Worlds.LandOfGrim, 0, true, true);
             OnActivated();
             return;
         }

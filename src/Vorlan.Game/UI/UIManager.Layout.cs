@@ -384,6 +384,11 @@ public sealed partial class UIManager
         AutoHuntButton.Changed += _ => OnAutoHuntingButton();
         ArcherDoubleSkillButton = row.Add(new Toggle(L("Double"), ToggleLook.Tab, "ArcherDoubleSkillButton"));
         ArcherDoubleSkillButton.Visible = false;
+        ArcherDoubleSkillButton.Changed += on =>
+        {
+            if (MainCharacter is { } hero)
+                hero.DoubleSkillOn = on;
+        };
     }
 
     private static Button Potion(Control row, string name, string icon, out Label count, out Cooldown cooldown)

@@ -76,6 +76,8 @@ public sealed partial class UIManager : Component
         NewbieGiftButton.Visible = false;
         ArcherDoubleSkillButton.Visible = false;
         ArcherDoubleSkillButton.SetWithoutNotify(false);
+        if (MainCharacter is { } hero)
+            hero.DoubleSkillOn = false;
         if (Player.ClassType == CharacterData.Archer && Player.HeroStatus > 1 && Player.GetSkillPoint(600) > 0)
             ArcherDoubleSkillButton.Visible = true;
         SDButton.Visible = false;

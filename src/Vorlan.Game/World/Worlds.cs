@@ -10,6 +10,7 @@ public static class Worlds
     public const int HellForces = 10;
     public const int Skyland = 12;
     public const int LobbyOfHades = 14;
+    public const int LandOfGrim = 15;
     public const int TheJail = 16;
     public const int LostAden = 31;
     public const int Cana = 50;

@@ -130,7 +130,7 @@ public class EventTests
         var p = QuestPlay.Player;
         (p.HeroStatus, p.Coin, p.Level) = (2, 150_000_000, 300);
         var ticket = QuestPlay.Put(ItemCategory.Gem, Gems.TowerSigil);
-        WorldTravel(q, SevenTowersEntryDialog.LandOfGrim);
+        WorldTravel(q, Worlds.LandOfGrim);
         var diamonds = GameConfig.Diamond;
 
         q.Click(QuestPlay.Ui.EventButton);

@@ -1,6 +1,9 @@
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Items;
+using Vorlan.Game.Hero;
 using Vorlan.Game.Skills.Archer;
+using Vorlan.Game.Tests.Hero;
+using Vorlan.Game.UI;
 using Vorlan.Game.World;
 
 namespace Vorlan.Game.Tests.Skills;
@@ -68,12 +71,36 @@ public class ArcherFaultTests
         var play = WizardArcherPlay.Archer();
         WizardArcherPlay.Learn(512);
         var far = WizardArcherPlay.Monster(WizardArcherPlay.HeroX + 6);
+        var health = far.CurrentHealth;
         play.Cast(512);
         play.Ticks(3);
         GameController.instance!.RemoveMonster(far);
         GameObject.Destroy(far.GameObject);
-        play.Seconds(1.5);
+        // The arrow reaches the point in under half a second and lingers a quarter more: it has struck by now.
+        play.Seconds(0.8);
+        Assert.Equal(health, far.CurrentHealth);
         Assert.Equal(0, WizardArcherPlay.ActiveCopies("Shot"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_double_switch_on_the_display_decides_the_archers_double_shot(bool on)
+    {
+        HeroPlay.OfClass(2);
+        HeroPlay.Stand(-10);
+        HeroPlay.Learn(512, 0);
+        HeroPlay.PlentyOfMana();
+        var hero = HeroPlay.Hero;
+        hero.DoubleSkillRate = 100;
+        HeroPlay.Monster(hero.Transform.Position.X + 3, hero.Transform.Position.Y);
+        var toggle = UIManager.instance!.ArcherDoubleSkillButton;
+        toggle.IsOn = !on;
+        toggle.IsOn = on;
+
+        hero.Attack(0, true);
+        Assert.Equal(CharacterState.Attack, hero.CharacterState);
+        Assert.Equal(on, hero.IsLaunchingDualSkill);
     }
 
     [Theory]

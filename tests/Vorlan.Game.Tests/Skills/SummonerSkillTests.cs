@@ -1,3 +1,4 @@
+using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Skills;
 using Vorlan.Game.Skills.Summoner;
@@ -33,13 +34,17 @@ public class SummonerSkillTests
         };
 
     [Fact]
-    public void A_skull_burns_with_the_fifteenth_level_glow()
+    public void A_skull_is_drawn_with_the_fifteenth_level_glow()
     {
         var play = Summoner();
         WizardArcherPlay.Learn(1029);
         var skull = play.Cast(1029);
         play.Ticks();
-        Assert.Equal(15, skull.SpriteRenderer!.GetFloat("_Level"));
+        var list = new DrawList();
+        Stage.Draw(list);
+        var drawn = list.Items.ToArray().Where(i => i.Image == skull.SpriteRenderer!.Image).ToArray();
+        Assert.NotEmpty(drawn);
+        Assert.All(drawn, i => Assert.Equal(15, i.Glow.Level));
     }
 
     [Theory]

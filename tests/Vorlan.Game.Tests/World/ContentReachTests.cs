@@ -53,7 +53,7 @@ public class ContentReachTests : CraftTest
         {
             HeroNPC => [Worlds.Cana],
             NPCSelena => [Worlds.LostAden],
-            NPC { NpcDialog: NPCDialog.Hero1 } => [HeroSteps.LandOfGrim],
+            NPC { NpcDialog: NPCDialog.Hero1 } => [Worlds.LandOfGrim],
             NPC { NpcDialog: NPCDialog.MeetNecroOfPaladin } => [MeetNecroDialog.DeepDungeon2],
             NPC { NpcDialog: NPCDialog.VizedevuOfLona } => [ServerOnlyWorld(world) ? Worlds.Town : Worlds.Online + 1],
             _ => [],

@@ -20,7 +20,7 @@ public sealed partial class GCharacter
     {
         if (IsWarlord)
         {
-            if (HasMount)
+            if (IsRiding)
                 return "IdleHorse";
             if (InRavenStreet)
                 return "IdleRaven";
@@ -34,7 +34,7 @@ public sealed partial class GCharacter
     {
         if (IsWarlord)
         {
-            if (HasMount)
+            if (IsRiding)
                 return "IdleHorse";
             if (DarkRaven is not null)
             {
@@ -56,13 +56,8 @@ public sealed partial class GCharacter
             return;
         Animator?.CrossFade(GetCorrectIdleAnimName(), GetTimeTransition());
         CharacterState = CharacterState.Idle;
-        WingAnimator?.CrossFade(IsWarlord && HasMount ? "FlapHorse" : "Flap", WingFade);
-        if (DarkHorse is not null)
-            DarkHorse.Idle();
-        else if (DarkWolf is not null)
-            DarkWolf.Idle();
-        else
-            DarkBear?.Idle();
+        WingAnimator?.CrossFade(IsWarlord && IsRiding ? "FlapHorse" : "Flap", WingFade);
+        IdleMounts();
         if (IsWarlord && InRavenStreet)
             DarkRaven?.Sleep();
     }
@@ -73,14 +68,9 @@ public sealed partial class GCharacter
         SetInvisible(false, 0);
         _shouldIdle = false;
         Animator?.CrossFade(GetCorrectWalkAnimName(), GetTimeTransition());
-        if (DarkHorse is not null)
-            DarkHorse.Run();
-        else if (DarkWolf is not null)
-            DarkWolf.Run();
-        else
-            DarkBear?.Run();
+        RunMounts();
         if (CharacterState != CharacterState.Walk)
-            WingAnimator?.CrossFade(IsWarlord && HasMount ? "FlyHorse" : "Fly", WingFade);
+            WingAnimator?.CrossFade(IsWarlord && IsRiding ? "FlyHorse" : "Fly", WingFade);
         CharacterState = CharacterState.Walk;
     }
 
@@ -90,7 +80,7 @@ public sealed partial class GCharacter
         if (IsDied || CharacterState == CharacterState.Hurt)
             return;
         CharacterState = CharacterState.Hurt;
-        Animator?.CrossFade(HasMount ? "HurtHorse" : "Hurt", 0);
+        Animator?.CrossFade(IsRiding ? "HurtHorse" : "Hurt", 0);
     }
 
     /// <summary>Replays an attack or cast; <paramref name="side"/> nonzero faces left.</summary>
@@ -116,7 +106,7 @@ public sealed partial class GCharacter
         var animation = skill.AnimationName ?? "";
         _currentAnimName = launchDualSkill
             ? "Dual" + animation + (DarkWolf is not null || DarkBear is not null ? "Horse" : "")
-            : animation + (HasMount ? "Horse" : "");
+            : animation + (IsRiding ? "Horse" : "");
         if (skill.CanContinue && skillId == 267 && DestructionLaserTime > 0)
         {
             _currentAnimName += "Cont";

@@ -30,11 +30,9 @@ public sealed partial class GCharacter
         DrawRightHand();
         DrawArmour();
         DrawEarring();
-        DrawWing();
+        DrawWing(Wing);
         BringPet();
-        _weapon = WeaponObject?.GetComponent<SpriteRenderer>();
-        _shield = ShieldObject?.GetComponent<SpriteRenderer>();
-        CollectWingParts();
+        CollectParts(Wing, IsLegend(Wing, WingEx), AvatarWingCap);
         ClassExtras();
         var god = ItemUtils.GetGodTypeOfExInfo(ArmorEx);
         GodEffectWind?.GameObject.Parent?.SetActive(
@@ -78,19 +76,9 @@ public sealed partial class GCharacter
             );
     }
 
-    private void DrawWeapon()
-    {
-        GameObject.Destroy(WeaponObject);
-        WeaponObject = null;
-        _leftHandItem = GameData.GetItemModel(LeftWeapon);
-        if (_leftHandItem is null)
-            return;
-        WeaponObject = BaseCharacter.CopySampler(_leftHandItem, WeaponAnchor, null);
-        if (WeaponObject is null)
-            return;
-        WeaponObject.Transform.LocalRotation = 0;
-        Glow(WeaponObject.GetComponent<SpriteRenderer>(), LeftWeapon, LeftWeaponEx);
-    }
+    /// <summary>The avatar's weapon is drawn as it comes: a spear is not turned round.</summary>
+    private void DrawWeapon() =>
+        DrawWeapon(LeftWeapon, turnSpear: false, weapon => Glow(weapon, LeftWeapon, LeftWeaponEx));
 
     private void DrawRightHand()
     {
@@ -110,21 +98,13 @@ public sealed partial class GCharacter
         {
             if (DarkRaven is not null)
                 ShieldObject = null;
-            DestroyPart(DarkRaven);
+            Drop(DarkRaven);
             DarkRaven = null;
-            GameObject.Destroy(ShieldObject);
-            ShieldObject = BaseCharacter.CopySampler(model, ShieldAnchor, null);
-            if (ShieldObject is not null)
-            {
-                Glow(ShieldObject.GetComponent<SpriteRenderer>(), RightWeapon, RightWeaponEx);
-                var sword = model.Category == ItemCategory.Sword;
-                ShieldObject.Transform.LocalYaw = sword && HeroIds.IsClaw(model.Id) ? 180 : 0;
-                ShieldObject.Transform.LocalRotation = sword && !HeroIds.IsClaw(model.Id) ? 70 : 0;
-            }
+            DrawShield(model, shield => Glow(shield, RightWeapon, RightWeaponEx));
         }
         if (DarkRaven is not null && PetHealth(RightWeaponEx) == 0)
         {
-            DestroyPart(DarkRaven);
+            Drop(DarkRaven);
             DarkRaven = null;
             ShieldObject = null;
         }
@@ -135,14 +115,10 @@ public sealed partial class GCharacter
         if (DarkRaven is null)
         {
             GameObject.Destroy(ShieldObject);
-            ShieldObject = BaseCharacter.CopySampler(model, ShieldAnchor, null);
+            ShieldObject = CopySampler(model, ShieldAnchor);
             if (ShieldObject is null)
                 return;
-            // It flies free beside its owner.
-            ShieldObject.SetParent(GameObject.Parent, keepWorldPosition: true);
-            if (GameObject.Parent is null && !ShieldObject.InStage)
-                Stage.Add(ShieldObject);
-            DarkRaven = ShieldObject.GetComponent<DarkRaven>();
+            DarkRaven = FreeRaven(ShieldObject);
             if (DarkRaven is null)
                 return;
             DarkRaven.FollowType = 1;
@@ -150,19 +126,11 @@ public sealed partial class GCharacter
             DarkRaven.AttackTarget = null;
             ShieldObject.SetActive(true);
         }
-        if (DarkRaven is null)
-            return;
-        if (InSafeStreet())
-        {
-            if (IsWarlord)
-                DarkRaven.Sleep();
-        }
-        else
-            DarkRaven.Idle();
+        RestRaven(IsWarlord);
     }
 
     /// <summary>The local player is in the town and the avatar on its safe street.</summary>
-    private bool InSafeStreet() =>
+    protected override bool InSafeStreet() =>
         Players.MainPlayer.WorldId == Worlds.Town && _playerPos.X < GameController.CurrentWorld.MaxLeft;
 
     private void DrawArmour()
@@ -176,21 +144,12 @@ public sealed partial class GCharacter
                 Body.SetFloat("_Level", 0);
             return;
         }
-        SetPart(Body, model.Body);
-        if (ClassType is >= 32 and < 48)
-            return;
-        SetPart(LeftHand, model.Lefthand);
-        SetPart(RightHand, model.RightHand);
-        SetPart(LeftLeg, model.LeftLeg);
-        SetPart(RightLeg, model.RightLeg);
+        DressArmour(model, ClassType, ArmourGlow);
     }
 
-    private void SetPart(SpriteRenderer? part, string? sprite)
+    /// <summary>The armour's glow as its words say; the gem index is the hero's alone.</summary>
+    private void ArmourGlow(SpriteRenderer part)
     {
-        if (part is null)
-            return;
-        if (BaseCharacter.ForClass(sprite, ClassType) is { Length: > 0 } name)
-            part.Sprite = name;
         part.SetFloat("_Level", ItemUtils.GetLevel(Armor));
         part.SetFloat("_Super", ItemUtils.IsSuper(Armor) ? 1 : 0);
         part.SetFloat("_Legend", IsLegend(Armor, ArmorEx) ? 1 : 0);
@@ -199,20 +158,9 @@ public sealed partial class GCharacter
 
     private void DrawEarring() => BaseCharacter.DrawEarring(Earring, LeftEarring);
 
-    private void DrawWing()
-    {
-        GameObject.Destroy(WingObject);
-        WingObject = null;
-        WingAnimator = null;
-        if (GameData.GetItemModel(Wing) is not { } model)
-            return;
-        WingObject = BaseCharacter.CopySampler(model, WingAnchor, null);
-        WingAnimator = WingObject?.GetComponentInChildren<Vorlan.Engine.Animation.Animator>();
-    }
-
     private void BringPet()
     {
-        DestroyPart(PetObj);
+        Drop(PetObj);
         PetObj = null;
         if (Pet == 0)
         {
@@ -261,72 +209,29 @@ public sealed partial class GCharacter
     }
 
     private T? BringMount<T>(ItemModel model, Action<T> kind)
-        where T : MountPet
-    {
-        if (BaseCharacter.CopySampler(model, null, null) is not { } o)
-            return null;
-        if (o.GetComponent<T>() is not { } mount)
-        {
-            GameObject.Destroy(o);
-            return null;
-        }
-        o.Transform.Position = Transform.Position;
-        mount.FollowType = 1;
-        mount.GCh = this;
-        kind(mount);
-        o.SetActive(true);
-        return mount;
-    }
+        where T : MountPet =>
+        Bring<T>(
+            model,
+            mount =>
+            {
+                mount.Transform.Position = Transform.Position;
+                mount.FollowType = 1;
+                mount.GCh = this;
+                kind(mount);
+            }
+        );
 
-    private void BringAngel(ItemModel model)
-    {
-        if (BaseCharacter.CopySampler(model, null, null) is not { } o)
-            return;
-        if (o.GetComponent<BasePet>() is not { } pet)
-        {
-            GameObject.Destroy(o);
-            return;
-        }
-        pet.RemoteCharacter = this;
-        pet.FollowType = 1;
-        pet.ItemModel = model;
-        pet.ItemValue = Pet;
-        PetObj = pet;
-        o.SetActive(true);
-    }
-
-    private static T? Drop<T>(T? part)
-        where T : Component
-    {
-        DestroyPart(part);
-        return null;
-    }
-
-    private void CollectWingParts()
-    {
-        _wingPart1 = null;
-        _wingPart2 = null;
-        if (WingObject is null)
-            return;
-        var parts = new List<SpriteRenderer>();
-        WingObject.GetComponentsInChildren(parts);
-        if (parts.Count == 0)
-            return;
-        var level = ItemUtils.GetLevel(Wing);
-        _wingPart1 = parts[0];
-        if (parts.Count >= 2)
-        {
-            _wingPart2 = parts[1];
-            level = AvatarWingCap(ItemUtils.GetId(Wing), level);
-        }
-        foreach (var part in new[] { _wingPart1, _wingPart2 })
-        {
-            if (part is null)
-                continue;
-            part.SetFloat("_Level", level);
-            part.SetFloat("_Legend", IsLegend(Wing, WingEx) ? 1 : 0);
-        }
-    }
+    private void BringAngel(ItemModel model) =>
+        PetObj = Bring<BasePet>(
+            model,
+            pet =>
+            {
+                pet.RemoteCharacter = this;
+                pet.FollowType = 1;
+                pet.ItemModel = model;
+                pet.ItemValue = Pet;
+            }
+        );
 
     /// <summary>The glow steps an avatar's two-part wing shows (fewer kinds are capped than on the hero).</summary>
     private static int AvatarWingCap(int wingId, int level) =>
@@ -351,12 +256,7 @@ public sealed partial class GCharacter
                 }
                 break;
             case CharacterData.Summoner when Armor == 0:
-                var bare = BareBodies.Summoner;
-                Put(Body, bare.Body);
-                Put(LeftHand, bare.LeftHand);
-                Put(RightHand, bare.RightHand);
-                Put(LeftLeg, bare.LeftLeg);
-                Put(RightLeg, bare.RightLeg);
+                BareBodies.Summoner.DressBare(this, clearGlow: false);
                 break;
             case CharacterData.Archer:
                 ArcherExtras();
@@ -366,43 +266,14 @@ public sealed partial class GCharacter
 
     private void ArcherExtras()
     {
-        if (BootLeft is not null)
-            BootLeft.Visible = false;
-        if (BootRight is not null)
-            BootRight.Visible = false;
-        if (Armor != 0 && GameData.GetItemModel(Armor) is { } armour)
-        {
-            Boot(BootLeft, armour.LeftBoot);
-            Boot(BootRight, armour.RightBoot);
-        }
-        else if (Armor == 0)
-        {
-            Put(Body, OriginalBody);
-            Put(LeftHand, OriginalUpperLeftHand);
-            Put(RightHand, OriginalRightHand);
-            Put(LeftLeg, OriginalLeftLeg);
-            Put(RightLeg, OriginalRightLeg);
-            Put(LowerLeftHand, OriginalLowerLeftHand);
-        }
+        DressArcher(
+            Armor != 0 ? GameData.GetItemModel(Armor) : null,
+            ClassType,
+            bare: Armor == 0,
+            boot => Glow(boot, Armor, ArmorEx)
+        );
         var bow = LeftWeapon != 0 ? GameData.GetItemModel(LeftWeapon) : null;
         ArrowName = LeftWeapon != 0 ? bow?.ArrowName : null;
-        foreach (var line in new[] { Line1, Line2 })
-            if (line is not null)
-                line.Visible = LeftWeapon != 0;
-    }
-
-    private void Boot(SpriteRenderer? boot, string? sprite)
-    {
-        if (boot is null || BaseCharacter.ForClass(sprite, ClassType) is not { Length: > 0 } name)
-            return;
-        boot.Sprite = name;
-        boot.Visible = true;
-        Glow(boot, Armor, ArmorEx);
-    }
-
-    private static void Put(SpriteRenderer? part, string sprite)
-    {
-        if (part is not null && sprite.Length > 0)
-            part.Sprite = sprite;
+        StringBow(LeftWeapon != 0);
     }
 }

@@ -1,6 +1,7 @@
 using Vorlan.Engine.Animation;
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
+using Vorlan.Game.Data;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero;
@@ -18,7 +19,7 @@ namespace Vorlan.Game.Online.Net;
 /// what it does; the avatar draws it with the hero's rig and replays its casts through the skill objects,
 /// which only draw for a remote caster. Nothing it does touches the local player.
 /// </summary>
-public sealed partial class GCharacter : Component, ISkillCaster
+public sealed partial class GCharacter : CharacterRig, ISkillCaster
 {
     /// <summary>Avatars walk 2 units a second at speed 1 (1/30 of a unit a frame at 60 frames).</summary>
     private const float StepPerFrame = 1 / 30f;
@@ -113,66 +114,8 @@ public sealed partial class GCharacter : Component, ISkillCaster
     private const float LeftDirect = 180;
     private const float RightDirect = 0;
 
-    // Parts of the template.
-    public Animator? Animator;
-    public List<string> HeadTier = new();
-    public SpriteRenderer? Head;
-    public SpriteRenderer? Body;
-    public SpriteRenderer? LeftHand;
-    public SpriteRenderer? RightHand;
-    public SpriteRenderer? LeftLeg;
-    public SpriteRenderer? RightLeg;
-    public SpriteRenderer? GodEffectWind;
-    public SpriteRenderer? Earring;
-    public SpriteRenderer? BootLeft;
-    public SpriteRenderer? BootRight;
-    public SpriteRenderer? LowerLeftHand;
-    public SpriteRenderer? Arrow;
-    public SpriteRenderer? Line1;
-    public SpriteRenderer? Line2;
-    public GameObject? WeaponAnchor;
-    public GameObject? ShieldAnchor;
-    public GameObject? WingAnchor;
-    public SpriteRenderer? HairEnergy;
-
-    // The Archer's bare body.
-    public string OriginalBody = "";
-    public string OriginalUpperLeftHand = "";
-    public string OriginalLowerLeftHand = "";
-    public string OriginalRightHand = "";
-    public string OriginalLeftLeg = "";
-    public string OriginalRightLeg = "";
-
-    // Made at run time.
-    public GameObject? WeaponObject { get; private set; }
-    public GameObject? ShieldObject { get; private set; }
-    public GameObject? WingObject { get; private set; }
-    public Animator? WingAnimator { get; private set; }
-    private SpriteRenderer? _weapon;
-    private SpriteRenderer? _shield;
-    private SpriteRenderer? _wingPart1;
-    private SpriteRenderer? _wingPart2;
-    private ItemModel? _leftHandItem;
-    private ItemModel? _rightHandItem;
-    public BasePet? PetObj { get; private set; }
-    public DarkHorse? DarkHorse { get; set; }
-    public DarkRaven? DarkRaven { get; private set; }
-    public DarkWolf? DarkWolf { get; set; }
-    public DarkBear? DarkBear { get; private set; }
-    private SpriteRenderer?[] _charSet = [];
-    private int[] _charSetOrder = [];
-
     /// <summary>The name label over the avatar.</summary>
     public GObjTitle? GObjTitle { get; private set; }
-
-    public IReadOnlyList<SpriteRenderer?> CharSet => _charSet;
-    public IReadOnlyList<int> CharSetOrder => _charSetOrder;
-    public SpriteRenderer? Weapon => _weapon;
-    public SpriteRenderer? Shield => _shield;
-    public SpriteRenderer? WingPart1 => _wingPart1;
-    public SpriteRenderer? WingPart2 => _wingPart2;
-
-    private bool HasMount => DarkHorse is not null || DarkWolf is not null || DarkBear is not null;
 
     private bool IsWarlord => ClassType is >= 64 and < 80;
 
@@ -185,8 +128,7 @@ public sealed partial class GCharacter : Component, ISkillCaster
     protected override void OnActivated()
     {
         InvisibleTime = 0;
-        _charSet = [Head, Body, LeftHand, RightHand, LeftLeg, RightLeg, GodEffectWind, Earring];
-        _charSetOrder = _charSet.Select(r => r?.SortingOrder ?? 0).ToArray();
+        CaptureCharSet();
         HairEnergy?.GameObject.SetActive(false);
         _playerPos = Transform.Position;
         TargetPos = _playerPos;
@@ -264,41 +206,16 @@ public sealed partial class GCharacter : Component, ISkillCaster
             WalkStep();
     }
 
-    /// <summary>Depth by height on the screen: nearer the bottom is drawn over; a rider leaves it to the mount.</summary>
+    /// <summary>Depth by height on the screen; a rider leaves it to the mount. The Archer's boots stand on its legs.</summary>
     private void SortParts()
     {
-        if (HairEnergy is not null && Body is not null)
-            HairEnergy.SortingOrder = Body.SortingOrder - 3;
-        if (HasMount)
+        PutHairBehindBody();
+        if (IsRiding)
             return;
-        var d = (int)(MathF.Abs(Transform.Position.Y - 2) * 100);
-        for (var i = 0; i < _charSet.Length; i++)
-            if (_charSet[i] is { } part)
-                part.SortingOrder = _charSetOrder[i] + d;
-        if (_wingPart1 is not null)
-            _wingPart1.SortingOrder = d + 7;
-        if (_wingPart2 is not null)
-            _wingPart2.SortingOrder = d + 7;
-        if (_weapon is not null)
-            _weapon.SortingOrder = d + (IsClawSword(_leftHandItem) ? 14 : 12);
-        if (_shield is not null)
-        {
-            _shield.SortingOrder = d + 11;
-            if (_rightHandItem?.Category == ItemCategory.Sword && Body is not null)
-                _shield.SortingOrder = Body.SortingOrder - 2;
-            if (IsClawSword(_rightHandItem))
-                _shield.SortingOrder = d + 10;
-        }
-        if (BootLeft is not null && LeftLeg is not null)
-            BootLeft.SortingOrder = LeftLeg.SortingOrder + 1;
-        if (BootRight is not null && RightLeg is not null)
-            BootRight.SortingOrder = RightLeg.SortingOrder + 1;
-        if (HairEnergy is not null && Body is not null)
-            HairEnergy.SortingOrder = Body.SortingOrder - 3;
+        SortByHeight();
+        SortBoots();
+        PutHairBehindBody();
     }
-
-    private static bool IsClawSword(ItemModel? model) =>
-        model is { Category: ItemCategory.Sword } && HeroIds.IsClaw(model.Id);
 
     private void WalkStep()
     {
@@ -319,17 +236,8 @@ public sealed partial class GCharacter : Component, ISkillCaster
             Transform.Yaw = LeftDirect;
         else if (_direct.X > 0)
             Transform.Yaw = RightDirect;
-        if (ClassType is >= 32 and < 48)
-        {
-            if (LowerLeftHand is not null && LeftHand is not null)
-                LowerLeftHand.SortingOrder = LeftHand.SortingOrder + 1;
-            if (Line1 is not null && Head is not null)
-                Line1.SortingOrder = Head.SortingOrder + 1;
-            if (Line2 is not null && Head is not null)
-                Line2.SortingOrder = Head.SortingOrder + 1;
-            if (Arrow is not null && Line1 is not null)
-                Arrow.SortingOrder = Line1.SortingOrder - 1;
-        }
+        if (Classes.IsArcher(ClassType))
+            SortArcherParts();
     }
 
     /// <summary>Death: the fall, the cry of the class, and the skills drawn on it back to the pool.</summary>
@@ -435,22 +343,11 @@ public sealed partial class GCharacter : Component, ISkillCaster
         IsDestroyed = true;
         GObjTitle?.RemoveFromParent();
         GObjTitle = null;
-        DestroyPart(PetObj);
-        DestroyPart(DarkHorse);
-        DestroyPart(DarkRaven);
-        DestroyPart(DarkWolf);
-        DestroyPart(DarkBear);
-        PetObj = null;
-        DarkHorse = null;
-        DarkRaven = null;
-        DarkWolf = null;
-        DarkBear = null;
-    }
-
-    private static void DestroyPart(Component? part)
-    {
-        if (part is { IsAlive: true })
-            GameObject.Destroy(part.GameObject);
+        PetObj = Drop(PetObj);
+        DarkHorse = Drop(DarkHorse);
+        DarkRaven = Drop(DarkRaven);
+        DarkWolf = Drop(DarkWolf);
+        DarkBear = Drop(DarkBear);
     }
 
     /// <summary>
@@ -474,7 +371,7 @@ public sealed partial class GCharacter : Component, ISkillCaster
 
     public bool FacesLeft => Transform.Yaw > 0;
 
-    bool ISkillCaster.IsRiding => HasMount;
+    bool ISkillCaster.IsRiding => IsRiding;
 
     Transform? ISkillCaster.WeaponAnchorTransform => WeaponAnchor?.Transform;
 

@@ -12,6 +12,9 @@ public sealed class SevenTowersSymbol : Component
 
     public const int NoSymbol = 255;
 
+    /// <summary>The tower floor (20 to 24) whose clearing asks for the final symbol; drawn at each entry.</summary>
+    public static int QuestionFloor { get; set; }
+
     /// <summary>The symbols' art, in symbol-id order.</summary>
     public static readonly string[] Symbols =
     [

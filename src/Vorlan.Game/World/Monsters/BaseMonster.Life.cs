@@ -12,9 +12,6 @@ public partial class BaseMonster
     /// <summary>Seconds between death and the start of the fade-out.</summary>
     private const float FadeOutDelay = 3;
 
-    /// <summary>The world whose middle strip stays free of home points.</summary>
-    private const int LandOfGrim = 15;
-
     private const float GrimStrip = 12;
 
     /// <summary>The activation reset: fade in, clear the overlays, take the table's health, join the registry.</summary>
@@ -139,7 +136,7 @@ public partial class BaseMonster
         var world = GameController.CurrentWorld;
         var x = Math.Clamp(basePos.X + Dice.Range(-2f, 2f), world.MaxLeft, Math.Max(world.MaxLeft, world.MaxRight));
         var y = Math.Clamp(basePos.Y + Dice.Range(-1f, 1f), world.MaxBottom, Math.Max(world.MaxBottom, world.MaxTop));
-        if (Players.MainPlayer.WorldId == LandOfGrim)
+        if (Players.MainPlayer.WorldId == Worlds.LandOfGrim)
         {
             if (x > 0 && x < GrimStrip)
                 x = GrimStrip;

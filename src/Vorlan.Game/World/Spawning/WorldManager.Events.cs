@@ -7,6 +7,7 @@ using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Quests;
 using Vorlan.Game.UI;
+using Vorlan.Game.World.Events;
 using Vorlan.Game.World.Monsters;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
@@ -177,7 +178,7 @@ public partial class WorldManager
             if (FloorReward(world) is { } reward)
                 QuestUi.DropAtHero(ItemUtils.CreateItem(reward.Category, reward.Id));
         }
-        if (world == SevenTowersEntryDialog.SymbolQuestionFloor)
+        if (world == SevenTowersSymbol.QuestionFloor)
             UIManager.instance?.SevenTowersFinalSymbolDialog?.Open();
         if (UIManager.instance is { } ui)
             ui.SkillButton.Interactable = true;
