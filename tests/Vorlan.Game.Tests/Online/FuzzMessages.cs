@@ -21,7 +21,8 @@ internal static class FuzzMessages
         "<sprite=icons/close/>",
     ];
 
-    private static readonly (byte Category, byte Flag)[] Keys =
+    /// <summary>Every key the game handles, less the device wipe.</summary>
+    public static readonly (byte Category, byte Flag)[] Keys =
     [
         (5, 1),
         (5, 4),
@@ -75,6 +76,12 @@ internal static class FuzzMessages
         var (category, flag) = r.Next(10) == 0 ? ((byte)r.Next(0, 8), (byte)r.Next(256)) : Keys[r.Next(Keys.Length)];
         if (category == 5 && (flag == 21 || flag == 4 && !refusals))
             flag = 1;
+        return Under(category, flag, r);
+    }
+
+    /// <summary>A message under the given key with random fields.</summary>
+    public static WireWriter Under(byte category, byte flag, Random r)
+    {
         var message = new WireWriter(category, flag);
         var fields = r.Next(0, 7);
         for (var i = 0; i < fields; i++)
