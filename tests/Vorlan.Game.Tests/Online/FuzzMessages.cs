@@ -71,6 +71,10 @@ internal static class FuzzMessages
         (6, 42),
     ];
 
+    /// <summary>How many messages a fuzz run sends: the short count, or VORLAN_FUZZ_MESSAGES for the long form.</summary>
+    public static int Count(int shortCount) =>
+        int.TryParse(Environment.GetEnvironmentVariable("VORLAN_FUZZ_MESSAGES"), out var n) && n > 0 ? n : shortCount;
+
     public static WireWriter Random(Random r, bool refusals = false)
     {
         var (category, flag) = r.Next(10) == 0 ? ((byte)r.Next(0, 8), (byte)r.Next(256)) : Keys[r.Next(Keys.Length)];

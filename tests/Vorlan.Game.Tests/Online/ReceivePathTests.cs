@@ -9,14 +9,14 @@ using Vorlan.Testing.StandIn;
 namespace Vorlan.Game.Tests.Online;
 
 /// <summary>
-/// What the server may send, over the real socket into the real receive loop, hand-over and handlers, signed in
-/// and in town: every message kind cut at every byte, odd but valid frames, and a flood of random and damaged
-/// messages. VORLAN_FUZZ_MESSAGES=100000 runs the long flood.
+/// What the server may send, through the receive loop, the hand-over and the real handlers, signed in and in
+/// town: every message kind cut at every byte (the loop fed by reads that end where asked, since a socket cuts
+/// where it likes), and odd but valid frames and a flood of random and damaged messages over the real socket.
+/// VORLAN_FUZZ_MESSAGES=100000 runs the long flood.
 /// </summary>
 public class ReceivePathTests
 {
-    private static int FloodCount =>
-        int.TryParse(Environment.GetEnvironmentVariable("VORLAN_FUZZ_MESSAGES"), out var n) && n > 0 ? n : 6000;
+    private static int FloodCount => FuzzMessages.Count(6000);
 
     [Fact]
     public async Task Every_message_kind_cut_at_every_byte_reaches_its_handler_whole_and_in_order()
