@@ -130,11 +130,19 @@ public class SessionTests : OnlineTest
     [Fact]
     public async Task Disconnect_stops_an_attempt_under_way()
     {
-        // An address that swallows the connect: the attempt would wait for the platform's time-out.
-        Endpoint.LiveServer.Ip = "10.255.255.1";
+        // A listener on loopback whose queue is full swallows the connect: the attempt would wait for the
+        // platform's time-out.
+        using var full = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        full.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        full.Listen(0);
+        using var waiting = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        waiting.Connect(full.LocalEndPoint!);
+        Endpoint.LiveServer.Ip = "127.0.0.1";
+        Endpoint.LiveServer.Port = ((IPEndPoint)full.LocalEndPoint!).Port;
         Endpoint.IsDebug = false;
         Endpoint.ReConnect();
         await Task.Delay(50);
+        Assert.True(Endpoint.IsAttempting);
         Session.Disconnect();
         Assert.True(await Until(() => !Endpoint.Handover.HasBinary && !Endpoint.IsAttempting, seconds: 3));
         Assert.False(Endpoint.IsConnected);
