@@ -52,7 +52,7 @@ public sealed partial class APIManager : Component
     public string ChangePassApi { get; set; } = Host.AppSetting(OnlineSettings.ChangePassApi);
     public string DeleteAccountApi { get; set; } = Host.AppSetting(OnlineSettings.DeleteAccountApi);
 
-    /// <summary>The parsed game-info answer; null until a non-empty one arrived.</summary>
+    /// <summary>The game info, a JSON object; null until one arrived.</summary>
     public JsonNode? GameInfo { get; private set; }
 
     /// <summary>Local-clock ticks when the last backup upload answered; 0 until then.</summary>
@@ -71,14 +71,10 @@ public sealed partial class APIManager : Component
         {
             if (answer.Length == 0)
                 return;
-            try
-            {
-                GameInfo = JsonNode.Parse(answer);
-            }
-            catch (JsonException)
-            {
+            if (ParseGameInfo(answer) is { } info)
+                GameInfo = info;
+            else
                 Host.Log.Warn("The game info does not parse; the configured server address stays");
-            }
         });
     }
 
@@ -98,7 +94,30 @@ public sealed partial class APIManager : Component
 
     public static string PlayerId => GameConfig.Account.Length > 0 ? GameConfig.Account : Host.Device.Id;
 
-    public void GetGameInfo(Action<string> callback) => CachedGet(GameInfoApi, GameInfoMinutes, callback);
+    /// <summary>
+    /// The game info as text; "" when none came or the server answered with an error status. Only a JSON object
+    /// is stored: an error page or a bare "1" must not stand in for the game info for ten minutes.
+    /// </summary>
+    public void GetGameInfo(Action<string> callback) =>
+        CachedGet(
+            GameInfoApi,
+            GameInfoMinutes,
+            callback,
+            answer => ParseGameInfo(answer) is not null,
+            successOnly: true
+        );
+
+    private static JsonObject? ParseGameInfo(string answer)
+    {
+        try
+        {
+            return JsonNode.Parse(answer) as JsonObject;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     public void GetCanCraft(Action<string> callback) => _Get(CanCraftApi, callback);
 
@@ -228,7 +247,13 @@ public sealed partial class APIManager : Component
     /// A cached GET: a live entry answers at once; otherwise the answer is stored (when it is worth keeping),
     /// then passed on.
     /// </summary>
-    private void CachedGet(string key, int minutes, Action<string> callback, Func<string, bool>? keep = null)
+    private void CachedGet(
+        string key,
+        int minutes,
+        Action<string> callback,
+        Func<string, bool>? keep = null,
+        bool successOnly = false
+    )
     {
         if (CacheUtils.GetText(key) is { Length: > 0 } cached)
         {
@@ -242,13 +267,17 @@ public sealed partial class APIManager : Component
                 if (keep?.Invoke(answer) ?? true)
                     CacheUtils.PutText(key, answer, minutes);
                 callback(answer);
-            }
+            },
+            successOnly
         );
     }
 
-    /// <summary>The body as text whatever the status; "" when no answer came.</summary>
-    private void _Get(string url, Action<string>? callback) =>
-        _web.Get(url, answer => callback?.Invoke(answer.IsComplete ? Text(answer.Body) : ""));
+    /// <summary>The body as text whatever the status (or only for a 2xx status); "" when no answer came.</summary>
+    private void _Get(string url, Action<string>? callback, bool successOnly = false) =>
+        _web.Get(
+            url,
+            answer => callback?.Invoke((successOnly ? answer.IsSuccess : answer.IsComplete) ? Text(answer.Body) : "")
+        );
 
     private void _Post(string url, Form? form, Action<string>? callback) =>
         _web.PostForm(url, form ?? new Form(), answer => callback?.Invoke(answer.IsComplete ? Text(answer.Body) : ""));

@@ -114,9 +114,9 @@ public static class BackupBundle
     {
         var writes = files.Append((GameConfig.ConfigFileName, config)).ToList();
         var touched = writes.Select(w => w.Item1).ToList();
-        var heldBefore = DeviceFiles().Skip(1).ToList();
+        var heldBefore = GameConfig.SaveFileNames().Skip(1).ToList();
         if (clearFirst is not null)
-            touched.AddRange(DeviceFiles());
+            touched.AddRange(GameConfig.SaveFileNames());
         var before = new Dictionary<string, byte[]?>();
         foreach (var name in touched)
         {
@@ -128,6 +128,12 @@ public static class BackupBundle
             before[name] = old;
         }
 
+        // Whatever the restore overwrites or removes is kept aside first, as a damaged file is.
+        if (!GameConfig.KeepAside(touched.Concat(heldBefore), "replaced"))
+        {
+            Host.Log.Warn("Restore: the files on the device could not be kept aside; nothing was restored");
+            return false;
+        }
         clearFirst?.Invoke();
         foreach (var (name, bytes) in writes)
         {
@@ -147,19 +153,10 @@ public static class BackupBundle
         }
         GameConfig.LoadConfig();
         // The device's data is replaced: a character that the restored slots do not name goes with it.
-        var held = DeviceFiles().ToHashSet();
+        var held = GameConfig.SaveFileNames().ToHashSet();
         foreach (var name in heldBefore.Where(n => !held.Contains(n)))
             Host.Files.Delete(name);
         return true;
-    }
-
-    /// <summary>The config file and the character files it names.</summary>
-    private static IEnumerable<string> DeviceFiles()
-    {
-        yield return GameConfig.ConfigFileName;
-        for (var slot = 0; slot < GameConfig.SlotCount; slot++)
-            if (GameConfig.GetCharacterFileName(slot) is { } name)
-                yield return name;
     }
 
     private static byte[]? Readable(string name)

@@ -115,7 +115,10 @@ public class SlotTests : GameTest
 
         GameConfig.ClearAllData();
 
-        Assert.Equal([GameConfig.ConfigFileName], GameFixture.Files.Files.Keys);
+        // The old files stay only as the copies the wipe kept aside.
+        var files = GameFixture.Files.Files.Keys.ToList();
+        Assert.Equal([GameConfig.ConfigFileName], files.Where(f => !f.Contains(".wiped-", StringComparison.Ordinal)));
+        Assert.Equal(3, files.Count(f => f.Contains(".vkc.wiped-", StringComparison.Ordinal)));
         Assert.All(Enumerable.Range(0, 10), s => Assert.Equal("", GameConfig.GetCharacterNameBySlot(s)));
         Assert.Equal(180, GameConfig.Diamond);
         Assert.Equal(

@@ -353,6 +353,86 @@ public class BackupTests : OnlineTest
         Assert.Equal("ava.01", GameConfig.Account);
     }
 
+    [Theory]
+    [InlineData("kick")]
+    [InlineData("refused upload")]
+    [InlineData("restore")]
+    [InlineData("login")]
+    public async Task Whatever_a_server_makes_the_game_replace_is_kept_aside_and_named_in_the_log(string how)
+    {
+        string? code = null;
+        if (how == "restore")
+            code = await Answer(cb => Api.SaveToCloud(cb, true));
+        if (how is "refused upload" or "login")
+            await LoggedIn();
+        // The device has moved on since: a hero the server's copy lacks, another one changed.
+        Assert.True(GameConfig.CreateCharacter("Cid", 32, 2, false));
+        Profile.Memory.Write(_ava, [.. Profile.Memory.Files[_ava], 0]);
+        var before = Saves();
+
+        switch (how)
+        {
+            case "kick":
+                await Server.World.SendRaw(await Connect(), Convert.FromHexString("060000000515"));
+                break;
+            case "refused upload":
+                Server.Web.SetNext("/saveaccount", new NextAnswer { Body = [] });
+                Api.SaveToCloud(null, false);
+                break;
+            case "restore":
+                Assert.Equal("", await Answer(cb => Api.RestoreFromCloud(code!, cb)));
+                break;
+            case "login":
+                Assert.StartsWith("0,", await Answer(cb => Api.LoginAccount("ava.01", "secret1", cb)));
+                bool? done = null;
+                Api.LoginRestore("ava.01", ok => done = ok, () => GameConfig.ClearAllData(keepAside: false));
+                Assert.True(await Until(() => done is not null) && done!.Value);
+                break;
+        }
+        if (how is "kick" or "refused upload")
+            Assert.True(await Until(() => Stage.SceneName == "SelectCharacter"));
+
+        Assert.False(Profile.Memory.Exists(GameConfig.CharacterFileName("Cid")));
+        AssertKept(before);
+    }
+
+    [Fact]
+    public void A_wipe_that_cannot_keep_a_file_aside_wipes_nothing()
+    {
+        var before = Saves();
+        for (var k = 1; k <= 12; k++)
+        {
+            foreach (var (name, bytes) in before)
+                Profile.Memory.Write(name, bytes);
+            GameConfig.LoadConfig();
+            Profile.Memory.FailAt = Profile.Memory.Operations + k;
+            GameConfig.ClearAllData();
+            Profile.Memory.FailAt = 0;
+            AssertKept(before);
+        }
+    }
+
+    private Dictionary<string, byte[]> Saves() =>
+        Profile.Memory.Files.Where(f => f.Key.EndsWith(".vkc")).ToDictionary(f => f.Key, f => f.Value);
+
+    /// <summary>Each file is still there as it was, or the log names the copy that holds its bytes.</summary>
+    private void AssertKept(Dictionary<string, byte[]> before)
+    {
+        foreach (var (name, bytes) in before)
+        {
+            if (Profile.Memory.Files.TryGetValue(name, out var now) && now.SequenceEqual(bytes))
+                continue;
+            var copies = Log
+                .Lines.Where(l => l.Contains(name + " was ", StringComparison.Ordinal))
+                .Select(l => l[(l.IndexOf(" kept as ", StringComparison.Ordinal) + " kept as ".Length)..])
+                .Select(Profile.Memory.Files.GetValueOrDefault);
+            Assert.True(
+                copies.Any(c => c is not null && c.SequenceEqual(bytes)),
+                $"{name} was replaced and kept nowhere"
+            );
+        }
+    }
+
     private async Task<string> LoggedIn()
     {
         var created = await Answer(cb => Api.CreateAccount("ava.01", "secret1", GameConfig.AccountId, cb));

@@ -13,8 +13,7 @@ namespace Vorlan.Game.Tests.Online;
 /// </summary>
 public class EventFuzzTests
 {
-    private static int Count =>
-        int.TryParse(Environment.GetEnvironmentVariable("VORLAN_FUZZ_MESSAGES"), out var n) && n > 0 ? n : 4000;
+    private static int Count => FuzzMessages.Count(4000);
 
     [Fact]
     public async Task Random_and_mutated_messages_neither_crash_nor_hang_nor_damage_the_saves()

@@ -50,15 +50,18 @@ public class FrameTests
         Assert.Equal(b[4..], got[1]);
     }
 
-    [Fact]
-    public void A_length_below_five_drops_the_rest_of_its_read_only()
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(3, false)]
+    [InlineData(0, false)]
+    public void An_empty_frame_is_skipped_and_a_length_below_four_drops_the_rest_of_its_read_only(int length, bool kept)
     {
         var a = new WireWriter(6, 1).Frame();
         var b = new WireWriter(6, 2).Frame();
         var c = new WireWriter(6, 3).Frame();
-        var stream = a.Concat(new byte[] { 4, 0, 0, 0 }).Concat(b).Concat(c).ToArray();
+        var stream = a.Concat(new byte[] { (byte)length, 0, 0, 0 }).Concat(b).Concat(c).ToArray();
         var got = Parse(stream, [a.Length + 4 + b.Length]);
-        Assert.Equal([a[4..], c[4..]], got);
+        Assert.Equal(kept ? [a[4..], b[4..], c[4..]] : [a[4..], c[4..]], got);
     }
 
     [Fact]

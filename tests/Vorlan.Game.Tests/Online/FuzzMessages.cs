@@ -21,7 +21,8 @@ internal static class FuzzMessages
         "<sprite=icons/close/>",
     ];
 
-    private static readonly (byte Category, byte Flag)[] Keys =
+    /// <summary>Every key the game handles, less the device wipe.</summary>
+    public static readonly (byte Category, byte Flag)[] Keys =
     [
         (5, 1),
         (5, 4),
@@ -70,11 +71,21 @@ internal static class FuzzMessages
         (6, 42),
     ];
 
+    /// <summary>How many messages a fuzz run sends: the short count, or VORLAN_FUZZ_MESSAGES for the long form.</summary>
+    public static int Count(int shortCount) =>
+        int.TryParse(Environment.GetEnvironmentVariable("VORLAN_FUZZ_MESSAGES"), out var n) && n > 0 ? n : shortCount;
+
     public static WireWriter Random(Random r, bool refusals = false)
     {
         var (category, flag) = r.Next(10) == 0 ? ((byte)r.Next(0, 8), (byte)r.Next(256)) : Keys[r.Next(Keys.Length)];
         if (category == 5 && (flag == 21 || flag == 4 && !refusals))
             flag = 1;
+        return Under(category, flag, r);
+    }
+
+    /// <summary>A message under the given key with random fields.</summary>
+    public static WireWriter Under(byte category, byte flag, Random r)
+    {
         var message = new WireWriter(category, flag);
         var fields = r.Next(0, 7);
         for (var i = 0; i < fields; i++)

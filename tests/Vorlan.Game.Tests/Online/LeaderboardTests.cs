@@ -37,10 +37,13 @@ public class LeaderboardTests : IDisposable
     }
 
     [Fact]
-    public void An_answer_holds_at_most_a_thousand_rows_and_a_negative_count_none()
+    public void An_answer_holds_at_most_a_thousand_rows_and_no_more_than_it_carries_and_a_negative_count_none()
     {
         Deliver(Answer(-5, 3));
         Assert.Empty(GGame.PkLeaderboard);
+        Deliver(Answer(short.MaxValue, 2));
+        Assert.Equal([1, 2], GGame.PkLeaderboard.Select(r => r.GlobalId));
+        GGame.CleanUp();
         Deliver(Answer(5000, 1001));
         Assert.Equal(1000, GGame.PkLeaderboard.Count);
     }

@@ -1,7 +1,10 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
+using Vorlan.Engine.Platform;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Online;
 using Vorlan.Game.UI;
 using Vorlan.Game.World;
 using Vorlan.Testing.StandIn;
@@ -127,11 +130,19 @@ public class SessionTests : OnlineTest
     [Fact]
     public async Task Disconnect_stops_an_attempt_under_way()
     {
-        // An address that swallows the connect: the attempt would wait for the platform's time-out.
-        Endpoint.LiveServer.Ip = "10.255.255.1";
+        // A listener on loopback whose queue is full swallows the connect: the attempt would wait for the
+        // platform's time-out.
+        using var full = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        full.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        full.Listen(0);
+        using var waiting = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        waiting.Connect(full.LocalEndPoint!);
+        Endpoint.LiveServer.Ip = "127.0.0.1";
+        Endpoint.LiveServer.Port = ((IPEndPoint)full.LocalEndPoint!).Port;
         Endpoint.IsDebug = false;
         Endpoint.ReConnect();
         await Task.Delay(50);
+        Assert.True(Endpoint.IsAttempting);
         Session.Disconnect();
         Assert.True(await Until(() => !Endpoint.Handover.HasBinary && !Endpoint.IsAttempting, seconds: 3));
         Assert.False(Endpoint.IsConnected);
@@ -151,6 +162,28 @@ public class SessionTests : OnlineTest
         await Task.Delay(100);
         Stage.RunTick();
         Assert.False(Endpoint.IsConnected);
+    }
+
+    [Theory]
+    [InlineData(500, "1")]
+    [InlineData(200, "1")]
+    [InlineData(503, """{"snsServer":"127.0.0.2"}""")]
+    public async Task A_game_info_that_is_an_error_or_no_object_keeps_the_configured_server(int status, string body)
+    {
+        Host.Files.Delete(CacheUtils.TEXT_CACHE);
+        Server.Web.SetNext("/gameinfo", new NextAnswer { Status = status, Body = Encoding.UTF8.GetBytes(body) });
+        var services = new GameObject("Services again");
+        var api = services.AddComponent<APIManager>();
+        Stage.Add(services);
+        Assert.True(await Until(() => Server.Web.RequestsTo("/gameinfo").Count() == 2));
+        await Until(() => false, seconds: 0.3);
+
+        await SignedIn();
+        Assert.Equal("127.0.0.1", Endpoint.LiveServer.Ip);
+        Assert.Null(api.GameInfo);
+        // Nothing of it was stored: the next ask goes to the server, which now answers properly.
+        Assert.Equal("""{"snsServer":"127.0.0.1"}""", await Answer(api.GetGameInfo));
+        Assert.Equal(3, Server.Web.RequestsTo("/gameinfo").Count());
     }
 
     private async Task<int> SignedIn()

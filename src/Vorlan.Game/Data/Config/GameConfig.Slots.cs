@@ -77,9 +77,25 @@ public static partial class GameConfig
         Save();
     }
 
-    /// <summary>Wipes the account's local data and starts again from a new configuration.</summary>
-    public static void ClearAllData()
+    /// <summary>
+    /// Wipes the account's local data and starts again from a new configuration. The files go aside first, as a
+    /// damaged file does; when one cannot be kept, nothing is wiped.
+    /// </summary>
+    public static void ClearAllData() => ClearAllData(keepAside: true);
+
+    /// <summary>The wipe; <paramref name="keepAside"/> false only where the caller has kept the files aside itself.</summary>
+    internal static void ClearAllData(bool keepAside)
     {
+        if (keepAside && !KeepAside(SaveFileNames(), "wiped"))
+        {
+            Host.Log.Error("The saves of this device were not wiped: they could not be kept aside first");
+            return;
+        }
+        var heroes = string.Join(
+            ", ",
+            Enumerable.Range(0, SlotCount).Select(GetCharacterNameBySlot).Where(n => n is { Length: > 0 })
+        );
+        Host.Log.Warn($"The saves of this device are wiped (heroes: {(heroes.Length > 0 ? heroes : "none")})");
         Warehouse = new ItemBucket(new byte[WarehousePageCells * 8]);
         ExtWarehouse = new ItemBucket(new byte[ExtWarehouseCells * 8]);
         Diamond = 0;
@@ -174,6 +190,32 @@ public static partial class GameConfig
                 return slot;
         }
         return 0;
+    }
+
+    /// <summary>The config file and the character files it names: what a wipe or a restore replaces.</summary>
+    internal static List<string> SaveFileNames()
+    {
+        var names = new List<string> { ConfigFileName };
+        for (var slot = 0; slot < SlotCount; slot++)
+            if (GetCharacterFileName(slot) is { } name)
+                names.Add(name);
+        return names;
+    }
+
+    /// <summary>
+    /// Sets aside each of the files that holds anything, before a wipe or a restore replaces it; false as soon
+    /// as one could not be kept, and the caller then replaces nothing.
+    /// </summary>
+    internal static bool KeepAside(IEnumerable<string> fileNames, string reason)
+    {
+        foreach (var name in fileNames.Distinct())
+        {
+            if (!Host.Files.Exists(name) || Host.Files.Read(name) is { Length: 0 })
+                continue;
+            if (SetAside(name, reason) is null)
+                return false;
+        }
+        return true;
     }
 
     private static bool KeepOldFile(string fileName)

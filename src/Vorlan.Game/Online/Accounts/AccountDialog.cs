@@ -172,7 +172,8 @@ public sealed partial class AccountDialog : GameDialog
                 SelectMenuManager.instance?.Refresh();
                 Hide();
             },
-            clearFirst: GameConfig.ClearAllData
+            // The restore keeps the device's files aside before it clears them.
+            clearFirst: () => GameConfig.ClearAllData(keepAside: false)
         );
     }
 

@@ -14,7 +14,7 @@ public abstract class BaseTcpSocket
     public const int BufferSize = 8192;
 
     [ThreadStatic]
-    private static Socket? _receiving;
+    private static Func<byte[], int, int, int>? _receiving;
 
     protected readonly byte[] buffer = new byte[BufferSize];
     protected Socket? mSocket;
@@ -150,8 +150,26 @@ public abstract class BaseTcpSocket
     }
 
     /// <summary>One blocking receive on the connection being read; used only to complete a frame.</summary>
-    protected int ReadMoreBytes(byte[] array, int offset, int count) =>
-        _receiving?.Receive(array, offset, count, SocketFlags.None) ?? 0;
+    protected int ReadMoreBytes(byte[] array, int offset, int count) => _receiving?.Invoke(array, offset, count) ?? 0;
+
+    /// <summary>
+    /// The receive loop proper: reads of up to <see cref="BufferSize"/> bytes, each handed to
+    /// <see cref="OnRawMessage"/>, until a read returns nothing. <paramref name="read"/> (array, offset, count)
+    /// is also what completes a cut frame.
+    /// </summary>
+    internal void Receive(Func<byte[], int, int, int> read)
+    {
+        _receiving = read;
+        try
+        {
+            while (read(buffer, 0, BufferSize) is var n and > 0)
+                OnRawMessage(n, buffer);
+        }
+        finally
+        {
+            _receiving = null;
+        }
+    }
 
     protected abstract void OnRawMessage(int totalSize, byte[] data);
 
@@ -182,25 +200,23 @@ public abstract class BaseTcpSocket
 
     private void ReceiveLoop(Socket socket)
     {
-        _receiving = socket;
         try
         {
-            while (true)
-            {
-                var n = socket.Receive(buffer, 0, BufferSize, SocketFlags.None);
-                if (n <= 0)
-                {
-                    LostByPeer(socket);
-                    return;
-                }
-                OnRawMessage(n, buffer);
-            }
+            Receive((array, offset, count) => socket.Receive(array, offset, count, SocketFlags.None));
+            LostByPeer(socket);
         }
         catch (Exception e) when (e is SocketException or ObjectDisposedException)
         {
             // A receive error stops receiving; the next send finds the socket gone and reports the loss.
             if (IsCurrent(socket))
                 Utils.LogFailure("Receive", e);
+        }
+        catch (Exception e)
+        {
+            // Whatever the server sent, a fault in reading it must not end the game: the connection is dropped
+            // as lost, which the session answers as it answers any loss.
+            Host.Log.Error($"Receive: the stream could not be read, the connection is dropped: {e}");
+            LostByPeer(socket);
         }
     }
 

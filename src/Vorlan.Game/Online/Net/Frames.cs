@@ -30,8 +30,9 @@ public static class Frames
     /// <summary>
     /// Parses one read of <paramref name="n"/> bytes. A frame that runs past the read is completed with
     /// <paramref name="readMore"/> (array, offset, count) -> bytes read, 0 when the peer closed; the exact
-    /// missing count is asked for, so the stream stays aligned on frame boundaries. A length below 5 drops the
-    /// rest of this read. A read that returns nothing drops the incomplete frame.
+    /// missing count is asked for, so the stream stays aligned on frame boundaries; a header cut anywhere is
+    /// completed the same way. A frame of length 4 carries nothing and is skipped; a length below 4 cannot be
+    /// framed and drops the rest of this read. A read that returns nothing drops the incomplete frame.
     /// </summary>
     public static void Parse(
         byte[] data,
@@ -52,12 +53,20 @@ public static class Frames
 
             var length = header[0] | header[1] << 8;
             var type = header[2];
-            if (length <= HeaderSize)
+            if (length < HeaderSize)
                 return;
+            if (length == HeaderSize)
+            {
+                // An empty frame: nothing to hand on, and the frames behind it are still aligned.
+                p += HeaderSize;
+                continue;
+            }
 
             var payload = new byte[length - HeaderSize];
+            // Nothing of the payload lies in this read when the header itself ran past its end.
             var available = Math.Max(0, Math.Min(n, p + length) - (p + HeaderSize));
-            Array.Copy(data, p + HeaderSize, payload, 0, available);
+            if (available > 0)
+                Array.Copy(data, p + HeaderSize, payload, 0, available);
             if (available < payload.Length && !ReadExactly(readMore, payload, available, payload.Length - available))
                 return;
 

@@ -131,6 +131,9 @@ public sealed class RawBytes
         return text;
     }
 
+    /// <summary>Nothing is left to read.</summary>
+    public bool IsAtEnd => mCursor >= mData.Length;
+
     /// <summary>What has been written so far.</summary>
     public byte[] GetByteArray() => mData.AsSpan(0, mCursor).ToArray();
 
