@@ -19,14 +19,7 @@ public static class GameFixture
 
     public static void Start(ulong seed = 1)
     {
-        Host.Files = new MemoryFileStore();
-        Host.Log = new MemoryLog();
-        Host.Settings = new FileSettings();
-        if (StageFixture.Language is { } language)
-            Host.Settings.SetString("lang", language);
-        Dice.Seed(seed);
-        Host.Secrets = new MemorySecretStore();
-        Host.Device = new NullDevice();
+        StageFixture.ResetServices(seed, keepSettingsInFolder: false);
         Host.Clock = Clock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 14, 15, 9, 26, TimeSpan.Zero));
         Clock.SetLocalTimeZone(TimeZoneInfo.Utc);
         GameConfig.ResetAll();

@@ -11,14 +11,23 @@ public static class StageFixture
     {
         Stage.Reset();
         Stage.RethrowHookErrors = true;
+        ResetServices(seed, keepSettingsInFolder: true);
+        Host.Audio = new Vorlan.Engine.Audio.SilentAudio();
+        Host.CanDraw = (_, _) => true;
+    }
+
+    /// <summary>
+    /// A seeded random source, an empty in-memory folder, a fresh log, no secrets and no device; the settings start
+    /// in the reset's language and are kept in the folder or in memory only.
+    /// </summary>
+    public static void ResetServices(ulong seed, bool keepSettingsInFolder)
+    {
         Dice.Seed(seed);
         Host.Files = new MemoryFileStore();
-        Host.Settings = new FileSettings(Host.Files);
+        Host.Settings = new FileSettings(keepSettingsInFolder ? Host.Files : null);
         Host.Secrets = new MemorySecretStore();
         Host.Device = new NullDevice();
         Host.Log = new MemoryLog();
-        Host.Audio = new Vorlan.Engine.Audio.SilentAudio();
-        Host.CanDraw = (_, _) => true;
         if (Language is { } language)
             Host.Settings.SetString("lang", language);
     }
