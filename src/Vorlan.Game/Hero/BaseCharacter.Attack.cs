@@ -82,14 +82,9 @@ public partial class BaseCharacter
             Warn(refusal);
             return;
         }
-        _currentSkillEffect = skill.SkillEffectName ?? "";
+        _currentSkillEffect = EffectNameFor(skill);
         IsLaunchingDualSkill = RollDual(skill);
-        _currentAnimName = AnimationFor(skill);
-        if (skill.CanContinue && skillId == HeroIds.DestructionLaser && DestructionLaserTime > 0)
-        {
-            _currentAnimName += "Cont";
-            _currentSkillEffect += "Cont";
-        }
+        _currentAnimName = AnimationFor(skill) + (Continues(skill) ? "Cont" : "");
         var speed = skill.SpeedMultiple * ((TotalAttackSpeed + IncreaseAttackSpeedBuff) / 60f + 1);
         if (
             Record.WorldId > Worlds.Online
@@ -256,6 +251,13 @@ public partial class BaseCharacter
             return Dice.Range(0, 100) < _dualRate;
         return ClassType is >= 32 and < 48 && Dice.Range(0, 100) < DoubleSkillRate && DoubleSkillOn;
     }
+
+    /// <summary>A Destruction Laser cast while the last one still burns continues it: its clip and effect end in "Cont".</summary>
+    private bool Continues(SkillModel skill) =>
+        skill.CanContinue && skill.Id == HeroIds.DestructionLaser && DestructionLaserTime > 0;
+
+    /// <summary>The pooled skill object a cast of the skill starts.</summary>
+    public string EffectNameFor(SkillModel skill) => (skill.SkillEffectName ?? "") + (Continues(skill) ? "Cont" : "");
 
     private string AnimationFor(SkillModel skill)
     {

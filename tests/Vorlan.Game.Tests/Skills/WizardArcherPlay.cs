@@ -103,9 +103,7 @@ internal sealed class WizardArcherPlay
     public BaseSkill Cast(int skillId, bool payMana = true)
     {
         var model = GameData.GetSkillById(skillId) ?? throw new InvalidOperationException($"no skill {skillId}");
-        var name = model.SkillEffectName!;
-        if (model.CanContinue && Hero.DestructionLaserTime > 0)
-            name += "Cont";
+        var name = Hero.EffectNameFor(model);
         return Hero.StartSkill(name, payMana) ?? throw new InvalidOperationException($"no template {name}");
     }
 
