@@ -141,6 +141,27 @@ public class CombatValueTests : GameTest
         Assert.Equal(0, _hero.ApproachSpeed);
     }
 
+    [Theory]
+    [InlineData(39, true, 12)]
+    [InlineData(23, true, 10)]
+    [InlineData(8, true, 6)]
+    [InlineData(39, false, 0)]
+    [InlineData(38, true, 0)]
+    public void The_lancers_dash_speed_comes_from_a_chipped_wing_of_its_own(int wingId, bool chip, float speed)
+    {
+        Make(CharacterData.Lancer);
+        Me.AddSkillPoint(LancerDash);
+        var wing = CreateItem(ItemCategory.Wing, wingId);
+        Me.Wing = chip ? SetChipAttribute(wing) : wing;
+
+        _hero.CalculateAttributes();
+
+        Assert.True(_hero.IsCanApproachTarget);
+        Assert.Equal(speed, _hero.ApproachSpeed);
+    }
+
+    private const int LancerDash = 1827;
+
     [Fact]
     public void A_high_wing_lends_its_bonus_as_points_to_the_damage_passive()
     {
