@@ -176,4 +176,20 @@ public class CombatValueTests : GameTest
         var min = Me.GetMinDamage();
         Assert.Equal(min + (int)(min * 19.5f / 100), _hero.TotalMinDamage);
     }
+
+    [Fact]
+    public void A_magic_knights_high_wing_lends_its_points_to_blade_mastery_and_runic_might_but_not_the_critical_rate()
+    {
+        Make(CharacterData.MagicKnight);
+        Me.LeftHandItem = 0;
+        Me.Wing = CreateItem(ItemCategory.Wing, 37);
+        SetUniqueOptionValue(Me.Wing, 7);
+
+        _hero.CalculateAttributes();
+
+        // Blade Mastery at 4 a point: 2 + 4 x 35 = 142 %; then Runic Might, 2 + 0.5 x 35 = 19.5 %.
+        static int Raise(int x, float p) => x + (int)(x * p / 100);
+        Assert.Equal(Raise(Raise(Me.GetMinDamage(), 142), 19.5f), _hero.TotalMinDamage);
+        Assert.Equal(0, _hero.CriticalDamageRate);
+    }
 }
