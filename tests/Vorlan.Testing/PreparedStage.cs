@@ -238,10 +238,13 @@ public sealed record PreparedStage(string Name, int Level, int Resets, byte Hero
         ItemCategory.Wing,
     ];
 
+    /// <summary>Gear that has a definition but that no rule of the game makes, so no player wears it.</summary>
+    private static readonly HashSet<(ItemCategory, int)> Unmade = [(ItemCategory.Wing, 39)];
+
     /// <summary>The best model the character may wear in a slot, tried on through the game's own check.</summary>
     private static ItemModel? Best(CharacterData p, DraggingItemType slot) =>
         GameData
-            .AllItems.Where(m => Wearables.Contains(m.Category))
+            .AllItems.Where(m => Wearables.Contains(m.Category) && !Unmade.Contains((m.Category, m.Id)))
             .Where(m =>
             {
                 long word = (int)m.Category | m.Id << 8;

@@ -463,4 +463,25 @@ public class RecipeTableTests : CraftTest
         Assert.True(sawSuccess || c.Success == null, "no success was seen");
         Assert.True(sawFailure || failure == null, "no failure was seen");
     }
+
+    /// <summary>The Warlord's and the Fighter's ancient mantles come only this way; the signs drop on tower floors.</summary>
+    [Theory]
+    [InlineData(SignOfKingdom, 36)]
+    [InlineData(SignOfGuard, 38)]
+    public void An_ancient_wing_crafted_with_a_tower_sign_is_now_and_then_the_signs_own_mantle(int sign, int wing)
+    {
+        var made = new List<int>();
+        for (var t = 0; t < Tries && !made.Contains(wing); t++)
+        {
+            Load(Item(ItemCategory.Wing, 16, 15, 8), Gem(15), Gem(10), Gem(34), Gem(sign));
+            Hero.Coin = Rich;
+            Craft(16);
+            if (Host.CanCraftWaiting.Count > 0)
+                Host.AnswerCanCraft("1");
+            if (Flow.Run?.Succeeded == true)
+                made.Add(ItemUtils.GetId(Held[0]));
+        }
+        Assert.Contains(wing, made);
+        Assert.DoesNotContain(sign == SignOfKingdom ? 38 : 36, made);
+    }
 }

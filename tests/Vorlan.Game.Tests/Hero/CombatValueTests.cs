@@ -141,6 +141,27 @@ public class CombatValueTests : GameTest
         Assert.Equal(0, _hero.ApproachSpeed);
     }
 
+    [Theory]
+    [InlineData(39, true, 12)]
+    [InlineData(23, true, 10)]
+    [InlineData(8, true, 6)]
+    [InlineData(39, false, 0)]
+    [InlineData(38, true, 0)]
+    public void The_lancers_dash_speed_comes_from_a_chipped_wing_of_its_own(int wingId, bool chip, float speed)
+    {
+        Make(CharacterData.Lancer);
+        Me.AddSkillPoint(LancerDash);
+        var wing = CreateItem(ItemCategory.Wing, wingId);
+        Me.Wing = chip ? SetChipAttribute(wing) : wing;
+
+        _hero.CalculateAttributes();
+
+        Assert.True(_hero.IsCanApproachTarget);
+        Assert.Equal(speed, _hero.ApproachSpeed);
+    }
+
+    private const int LancerDash = 1827;
+
     [Fact]
     public void A_high_wing_lends_its_bonus_as_points_to_the_damage_passive()
     {
@@ -154,5 +175,21 @@ public class CombatValueTests : GameTest
         // 35 points' worth of Blade Mastery: 2 + 0.5 x 35 = 19.5 % more.
         var min = Me.GetMinDamage();
         Assert.Equal(min + (int)(min * 19.5f / 100), _hero.TotalMinDamage);
+    }
+
+    [Fact]
+    public void A_magic_knights_high_wing_lends_its_points_to_blade_mastery_and_runic_might_but_not_the_critical_rate()
+    {
+        Make(CharacterData.MagicKnight);
+        Me.LeftHandItem = 0;
+        Me.Wing = CreateItem(ItemCategory.Wing, 37);
+        SetUniqueOptionValue(Me.Wing, 7);
+
+        _hero.CalculateAttributes();
+
+        // Blade Mastery at 4 a point: 2 + 4 x 35 = 142 %; then Runic Might, 2 + 0.5 x 35 = 19.5 %.
+        static int Raise(int x, float p) => x + (int)(x * p / 100);
+        Assert.Equal(Raise(Raise(Me.GetMinDamage(), 142), 19.5f), _hero.TotalMinDamage);
+        Assert.Equal(0, _hero.CriticalDamageRate);
     }
 }

@@ -127,8 +127,15 @@ internal sealed class HeroPlay
     {
         public List<int> SkillHits { get; } = new();
 
+        /// <summary>A dummy that still runs the monster's own step: poison ticks, tints, the pause that never ends.</summary>
+        public bool Lives { get; set; }
+
         /// <summary>A training dummy: it neither walks nor strikes back.</summary>
-        protected override void Tick() { }
+        protected override void Tick()
+        {
+            if (Lives)
+                base.Tick();
+        }
 
         public override void Hit(
             Vorlan.Game.Skills.BaseSkill? skill,
@@ -152,6 +159,23 @@ internal sealed class HeroPlay
         Record.Energy = 300;
         Hero.FillData();
         Record.CurrentMana = Record.Mana;
+    }
+
+    /// <summary>Every object of the stage now showing, however deep.</summary>
+    public static List<GameObject> Showing()
+    {
+        var list = new List<GameObject>();
+        void Walk(GameObject o)
+        {
+            if (!o.ActiveInHierarchy)
+                return;
+            list.Add(o);
+            foreach (var c in o.Children)
+                Walk(c);
+        }
+        foreach (var o in Stage.RootObjects)
+            Walk(o);
+        return list;
     }
 
     /// <summary>The skill objects now showing.</summary>

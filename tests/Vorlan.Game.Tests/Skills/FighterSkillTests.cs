@@ -1,6 +1,10 @@
+using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Items;
+using Vorlan.Game.Hero;
 using Vorlan.Game.Skills.Fighter;
 using Vorlan.Game.Tests.Hero;
+using Vorlan.Game.UI;
+using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Tests.Skills;
 
@@ -134,4 +138,93 @@ public class FighterSkillTests
         var focus = Assert.Single(HeroPlay.ShownSkills().OfType<IgnoreDefenseSkill>());
         Assert.Equal(hero.Transform.Position.Y + lift, focus.Transform.Position.Y, 3);
     }
+
+    private const int HandAxe = 96;
+    private const int BeardedAxe = 97;
+    private const int IronKnuckles = 104;
+
+    [Theory]
+    [InlineData(1536, IronKnuckles, "Punch")]
+    [InlineData(1537, IronKnuckles, "Punch")]
+    [InlineData(1540, HandAxe, "Slash")]
+    [InlineData(1541, HandAxe, "FallingSlash")]
+    [InlineData(1542, HandAxe, "Throw")]
+    public void An_axe_in_the_second_hand_makes_every_punch_and_axe_blow_a_dual_attack_for_one_mana_cost(
+        int skillId,
+        int leftHand,
+        string clip
+    )
+    {
+        var play = HeroPlay.OfClass(Fighter, r => r.LeftHandItem = ItemUtils.CreateItem(ItemCategory.Sword, leftHand));
+        HeroPlay.Stand(-10);
+        HeroPlay.Learn(skillId, 0);
+        HeroPlay.PlentyOfMana();
+        GameConfig.AutoFindTarget = false;
+        var hero = HeroPlay.Hero;
+        var target = HeroPlay.Monster(hero.Transform.Position.X + 1.2f, hero.Transform.Position.Y, health: 10_000_000);
+        (int Hits, int Mana) Strike()
+        {
+            var before = target.SkillHits.Count;
+            hero.Attack(0, true);
+            var mana = play.ManaSpentOver(150);
+            return (target.SkillHits.Count - before, mana);
+        }
+
+        var single = Strike();
+        Assert.False(hero.IsLaunchingDualSkill);
+        HeroPlay.Record.RightHandItem = ItemUtils.CreateItem(ItemCategory.Sword, BeardedAxe);
+        hero.FillData();
+        hero.Attack(0, true);
+        play.Ticks(2);
+        Assert.True(hero.IsLaunchingDualSkill);
+        Assert.Equal("Dual" + clip, hero.Animator!.StateName);
+        play.Ticks(150);
+        var dual = Strike();
+
+        Assert.True(single.Hits > 0, "the single blow struck nothing");
+        Assert.Equal(2 * single.Hits, dual.Hits);
+        Assert.Equal(single.Mana, dual.Mana);
+    }
+
+    [Fact]
+    public void A_fighter_on_a_wolf_is_refused_his_kicks_until_his_pendant_carries_the_chip()
+    {
+        var play = HeroPlay.OfClass(
+            Fighter,
+            r =>
+            {
+                var wolf = ItemUtils.CreateItem(ItemCategory.Pet, HeroIds.DarkWolf);
+                GameConfig.UpdateExtInfo(ItemUtils.GetSerial(wolf), 1 | (255 << 8));
+                r.Pet = wolf;
+                r.Pendant = ItemUtils.CreateItem(ItemCategory.Pendant, 15);
+            }
+        );
+        HeroPlay.Stand(-10);
+        HeroPlay.Learn(FrozenKick, 0);
+        HeroPlay.Learn(TigerFist, 1);
+        HeroPlay.PlentyOfMana();
+        GameConfig.AutoFindTarget = false;
+        var hero = HeroPlay.Hero;
+        Assert.NotNull(hero.DarkWolf);
+        var target = HeroPlay.Monster(hero.Transform.Position.X + 1.2f, hero.Transform.Position.Y, health: 10_000_000);
+        var refusal = L("Can not use this skill when riding a pet!");
+
+        hero.Attack(0, true);
+        Assert.Equal(0, play.ManaSpentOver(90));
+        Assert.Contains(refusal, CoolMessage.instance!.Lines.Last());
+        Assert.DoesNotContain(FrozenKick, target.SkillHits);
+
+        hero.Attack(1, true);
+        play.Ticks(90);
+        Assert.Contains(TigerFist, target.SkillHits);
+
+        HeroPlay.Record.Pendant = ItemUtils.SetChipAttribute(HeroPlay.Record.Pendant);
+        hero.FillData();
+        hero.Attack(0, true);
+        Assert.True(play.ManaSpentOver(90) > 0);
+        Assert.Contains(FrozenKick, target.SkillHits);
+    }
+
+    private const int TigerFist = 1537;
+    private const int FrozenKick = 1547;
 }

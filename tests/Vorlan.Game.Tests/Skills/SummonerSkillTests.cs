@@ -1,7 +1,9 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
+using Vorlan.Game.Data.Items;
 using Vorlan.Game.Skills;
 using Vorlan.Game.Skills.Summoner;
+using Vorlan.Game.Tests.Hero;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
 
@@ -280,6 +282,73 @@ public class SummonerSkillTests
         play.Ticks(2);
         Assert.Equal(0, play.Hero.IncreaseMovementSpeedBuff);
         Assert.Empty(play.Hero.IncreaseSpeedSkill);
+    }
+
+    [Theory]
+    [InlineData(1024)]
+    [InlineData(1028)]
+    [InlineData(1031)]
+    public void A_poison_spell_leaves_its_monster_poisoned_and_the_poison_ticks_after_the_spell_is_gone(int skillId)
+    {
+        var play = PoisonCaster(skillId);
+        var hero = HeroPlay.Hero;
+        var monster = PoisonTarget(hero);
+
+        hero.Attack(0, true);
+        play.Seconds(6);
+        Assert.Contains(skillId, monster.SkillHits);
+        var (health, hits) = (monster.CurrentHealth, monster.SkillHits.Count);
+        play.Seconds(2.5);
+
+        Assert.Equal(hits, monster.SkillHits.Count);
+        Assert.True(monster.CurrentHealth < health, "no poison tick after the spell");
+        Assert.Contains(HeroPlay.Showing(), o => o.Name == DamageTemplates.Poison);
+    }
+
+    [Fact]
+    public void A_poison_book_in_the_second_hand_strengthens_the_poison_a_spell_leaves()
+    {
+        var play = PoisonCaster(1024);
+        var hero = HeroPlay.Hero;
+        int Poison()
+        {
+            var monster = PoisonTarget(hero);
+            Vorlan.Engine.Dice.Seed(7);
+            hero.Attack(0, true);
+            play.Seconds(1);
+            monster.GameObject.SetActive(false);
+            GameController.instance!.CleanMonster();
+            return monster._poisonDamage;
+        }
+        var bare = Poison();
+        // A +9 Tome of Plague: g = 9 x 3 + 3 = 30, so the poison's base grows by 15 x 10 percent.
+        HeroPlay.Record.RightHandItem = ItemUtils.CreateItem(ItemCategory.Book, 19, 9);
+        hero.CalculateAttributes();
+        var booked = Poison();
+
+        Assert.True(bare > 0, "the spell left no poison");
+        Assert.InRange(booked, 2.5 * bare - 2, 2.5 * bare + 2);
+    }
+
+    private static HeroPlay PoisonCaster(int skillId)
+    {
+        var play = HeroPlay.OfClass(4, r => r.Level = 150);
+        HeroPlay.Stand(-10);
+        HeroPlay.Learn(skillId, 0, points: 40);
+        HeroPlay.PlentyOfMana();
+        // Strong enough that a blow leaves seconds of poison (a second for every hundred points).
+        HeroPlay.Record.Energy = 5000;
+        HeroPlay.Hero.FillData();
+        HeroPlay.Record.CurrentMana = HeroPlay.Record.Mana;
+        Vorlan.Game.Data.Config.GameConfig.AutoFindTarget = false;
+        return play;
+    }
+
+    private static HeroPlay.CountingMonster PoisonTarget(Vorlan.Game.Hero.BaseCharacter hero)
+    {
+        var monster = HeroPlay.Monster(hero.Transform.Position.X + 2.5f, hero.Transform.Position.Y, health: 50_000_000);
+        monster.Lives = true;
+        return monster;
     }
 }
 

@@ -45,6 +45,8 @@ public class ContentReachTests : CraftTest
         (ItemCategory.Pet, 4),
         (ItemCategory.Pet, 8),
         (ItemCategory.Pet, 10),
+        // The Lancer's ancient wing: its dash speed names it, but no offline craft or drop makes it.
+        (ItemCategory.Wing, 39),
     ];
 
     /// <summary>Where a person's dialog sends the hero, by the kind of person.</summary>

@@ -119,15 +119,36 @@ public sealed class SkillsPage : GalleryPage
         var cast = Casts.First(c => shot == $"{c.Class}-{c.Name}-right" || shot == $"{c.Class}-{c.Name}-left");
         var (classType, template) = Classes[cast.Class];
         _seconds = cast.Seconds;
+        var hero = Fighting(
+            classType,
+            template,
+            left,
+            record =>
+            {
+                record.LeftHandItem = Weapon(cast.SkillId, record.LeftHandItem);
+                for (var i = record.GetSkillPoint(cast.SkillId); i < 1; i++)
+                    record.AddSkillPoint(cast.SkillId);
+            }
+        );
+        if (cast.SkillId is 1285 or 1288)
+            RideAndLaunch(hero, cast.SkillId == 1285 ? "EarthShake" : "Furious");
+        else if (GameData.GetSkillById(cast.SkillId) is { } model && model.SkillEffectName is { } effect)
+            hero.StartSkill(effect, true);
+    }
+
+    /// <summary>
+    /// A fresh town with the class's hero at its fighting ground, facing right or left, three boars ahead and
+    /// the camera on them. The dressing runs on the new record before the hero is made from it.
+    /// </summary>
+    internal static BaseCharacter Fighting(int classType, string template, bool left, Action<CharacterData> dress)
+    {
         Vorlan.Testing.GameFixture.Start();
         VorlanGame.Register();
         var record = new CharacterData();
         record.CreateCharacter("Merrin", classType, false);
         record.WorldId = Worlds.Town;
-        record.LeftHandItem = Weapon(cast.SkillId, record.LeftHandItem);
         Players.MainPlayer = record;
-        for (var i = record.GetSkillPoint(cast.SkillId); i < 1; i++)
-            record.AddSkillPoint(cast.SkillId);
+        dress(record);
         record.CurrentMana = record.Mana = 100_000;
 
         var controller = GameObject.Instantiate(Templates.Get("Loader")).GetComponent<GameController>()!;
@@ -167,10 +188,7 @@ public sealed class SkillsPage : GalleryPage
         for (var i = 0; i < 40; i++)
             Stage.RunTick();
         hero.SetPlayerPosition(new Vector2(x, y));
-        if (cast.SkillId is 1285 or 1288)
-            RideAndLaunch(hero, cast.SkillId == 1285 ? "EarthShake" : "Furious");
-        else if (GameData.GetSkillById(cast.SkillId) is { } model && model.SkillEffectName is { } effect)
-            hero.StartSkill(effect, true);
+        return hero;
     }
 
     /// <summary>The weapon a skill is cast with: a bow, a lance or a spear, an axe, bare fists or a sword.</summary>
