@@ -38,6 +38,7 @@ public sealed partial class GameController
     // Tells the player when saves start failing and when they work again, as soon as the message box is free.
     private static void SaveNoticeStep()
     {
+        SaveHealth.Follow(Host.Files.Failing);
         if (SaveHealth.Notice is null || MsgBox.instance is not { Message: null })
             return;
         MsgBox.Show(L(SaveHealth.TakeNotice()!));

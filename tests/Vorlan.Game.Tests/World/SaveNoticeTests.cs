@@ -31,9 +31,32 @@ public class SaveNoticeTests
         play.Driver.Ticks(2);
         Assert.Null(WorldPlay.Message);
 
+        // The disk takes writes again: the periodic save writes what was lost meanwhile, and says so.
         Host.Files = disk;
-        Assert.True(Players.MainPlayer.Save(false));
-        play.Driver.Ticks(2);
+        play.Driver.Advance(11);
         Assert.Equal(L(SaveHealth.WorkingText), WorldPlay.Message);
+        var saved = new CharacterData();
+        Assert.True(saved.LoadCharacter(0));
+        Assert.Equal(Players.MainPlayer.Coin, saved.Coin);
+    }
+
+    // Saves handed to the writer thread fail after the game was told they were taken: the player still hears of
+    // it at once, not at some later save.
+    [Fact]
+    public void AFailureOnDiskBehindTheGamesBackIsToldWithoutWaitingForTheNextSave()
+    {
+        var play = WorldPlay.Start();
+        play.Create(0, "Aldric");
+        play.EnterGame();
+        WorldPlay.CloseEveryDialog();
+        var full = new FailingFileStore(GameFixture.Files) { FailAt = 1, Dies = true };
+        using var behind = new WriteBehindFileStore(full, new MemoryLog());
+        Host.Files = behind;
+
+        Assert.True(Players.MainPlayer.Save(false));
+        behind.Flush();
+        play.Driver.Ticks(2);
+
+        Assert.Equal(L(SaveHealth.FailingText), WorldPlay.Message);
     }
 }

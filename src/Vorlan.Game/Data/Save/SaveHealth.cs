@@ -17,6 +17,8 @@ public static class SaveHealth
     /// <summary>The text key the player is still to be shown, or null.</summary>
     public static string? Notice { get; private set; }
 
+    private static bool _storeFailing;
+
     /// <summary>Notes the outcome of a save file write; a change from the last one gives a notice.</summary>
     public static void Report(bool written)
     {
@@ -25,6 +27,18 @@ public static class SaveHealth
         Failing = !written;
         // A notice not yet shown is replaced: the player hears only how things stand now.
         Notice = Notice is null ? (Failing ? FailingText : WorkingText) : null;
+    }
+
+    /// <summary>
+    /// Follows a store that writes after it answers: a failure on disk, or the end of one, shows here between
+    /// saves, so the player hears of it without waiting for the next save.
+    /// </summary>
+    public static void Follow(bool storeFailing)
+    {
+        if (storeFailing == _storeFailing)
+            return;
+        _storeFailing = storeFailing;
+        Report(!storeFailing);
     }
 
     /// <summary>Hands over the notice to show, once.</summary>
@@ -39,5 +53,6 @@ public static class SaveHealth
     {
         Failing = false;
         Notice = null;
+        _storeFailing = false;
     }
 }
