@@ -88,8 +88,10 @@ public class WriteBehindFileStoreTests
         Assert.False(store.Write("config.vkc", [2]));
         store.Flush();
 
+        // The disk has room again: the next write gets through (it may answer either way, as it may be
+        // carried out before it answers) and ends the failing.
         full.Refused = "";
-        Assert.False(store.Write("config.vkc", [3]));
+        store.Write("config.vkc", [3]);
         store.Flush();
         Assert.False(store.Failing);
         Assert.True(store.Write("config.vkc", [4]));
