@@ -324,6 +324,19 @@ public class CharacterFileTests : GameTest
         Assert.True(reader.IsDamaged);
     }
 
+    [Theory]
+    [InlineData(128)]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void AClassWithNoHeroMarksTheFileDamaged(int classType)
+    {
+        var bytes = Create("Ann", CharacterData.Knight).ToBytes();
+        BitConverter.TryWriteBytes(bytes.AsSpan(0), classType);
+        var reader = new CharacterData();
+        Assert.False(reader.Load(ByteBuffer.From(bytes)));
+        Assert.True(reader.IsDamaged);
+    }
+
     // A level off the table and a position that is no number cannot be played: they load as the nearest usable
     // value and are never stored again.
     [Theory]

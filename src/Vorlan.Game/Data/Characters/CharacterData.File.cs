@@ -207,6 +207,9 @@ public partial class CharacterData
     private bool Read(ByteBuffer b)
     {
         ClassType = b.ReadInt();
+        // Classes run from 0 to 127 in families of sixteen; any other value has no hero to play, and no nearest one.
+        if (ClassType is < 0 or >= 128)
+            return Damaged($"class {ClassType}");
         Name = b.ReadString();
         // A level off the table gives nonsense health and mana: take the nearest level there is.
         Level = Math.Clamp(b.ReadInt(), 1, GameConfig.MaxLevel);
