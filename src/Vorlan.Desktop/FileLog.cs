@@ -11,7 +11,7 @@ internal sealed class FileLog : ILog, IDisposable
     public const string FileName = "vorlan.log";
     public const string PreviousFileName = "vorlan.previous.log";
 
-    private readonly StreamWriter? _writer;
+    private readonly TextWriter? _writer;
     private readonly object _lock = new();
 
     public FileLog(string folder)
@@ -29,16 +29,29 @@ internal sealed class FileLog : ILog, IDisposable
         }
     }
 
+    /// <summary>A log over a writer of the caller's.</summary>
+    internal FileLog(TextWriter writer) => _writer = writer;
+
     public void Info(string message) => Write("info", message);
 
     public void Warn(string message) => Write("warn", message);
 
     public void Error(string message) => Write("error", message);
 
+    /// <summary>Closes the file; lines it could not take (a full disk, a lost folder) are dropped, never thrown.</summary>
     public void Dispose()
     {
         lock (_lock)
-            _writer?.Dispose();
+        {
+            try
+            {
+                _writer?.Dispose();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"The log file could not be closed: {e.Message}");
+            }
+        }
     }
 
     private void Write(string level, string message)
@@ -50,7 +63,7 @@ internal sealed class FileLog : ILog, IDisposable
             {
                 _writer?.WriteLine(line);
             }
-            catch (Exception e) when (e is IOException or ObjectDisposedException) { }
+            catch (Exception e) when (e is IOException or ObjectDisposedException or UnauthorizedAccessException) { }
         }
         if (level == "error")
             Console.Error.WriteLine(line);

@@ -17,4 +17,10 @@ public interface IFileStore
 
     /// <summary>Blocks until every write accepted so far is on disk.</summary>
     void Flush();
+
+    /// <summary>
+    /// True while writes this store took earlier are failing on disk, for a store that writes after answering;
+    /// one that writes before it answers says so in each answer instead.
+    /// </summary>
+    bool Failing => false;
 }

@@ -15,6 +15,7 @@ public sealed class WriteBehindFileStore : IFileStore, IDisposable
     private readonly Thread _worker;
     private bool _busy;
     private bool _stopping;
+    private volatile bool _failing;
 
     public WriteBehindFileStore(IFileStore inner, ILog log)
     {
@@ -55,11 +56,17 @@ public sealed class WriteBehindFileStore : IFileStore, IDisposable
         return _inner.Read(name);
     }
 
-    /// <summary>Accepts the write at once; a failure on disk is logged by the writer thread.</summary>
+    /// <summary>True while the last write carried out failed on disk (a full disk, a folder that cannot be written).</summary>
+    public bool Failing => _failing;
+
+    /// <summary>
+    /// Accepts the write at once; a failure on disk is logged by the writer thread. The answer is false while
+    /// the last write carried out failed, so that a caller hears of it at its next write; this one is still tried.
+    /// </summary>
     public bool Write(string name, ReadOnlySpan<byte> bytes)
     {
         Enqueue(name, bytes.ToArray());
-        return true;
+        return !_failing;
     }
 
     public bool Delete(string name)
@@ -159,7 +166,11 @@ public sealed class WriteBehindFileStore : IFileStore, IDisposable
                         ? _inner.Delete(op.Name) || !_inner.Exists(op.Name)
                         : _inner.Write(op.Name, op.Bytes);
                 if (done)
+                {
+                    if (op.Bytes != null)
+                        _failing = false;
                     return;
+                }
             }
             catch (Exception e)
             {
@@ -168,6 +179,8 @@ public sealed class WriteBehindFileStore : IFileStore, IDisposable
             if (attempt == RetryDelaysMs.Length)
             {
                 _log.Error($"{op.Name} could not be {what}{(problem == null ? "" : ": " + problem)}");
+                if (op.Bytes != null)
+                    _failing = true;
                 return;
             }
             Thread.Sleep(RetryDelaysMs[attempt]);

@@ -1,4 +1,5 @@
 using Vorlan.Game.Data.Config;
+using Vorlan.Game.Data.Save;
 using Vorlan.Game.Online.Net;
 
 namespace Vorlan.Game.Hero;
@@ -42,11 +43,13 @@ public partial class BaseCharacter
         if (_autoSaveTime < AutoSaveSeconds)
             return;
         _autoSaveTime = 0;
-        if (!Record.IsModified)
+        // While saves fail every round tries again, so that what could not be written gets there once the disk
+        // takes it.
+        if (!Record.IsModified && !SaveHealth.Failing)
             return;
         Record.Save(true);
         GameConfig.Save();
-        Record.IsModified = false;
+        Record.IsModified = SaveHealth.Failing;
     }
 
     private void RestoreSteps()

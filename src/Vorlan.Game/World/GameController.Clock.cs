@@ -2,12 +2,14 @@ using Vorlan.Engine.Platform;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
+using Vorlan.Game.Data.Save;
 using Vorlan.Game.Online;
 using Vorlan.Game.UI;
+using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.World;
 
-// The game's clock: the one-second tick, the screen saver and the periodic cloud backup.
+// The game's clock: the one-second tick, the screen saver, the periodic cloud backup and the save notices.
 public sealed partial class GameController
 {
     /// <summary>Seconds between automatic backups, and the least time since the last upload ended.</summary>
@@ -30,6 +32,16 @@ public sealed partial class GameController
         OneSecondTick();
         ScreenSaverStep();
         BackupStep();
+        SaveNoticeStep();
+    }
+
+    // Tells the player when saves start failing and when they work again, as soon as the message box is free.
+    private static void SaveNoticeStep()
+    {
+        SaveHealth.Follow(Host.Files.Failing);
+        if (SaveHealth.Notice is null || MsgBox.instance is not { Message: null })
+            return;
+        MsgBox.Show(L(SaveHealth.TakeNotice()!));
     }
 
     private void OneSecondTick()

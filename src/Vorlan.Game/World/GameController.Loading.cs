@@ -57,7 +57,11 @@ public sealed partial class GameController
         MainPlayer = copy.GetComponent<BaseCharacter>();
         if (MainPlayer is null)
             return;
-        MainPlayer.SetPlayerPosition(new Vector2(player.WorldPosX, player.WorldPosY));
+        var start = new Vector2(player.WorldPosX, player.WorldPosY);
+        if (player.PositionLost && WorldManager is { } manager)
+            start = manager.PlayerStartPos;
+        player.PositionLost = false;
+        MainPlayer.SetPlayerPosition(start);
         copy.SetActive(true);
         MainCamera?.SetCamPosition(MainPlayer.Transform.Position.X, 0);
         if (UIManager.instance is { } ui)

@@ -73,13 +73,41 @@ public class WriteBehindFileStoreTests
         Assert.False(disk.Exists("config.vkc"));
     }
 
+    // A full disk: the caller that was told "taken" hears of the failure at its next write, and of the recovery
+    // once a write gets through again.
+    [Fact]
+    public void AfterAWriteFailedOnDiskTheNextWritesAnswerFalseUntilOneGetsThrough()
+    {
+        var disk = new MemoryFileStore();
+        var full = new RefusingStore(disk, "config.vkc");
+        using var store = new WriteBehindFileStore(full, new MemoryLog());
+
+        Assert.True(store.Write("config.vkc", [1]));
+        store.Flush();
+        Assert.True(store.Failing);
+        Assert.False(store.Write("config.vkc", [2]));
+        store.Flush();
+
+        // The disk has room again: the next write gets through (it may answer either way, as it may be
+        // carried out before it answers) and ends the failing.
+        full.Refused = "";
+        store.Write("config.vkc", [3]);
+        store.Flush();
+        Assert.False(store.Failing);
+        Assert.True(store.Write("config.vkc", [4]));
+        store.Flush();
+        Assert.Equal([4], disk.Files["config.vkc"]);
+    }
+
     private sealed class RefusingStore(MemoryFileStore inner, string refused) : IFileStore
     {
+        public string Refused { get; set; } = refused;
+
         public bool Exists(string name) => inner.Exists(name);
 
         public byte[]? Read(string name) => inner.Read(name);
 
-        public bool Write(string name, ReadOnlySpan<byte> bytes) => name != refused && inner.Write(name, bytes);
+        public bool Write(string name, ReadOnlySpan<byte> bytes) => name != Refused && inner.Write(name, bytes);
 
         public bool Delete(string name) => inner.Delete(name);
 

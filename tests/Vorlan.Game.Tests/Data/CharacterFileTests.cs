@@ -160,6 +160,8 @@ public class CharacterFileTests : GameTest
     [InlineData(-1)]
     [InlineData(65_536)]
     [InlineData(int.MaxValue)]
+    [InlineData(1_000)]
+    [InlineData(29_184)]
     public void ADamagedSkillCountMarksTheFileDamagedAndLeavesTheRecord(int count)
     {
         var bytes = Create("Ann", CharacterData.Knight).ToBytes();
@@ -183,18 +185,48 @@ public class CharacterFileTests : GameTest
     }
 
     [Fact]
-    public void TenThousandMangledCharacterFilesLoadOrAreReportedDamaged()
+    public void DamagedCharacterFilesLoadPlayableOrStayUntouchedAndNoneIsSavedBackWithLess()
     {
-        var hero = Create("Ann", CharacterData.Summoner);
+        var hero = Create("Ann", CharacterData.Summoner, season: true);
         hero.SetQuestReceived(302);
         hero.AddSkillPoint(1024);
-        var good = hero.ToBytes();
+        hero.SIData = new Queue<ushort>([0x0101, 0x0201, 0x0301]);
+        hero.Save(false);
+        var plain = FileBytes("Ann");
+        var skills = 853;
+        var quests = skills + 4 + 4 * hero.SkillLearned.Count;
+        // The preset count follows the fixed fields after the quests (204 bytes) and the season blocks (440).
+        var presets = quests + 4 + 4 * hero.QuestData.Count + 204 + 440;
+        Assert.Equal(3, BitConverter.ToInt16(plain, presets));
+        Damage.Field[] counts = [new(4, 1), new(skills, 4), new(quests, 4), new(presets, 2)];
+        Damage.Field[] values = [new(6 + 3, 4), new(122 + 3, 4, IsFloat: true), new(126 + 3, 4, IsFloat: true)];
+        var fileName = GameConfig.CharacterFileName("Ann");
         var random = new Random(11);
-        for (var n = 0; n < 10_000; n++)
+
+        for (var n = 0; n < ConfigFileTests.DamagedFileRuns; n++)
         {
+            var kind = n % Damage.Kinds;
+            var variant = Damage.Make(plain, random, kind, counts, values);
+            var scrambled = variant.Select(b => (byte)(b ^ ByteBuffer.KEY)).ToArray();
+            Vorlan.Engine.Platform.Host.Files.Write(fileName, scrambled);
             var reader = new CharacterData();
-            var loaded = reader.Load(ByteBuffer.From(ConfigFileTests.Mangle(good, random, n % 3)));
-            Assert.True(loaded != reader.IsDamaged);
+
+            if (!reader.LoadCharacter(0))
+            {
+                // The slot card tells the player; the file stays as it is.
+                Assert.False(reader.Save(false));
+                Assert.Equal(scrambled, GameFixture.Files.Files[fileName]);
+                continue;
+            }
+            Assert.False(reader.IsDamaged);
+            Assert.InRange(reader.Level, 1, GameConfig.MaxLevel);
+            Assert.True(float.IsFinite(reader.WorldPosX) && float.IsFinite(reader.WorldPosY), $"file {n}");
+            Assert.True(reader.Save(false));
+            var resaved = GameFixture.Files.Files[fileName].Length;
+            Assert.True(
+                resaved >= variant.Length,
+                $"file {n} (kind {kind}) was saved back {variant.Length - resaved} bytes short"
+            );
         }
     }
 
@@ -262,20 +294,72 @@ public class CharacterFileTests : GameTest
         Assert.Empty(reader.SIData);
     }
 
-    [Fact]
-    public void AFileEndingInsideThePresetQueueKeepsThePresetsThatFit()
+    // Cut inside the preset queue, inside a quest entry, inside the name or the last value, or with a byte over:
+    // no file the game writes looks so, and loading it would save back less than it holds.
+    [Theory]
+    [InlineData("presets", 2 * 2 + 1)]
+    [InlineData("quests", 4 + 4 + 2)]
+    [InlineData("name", 3)]
+    [InlineData("end", -1)]
+    [InlineData("end", 1)]
+    public void AFileCutInsideAValueOrLongerThanItsFieldsIsDamaged(string where, int offset)
     {
         var ann = Create("Ann", CharacterData.Knight);
-        ushort[] presets = [0x0101, 0x0201, 0x0301, 0x0401];
-        ann.SIData = new Queue<ushort>(presets);
+        ann.SIData = new Queue<ushort>([0x0101, 0x0201, 0x0301, 0x0401]);
+        ann.QuestData = [7, 8];
         var bytes = ann.ToBytes();
         // After the queue: its hand-out count, the fame flag, the flag time, the earrings, the resurrection
         // flag and the reserved fields.
-        var queueStart = bytes.Length - (4 + 1 + 2 + 16 + 1 + 5 + 20 + 8) - 2 * presets.Length;
+        var queueStart = bytes.Length - (4 + 1 + 2 + 16 + 1 + 5 + 20 + 8) - 2 * 4;
+        var damaged = where switch
+        {
+            "presets" => bytes[..(queueStart + offset)],
+            "quests" => bytes[..(853 + 4 + offset)],
+            "name" => bytes[..(4 + offset)],
+            _ => offset < 0 ? bytes[..^1] : [.. bytes, 0],
+        };
 
         var reader = new CharacterData();
-        Assert.True(reader.Load(ByteBuffer.From(bytes[..(queueStart + 2 * 2 + 1)])));
-        Assert.Equal(presets[..2], reader.SIData);
+        Assert.False(reader.Load(ByteBuffer.From(damaged)));
+        Assert.True(reader.IsDamaged);
+    }
+
+    [Theory]
+    [InlineData(128)]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void AClassWithNoHeroMarksTheFileDamaged(int classType)
+    {
+        var bytes = Create("Ann", CharacterData.Knight).ToBytes();
+        BitConverter.TryWriteBytes(bytes.AsSpan(0), classType);
+        var reader = new CharacterData();
+        Assert.False(reader.Load(ByteBuffer.From(bytes)));
+        Assert.True(reader.IsDamaged);
+    }
+
+    // A level off the table and a position that is no number cannot be played: they load as the nearest usable
+    // value and are never stored again.
+    [Theory]
+    [InlineData(int.MaxValue, float.NaN, 300)]
+    [InlineData(0, float.PositiveInfinity, 1)]
+    [InlineData(-5, float.NegativeInfinity, 1)]
+    public void UnplayableStoredValuesLoadAsTheNearestUsableOnes(int level, float x, int expectedLevel)
+    {
+        var ann = Create("Ann", CharacterData.Knight);
+        var bytes = ann.ToBytes();
+        BitConverter.TryWriteBytes(bytes.AsSpan(6 + 3), level);
+        BitConverter.TryWriteBytes(bytes.AsSpan(122 + 3), x);
+        var reader = new CharacterData();
+
+        Assert.True(reader.Load(ByteBuffer.From(bytes)));
+
+        Assert.Equal(expectedLevel, reader.Level);
+        Assert.True(reader.Health > 0);
+        Assert.True(reader.PositionLost);
+        Assert.Equal((CharacterData.StartPosX, CharacterData.StartPosY), (reader.WorldPosX, reader.WorldPosY));
+        // The record in play still holds the bad position; the file gets the start point in its place.
+        ann.WorldPosX = x;
+        Assert.Equal(CharacterData.StartPosX, BitConverter.ToSingle(ann.ToBytes(), 122 + 3));
     }
 
     internal static DraggingItem Drag(DraggingItemType type, long word, int cell) =>

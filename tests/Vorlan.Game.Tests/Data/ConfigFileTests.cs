@@ -159,14 +159,36 @@ public class ConfigFileTests : GameTest
         Assert.False(GameConfig.ShowDamage);
     }
 
-    [Fact]
-    public void AZeroByteConfigStillMeansANewAccount()
+    // Cut before the character names are whole, the file would load with every slot empty.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(8)]
+    [InlineData(20)]
+    public void AConfigCutBeforeTheNamesIsSetAsideAndThePlayerTold(int length)
     {
-        Host.Files.Write(GameConfig.ConfigFileName, []);
         GameConfig.Init();
-        Assert.Equal(180, GameConfig.Diamond);
+        GameConfig.CreateCharacter("Ann", 0, 0, false);
+        var cut = GameFixture.Files.Files[GameConfig.ConfigFileName][..length];
+        Host.Files.Write(GameConfig.ConfigFileName, cut);
+
+        Restart();
+
+        var aside = Assert.Single(GameFixture.Files.Files, f => f.Key.StartsWith("config.vkc.damaged"));
+        Assert.Equal(cut, aside.Value);
+        Assert.StartsWith(GameConfig.ConfigSetAsideText, GameConfig.LoadProblem);
+        Assert.True(GameFixture.Files.Files.ContainsKey(GameConfig.CharacterFileName("Ann")));
+    }
+
+    [Fact]
+    public void TheWipeOfAllDataStartsANewAccountWithoutAWord()
+    {
+        GameConfig.Init();
+        GameConfig.CreateCharacter("Ann", 0, 0, false);
+        GameConfig.ClearAllData();
         Assert.Null(GameConfig.LoadProblem);
-        Assert.Single(GameFixture.Files.Files);
+        Assert.DoesNotContain(GameFixture.Files.Files, f => f.Key.Contains(".damaged"));
+        Assert.Equal(180, GameConfig.Diamond);
     }
 
     public static TheoryData<string, string, int> DamagedCounts =>
@@ -178,6 +200,12 @@ public class ConfigFileTests : GameTest
             { "a socket list", "SocketLength", 9 },
             { "extra warehouse cells", "ExtWarehouse", 217 },
             { "Mystery Leaf entries", "Mystery", 1_000 },
+            // Within the limits, but more than the rest of the file holds.
+            { "extension words", "Ext", 1_000 },
+            { "extension words", "Ext", 29_184 },
+            { "socket lists", "Sockets", 1_000 },
+            { "Mystery Leaf entries", "Mystery", 999 },
+            { "a list of", "GIData", 255 },
         };
 
     [Theory]
@@ -191,7 +219,7 @@ public class ConfigFileTests : GameTest
         GameConfig.Save();
         var plain = ConfigBytes();
         var at = Offset(plain, field);
-        if (field == "SocketLength")
+        if (field is "SocketLength" or "GIData")
             plain[at] = (byte)count;
         else if (field is "ExtWarehouse" or "Mystery")
             BitConverter.TryWriteBytes(plain.AsSpan(at), (short)count);
@@ -229,40 +257,55 @@ public class ConfigFileTests : GameTest
         Assert.Equal(before, locked.Inner.Files.ToDictionary(f => f.Key, f => f.Value));
     }
 
-    [Fact]
-    public void AFileEndingInsideATableKeepsTheEntriesThatFit()
+    // A file that stops inside a table, a list or a value, or runs on past its last field, was not written so:
+    // loading it would drop what the counts say is there.
+    [Theory]
+    [InlineData("Ext", 4 + 12 * 2 + 5)]
+    [InlineData("Ext", 4 + 12)]
+    [InlineData("GIData", 1 + 2 * 3 + 1)]
+    [InlineData("LegacyCoin", 3)]
+    [InlineData("End", 1)]
+    public void AFileCutInsideAValueOrLongerThanItsFieldsIsSetAside(string field, int from)
     {
         GameConfig.Init();
         for (var i = 0; i < 3; i++)
             GameConfig.UpdateExtInfo(100 + i, 1000 + i);
+        GameConfig.GIData = [0x2103, 0x4203, 0x6303, 0x8403];
         GameConfig.Save();
         var plain = ConfigBytes();
-        var cut = Offset(plain, "Ext") + 4 + 12 * 2 + 5;
-        WriteConfig(plain[..cut]);
+        var damaged = field == "End" ? [.. plain, 0] : plain[..(Offset(plain, field) + from)];
+        WriteConfig(damaged);
 
         Restart();
+
+        Assert.NotNull(GameConfig.LoadProblem);
+        Assert.Single(GameFixture.Files.Files, f => f.Key.StartsWith("config.vkc.damaged"));
+    }
+
+    [Fact]
+    public void AFileEndingBetweenTwoFieldsStillLoadsAsAnOlderShorterFile()
+    {
+        GameConfig.Init();
+        GameConfig.Diamond = 321;
+        GameConfig.Save();
+        var plain = ConfigBytes();
+        WriteConfig(plain[..Offset(plain, "AutoFindTarget")]);
+
+        Restart();
+
         Assert.Null(GameConfig.LoadProblem);
-        Assert.Equal([100, 101], GameConfig._extItemData.Keys);
+        Assert.Equal(321, GameConfig.Diamond);
     }
 
-    [Fact]
-    public void AFileEndingInsideACraftListKeepsTheValuesThatFit()
-    {
-        GameConfig.Init();
-        ushort[] rolled = [0x2103, 0x4203, 0x6303, 0x8403];
-        GameConfig.GIData = [.. rolled];
-        GameConfig.Save();
-        var plain = ConfigBytes();
-        WriteConfig(plain[..(Offset(plain, "GIData") + 1 + 2 * 3 + 1)]);
-
-        Restart();
-        Assert.Equal(rolled[..3], GameConfig.GIData);
-    }
+    /// <summary>How many damaged files a run tries; 10,000 unless VORLAN_DAMAGED_FILES says otherwise.</summary>
+    internal static int DamagedFileRuns =>
+        int.TryParse(Environment.GetEnvironmentVariable("VORLAN_DAMAGED_FILES"), out var n) && n > 0 ? n : 10_000;
 
     [Fact]
-    public void TenThousandMangledFilesLoadOrAreSetAsideWithoutHarm()
+    public void DamagedFilesLoadWholeOrAreSetAsideAndNoneIsSavedBackWithLess()
     {
         GameConfig.Init();
+        GameConfig.CreateCharacter("Ann", 0, 0, false);
         for (var i = 0; i < 20; i++)
         {
             var item = ItemUtils.CreateItem((int)ItemCategory.Armor, 48);
@@ -271,22 +314,45 @@ public class ConfigFileTests : GameTest
             GameConfig.ExtWarehouse[i] = item;
         }
         GameConfig.MysteryDat[3] = 4;
+        GameConfig.GIData = [0x2103, 0x4203];
         GameConfig.Save();
-        var good = GameFixture.Files.Files[GameConfig.ConfigFileName];
+        var plain = ConfigBytes();
+        Damage.Field[] counts =
+        [
+            new(15, 1),
+            new(Offset(plain, "Ext"), 4),
+            new(Offset(plain, "Sockets"), 4),
+            new(Offset(plain, "SocketLength"), 1),
+            new(Offset(plain, "ExtWarehouse"), 2),
+            new(Offset(plain, "GIData"), 1),
+            new(Offset(plain, "Mystery"), 2),
+        ];
         var random = new Random(7);
 
-        for (var n = 0; n < 10_000; n++)
+        for (var n = 0; n < DamagedFileRuns; n++)
         {
-            var mangled = Mangle(good, random, n % 3);
+            var kind = n % Damage.Kinds;
+            var variant = Damage.Make(plain, random, kind, counts, []);
+            var scrambled = variant.Select(b => (byte)(b ^ ByteBuffer.KEY)).ToArray();
             GameFixture.Start((ulong)n);
-            Host.Files.Write(GameConfig.ConfigFileName, mangled);
+            Host.Files.Write(GameConfig.ConfigFileName, scrambled);
 
             GameConfig.Init();
 
             var files = GameFixture.Files.Files;
-            var kept = files[GameConfig.ConfigFileName].AsSpan().SequenceEqual(mangled);
-            var setAside = files.Any(f => f.Key.Contains(".damaged") && f.Value.AsSpan().SequenceEqual(mangled));
-            Assert.True(kept || setAside || mangled.Length == 0, $"file {n} was lost");
+            if (files.Any(f => f.Key.Contains(".damaged") && f.Value.AsSpan().SequenceEqual(scrambled)))
+            {
+                Assert.NotNull(GameConfig.LoadProblem);
+                continue;
+            }
+            Assert.True(files[GameConfig.ConfigFileName].AsSpan().SequenceEqual(scrambled), $"file {n} was lost");
+            // Loaded: the next save keeps all that the file held.
+            Assert.True(GameConfig.Save());
+            var resaved = files[GameConfig.ConfigFileName].Length;
+            Assert.True(
+                resaved >= variant.Length,
+                $"file {n} (kind {kind}) was saved back {variant.Length - resaved} bytes short"
+            );
         }
     }
 
@@ -317,25 +383,6 @@ public class ConfigFileTests : GameTest
         Assert.All(list, v => Assert.Equal((int)ItemCategory.Armor | 48 << 8, v & 0xFF1F));
         Assert.Equal([1, 2, 3, 4, 5, 6, 7], list.Select(v => (v >> 5) & 7).Distinct().Order());
         Assert.Empty(GameConfig.CreatePrimData(male: false, defense: true));
-    }
-
-    // Truncated, with flipped bits, or random bytes.
-    internal static byte[] Mangle(byte[] good, Random random, int kind)
-    {
-        switch (kind)
-        {
-            case 0:
-                return good[..random.Next(good.Length)];
-            case 1:
-                var flipped = good.ToArray();
-                for (var i = random.Next(1, 8); i > 0; i--)
-                    flipped[random.Next(flipped.Length)] ^= (byte)(1 << random.Next(8));
-                return flipped;
-            default:
-                var bytes = new byte[random.Next(1, 4_000)];
-                random.NextBytes(bytes);
-                return bytes;
-        }
     }
 
     // Byte offsets of a few fields in a file with empty names and the given tables.

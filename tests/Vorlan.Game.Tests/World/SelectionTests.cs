@@ -120,6 +120,7 @@ public class SelectionTests
         });
 
         Assert.StartsWith(L(text.Split('{')[0]), WorldPlay.Message);
+        Assert.False(play.Driver.IsVisible(WorldPlay.CreatePanel), "the create panel hides the message");
         Assert.Null(GameConfig.LoadProblem);
         Assert.Equal(locked, GameConfig.SavesBlocked);
     }

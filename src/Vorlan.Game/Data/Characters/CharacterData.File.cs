@@ -17,6 +17,12 @@ public partial class CharacterData
     public bool IsDamaged { get; private set; }
 
     /// <summary>
+    /// Set when the file's position was no number: the hero is placed at the start point of its world when it
+    /// enters, and the position holds the first world's start point until then.
+    /// </summary>
+    public bool PositionLost { get; set; }
+
+    /// <summary>
     /// Writes the record into the current slot's file. With <paramref name="collectCharPos"/> the hero's
     /// position is stored first. False when nothing could be written.
     /// </summary>
@@ -131,8 +137,10 @@ public partial class CharacterData
         b.Put(SkillSlot3);
         b.Put(SkillSlot4);
         b.Put(WorldId);
-        b.Put(WorldPosX);
-        b.Put(WorldPosY);
+        // A position that is no number is never stored: it would load as a hero nowhere.
+        var usable = float.IsFinite(WorldPosX) && float.IsFinite(WorldPosY);
+        b.Put(usable ? WorldPosX : StartPosX);
+        b.Put(usable ? WorldPosY : StartPosY);
         PutCells(b, InventoryItems, InventoryCells);
         b.Put(SkillLearned.Count);
         foreach (var entry in SkillLearned)
@@ -199,8 +207,12 @@ public partial class CharacterData
     private bool Read(ByteBuffer b)
     {
         ClassType = b.ReadInt();
+        // Classes run from 0 to 127 in families of sixteen; any other value has no hero to play, and no nearest one.
+        if (ClassType is < 0 or >= 128)
+            return Damaged($"class {ClassType}");
         Name = b.ReadString();
-        Level = b.ReadInt();
+        // A level off the table gives nonsense health and mana: take the nearest level there is.
+        Level = Math.Clamp(b.ReadInt(), 1, GameConfig.MaxLevel);
         Experience = b.ReadInt();
         Point = b.ReadInt();
         SkillPoint = b.ReadInt();
@@ -227,6 +239,10 @@ public partial class CharacterData
         WorldId = b.ReadInt();
         WorldPosX = b.ReadFloat();
         WorldPosY = b.ReadFloat();
+        // A position that is no number cannot be drawn or walked from: the hero starts at the world's start point.
+        PositionLost = !float.IsFinite(WorldPosX) || !float.IsFinite(WorldPosY);
+        if (PositionLost)
+            (WorldPosX, WorldPosY) = (StartPosX, StartPosY);
         InventoryItems = ReadCells(b, InventoryCells);
         if (ReadEntries(b, "learned skills") is not { } skills)
             return false;
@@ -271,17 +287,11 @@ public partial class CharacterData
         SeasonCoin = Sh ? ReadCells(b, 1) : null;
         UnlockEliteWorld = b.ReadBool();
         var presets = b.ReadInt16();
+        if (presets > 0 && !b.CanHold(presets, 2))
+            return Damaged($"{presets} presets");
         SIData = new Queue<ushort>(Math.Max(0, (int)presets));
         for (var i = 0; i < presets; i++)
-        {
-            if (b.Remaining < 2)
-            {
-                // The file stops inside the queue: keep the presets that fit, never invented empty ones.
-                b.cursor = b.Length;
-                break;
-            }
             SIData.Enqueue((ushort)b.ReadInt16());
-        }
         SICount = presets;
         if (SIData.Count == 0)
         {
@@ -294,8 +304,22 @@ public partial class CharacterData
         LeftEarring = b.ReadLong();
         RightEarring = b.ReadLong();
         ResurrectData = b.ReadBool() ? ReadCells(b, ResurrectCells) : EmptyBlockFor(321, ResurrectCells);
-        // The reserved fields at the end are not read back.
-        return true;
+        // The reserved fields at the end are read only to find where the file ends.
+        for (var i = 0; i < 5; i++)
+            b.ReadBool();
+        for (var i = 0; i < 5; i++)
+            b.ReadInt();
+        b.ReadLong();
+        // Counts and lengths that were read wrong leave the file cut inside a value or with bytes over.
+        if (b.CutInsideValue)
+            return Damaged("a value cut short at its end");
+        return b.Remaining == 0 || Damaged($"{b.Remaining} bytes after its last field");
+    }
+
+    private static bool Damaged(string what)
+    {
+        Host.Log.Error($"A character file is damaged: it holds {what}");
+        return false;
     }
 
     // A block the file lacks is made empty while its quest runs.
@@ -305,22 +329,15 @@ public partial class CharacterData
     private List<int>? ReadEntries(ByteBuffer b, string what)
     {
         var count = b.ReadInt();
-        if (count > MaxListCount || count < 0)
+        // Every entry takes four bytes: a count the rest of the file cannot hold was damaged.
+        if (count > MaxListCount || !b.CanHold(count, 4))
         {
-            Host.Log.Error($"A character file is damaged: it claims {count} {what}");
+            Damaged($"{count} {what}, with room for {b.Remaining / 4}");
             return null;
         }
-        var list = new List<int>(Math.Min(count, b.Remaining / 4));
+        var list = new List<int>(count);
         for (var i = 0; i < count; i++)
-        {
-            if (b.Remaining < 4)
-            {
-                // The file stops inside the list: keep what fits, the rest of the fields read as zeros.
-                b.cursor = b.Length;
-                break;
-            }
             list.Add(b.ReadInt());
-        }
         return list;
     }
 
@@ -374,6 +391,7 @@ public partial class CharacterData
         WorldId = other.WorldId;
         WorldPosX = other.WorldPosX;
         WorldPosY = other.WorldPosY;
+        PositionLost = other.PositionLost;
         InventoryItems = other.InventoryItems;
         CraftItems = other.CraftItems;
         Sh = other.Sh;

@@ -155,6 +155,10 @@ public static partial class GameConfig
         AutoMana = b.ReadBool();
         CharacterNameList = ReadNames(b);
         CurrentCharacterIndex = b.ReadByte();
+        // Every file this game has written holds the names whole: one that stops before them was cut, and loading
+        // it would hide every character.
+        if (b.ReadPastEnd || b.CutInsideValue)
+            return Damaged("less than the character names");
         Diamond = b.ReadInt();
         Skip(b, 6);
         _dataBucket = new DataBucket();
@@ -230,12 +234,21 @@ public static partial class GameConfig
         LastOrbOfUniversal = b.ReadLong();
         // A list rolled here counts on top of the rolls the file remembers, read at its end.
         GICC = AWICC = 0;
-        GIData = ReadList(b) ?? CreateGIData();
-        AWIData = ReadList(b) ?? CreateAWIData();
-        PrimMaleDefenseData = ReadList(b) ?? CreatePrimData(true, true);
-        PrimMaleAttackData = ReadList(b) ?? CreatePrimData(true, false);
-        PrimFemaleDefenseData = ReadList(b) ?? CreatePrimData(false, true);
-        PrimFemaleAttackData = ReadList(b) ?? CreatePrimData(false, false);
+        if (
+            !ReadList(b, out var gods)
+            || !ReadList(b, out var wings)
+            || !ReadList(b, out var maleDefense)
+            || !ReadList(b, out var maleAttack)
+            || !ReadList(b, out var femaleDefense)
+            || !ReadList(b, out var femaleAttack)
+        )
+            return false;
+        GIData = gods ?? CreateGIData();
+        AWIData = wings ?? CreateAWIData();
+        PrimMaleDefenseData = maleDefense ?? CreatePrimData(true, true);
+        PrimMaleAttackData = maleAttack ?? CreatePrimData(true, false);
+        PrimFemaleDefenseData = femaleDefense ?? CreatePrimData(false, true);
+        PrimFemaleAttackData = femaleAttack ?? CreatePrimData(false, false);
         if (!ReadMysteryTable(b))
             return false;
         AccountId = b.ReadString();
@@ -250,19 +263,20 @@ public static partial class GameConfig
         Skip(b, 1 + 4 + 3 * 4 + 3 * 4);
         GICC += b.ReadInt();
         AWICC += b.ReadInt();
-        return true;
+        // Counts and lengths that were read wrong leave the file cut inside a value or with bytes over.
+        if (b.CutInsideValue)
+            return Damaged("a value cut short at its end");
+        return b.Remaining == 0 || Damaged($"{b.Remaining} bytes after its last field");
     }
 
     private static bool ReadExtTable(ByteBuffer b)
     {
         _extItemData.Clear();
         var count = b.ReadInt();
-        if (count < 0 || count > MaxTableCount)
-            return Damaged($"{count} extension words");
+        if (count > MaxTableCount || !b.CanHold(count, 12))
+            return Damaged($"{count} extension words, with room for {b.Remaining / 12}");
         for (var i = 0; i < count; i++)
         {
-            if (b.Remaining < 12)
-                return EndedEarly(b);
             var serial = b.ReadInt();
             _extItemData.TryAdd(serial, b.ReadLong());
         }
@@ -273,18 +287,17 @@ public static partial class GameConfig
     {
         _sockItemData.Clear();
         var count = b.ReadInt();
-        if (count < 0 || count > MaxTableCount)
-            return Damaged($"{count} socket lists");
+        // An entry is at least a serial and a length byte.
+        if (count > MaxTableCount || !b.CanHold(count, 5))
+            return Damaged($"{count} socket lists, with room for {b.Remaining / 5}");
         for (var i = 0; i < count; i++)
         {
-            if (b.Remaining < 5)
-                return EndedEarly(b);
+            if (!b.CanHold(1, 5))
+                return Damaged($"{count} socket lists, with room for {i}");
             var serial = b.ReadInt();
             int n = b.ReadByte();
-            if (n > MaxSockets)
-                return Damaged($"a socket list of {n}");
-            if (b.Remaining < 8 * n)
-                return EndedEarly(b);
+            if (n > MaxSockets || !b.CanHold(n, 8))
+                return Damaged($"a socket list of {n}, with room for {Math.Min(b.Remaining / 8, MaxSockets)}");
             var sockets = new List<long>(n);
             for (var k = 0; k < n; k++)
                 sockets.Add(b.ReadLong());
@@ -297,8 +310,8 @@ public static partial class GameConfig
     {
         ExtWarehouse = new ItemBucket(new byte[ExtWarehouseCells * 8]);
         int count = (ushort)b.ReadInt16();
-        if (count > ExtWarehouseCells)
-            return Damaged($"{count} extra warehouse cells");
+        if (count > ExtWarehouseCells || !b.CanHold(count, 8))
+            return Damaged($"{count} extra warehouse cells, with room for {b.Remaining / 8}");
         for (var i = 0; i < count; i++)
             ExtWarehouse[i] = b.ReadLong();
         return true;
@@ -308,12 +321,10 @@ public static partial class GameConfig
     {
         MysteryDat = new Dictionary<ushort, long>();
         int count = b.ReadInt16();
-        if (count < 0 || count > MaxMysteryEntries)
-            return Damaged($"{count} Mystery Leaf entries");
+        if (count > MaxMysteryEntries || !b.CanHold(count, 10))
+            return Damaged($"{count} Mystery Leaf entries, with room for {b.Remaining / 10}");
         for (var i = 0; i < count; i++)
         {
-            if (b.Remaining < 10)
-                return EndedEarly(b);
             var questId = (ushort)b.ReadInt16();
             MysteryDat.TryAdd(questId, b.ReadLong());
         }
@@ -326,28 +337,20 @@ public static partial class GameConfig
         return false;
     }
 
-    // The file stops inside a table: keep the entries that fit and read the rest of the fields as zeros.
-    private static bool EndedEarly(ByteBuffer b)
-    {
-        b.cursor = b.Length;
-        return true;
-    }
-
-    // A pre-rolled list, or null when it must be rolled afresh: stored empty, or cut off before its first value.
-    private static List<ushort>? ReadList(ByteBuffer b)
+    // A pre-rolled list, or null when it is stored empty and must be rolled afresh; false when the file cannot
+    // hold the values its count claims.
+    private static bool ReadList(ByteBuffer b, out List<ushort>? list)
     {
         int count = b.ReadByte();
-        var list = new List<ushort>(count);
+        list = null;
+        if (!b.CanHold(count, 2))
+            return Damaged($"a list of {count}, with room for {b.Remaining / 2}");
+        if (count == 0)
+            return true;
+        list = new List<ushort>(count);
         for (var i = 0; i < count; i++)
-        {
-            if (b.Remaining < 2)
-            {
-                EndedEarly(b);
-                break;
-            }
             list.Add((ushort)b.ReadInt16());
-        }
-        return list.Count == 0 ? null : list;
+        return true;
     }
 
     private static void PutList(ByteBuffer b, List<ushort> list)

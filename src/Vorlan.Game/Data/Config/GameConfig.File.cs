@@ -15,6 +15,9 @@ public static partial class GameConfig
 
     private static int _savedSerial = int.MinValue;
 
+    // Set while the wipe of all data reloads: the config file it emptied is then expected to be empty.
+    private static bool _wiping;
+
     /// <summary>
     /// Set when the config file exists but could be neither read nor set aside: the game then writes no
     /// save file at all, so nothing of the account is overwritten.
@@ -80,6 +83,12 @@ public static partial class GameConfig
                 break;
             case SaveFileState.Unreadable:
                 if (!SetAsideConfig("unreadable"))
+                    return;
+                break;
+            // Only the wipe leaves the file empty; otherwise it was cut to nothing, and the characters it named
+            // would vanish without a word.
+            case SaveFileState.Empty when !_wiping:
+                if (!SetAsideConfig("damaged"))
                     return;
                 break;
         }

@@ -8,6 +8,7 @@ public static partial class GameConfig
     internal static void ResetAll()
     {
         ResetItemStores();
+        SaveHealth.Reset();
         IsInited = false;
         SavesBlocked = false;
         LoadProblem = null;

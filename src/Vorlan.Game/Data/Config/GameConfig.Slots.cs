@@ -114,7 +114,15 @@ public static partial class GameConfig
         Host.Files.Write(ConfigFileName, []);
         Host.Settings.Delete(FirstTimeSetting);
         Host.Settings.Save();
-        LoadConfig();
+        _wiping = true;
+        try
+        {
+            LoadConfig();
+        }
+        finally
+        {
+            _wiping = false;
+        }
         CharacterNameList = EmptyNames();
         CharacterNameList2 = EmptyNames();
     }

@@ -7,7 +7,8 @@ namespace Vorlan.Game.Data.Save;
 /// <summary>
 /// The byte encoding of the save files: little-endian values, texts as a length byte (UTF-8 count + 1), the
 /// bytes and a zero byte, and every byte of a file XORed with <see cref="KEY"/>. A writer grows as needed;
-/// a read past the end gives 0, false or the empty text and leaves the cursor.
+/// a read past the end gives 0, false or the empty text and leaves the cursor, and is noted so that a reader can
+/// tell a file that stops between two fields (an older, shorter format) from one cut inside a value.
 /// </summary>
 public sealed class ByteBuffer
 {
@@ -32,6 +33,21 @@ public sealed class ByteBuffer
 
     /// <summary>Bytes left to read after the cursor.</summary>
     public int Remaining => Math.Max(0, _bytes.Length - cursor);
+
+    /// <summary>Set by the first read that found no bytes left at all: the file stops before that field.</summary>
+    public bool ReadPastEnd { get; private set; }
+
+    /// <summary>
+    /// Set by a read that found only part of its value, or a text whose length byte runs past the end: no file
+    /// this game writes stops there, so the file is damaged.
+    /// </summary>
+    public bool CutInsideValue { get; private set; }
+
+    /// <summary>
+    /// Whether the bytes left can hold <paramref name="count"/> entries of at least <paramref name="entryBytes"/>
+    /// bytes each; a negative count never fits.
+    /// </summary>
+    public bool CanHold(long count, int entryBytes) => count >= 0 && count * entryBytes <= Remaining;
 
     /// <summary>A writer with room for <paramref name="size"/> bytes to start with; it grows beyond them.</summary>
     public static ByteBuffer Create(int size) => new(new byte[Math.Max(size, 0)]);
@@ -87,10 +103,12 @@ public sealed class ByteBuffer
         catch (Exception e)
         {
             Host.Log.Error($"Could not save {fileName}: {e.Message}");
+            SaveHealth.Report(false);
             return false;
         }
         if (!written)
             Host.Log.Error($"Could not save {fileName}");
+        SaveHealth.Report(written);
         return written;
     }
 
@@ -141,11 +159,19 @@ public sealed class ByteBuffer
     public string ReadString()
     {
         if (cursor < 0 || cursor >= _bytes.Length)
+        {
+            ReadPastEnd = true;
             return "";
+        }
         int length = _bytes[cursor];
         cursor++;
-        if (length == 0 || cursor + length > _bytes.Length)
+        if (length == 0)
             return "";
+        if (cursor + length > _bytes.Length)
+        {
+            CutInsideValue = true;
+            return "";
+        }
         var text = Utf8.GetString(_bytes, cursor, length);
         cursor += length;
         return text.Contains('\0') ? text.Replace("\0", "") : text;
@@ -158,6 +184,9 @@ public sealed class ByteBuffer
     {
         if (cursor < 0 || (long)cursor + width > _bytes.Length)
         {
+            ReadPastEnd = true;
+            if (cursor >= 0 && cursor < _bytes.Length)
+                CutInsideValue = true;
             span = default;
             return false;
         }

@@ -67,7 +67,10 @@ public sealed partial class SelectMenuManager : Component
         else
         {
             SelectionScreen.Show();
-            CreateCharacterPanel.Open();
+            // The create panel would stand over the word about a lost account file: that comes first, and the
+            // New Hero cards stay at hand.
+            if (GameConfig.LoadProblem is null)
+                CreateCharacterPanel.Open();
         }
         SelectionScreen.Show();
         UseSNSButton.IsOn = true;
