@@ -165,7 +165,10 @@ public sealed partial class UIManager
                 Visible = false,
             }
         );
-        CoolMessage = Hud.Add(new CoolMessage { Position = new Vector2(Theme.ScreenMargin, 150) });
+        // Under the portrait and the buffs' times, over the scenery.
+        CoolMessage = Hud.Add(
+            new CoolMessage { Position = new Vector2(Theme.ScreenMargin, -Theme.ScreenMargin - 236) }
+        );
         CoolMessage.Visible = false;
         NewSkillUnlocked = Hud.Add(new NewSkillUnlockedEffect());
         BuildDialogs();
@@ -246,7 +249,7 @@ public sealed partial class UIManager
             {
                 Anchor = Anchors.TopLeft,
                 Pivot = Anchors.TopLeft,
-                Position = new Vector2(Theme.ScreenMargin + 168, -Theme.ScreenMargin - 172),
+                Position = new Vector2(Theme.ScreenMargin + 168, -Theme.ScreenMargin - 146),
                 Spacing = 14,
             }
         );
