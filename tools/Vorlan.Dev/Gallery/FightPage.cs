@@ -29,7 +29,7 @@ public sealed class FightPage : GalleryPage
     [
         ("fight-azona", Worlds.Town, -28.6f, (int)ClassType.Wizard),
         ("fight-fen", 3, -4, (int)ClassType.Archer),
-        ("fight-frostmere", 5, 2, (int)ClassType.Summoner),
+        ("fight-dunes", 5, 2, (int)ClassType.Summoner),
     ];
 
     /// <summary>Seconds from the hero's arrival to the picture: long enough for the drop to land.</summary>
@@ -160,7 +160,7 @@ public sealed class FightPage : GalleryPage
             var m = _foes[0];
             m.Hit(null, 60, 60, false, false, false, false);
             var at = m.Transform.Position;
-            PoolManager.instance?.Spawn<DamageText>(DamageTemplates.Critical, false)?.Show(at.X, at.Y + 3, 2846);
+            PoolManager.instance?.Spawn<DamageText>(DamageTemplates.Critical, false)?.Show(at.X, at.Y + 2.5f, 2846);
         }
 
         private void Loss()

@@ -22,10 +22,10 @@ public class DamageText : Component
     private static readonly Vector2[] Spreads =
     [
         new(0, 0),
-        new(0.9f, 0.5f),
-        new(-0.9f, 0.3f),
-        new(0.45f, 1f),
-        new(-0.45f, 0.8f),
+        new(1f, 0.5f),
+        new(-1f, 0.3f),
+        new(0.5f, 1f),
+        new(-0.5f, 0.8f),
     ];
 
     private static int _nextSpread;
