@@ -55,6 +55,7 @@ public sealed class FightPage : GalleryPage
         p.Level = 87;
         p.HasSeenTutorial = true;
         p.ExpMulLife = 535;
+        p.SetStarterSkill();
         p.Save(false);
         Stage.LoadSceneNow(VorlanLoader.World1);
         var script = new GameObject("FightScript");
@@ -84,6 +85,7 @@ public sealed class FightPage : GalleryPage
                 (0.3 + Arrival + 0.9, () => Strike(1, 41)),
                 (0.3 + Arrival + 1.0, Critical),
                 (0.3 + Arrival + 1.1, Loss),
+                (0.3 + Arrival + 1.05, Cast),
                 (0.3 + Arrival + 1.2, () => Strike(2, 36)),
             };
             while (_step < moments.Length && _time >= moments[_step].At)
@@ -161,6 +163,15 @@ public sealed class FightPage : GalleryPage
             m.Hit(null, 60, 60, false, false, false, false);
             var at = m.Transform.Position;
             PoolManager.instance?.Spawn<DamageText>(DamageTemplates.Critical, false)?.Show(at.X, at.Y + 2.5f, 2846);
+        }
+
+        /// <summary>The hero strikes with the skill on the main slot, at the foe ahead.</summary>
+        private static void Cast()
+        {
+            if (GameController.instance?.MainPlayer is not { } hero)
+                return;
+            Players.MainPlayer.CurrentMana = Players.MainPlayer.Mana;
+            hero.Attack(0, true);
         }
 
         private void Loss()
