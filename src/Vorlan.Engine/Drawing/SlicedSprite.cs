@@ -72,11 +72,7 @@ public sealed class SlicedSprite : Component, IDrawable
             item.Space = DrawSpace.World;
             item.Image = _image;
             item.Source = src;
-            item.Transform =
-                Matrix3x2.CreateTranslation(-src.X, -src.Y)
-                * Matrix3x2.CreateScale(w / src.Width, -h / src.Height)
-                * Matrix3x2.CreateTranslation(xs[col], ys[row])
-                * world;
+            item.Transform = UI.DrawContext.Stretch(src, new Rect(xs[col], ys[row + 1], w, h)) * world;
             item.Tint = Tint;
             item.Order = SortingOrder;
         }
