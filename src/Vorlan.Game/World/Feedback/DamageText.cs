@@ -28,8 +28,6 @@ public class DamageText : Component
         new(-0.5f, 0.8f),
     ];
 
-    private static int _nextSpread;
-
     private float _timer;
     private Vector2 _textHome;
     private Vector2 _gradientHome;
@@ -68,7 +66,8 @@ public class DamageText : Component
             _gradientHome = Gradient?.Transform.LocalPosition ?? Vector2.Zero;
             _homed = true;
         }
-        var beside = Spread ? Spreads[_nextSpread++ % Spreads.Length] : Vector2.Zero;
+        var beside =
+            Spread && PoolManager.instance is { } pool ? Spreads[pool.NumbersShown++ % Spreads.Length] : Vector2.Zero;
         if (Text is { } face)
             face.Transform.LocalPosition = _textHome + beside;
         if (Gradient is { } shade)
