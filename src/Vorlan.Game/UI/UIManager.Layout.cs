@@ -245,7 +245,7 @@ public sealed partial class UIManager
         );
         HealthRect = lines.Add(new Bar("health", "HealthRect"));
         ManaRect = lines.Add(new Bar("mana", "ManaRect"));
-        ManaBlink = ManaRect.Add(new BarBlink(ManaRect));
+        ManaBlink = ManaRect.Add(new BarBlink());
         SDRect = lines.Add(new Bar("sd", "SDRect") { Visible = false });
 
         var buffs = Hud.Add(

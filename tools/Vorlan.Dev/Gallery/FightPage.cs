@@ -24,12 +24,13 @@ namespace Vorlan.Dev.Gallery;
 /// </summary>
 public sealed class FightPage : GalleryPage
 {
-    /// <summary>The world, where the hero stands, and who hunts there.</summary>
-    private static readonly (string Shot, int World, float X, int Class)[] Fights =
+    /// <summary>The world, where the hero stands, who hunts there, and whether the strike finds no mana.</summary>
+    private static readonly (string Shot, int World, float X, int Class, bool Drained)[] Fights =
     [
-        ("fight-azona", Worlds.Town, -28.6f, (int)ClassType.Wizard),
-        ("fight-fen", 3, -4, (int)ClassType.Archer),
-        ("fight-dunes", 5, 2, (int)ClassType.Summoner),
+        ("fight-azona", Worlds.Town, -28.6f, (int)ClassType.Wizard, false),
+        ("fight-fen", 3, -4, (int)ClassType.Archer, false),
+        ("fight-dunes", 5, 2, (int)ClassType.Summoner, false),
+        ("fight-no-mana", 3, -4, (int)ClassType.Wizard, true),
     ];
 
     /// <summary>Seconds from the hero's arrival to the picture: long enough for the drop to land.</summary>
@@ -69,7 +70,7 @@ public sealed class FightPage : GalleryPage
         private double _time;
         private int _step;
 
-        public (string Shot, int World, float X, int Class) Fight { get; set; }
+        public (string Shot, int World, float X, int Class, bool Drained) Fight { get; set; }
 
         private readonly List<BaseMonster> _foes = new();
 
@@ -165,12 +166,13 @@ public sealed class FightPage : GalleryPage
             PoolManager.instance?.Spawn<DamageText>(DamageTemplates.Critical, false)?.Show(at.X, at.Y + 2.5f, 2846);
         }
 
-        /// <summary>The hero strikes with the skill on the main slot, at the foe ahead.</summary>
-        private static void Cast()
+        /// <summary>The hero strikes with the skill on the main slot, at the foe ahead, or finds no mana for it.</summary>
+        private void Cast()
         {
             if (GameController.instance?.MainPlayer is not { } hero)
                 return;
-            Players.MainPlayer.CurrentMana = Players.MainPlayer.Mana;
+            Players.MainPlayer.CurrentMana = Fight.Drained ? 1 : Players.MainPlayer.Mana;
+            UIManager.instance?.UpdatePlayerStat();
             hero.Attack(0, true);
         }
 

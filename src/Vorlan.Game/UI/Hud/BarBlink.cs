@@ -5,28 +5,36 @@ using Vorlan.Engine.UI;
 namespace Vorlan.Game.UI.Hud;
 
 /// <summary>
-/// Blinks a bar's track a few times, the way the display says "not enough of this" without a word: a cast
-/// that finds too little mana blinks the mana bar.
+/// Flashes a bar red a few times, the way the display says "not enough of this" without a word: a cast that
+/// finds too little mana flashes the mana bar.
 /// </summary>
 public sealed class BarBlink : Control
 {
     private const float Seconds = 0.6f;
 
-    /// <summary>Blinks a second.</summary>
+    /// <summary>Flashes a second.</summary>
     private const float Rate = 5;
-
-    private static readonly Colour Alarm = Colour.Hex("#ff5a6a");
 
     private float _left;
 
-    public BarBlink(Bar bar)
+    public BarBlink()
         : base("Blink")
     {
         BlocksPointer = false;
-        Bar = bar;
+        FillParent = true;
+        Flash = Add(
+            new Image(Theme.BarFillArt("health"), "Flash")
+            {
+                Mode = ImageMode.Sliced,
+                FillParent = true,
+                BlocksPointer = false,
+                Tint = Colour.White.WithAlpha(0.65f),
+                Visible = false,
+            }
+        );
     }
 
-    public Bar Bar { get; }
+    public Image Flash { get; }
 
     public bool IsBlinking => _left > 0;
 
@@ -37,7 +45,6 @@ public sealed class BarBlink : Control
         if (_left <= 0)
             return;
         _left -= Time.DeltaTime;
-        var on = _left > 0 && (int)((Seconds - _left) * Rate * 2) % 2 == 0;
-        Bar.Track.Tint = on ? Alarm : Colour.White;
+        Flash.Visible = _left > 0 && (int)((Seconds - _left) * Rate * 2) % 2 == 0;
     }
 }
