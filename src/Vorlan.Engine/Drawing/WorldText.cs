@@ -113,7 +113,8 @@ public sealed class WorldText : Component, IDrawable
             item.Language = Language;
             item.Tint = piece.Colour is { } own ? own.WithAlpha(own.A * _colour.A) : _colour;
             item.OutlineWidth = OutlineWidth / scale;
-            item.OutlineColour = OutlineColour;
+            // The outline fades faster than the face, so that a fading line never shows it dark through the face.
+            item.OutlineColour = OutlineColour.WithAlpha(OutlineColour.A * _colour.A * _colour.A);
             item.Order = SortingOrder;
             // Text pixels have y down with the baseline at 0; about 0.35 em above it is the middle of the letters.
             item.Transform =

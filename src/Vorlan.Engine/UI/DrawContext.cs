@@ -32,17 +32,20 @@ public sealed class DrawContext
         item.Space = DrawSpace.Canvas;
         item.Image = image;
         item.Source = source;
-        item.Transform =
-            Matrix3x2.CreateTranslation(-src.X, -src.Y)
-            * Matrix3x2.CreateScale(
-                rect.Width / MathF.Max(src.Width, 1e-3f),
-                -rect.Height / MathF.Max(src.Height, 1e-3f)
-            )
-            * Matrix3x2.CreateTranslation(rect.X, rect.Top);
+        item.Transform = Stretch(src, rect);
         item.Tint = tint.WithAlpha(tint.A * Alpha);
         item.Clip = Clip;
         return ref item;
     }
+
+    /// <summary>Maps a part of an image (file pixels, y down) onto a rectangle (y up).</summary>
+    internal static Matrix3x2 Stretch(Rect source, Rect rect) =>
+        Matrix3x2.CreateTranslation(-source.X, -source.Y)
+        * Matrix3x2.CreateScale(
+            rect.Width / MathF.Max(source.Width, 1e-3f),
+            -rect.Height / MathF.Max(source.Height, 1e-3f)
+        )
+        * Matrix3x2.CreateTranslation(rect.X, rect.Top);
 
     /// <summary>A flat rectangle of one colour.</summary>
     public void Solid(Rect rect, Colour colour) => Image(Images.Id(SolidArt), rect, colour);

@@ -116,7 +116,10 @@ public partial class BaseCharacter
         if (Record.CurrentMana < SideSkillMana)
         {
             if (!GameConfig.AutoMana || Record.GetManaPotionAmount() < 1 || Record.Mana < SideSkillMana)
+            {
+                UIManager.instance?.ManaBlink?.Start();
                 return;
+            }
             OnMana();
             if (Record.CurrentMana < SideSkillMana)
                 Attack(skillSlot, false);
@@ -138,7 +141,10 @@ public partial class BaseCharacter
         if (cost <= Record.CurrentMana)
             return true;
         if (!GameConfig.AutoMana || Record.GetManaPotionAmount() < 1 || cost > Record.Mana)
+        {
+            UIManager.instance?.ManaBlink?.Start();
             return false;
+        }
         OnMana();
         if (cost <= Record.CurrentMana)
             return true;

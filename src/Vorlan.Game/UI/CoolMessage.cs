@@ -5,8 +5,9 @@ using Vorlan.Engine.UI;
 namespace Vorlan.Game.UI;
 
 /// <summary>
-/// The on-screen message log of the scene, bottom left: at most nine lines, plain, warning (yellow) or error
-/// (red). Four seconds without a new line take the oldest away.
+/// The on-screen message log of the scene, a compact box at the top left under the hero's buffs, over the
+/// scenery and clear of the ground where monsters walk and items fall: at most nine lines, plain, warning
+/// (yellow) or error (red). Four seconds without a new line take the oldest away.
 /// </summary>
 public sealed class CoolMessage : Panel
 {
@@ -14,6 +15,11 @@ public sealed class CoolMessage : Panel
 
     /// <summary>Seconds a quiet log keeps its oldest line.</summary>
     public const float LineSeconds = 4;
+
+    private const float IconSize = 40;
+
+    /// <summary>Where the lines start, right of the icon.</summary>
+    private const float TextLeft = IconSize + 10;
 
     private readonly Queue<string> _messages = new();
     private float _time;
@@ -23,28 +29,28 @@ public sealed class CoolMessage : Panel
     {
         instance = this;
         BlocksPointer = false;
-        Anchor = Anchors.BottomLeft;
-        Pivot = Anchors.BottomLeft;
+        Anchor = Anchors.TopLeft;
+        Pivot = Anchors.TopLeft;
         Icon = Add(
             new Image("icons/menu-chat", "Icon")
             {
-                Size = new Vector2(56, 56),
-                Anchor = Anchors.Left,
-                Pivot = Anchors.Left,
+                Size = new Vector2(IconSize, IconSize),
+                Anchor = Anchors.TopLeft,
+                Pivot = Anchors.TopLeft,
                 BlocksPointer = false,
             }
         );
         Text = Add(
-            new Label("", Theme.Body with { Align = TextAlignment.Left }, "Text")
+            new Label("", Theme.BarText with { Align = TextAlignment.Left }, "Text")
             {
-                Anchor = Anchors.BottomLeft,
-                Pivot = Anchors.BottomLeft,
-                Position = new Vector2(68, 0),
-                MaxWidth = 560,
-                VerticalAlign = Align.End,
+                Anchor = Anchors.TopLeft,
+                Pivot = Anchors.TopLeft,
+                Position = new Vector2(TextLeft, 0),
+                MaxWidth = 440,
+                VerticalAlign = Align.Start,
             }
         );
-        MinSize = new Vector2(420, 80);
+        MinSize = new Vector2(300, IconSize + 16);
     }
 
     /// <summary>The log of the current scene.</summary>
@@ -67,7 +73,7 @@ public sealed class CoolMessage : Panel
     {
         base.MeasureContent(availableWidth);
         var text = Text.Measure(Text.MaxWidth);
-        return new Vector2(68 + text.X, MathF.Max(56, text.Y));
+        return new Vector2(TextLeft + text.X, MathF.Max(IconSize, text.Y));
     }
 
     protected override void Tick()

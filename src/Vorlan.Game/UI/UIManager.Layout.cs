@@ -34,6 +34,9 @@ public sealed partial class UIManager
     public Label Level { get; private set; } = null!;
     public Bar HealthRect { get; private set; } = null!;
     public Bar ManaRect { get; private set; } = null!;
+
+    /// <summary>Blinks the mana bar when a cast finds too little mana.</summary>
+    public BarBlink ManaBlink { get; private set; } = null!;
     public Bar SDRect { get; private set; } = null!;
     public Bar ExpProcess { get; private set; } = null!;
     public Button PlusStat { get; private set; } = null!;
@@ -165,7 +168,10 @@ public sealed partial class UIManager
                 Visible = false,
             }
         );
-        CoolMessage = Hud.Add(new CoolMessage { Position = new Vector2(Theme.ScreenMargin, 150) });
+        // Under the portrait and the buffs' times, over the scenery.
+        CoolMessage = Hud.Add(
+            new CoolMessage { Position = new Vector2(Theme.ScreenMargin, -Theme.ScreenMargin - 248) }
+        );
         CoolMessage.Visible = false;
         NewSkillUnlocked = Hud.Add(new NewSkillUnlockedEffect());
         BuildDialogs();
@@ -239,6 +245,7 @@ public sealed partial class UIManager
         );
         HealthRect = lines.Add(new Bar("health", "HealthRect"));
         ManaRect = lines.Add(new Bar("mana", "ManaRect"));
+        ManaBlink = ManaRect.Add(new BarBlink());
         SDRect = lines.Add(new Bar("sd", "SDRect") { Visible = false });
 
         var buffs = Hud.Add(
@@ -246,7 +253,7 @@ public sealed partial class UIManager
             {
                 Anchor = Anchors.TopLeft,
                 Pivot = Anchors.TopLeft,
-                Position = new Vector2(Theme.ScreenMargin + 168, -Theme.ScreenMargin - 172),
+                Position = new Vector2(Theme.ScreenMargin + 168, -Theme.ScreenMargin - 146),
                 Spacing = 14,
             }
         );

@@ -10,6 +10,28 @@ public class AttackTests
         ItemUtils.SetAmount(ItemUtils.CreateItem(ItemCategory.Consumable, 2), (byte)count);
 
     [Fact]
+    public void A_cast_short_of_mana_with_nothing_to_drink_blinks_the_mana_bar_and_says_nothing()
+    {
+        var play = HeroPlay.Knight();
+        HeroPlay.Stand(-10);
+        HeroPlay.Learn(1, 0, 1);
+        HeroPlay.Record.CurrentMana = 0;
+        var ui = Game.UI.UIManager.instance!;
+        var lines = ui.CoolMessage.Lines.Count;
+        play.Ticks(60);
+        Assert.False(ui.ManaBlink.IsBlinking);
+
+        HeroPlay.Hero.Attack(0, true);
+        play.Ticks();
+
+        Assert.True(ui.ManaBlink.IsBlinking, "the mana bar did not blink");
+        Assert.NotEqual(CharacterState.Attack, HeroPlay.Hero.CharacterState);
+        Assert.True(ui.CoolMessage.Lines.Count <= lines, "a refusal for mana wrote a line");
+        play.Seconds(1);
+        Assert.False(ui.ManaBlink.IsBlinking);
+    }
+
+    [Fact]
     public void A_cost_above_the_maximum_mana_drinks_no_potion_and_casts_nothing()
     {
         var play = HeroPlay.Knight(r => r.InventoryItems![3] = ManaPotions(3));

@@ -23,6 +23,7 @@ public class DeathAndIntakeTests
         Assert.Equal(0, HeroPlay.Record.CurrentHealth);
         play.Ticks(2);
         Assert.Equal("Die", hero.Animator!.StateName);
+        Assert.Contains("MaleDie", ((Engine.Audio.SilentAudio)Engine.Platform.Host.Audio).Played);
         play.Seconds(4.8);
         Assert.True(hero.IsDied);
         Assert.Equal(2, HeroPlay.Record.WorldId);

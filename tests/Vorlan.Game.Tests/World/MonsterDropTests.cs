@@ -60,6 +60,37 @@ public class MonsterDropTests
     }
 
     [Fact]
+    public void Names_of_items_dropped_together_each_float_over_their_item_and_none_covers_another()
+    {
+        var play = MonsterPlay.Knight();
+        var ground = new Vector2(4, -3);
+        var drops = new[] { (0f, 0f), (0.3f, 0.05f), (-0.4f, -0.1f), (2.5f, 0f) }
+            .Select(d =>
+            {
+                var drop = PoolManager.instance!.Spawn<ItemDropped>("ItemDropped", false)!;
+                drop.SetPosition(ground.X + d.Item1, ground.Y + d.Item2);
+                drop.SetItem(ItemUtils.CreateItem(ItemCategory.Sword, 3, 4));
+                return drop;
+            })
+            .ToList();
+        play.Seconds(1.5);
+
+        var plates = drops.Select(d => d.LabelBounds).ToList();
+        for (var i = 0; i < drops.Count; i++)
+        {
+            var plate = plates[i];
+            Assert.False(plate.IsEmpty, "a label is not shown");
+            Assert.InRange(drops[i].GroundPoint.X, plate.X, plate.Right);
+            Assert.True(plate.Y > drops[i].GroundPoint.Y, "a label lies under its item");
+            for (var j = 0; j < i; j++)
+                Assert.True(
+                    plate.Intersect(plates[j]).IsEmpty,
+                    $"label {i} at {plate} covers label {j} at {plates[j]}"
+                );
+        }
+    }
+
+    [Fact]
     public void An_item_left_on_the_ground_vanishes_after_sixty_seconds()
     {
         var play = MonsterPlay.Knight();

@@ -40,8 +40,8 @@ public partial class ItemDropped : Component
 
     public WorldText? Caption;
 
-    /// <summary>The half-transparent band behind the name.</summary>
-    public SpriteRenderer? Background;
+    /// <summary>The plate behind the name.</summary>
+    public SlicedSprite? Background;
 
     /// <summary>The name label's own object, placed under the item and never turned.</summary>
     public GameObject? Label;
@@ -69,10 +69,10 @@ public partial class ItemDropped : Component
         if (StarSprite is { } star)
             star.SortingOrder = order + 1;
         if (Background is { } band)
-            band.SortingOrder = order + 2;
+            band.SortingOrder = LabelOrder;
         if (Caption is { } caption)
         {
-            caption.SortingOrder = order + 3;
+            caption.SortingOrder = LabelOrder + 1;
             caption.Text = " " + ItemUtils.GetItemFeature(Item) + " ";
         }
         ShowItemLabel(false);
@@ -107,23 +107,6 @@ public partial class ItemDropped : Component
             sprite.SetFloat("_Legend", fixedLevel == 0 && ItemUtils.IsLegendItem(item) ? 1 : 0);
         }
         GameObject.SetActive(true);
-    }
-
-    /// <summary>Shows or hides the name label.</summary>
-    public void ShowItemLabel(bool show)
-    {
-        if (Caption is { } caption)
-            caption.Visible = show;
-        if (Background is { } band)
-        {
-            band.Visible = show;
-            if (Caption is { } c)
-            {
-                band.Size = new Vector2(c.Width + 0.16f, c.FontSize * 1.5f);
-                // The band stands on its lower edge; the name's letters are centred on the label's origin.
-                band.Transform.LocalPosition = new Vector2(0, -band.Size.Y / 2);
-            }
-        }
     }
 
     protected override void Tick()

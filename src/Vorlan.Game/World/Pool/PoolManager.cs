@@ -19,6 +19,9 @@ public class PoolManager : Component
 
     public List<PoolModel> pools { get; set; } = new();
 
+    /// <summary>Floating numbers shown in this world so far: each takes the next place beside its point.</summary>
+    public int NumbersShown { get; set; }
+
     protected override void OnCreated() => instance = this;
 
     protected override void OnRemoved()
