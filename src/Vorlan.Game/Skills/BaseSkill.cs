@@ -74,18 +74,26 @@ public class BaseSkill : Component
     /// <summary>The ids whose casts the online world is told about even outside it.</summary>
     public static bool IsBuffSkill(int skillId) => skillId is 259 or 773 or 1027 or 1030 or 1286;
 
-    /// <summary>A local cast: records the hero, places, turns and activates.</summary>
+    /// <summary>A local cast: records the hero and runs the one launch.</summary>
     public virtual void Launch(BaseCharacter skiller)
     {
         CastBy(skiller);
-        Place(SkillPlacement.Mirrored);
-        GameObject.SetActive(true);
+        OnLaunch(skiller);
     }
 
-    /// <summary>A remote cast: the same placement for the avatar; it takes no mana and hits nothing.</summary>
+    /// <summary>A remote cast: records the avatar and runs the same launch; it takes no mana and hits nothing.</summary>
     public virtual void LaunchByGCharacter(GCharacter skiller)
     {
         CastBy(skiller);
+        OnLaunch(skiller);
+    }
+
+    /// <summary>
+    /// The one launch of both casts, written against the caster: places, turns and activates (activation last).
+    /// What only a local cast does is gated by <see cref="IsLocal"/> (or the caster's <see cref="ISkillCaster.IsRemote"/>).
+    /// </summary>
+    protected virtual void OnLaunch(ISkillCaster caster)
+    {
         Place(SkillPlacement.Mirrored);
         GameObject.SetActive(true);
     }

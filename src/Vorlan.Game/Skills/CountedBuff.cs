@@ -43,31 +43,28 @@ public abstract class CountedBuff : BaseSkill, IRunningBuff
     /// <summary>Runs after a local cast has ended; <paramref name="cleared"/> when the value went with it.</summary>
     protected virtual void Ended(BaseCharacter hero, bool cleared, bool died) { }
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
-        Apply(skiller);
-        Count(skiller, 1);
-        _life = Players.MainPlayer.GetExistTime(SkillModel.Id);
-        if (UIManager.instance is { } ui)
+        if (Character is { } skiller)
         {
-            if (OnSecondTimer)
-                ui.BuffSkillTimeValue2 = (int)_life;
-            else
-                ui.BuffSkillTimeValue = (int)_life;
+            Apply(skiller);
+            Count(skiller, 1);
+            _life = Players.MainPlayer.GetExistTime(SkillModel.Id);
+            if (UIManager.instance is { } ui)
+            {
+                if (OnSecondTimer)
+                    ui.BuffSkillTimeValue2 = (int)_life;
+                else
+                    ui.BuffSkillTimeValue = (int)_life;
+            }
         }
-        PlaceAtStart(skiller);
+        else if (GCharacter is { } avatar)
+            _life = avatar.GetExistTime(SkillModel.Id);
+        PlaceAtStart(caster);
+        GCharacter?.FollowingSkill.Add(this);
         GameObject.SetActive(true);
-        Launched(skiller);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        _life = skiller.GetExistTime(SkillModel.Id);
-        PlaceAtStart(skiller);
-        skiller.FollowingSkill.Add(this);
-        GameObject.SetActive(true);
+        if (Character is { } hero)
+            Launched(hero);
     }
 
     protected override void Tick()

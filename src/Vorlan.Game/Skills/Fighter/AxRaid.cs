@@ -29,10 +29,14 @@ public class AxRaid : BaseSkill
     private Vector2[] _newPos = [];
     private int _lastWorld;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
+        if (caster is not BaseCharacter skiller)
+        {
+            base.OnLaunch(caster);
+            return;
+        }
         _list.Clear();
-        CastBy(skiller);
         var record = Players.MainPlayer;
         if (SpriteRenderer is not null)
         {

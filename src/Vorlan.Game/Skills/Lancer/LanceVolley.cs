@@ -37,32 +37,27 @@ public abstract class LanceVolley : BaseSkill
     /// <summary>Objects per cast: three, and one more for every ten points.</summary>
     public static int SkillPointToNumOfTarget(int points) => points / 10 + 3;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
         Clear();
         _created = false;
-        TakeWeapon(skiller);
         _monsterHit = 0;
-        _unitCount = SkillPointToNumOfTarget(Players.MainPlayer.GetSkillPoint(SkillModel.Id));
         _unitCount_ = 0;
+        _monsters.Clear();
+        if (Character is not { } skiller)
+        {
+            // An avatar's volley throws three and strikes nothing.
+            _unitCount = 3;
+            base.OnLaunch(caster);
+            return;
+        }
+        TakeWeapon(skiller);
+        _unitCount = SkillPointToNumOfTarget(Players.MainPlayer.GetSkillPoint(SkillModel.Id));
         hasRiding = skiller.DarkWolf is not null || skiller.DarkBear is not null;
         Place(SkillPlacement.Mirrored);
-        _monsters.Clear();
         if (GameController.instance is { } game)
             _monsters.AddRange(game.QueryHitMonsters(skiller.GameObject, this));
         GameObject.SetActive(true);
-    }
-
-    public override void LaunchByGCharacter(Vorlan.Game.Online.Net.GCharacter skiller)
-    {
-        Clear();
-        _created = false;
-        _monsterHit = 0;
-        _unitCount = 3;
-        _unitCount_ = 0;
-        _monsters.Clear();
-        base.LaunchByGCharacter(skiller);
     }
 
     /// <summary>Copies what the objects draw from the hero at launch.</summary>

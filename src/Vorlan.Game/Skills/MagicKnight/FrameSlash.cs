@@ -40,17 +40,11 @@ public class FrameSlash : BaseSkill
 
     private Vector2[]? _startPos;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        TakePoints(Players.MainPlayer.GetSkillPoint(MagicKnightSkills.BurnPassive));
-        base.Launch(skiller);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        GCharacter = skiller;
-        TakePoints(skiller.GetSkillPoint(MagicKnightSkills.BurnPassive));
-        base.LaunchByGCharacter(skiller);
+        var burn = MagicKnightSkills.BurnPassive;
+        TakePoints(GCharacter?.GetSkillPoint(burn) ?? Players.MainPlayer.GetSkillPoint(burn));
+        base.OnLaunch(caster);
     }
 
     private void TakePoints(int points)

@@ -1,6 +1,5 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills.Wizard;
 using Vorlan.Game.World;
@@ -32,18 +31,11 @@ public abstract class SpikeFan : BaseSkill
     /// <summary>The pool template of one spike.</summary>
     protected abstract string SpikeTemplate { get; }
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
         _monsterHit = 0;
-        base.Launch(skiller);
-        Fire(skiller.Transform, skiller.FacesLeft);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        _monsterHit = 0;
-        base.LaunchByGCharacter(skiller);
-        Fire(skiller.Transform, skiller.FacesLeft);
+        base.OnLaunch(caster);
+        Fire(caster.Object.Transform, caster.FacesLeft);
     }
 
     /// <summary>Sets up the spikes of a cast.</summary>

@@ -20,21 +20,20 @@ public class Reflex : SummonerBuffSkill
 
     public static float SkillPointToExistTime(int point) => point * 0.15f + 8;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        base.Launch(skiller);
+        base.OnLaunch(caster);
+        if (GCharacter is { } avatar)
+        {
+            _life = SkillPointToExistTime(avatar.GetSkillPoint(SkillModel.Id)) + BookBonus(avatar.RightWeapon);
+            avatar.ReflexSkill.Add(this);
+            return;
+        }
         var record = Players.MainPlayer;
         _life = SkillPointToExistTime(record.GetSkillPoint(SkillModel.Id)) + BookBonus(record.RightHandItem);
         if (UIManager.instance is { } ui)
             ui.BuffSkillTimeValue = (int)_life;
-        skiller.ReflexSkill.Add(this);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        base.LaunchByGCharacter(skiller);
-        _life = SkillPointToExistTime(skiller.GetSkillPoint(SkillModel.Id)) + BookBonus(skiller.RightWeapon);
-        skiller.ReflexSkill.Add(this);
+        Character?.ReflexSkill.Add(this);
     }
 
     protected override void Tick() => FollowOwner();

@@ -17,9 +17,17 @@ public class SummonIncreaseSpeed : SummonerBuffSkill
 
     public static float SkillPointToMovementSpeed(int point) => point * 0.95f + 10;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        base.Launch(skiller);
+        base.OnLaunch(caster);
+        if (GCharacter is { } avatar)
+        {
+            _life = SkillPointToExistTime(avatar.GetSkillPoint(SkillModel.Id)) + BookBonus(avatar.RightWeapon);
+            avatar.IncreaseSpeedSkill.Add(this);
+            return;
+        }
+        if (Character is not { } skiller)
+            return;
         var record = Players.MainPlayer;
         var a = record.GetSkillPoint(SkillModel.Id);
         _life = SkillPointToExistTime(a) + BookBonus(record.RightHandItem);
@@ -33,13 +41,6 @@ public class SummonIncreaseSpeed : SummonerBuffSkill
             return;
         skiller.IncreaseMovementSpeedBuff += skiller.IncreaseMovementSpeedBuff * c / 100;
         skiller.IncreaseAttackSpeedBuff += unchecked(skiller.IncreaseAttackSpeedBuff * c) / 100;
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        base.LaunchByGCharacter(skiller);
-        _life = SkillPointToExistTime(skiller.GetSkillPoint(SkillModel.Id)) + BookBonus(skiller.RightWeapon);
-        skiller.IncreaseSpeedSkill.Add(this);
     }
 
     protected override void Tick()

@@ -23,25 +23,16 @@ public class FireStrike : BaseSkill
 
     public static int SkillPointToNumOfTarget(int point) => point / 5 + 3;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
-        Count(Players.MainPlayer.GetSkillPoint(SkillModel.Id));
-        PlaceAhead(this, skiller.Transform, SkillModel.DeltaPosition.X);
-        _monsters = GameController.instance?.QueryHitMonsters(skiller.GameObject, this) ?? new();
-        chars = InOnlineWorld ? GGame.QueryHitCharacter(skiller.GameObject, this, true) : new List<Transform>();
+        Count(GCharacter?.GetSkillPoint(SkillModel.Id) ?? Players.MainPlayer.GetSkillPoint(SkillModel.Id));
+        PlaceAhead(this, caster.Object.Transform, SkillModel.DeltaPosition.X);
+        _monsters = IsLocal ? GameController.instance?.QueryHitMonsters(caster.Object, this) ?? new() : new();
+        chars =
+            !IsLocal || InOnlineWorld ? GGame.QueryHitCharacter(caster.Object, this, IsLocal) : new List<Transform>();
         GameObject.SetActive(true);
-        ForceWave.RollChaosDance(this);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        Count(skiller.GetSkillPoint(SkillModel.Id));
-        PlaceAhead(this, skiller.Transform, SkillModel.DeltaPosition.X);
-        _monsters = new List<BaseMonster>();
-        chars = GGame.QueryHitCharacter(skiller.GameObject, this, false);
-        GameObject.SetActive(true);
+        if (IsLocal)
+            ForceWave.RollChaosDance(this);
     }
 
     private void Count(int point)

@@ -1,8 +1,6 @@
 using Vorlan.Engine;
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
-using Vorlan.Game.Online.Net;
 using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Skills.Warlord;
@@ -17,17 +15,12 @@ public class ForceWave : BaseSkill
     public const float RavenHeight = 6;
     public const float RavenSide = 10;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        base.Launch(skiller);
-        Turn(skiller.Transform);
-        RollChaosDance(this);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        base.LaunchByGCharacter(skiller);
-        Turn(skiller.Transform);
+        base.OnLaunch(caster);
+        Turn(caster.Object.Transform);
+        if (!caster.IsRemote)
+            RollChaosDance(this);
     }
 
     private void Turn(Transform caster)

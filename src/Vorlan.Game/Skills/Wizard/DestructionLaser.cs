@@ -30,16 +30,10 @@ public class DestructionLaser : BaseSkill
         _speedCount = 0;
     }
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        base.Launch(skiller);
-        Hold(skiller, skiller.DestructionLaserTime, skiller.DestructionLaserSpeed);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        base.LaunchByGCharacter(skiller);
-        Hold(skiller, skiller.DestructionLaserTime, skiller.DestructionLaserSpeed);
+        base.OnLaunch(caster);
+        Hold(caster, caster.DestructionLaserTime, caster.DestructionLaserSpeed);
     }
 
     private void Hold(ISkillCaster caster, float time, short speed)

@@ -18,9 +18,13 @@ public class IceBolt : BaseSkill
     /// <summary>Set by the shield before the launch.</summary>
     public BaseMonster? TartgetMonster;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
+        if (caster is not BaseCharacter skiller)
+        {
+            base.OnLaunch(caster);
+            return;
+        }
         _monsterHit = 0;
         AttackTarget =
             GameController.instance?.GetNearestMonsterPosition(

@@ -18,9 +18,13 @@ public class IceStorm : BaseSkill
         _hitCount = 0;
     }
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
+        if (caster is not BaseCharacter skiller)
+        {
+            base.OnLaunch(caster);
+            return;
+        }
         _monsterHit = 0;
         var at =
             GameController.instance?.GetNearestMonsterPosition(skiller.GameObject, this) ?? new Vector2(9999, 9999);
