@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vorlan.Engine.Content;
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
@@ -206,6 +207,16 @@ public class BaseSkill : Component
     {
         if (IsLocal)
             CoolMessage.instance?.AddWarning(L(text));
+    }
+
+    /// <summary>
+    /// The one "caster gone" guard of a running cast: nobody cast it, or the caster has left (the world or the
+    /// game). False hands the caster over.
+    /// </summary>
+    protected bool CasterGone([NotNullWhen(false)] out ISkillCaster? caster)
+    {
+        caster = Caster;
+        return caster is null || GameObject.IsGone(caster.Object);
     }
 
     /// <summary>Puts the object at its caster: the definition's offset mirrored by facing, plus the ride lift.</summary>

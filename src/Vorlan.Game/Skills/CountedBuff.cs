@@ -69,7 +69,7 @@ public abstract class CountedBuff : BaseSkill, IRunningBuff
 
     protected override void Tick()
     {
-        if (Caster is not { } caster || GameObject.IsGone(caster.Object) || caster.IsDied)
+        if (CasterGone(out var caster) || caster.IsDied)
         {
             if (IsLocal && Character is { } dead)
             {

@@ -69,7 +69,7 @@ public abstract class LanceVolley : BaseSkill
     protected override void Tick()
     {
         // A caster gone (left the world or the game) ends the volley with its objects.
-        if (Caster is not { } caster || GameObject.IsGone(caster.Object))
+        if (CasterGone(out var caster))
         {
             End();
             return;

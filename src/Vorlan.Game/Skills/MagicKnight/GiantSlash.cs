@@ -19,7 +19,7 @@ public class GiantSlash : BaseSkill
 
     protected override void Tick()
     {
-        if (Caster is not { } caster || GameObject.IsGone(caster.Object))
+        if (CasterGone(out _))
         {
             ReturnToPool();
             return;

@@ -19,7 +19,7 @@ public abstract class SummonerBuffSkill : BaseSkill, IRunningBuff
     /// <summary>One frame; true when the buff has ended and gone back to the pool.</summary>
     protected bool FollowOwner()
     {
-        if (Caster is not { } owner || owner.Object.IsDestroyed || owner.IsDied)
+        if (CasterGone(out var owner) || owner.IsDied)
         {
             End(true);
             return true;

@@ -92,7 +92,7 @@ public class ChainTrap : BaseSkill
     protected override void Tick()
     {
         var dt = Time.DeltaTime;
-        var gone = CasterGone(this);
+        var gone = CasterGone(out _);
         if (!gone)
             for (var k = 0; k < _chains.Count; k++)
                 StepChain(k, dt);

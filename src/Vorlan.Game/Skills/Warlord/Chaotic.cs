@@ -56,7 +56,7 @@ public class Chaotic : WarlordLaneSkill
 
     protected override void Tick()
     {
-        if (CasterGone(this))
+        if (CasterGone(out _))
         {
             End(_spikes);
             return;

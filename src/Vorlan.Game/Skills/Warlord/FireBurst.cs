@@ -74,7 +74,7 @@ public class FireBurst : WarlordLaneSkill
 
     protected override void Tick()
     {
-        if (CasterGone(this))
+        if (CasterGone(out _))
         {
             End(_spikes);
             return;

@@ -44,7 +44,7 @@ public class FireStrike : BaseSkill
 
     protected override void Tick()
     {
-        if (Caster is not { } caster || caster.Object.IsDestroyed)
+        if (CasterGone(out var caster))
         {
             ReturnToPool();
             return;

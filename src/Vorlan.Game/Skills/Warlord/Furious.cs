@@ -48,7 +48,7 @@ public class Furious : BaseSkill
     {
         var dt = Time.DeltaTime;
         _timeExist += dt;
-        if (CasterGone(this) || _timeExist >= SkillModel.ExistSecond)
+        if (CasterGone(out _) || _timeExist >= SkillModel.ExistSecond)
         {
             ReturnToPool();
             return;

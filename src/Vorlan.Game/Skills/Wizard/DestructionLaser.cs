@@ -61,13 +61,7 @@ public class DestructionLaser : BaseSkill
     protected override void Tick()
     {
         // A caster who has gone (travel, a remote player leaving), died or stopped attacking ends the laser.
-        var caster = Caster;
-        if (
-            caster is null
-            || !SpellMath.Present(caster.Object)
-            || caster.IsDied
-            || StateOf(caster) != CharacterState.Attack
-        )
+        if (CasterGone(out var caster) || caster.IsDied || StateOf(caster) != CharacterState.Attack)
         {
             ReturnToPool();
             return;

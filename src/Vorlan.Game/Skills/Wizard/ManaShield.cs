@@ -95,7 +95,7 @@ public class ManaShield : BaseSkill, IRunningBuff
             ReturnToPool();
             return;
         }
-        if (Caster is not { } caster || !SpellMath.Present(caster.Object))
+        if (CasterGone(out var caster))
         {
             End();
             return;
