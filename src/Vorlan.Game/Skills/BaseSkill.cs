@@ -195,6 +195,27 @@ public class BaseSkill : Component
         );
     }
 
+    /// <summary>
+    /// Where a missile lands: the monsters round it, and the one it was aimed at wherever that walked, unless
+    /// travel has taken it. Nothing is handed over yet.
+    /// </summary>
+    protected List<BaseMonster> Landing(GameController game, BaseMonster? aimed)
+    {
+        var struck = game.QueryMagicHitMonsters(GameObject, this);
+        if (Wizard.SpellMath.Present(aimed) && !struck.Contains(aimed!))
+            struck.Add(aimed!);
+        return struck;
+    }
+
+    /// <summary>A missile's hit: the damage handed to each monster of its <see cref="Landing"/>; how many.</summary>
+    protected int StrikeLanding(GameController game, BaseMonster? aimed)
+    {
+        var struck = Landing(game, aimed);
+        foreach (var m in struck)
+            HandOver(m);
+        return struck.Count;
+    }
+
     /// <summary>The one hit report: a local cast in the online world tells the server where it landed.</summary>
     protected void ReportHit(Vector2 at, float rangeX, float rangeY)
     {
@@ -277,6 +298,14 @@ public class BaseSkill : Component
         if (SpriteRenderer is not null)
             SpriteRenderer.Tint = (colour ?? _color).WithAlpha(Math.Clamp(1 - fade.Slope * _time, 0, 1));
         return false;
+    }
+
+    /// <summary>Moves a running fade on by a step: the colour read at activation, its alpha one less the progress.</summary>
+    protected void FadeBy(float step)
+    {
+        _time += step;
+        if (SpriteRenderer is not null)
+            SpriteRenderer.Tint = _color.WithAlpha(Math.Clamp(1 - _time, 0, 1));
     }
 
     /// <summary>Shows the effect for a fixed time without a fade, then returns it.</summary>

@@ -257,12 +257,7 @@ public class HeavenShot : BaseSkill
         if (_arrow is not null)
             _arrow.Visible = false;
         _callOnHit = true;
-        var struck = game.QueryMagicHitMonsters(GameObject, this);
-        if (SpellMath.Present(_tartgetMonster) && !struck.Contains(_tartgetMonster!))
-            struck.Add(_tartgetMonster!);
-        _monsterHit += struck.Count;
-        foreach (var m in struck)
-            HandOver(m);
+        _monsterHit += StrikeLanding(game, _tartgetMonster);
         AudioManager.instance?.Play(AudioListing.ExplodingHit);
         ReportHit(Transform.Position, 0, 0);
     }

@@ -114,9 +114,7 @@ public class Shot : BaseSkill
         if (!IsLocal || GameController.instance is not { } game)
             return;
         _hitMonster.Clear();
-        _hitMonster.AddRange(game.QueryMagicHitMonsters(GameObject, this));
-        if (SpellMath.Present(_tartgetMonster) && !_hitMonster.Contains(_tartgetMonster!))
-            _hitMonster.Add(_tartgetMonster!);
+        _hitMonster.AddRange(Landing(game, _tartgetMonster));
         _monsterHit += _hitMonster.Count;
         foreach (var m in _hitMonster)
         {

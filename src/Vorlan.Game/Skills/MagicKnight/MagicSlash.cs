@@ -33,10 +33,7 @@ public class MagicSlash : BaseSkill
     protected override void Tick()
     {
         _time += Time.DeltaTime;
-        if (_time < 1)
-            _time += 4 * Time.DeltaTime;
-        if (SpriteRenderer is not null)
-            SpriteRenderer.Tint = _color.WithAlpha(Math.Clamp(1 - _time, 0, 1));
+        FadeBy(_time < 1 ? 4 * Time.DeltaTime : 0);
         if (_time >= 2)
             ReturnToPool();
     }

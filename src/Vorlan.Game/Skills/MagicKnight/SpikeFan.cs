@@ -72,10 +72,7 @@ public abstract class SpikeFan : BaseSkill
     protected override void Tick()
     {
         _time += Time.DeltaTime;
-        if (_time < 1)
-            _time += 4 * Time.DeltaTime;
-        if (SpriteRenderer is not null)
-            SpriteRenderer.Tint = _color.WithAlpha(Math.Clamp(1 - _time, 0, 1));
+        FadeBy(_time < 1 ? 4 * Time.DeltaTime : 0);
         if (_spikes is not null && _direct is not null && hit is not null && despawn is not null)
             for (var i = 0; i < Count; i++)
                 TickSpike(i);

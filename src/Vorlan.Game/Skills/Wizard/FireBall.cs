@@ -83,13 +83,7 @@ public class FireBall : BaseSkill
     {
         if (!IsLocal || GameController.instance is not { } game)
             return;
-        var struck = game.QueryMagicHitMonsters(GameObject, this);
-        // The aimed monster is struck wherever it walked, unless travel has destroyed it.
-        if (SpellMath.Present(_tartgetMonster) && !struck.Contains(_tartgetMonster!))
-            struck.Add(_tartgetMonster!);
-        _monsterHit += struck.Count;
-        foreach (var m in struck)
-            HandOver(m);
+        _monsterHit += StrikeLanding(game, _tartgetMonster);
         _despawnTime = AfterHit;
         if (SpriteRenderer is not null)
             SpriteRenderer.Visible = false;

@@ -85,12 +85,7 @@ public class IceBolt : BaseSkill
     {
         if (GameController.instance is not { } game)
             return;
-        var struck = game.QueryMagicHitMonsters(GameObject, this);
-        if (SpellMath.Present(TartgetMonster) && !struck.Contains(TartgetMonster!))
-            struck.Add(TartgetMonster!);
-        _monsterHit += struck.Count;
-        foreach (var m in struck)
-            HandOver(m);
+        _monsterHit += StrikeLanding(game, TartgetMonster);
         _despawnTime = FireBall.AfterHit;
         if (SpriteRenderer is not null)
             SpriteRenderer.Visible = false;
