@@ -196,6 +196,21 @@ public class BaseSkill : Component
     }
 
     /// <summary>
+    /// A missile's frame in flight: the hit once it has arrived, else a step towards <see cref="AttackTarget"/>.
+    /// True while it still flies, with the point it flew from.
+    /// </summary>
+    protected bool Fly(bool arrived, float step, out Vector2 from)
+    {
+        if (arrived)
+            OnStartHit();
+        from = Transform.Position;
+        if (_callOnHit)
+            return false;
+        Wizard.SpellMath.FlyTowards(Transform, AttackTarget, step);
+        return true;
+    }
+
+    /// <summary>
     /// Where a missile lands: the monsters round it, and the one it was aimed at wherever that walked, unless
     /// travel has taken it. Nothing is handed over yet.
     /// </summary>

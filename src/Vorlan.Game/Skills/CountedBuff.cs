@@ -25,11 +25,28 @@ public abstract class CountedBuff : BaseSkill, IRunningBuff
     /// <summary>Sets the hero's value for this cast.</summary>
     protected abstract void Apply(BaseCharacter hero);
 
+    /// <summary>The hero's counter of running casts of this buff.</summary>
+    protected abstract int Casts(BaseCharacter hero);
+
+    protected abstract void SetCasts(BaseCharacter hero, int count);
+
+    /// <summary>Takes the value off the hero.</summary>
+    protected abstract void Lift(BaseCharacter hero);
+
     /// <summary>Changes the hero's counter by the amount, never below 0, and gives the new count.</summary>
-    protected abstract int Count(BaseCharacter hero, int by);
+    private int Count(BaseCharacter hero, int by)
+    {
+        var count = Math.Max(0, Casts(hero) + by);
+        SetCasts(hero, count);
+        return count;
+    }
 
     /// <summary>Takes the value and the counter off the hero.</summary>
-    protected abstract void Clear(BaseCharacter hero);
+    private void Clear(BaseCharacter hero)
+    {
+        Lift(hero);
+        SetCasts(hero, 0);
+    }
 
     /// <summary>Where the cast first shows: at the caster's feet unless a buff says otherwise.</summary>
     protected virtual void PlaceAtStart(ISkillCaster caster) => Transform.Position = caster.Object.Transform.Position;

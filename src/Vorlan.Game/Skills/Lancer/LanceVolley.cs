@@ -12,17 +12,13 @@ namespace Vorlan.Game.Skills.Lancer;
 /// step per frame is the time since the last one was made) and speeds up afterwards; each strikes what stands
 /// round it once. The volley ends a second after its last object; the hero is told its hits when the last is made.
 /// </summary>
-public abstract class LanceVolley : BaseSkill
+public abstract class LanceVolley : Salvo
 {
     /// <summary>Half-widths of an object's touch, in world units.</summary>
     private const float Probe = 2;
 
     private const float Linger = 1;
 
-    protected int _monsterHit;
-    protected int _unitCount = 3;
-    protected int _unitCount_ = 3;
-    protected readonly List<BaseMonster> _monsters = new();
     protected bool hasRiding;
     protected bool _created;
 
@@ -41,18 +37,16 @@ public abstract class LanceVolley : BaseSkill
     {
         Clear();
         _created = false;
-        _monsterHit = 0;
-        _unitCount_ = 0;
         _monsters.Clear();
         if (Character is not { } skiller)
         {
             // An avatar's volley throws three and strikes nothing.
-            _unitCount = 3;
+            Begin(3);
             base.OnLaunch(caster);
             return;
         }
         TakeWeapon(skiller);
-        _unitCount = SkillPointToNumOfTarget(Players.MainPlayer.GetSkillPoint(SkillModel.Id));
+        Begin(SkillPointToNumOfTarget(Players.MainPlayer.GetSkillPoint(SkillModel.Id)));
         hasRiding = skiller.DarkWolf is not null || skiller.DarkBear is not null;
         Place(SkillPlacement.Mirrored);
         if (GameController.instance is { } game)
@@ -105,8 +99,7 @@ public abstract class LanceVolley : BaseSkill
             _time = 0;
             if (IsLocal && CreateStrike(caster.Object.Transform, NextEnemy()) is { } made)
                 _strike.Add(made);
-            _unitCount_++;
-            if (_unitCount_ >= _unitCount)
+            if (Made())
             {
                 if (IsLocal)
                     Character?.OnMonsterHit(_monsterHit);
@@ -121,7 +114,7 @@ public abstract class LanceVolley : BaseSkill
     private BaseMonster? NextEnemy()
     {
         _monsters.RemoveAll(m => GameObject.IsGone(m.GameObject));
-        return _monsters.Count == 0 ? null : _monsters[_unitCount_ % _monsters.Count];
+        return Kept(_monsters);
     }
 
     private void End()

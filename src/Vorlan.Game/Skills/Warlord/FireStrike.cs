@@ -10,22 +10,22 @@ using static Vorlan.Game.Skills.Warlord.WarlordRules;
 namespace Vorlan.Game.Skills.Warlord;
 
 /// <summary>A salvo of fire spikes, one volley every 0.05 s, on the monsters of the area in turn.</summary>
-public class FireStrike : BaseSkill
+public class FireStrike : Salvo
 {
     /// <summary>Seconds between volleys.</summary>
     public const float Volley = 0.05f;
 
-    public int _monsterHit;
-    public int _unitCount = 3;
-    public int _unitCount_ = 3;
-    public List<BaseMonster> _monsters = new();
     public List<Transform> chars = new();
 
     public static int SkillPointToNumOfTarget(int point) => point / 5 + 3;
 
     protected override void OnLaunch(ISkillCaster caster)
     {
-        Count(GCharacter?.GetSkillPoint(SkillModel.Id) ?? Players.MainPlayer.GetSkillPoint(SkillModel.Id));
+        Begin(
+            SkillPointToNumOfTarget(
+                GCharacter?.GetSkillPoint(SkillModel.Id) ?? Players.MainPlayer.GetSkillPoint(SkillModel.Id)
+            )
+        );
         PlaceAhead(this, caster.Object.Transform, SkillModel.DeltaPosition.X);
         _monsters = IsLocal ? GameController.instance?.QueryHitMonsters(caster.Object, this) ?? new() : new();
         chars =
@@ -33,13 +33,6 @@ public class FireStrike : BaseSkill
         GameObject.SetActive(true);
         if (IsLocal)
             ForceWave.RollChaosDance(this);
-    }
-
-    private void Count(int point)
-    {
-        _monsterHit = 0;
-        _unitCount = SkillPointToNumOfTarget(point);
-        _unitCount_ = 0;
     }
 
     protected override void Tick()
@@ -56,21 +49,19 @@ public class FireStrike : BaseSkill
         var from = caster.Object.Transform;
         if (IsLocal)
         {
-            if (_monsters.Count > 0)
-                At(from, _monsters[_unitCount_ % _monsters.Count].Transform);
+            if (Kept(_monsters) is { } monster)
+                At(from, monster.Transform);
             else
                 CreateSpike(from, null);
-            if (chars.Count > 0)
-                At(from, chars[_unitCount_ % chars.Count]);
+            if (Kept(chars) is { } player)
+                At(from, player);
         }
-        else if (chars.Count > 0)
-            At(from, chars[_unitCount_ % chars.Count]);
+        else if (Kept(chars) is { } player)
+            At(from, player);
         else
             CreateSpike(from, null);
-        _unitCount_++;
-        if (_unitCount_ < _unitCount)
-            return;
-        EndCast(_monsterHit);
+        if (Made())
+            EndCast(_monsterHit);
     }
 
     /// <summary>A spike on a target kept from the launch; one that went with its world is skipped.</summary>

@@ -58,13 +58,8 @@ public class FireBall : BaseSkill
         var dt = Time.DeltaTime;
         if (!_callOnHit)
         {
-            if (MathF.Abs(Transform.Position.X - AttackTarget.X) <= 0.01f)
-                OnStartHit();
-            if (!_callOnHit)
-            {
-                pos = Transform.Position;
-                SpellMath.FlyTowards(Transform, AttackTarget, Speed * dt);
-            }
+            if (Fly(MathF.Abs(Transform.Position.X - AttackTarget.X) <= 0.01f, Speed * dt, out var from))
+                pos = from;
         }
         else
         {

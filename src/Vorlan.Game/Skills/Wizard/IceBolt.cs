@@ -58,12 +58,9 @@ public class IceBolt : BaseSkill
         var dt = Time.DeltaTime;
         if (!_callOnHit)
         {
-            if (Vector2.Distance(Transform.Position, AttackTarget) <= 0.02f)
-                OnStartHit();
-            if (!_callOnHit)
+            if (Fly(Vector2.Distance(Transform.Position, AttackTarget) <= 0.02f, Speed * dt, out var from))
             {
-                pos = Transform.Position;
-                SpellMath.FlyTowards(Transform, AttackTarget, Speed * dt);
+                pos = from;
                 Sort();
             }
         }

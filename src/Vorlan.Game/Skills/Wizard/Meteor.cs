@@ -60,13 +60,8 @@ public class Meteor : BaseSkill
         var dt = Time.DeltaTime;
         if (!_callOnHit)
         {
-            if (Vector2.Distance(Transform.Position, AttackTarget) <= 0.01f)
-                OnStartHit();
-            if (!_callOnHit)
-            {
-                pos = Transform.Position;
-                SpellMath.FlyTowards(Transform, AttackTarget, Speed * dt);
-            }
+            if (Fly(Vector2.Distance(Transform.Position, AttackTarget) <= 0.01f, Speed * dt, out var from))
+                pos = from;
         }
         else
         {
