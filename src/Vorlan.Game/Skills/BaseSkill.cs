@@ -93,7 +93,21 @@ public class BaseSkill : Component
     /// The one launch of both casts, written against the caster: places, turns and activates (activation last).
     /// What only a local cast does is gated by <see cref="IsLocal"/> (or the caster's <see cref="ISkillCaster.IsRemote"/>).
     /// </summary>
-    protected virtual void OnLaunch(ISkillCaster caster)
+    protected virtual void OnLaunch(ISkillCaster caster) => LaunchAsContract();
+
+    /// <summary>
+    /// For a launch that only the hero's cast shapes: true with the hero; for an avatar's cast the contract's
+    /// placement and activation, and false.
+    /// </summary>
+    protected bool ShapedByHero(ISkillCaster caster, [NotNullWhen(true)] out BaseCharacter? hero)
+    {
+        hero = caster as BaseCharacter;
+        if (hero is null)
+            LaunchAsContract();
+        return hero is not null;
+    }
+
+    private void LaunchAsContract()
     {
         Place(SkillPlacement.Mirrored);
         GameObject.SetActive(true);
@@ -292,13 +306,17 @@ public class BaseSkill : Component
     /// </summary>
     protected bool FadeAfter(float hold, SkillFade fade, Colour? colour = null)
     {
-        if (_timeExist < hold)
-        {
-            if (SpriteRenderer is not null)
-                SpriteRenderer.Tint = Colour.White;
+        return !Holds(hold) && FadeNow(fade, colour);
+    }
+
+    /// <summary>Opaque white while the life lasts (undoing the last use's fade); true until it is over.</summary>
+    protected bool Holds(float hold)
+    {
+        if (_timeExist >= hold)
             return false;
-        }
-        return FadeNow(fade, colour);
+        if (SpriteRenderer is not null)
+            SpriteRenderer.Tint = Colour.White;
+        return true;
     }
 
     /// <summary>One step of a fade that has begun.</summary>

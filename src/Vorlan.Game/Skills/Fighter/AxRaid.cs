@@ -31,11 +31,8 @@ public class AxRaid : BaseSkill
 
     protected override void OnLaunch(ISkillCaster caster)
     {
-        if (caster is not BaseCharacter skiller)
-        {
-            base.OnLaunch(caster);
+        if (!ShapedByHero(caster, out var skiller))
             return;
-        }
         _list.Clear();
         var record = Players.MainPlayer;
         if (SpriteRenderer is not null)

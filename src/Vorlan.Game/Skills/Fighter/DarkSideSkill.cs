@@ -31,11 +31,8 @@ public class DarkSideSkill : BaseSkill
     {
         phase = 0;
         Clear();
-        if (caster is not BaseCharacter skiller)
-        {
-            base.OnLaunch(caster);
+        if (!ShapedByHero(caster, out var skiller))
             return;
-        }
         Transform.Position = skiller.Transform.Position;
         var model = SkillModel;
         var bonus = skiller.FightingSpiritDSAddRange;

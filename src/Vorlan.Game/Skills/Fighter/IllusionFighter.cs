@@ -20,11 +20,8 @@ public class IllusionFighter : BaseSkill
 
     protected override void OnLaunch(ISkillCaster caster)
     {
-        if (caster is not BaseCharacter skiller)
-        {
-            base.OnLaunch(caster);
+        if (!ShapedByHero(caster, out var skiller))
             return;
-        }
         _hitList.Clear();
         _range = Fist.SpiritReach();
         var monsters = GameController.instance?.QuerySummonerHitMonsters(GameObject, _range, 4) ?? [];

@@ -9,11 +9,8 @@ public class TigerFist : BaseSkill
 {
     protected override void OnLaunch(ISkillCaster caster)
     {
-        if (caster is not BaseCharacter skiller)
-        {
-            base.OnLaunch(caster);
+        if (!ShapedByHero(caster, out var skiller))
             return;
-        }
         var anchor = skiller.WeaponAnchor?.Transform.Position ?? skiller.Transform.Position;
         var d = SkillModel.DeltaPosition;
         var sign = skiller.FacesLeft ? -1 : 1;

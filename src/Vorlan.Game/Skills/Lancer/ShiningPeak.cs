@@ -26,11 +26,8 @@ public class ShiningPeak : BaseSkill
     {
         _hitTime = 0;
         _hitCount = 0;
-        if (caster is not BaseCharacter skiller)
-        {
-            base.OnLaunch(caster);
+        if (!ShapedByHero(caster, out var skiller))
             return;
-        }
         var c = skiller.Transform.Position;
         var d = SkillModel.DeltaPosition;
         _targetPos = new Vector2(c.X - (skiller.FacesLeft ? -1 : 1) * d.X, c.Y + d.Y);

@@ -31,12 +31,8 @@ public class EarthShake : BaseSkill
         HitOnce();
         var dt = Time.DeltaTime;
         _timeExist += dt;
-        if (_timeExist < SkillModel.ExistSecond)
-        {
-            if (SpriteRenderer is not null)
-                SpriteRenderer.Tint = Colour.White;
+        if (Holds(SkillModel.ExistSecond))
             return;
-        }
         if (_time >= 1)
         {
             ReturnToPool();

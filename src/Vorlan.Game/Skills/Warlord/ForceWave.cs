@@ -35,21 +35,19 @@ public class ForceWave : BaseSkill
         HitOnce();
         var dt = Time.DeltaTime;
         _timeExist += dt;
-        if (_timeExist < SkillModel.ExistSecond)
+        if (!Holds(SkillModel.ExistSecond))
         {
-            if (SpriteRenderer is not null)
-                SpriteRenderer.Tint = Colour.White;
-        }
-        else if (_time < 0.15f)
-        {
-            _time += 0.5f * dt;
-            if (_time >= 0.05f && SpriteRenderer is not null)
-                SpriteRenderer.Tint = _color.WithAlpha(1 - 10 * (_time - 0.05f));
-        }
-        else if (_timeExist >= 0.7f)
-        {
-            ReturnToPool();
-            return;
+            if (_time < 0.15f)
+            {
+                _time += 0.5f * dt;
+                if (_time >= 0.05f && SpriteRenderer is not null)
+                    SpriteRenderer.Tint = _color.WithAlpha(1 - 10 * (_time - 0.05f));
+            }
+            else if (_timeExist >= 0.7f)
+            {
+                ReturnToPool();
+                return;
+            }
         }
         Transform.Position += new Vector2(Transform.Yaw <= 0 ? Roll : -Roll, 0);
     }

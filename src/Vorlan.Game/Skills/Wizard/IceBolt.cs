@@ -20,11 +20,8 @@ public class IceBolt : BaseSkill
 
     protected override void OnLaunch(ISkillCaster caster)
     {
-        if (caster is not BaseCharacter skiller)
-        {
-            base.OnLaunch(caster);
+        if (!ShapedByHero(caster, out var skiller))
             return;
-        }
         _monsterHit = 0;
         AttackTarget =
             GameController.instance?.GetNearestMonsterPosition(

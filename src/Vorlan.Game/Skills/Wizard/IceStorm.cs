@@ -20,11 +20,8 @@ public class IceStorm : BaseSkill
 
     protected override void OnLaunch(ISkillCaster caster)
     {
-        if (caster is not BaseCharacter skiller)
-        {
-            base.OnLaunch(caster);
+        if (!ShapedByHero(caster, out var skiller))
             return;
-        }
         _monsterHit = 0;
         var at =
             GameController.instance?.GetNearestMonsterPosition(skiller.GameObject, this) ?? new Vector2(9999, 9999);
