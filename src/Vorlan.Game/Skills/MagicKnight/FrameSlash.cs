@@ -2,7 +2,6 @@ using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Hero;
-using Vorlan.Game.Online.Net;
 using Vorlan.Game.World;
 
 namespace Vorlan.Game.Skills.MagicKnight;

@@ -1,6 +1,5 @@
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Hero;
-using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
 using static Vorlan.Game.Skills.Summoner.SummonerRules;
 
@@ -20,20 +19,12 @@ public class Reflex : SummonerBuffSkill
 
     public static float SkillPointToExistTime(int point) => point * 0.15f + 8;
 
-    protected override void OnLaunch(ISkillCaster caster)
+    protected override float LifeOf(int points) => SkillPointToExistTime(points);
+
+    protected override void Launched(BaseCharacter hero, int points)
     {
-        base.OnLaunch(caster);
-        if (GCharacter is { } avatar)
-        {
-            _life = SkillPointToExistTime(avatar.GetSkillPoint(SkillModel.Id)) + BookBonus(avatar.RightWeapon);
-            avatar.ReflexSkill.Add(this);
-            return;
-        }
-        var record = Players.MainPlayer;
-        _life = SkillPointToExistTime(record.GetSkillPoint(SkillModel.Id)) + BookBonus(record.RightHandItem);
         if (UIManager.instance is { } ui)
             ui.BuffSkillTimeValue = (int)_life;
-        Character?.ReflexSkill.Add(this);
     }
 
     protected override void Tick() => FollowOwner();
