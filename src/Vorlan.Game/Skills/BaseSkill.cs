@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vorlan.Engine.Content;
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
@@ -74,18 +75,40 @@ public class BaseSkill : Component
     /// <summary>The ids whose casts the online world is told about even outside it.</summary>
     public static bool IsBuffSkill(int skillId) => skillId is 259 or 773 or 1027 or 1030 or 1286;
 
-    /// <summary>A local cast: records the hero, places, turns and activates.</summary>
+    /// <summary>A local cast: records the hero and runs the one launch.</summary>
     public virtual void Launch(BaseCharacter skiller)
     {
         CastBy(skiller);
-        Place(SkillPlacement.Mirrored);
-        GameObject.SetActive(true);
+        OnLaunch(skiller);
     }
 
-    /// <summary>A remote cast: the same placement for the avatar; it takes no mana and hits nothing.</summary>
+    /// <summary>A remote cast: records the avatar and runs the same launch; it takes no mana and hits nothing.</summary>
     public virtual void LaunchByGCharacter(GCharacter skiller)
     {
         CastBy(skiller);
+        OnLaunch(skiller);
+    }
+
+    /// <summary>
+    /// The one launch of both casts, written against the caster: places, turns and activates (activation last).
+    /// What only a local cast does is gated by <see cref="IsLocal"/> (or the caster's <see cref="ISkillCaster.IsRemote"/>).
+    /// </summary>
+    protected virtual void OnLaunch(ISkillCaster caster) => LaunchAsContract();
+
+    /// <summary>
+    /// For a launch that only the hero's cast shapes: true with the hero; for an avatar's cast the contract's
+    /// placement and activation, and false.
+    /// </summary>
+    protected bool ShapedByHero(ISkillCaster caster, [NotNullWhen(true)] out BaseCharacter? hero)
+    {
+        hero = caster as BaseCharacter;
+        if (hero is null)
+            LaunchAsContract();
+        return hero is not null;
+    }
+
+    private void LaunchAsContract()
+    {
         Place(SkillPlacement.Mirrored);
         GameObject.SetActive(true);
     }
@@ -186,6 +209,42 @@ public class BaseSkill : Component
         );
     }
 
+    /// <summary>
+    /// A missile's frame in flight: the hit once it has arrived, else a step towards <see cref="AttackTarget"/>.
+    /// True while it still flies, with the point it flew from.
+    /// </summary>
+    protected bool Fly(bool arrived, float step, out Vector2 from)
+    {
+        if (arrived)
+            OnStartHit();
+        from = Transform.Position;
+        if (_callOnHit)
+            return false;
+        Wizard.SpellMath.FlyTowards(Transform, AttackTarget, step);
+        return true;
+    }
+
+    /// <summary>
+    /// Where a missile lands: the monsters round it, and the one it was aimed at wherever that walked, unless
+    /// travel has taken it. Nothing is handed over yet.
+    /// </summary>
+    protected List<BaseMonster> Landing(GameController game, BaseMonster? aimed)
+    {
+        var struck = game.QueryMagicHitMonsters(GameObject, this);
+        if (Wizard.SpellMath.Present(aimed) && !struck.Contains(aimed!))
+            struck.Add(aimed!);
+        return struck;
+    }
+
+    /// <summary>A missile's hit: the damage handed to each monster of its <see cref="Landing"/>; how many.</summary>
+    protected int StrikeLanding(GameController game, BaseMonster? aimed)
+    {
+        var struck = Landing(game, aimed);
+        foreach (var m in struck)
+            HandOver(m);
+        return struck.Count;
+    }
+
     /// <summary>The one hit report: a local cast in the online world tells the server where it landed.</summary>
     protected void ReportHit(Vector2 at, float rangeX, float rangeY)
     {
@@ -198,6 +257,16 @@ public class BaseSkill : Component
     {
         if (IsLocal)
             CoolMessage.instance?.AddWarning(L(text));
+    }
+
+    /// <summary>
+    /// The one "caster gone" guard of a running cast: nobody cast it, or the caster has left (the world or the
+    /// game). False hands the caster over.
+    /// </summary>
+    protected bool CasterGone([NotNullWhen(false)] out ISkillCaster? caster)
+    {
+        caster = Caster;
+        return caster is null || GameObject.IsGone(caster.Object);
     }
 
     /// <summary>Puts the object at its caster: the definition's offset mirrored by facing, plus the ride lift.</summary>
@@ -237,13 +306,17 @@ public class BaseSkill : Component
     /// </summary>
     protected bool FadeAfter(float hold, SkillFade fade, Colour? colour = null)
     {
-        if (_timeExist < hold)
-        {
-            if (SpriteRenderer is not null)
-                SpriteRenderer.Tint = Colour.White;
+        return !Holds(hold) && FadeNow(fade, colour);
+    }
+
+    /// <summary>Opaque white while the life lasts (undoing the last use's fade); true until it is over.</summary>
+    protected bool Holds(float hold)
+    {
+        if (_timeExist >= hold)
             return false;
-        }
-        return FadeNow(fade, colour);
+        if (SpriteRenderer is not null)
+            SpriteRenderer.Tint = Colour.White;
+        return true;
     }
 
     /// <summary>One step of a fade that has begun.</summary>
@@ -258,6 +331,14 @@ public class BaseSkill : Component
         if (SpriteRenderer is not null)
             SpriteRenderer.Tint = (colour ?? _color).WithAlpha(Math.Clamp(1 - fade.Slope * _time, 0, 1));
         return false;
+    }
+
+    /// <summary>Moves a running fade on by a step: the colour read at activation, its alpha one less the progress.</summary>
+    protected void FadeBy(float step)
+    {
+        _time += step;
+        if (SpriteRenderer is not null)
+            SpriteRenderer.Tint = _color.WithAlpha(Math.Clamp(1 - _time, 0, 1));
     }
 
     /// <summary>Shows the effect for a fixed time without a fade, then returns it.</summary>

@@ -25,11 +25,28 @@ public abstract class CountedBuff : BaseSkill, IRunningBuff
     /// <summary>Sets the hero's value for this cast.</summary>
     protected abstract void Apply(BaseCharacter hero);
 
+    /// <summary>The hero's counter of running casts of this buff.</summary>
+    protected abstract int Casts(BaseCharacter hero);
+
+    protected abstract void SetCasts(BaseCharacter hero, int count);
+
+    /// <summary>Takes the value off the hero.</summary>
+    protected abstract void Lift(BaseCharacter hero);
+
     /// <summary>Changes the hero's counter by the amount, never below 0, and gives the new count.</summary>
-    protected abstract int Count(BaseCharacter hero, int by);
+    private int Count(BaseCharacter hero, int by)
+    {
+        var count = Math.Max(0, Casts(hero) + by);
+        SetCasts(hero, count);
+        return count;
+    }
 
     /// <summary>Takes the value and the counter off the hero.</summary>
-    protected abstract void Clear(BaseCharacter hero);
+    private void Clear(BaseCharacter hero)
+    {
+        Lift(hero);
+        SetCasts(hero, 0);
+    }
 
     /// <summary>Where the cast first shows: at the caster's feet unless a buff says otherwise.</summary>
     protected virtual void PlaceAtStart(ISkillCaster caster) => Transform.Position = caster.Object.Transform.Position;
@@ -43,36 +60,33 @@ public abstract class CountedBuff : BaseSkill, IRunningBuff
     /// <summary>Runs after a local cast has ended; <paramref name="cleared"/> when the value went with it.</summary>
     protected virtual void Ended(BaseCharacter hero, bool cleared, bool died) { }
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
-        Apply(skiller);
-        Count(skiller, 1);
-        _life = Players.MainPlayer.GetExistTime(SkillModel.Id);
-        if (UIManager.instance is { } ui)
+        if (Character is { } skiller)
         {
-            if (OnSecondTimer)
-                ui.BuffSkillTimeValue2 = (int)_life;
-            else
-                ui.BuffSkillTimeValue = (int)_life;
+            Apply(skiller);
+            Count(skiller, 1);
+            _life = Players.MainPlayer.GetExistTime(SkillModel.Id);
+            if (UIManager.instance is { } ui)
+            {
+                if (OnSecondTimer)
+                    ui.BuffSkillTimeValue2 = (int)_life;
+                else
+                    ui.BuffSkillTimeValue = (int)_life;
+            }
         }
-        PlaceAtStart(skiller);
+        else if (GCharacter is { } avatar)
+            _life = avatar.GetExistTime(SkillModel.Id);
+        PlaceAtStart(caster);
+        GCharacter?.FollowingSkill.Add(this);
         GameObject.SetActive(true);
-        Launched(skiller);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        _life = skiller.GetExistTime(SkillModel.Id);
-        PlaceAtStart(skiller);
-        skiller.FollowingSkill.Add(this);
-        GameObject.SetActive(true);
+        if (Character is { } hero)
+            Launched(hero);
     }
 
     protected override void Tick()
     {
-        if (Caster is not { } caster || GameObject.IsGone(caster.Object) || caster.IsDied)
+        if (CasterGone(out var caster) || caster.IsDied)
         {
             if (IsLocal && Character is { } dead)
             {

@@ -25,6 +25,11 @@ public interface ISkillCaster
 
     Transform? WeaponAnchorTransform { get; }
 
+    /// <summary>How long a held laser lasts and how fast it sweeps, as the caster's rig keeps them.</summary>
+    float DestructionLaserTime { get; }
+
+    short DestructionLaserSpeed { get; }
+
     /// <summary>The weapon held at the anchor, whose turn some slashes copy; none with empty hands.</summary>
     Transform? WeaponObjectTransform => null;
 }

@@ -40,9 +40,19 @@ public abstract class ThrownWeapon : BaseSkill
     /// <summary>Runs after each monster the weapon strikes.</summary>
     protected virtual void Struck() { }
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
+        if (GCharacter is { } avatar)
+        {
+            // An avatar's weapon flies straight ahead from the contract's point.
+            Reset(avatar.Transform.Position.X);
+            _direct = new Vector2(avatar.FacesLeft ? -1 : 1, 0);
+            base.OnLaunch(caster);
+            TurnRemote(avatar);
+            return;
+        }
+        if (Character is not { } skiller)
+            return;
         Reset(skiller.Transform.Position.X);
         var from = skiller.Transform.Position;
         var model = SkillModel;
@@ -64,14 +74,6 @@ public abstract class ThrownWeapon : BaseSkill
             LancerSkills.Paint(SpriteRenderer, LancerSkills.TakeWeapon(skiller));
         }
         GameObject.SetActive(true);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        Reset(skiller.Transform.Position.X);
-        _direct = new Vector2(skiller.FacesLeft ? -1 : 1, 0);
-        base.LaunchByGCharacter(skiller);
-        TurnRemote(skiller);
     }
 
     private void Reset(float originX)

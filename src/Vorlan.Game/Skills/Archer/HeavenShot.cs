@@ -47,29 +47,27 @@ public class HeavenShot : BaseSkill
         phase = 0;
     }
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
+        if (caster.IsRemote)
+        {
+            _tartgetMonster = null;
+            _targetCharacter = GGame.GetNearestCharacter(caster.Object, this, false);
+            AttackTarget = GGame.GetNearestCharacterPosition(caster.Object, _targetCharacter);
+            Climb(caster);
+            return;
+        }
         _targetCharacter = null;
-        _tartgetMonster = GameController.instance?.GetNearestMonster(skiller.GameObject, this);
+        _tartgetMonster = GameController.instance?.GetNearestMonster(caster.Object, this);
         AttackTarget =
-            GameController.instance?.GetNearestMonsterPosition(skiller.GameObject, _tartgetMonster?.GameObject)
-            ?? new Vector2(skiller.FacesLeft ? -9999 : 9999, 9999);
+            GameController.instance?.GetNearestMonsterPosition(caster.Object, _tartgetMonster?.GameObject)
+            ?? new Vector2(caster.FacesLeft ? -9999 : 9999, 9999);
         if (SpellMath.InOnlineWorld)
         {
-            _targetCharacter = GGame.GetNearestCharacter(skiller.GameObject, this, true);
-            AttackTarget = GGame.GetNearestCharacterPosition(skiller.GameObject, _targetCharacter);
+            _targetCharacter = GGame.GetNearestCharacter(caster.Object, this, true);
+            AttackTarget = GGame.GetNearestCharacterPosition(caster.Object, _targetCharacter);
         }
-        Climb(skiller);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        _tartgetMonster = null;
-        _targetCharacter = GGame.GetNearestCharacter(skiller.GameObject, this, false);
-        AttackTarget = GGame.GetNearestCharacterPosition(skiller.GameObject, _targetCharacter);
-        Climb(skiller);
+        Climb(caster);
     }
 
     private void Climb(ISkillCaster caster)
@@ -259,12 +257,7 @@ public class HeavenShot : BaseSkill
         if (_arrow is not null)
             _arrow.Visible = false;
         _callOnHit = true;
-        var struck = game.QueryMagicHitMonsters(GameObject, this);
-        if (SpellMath.Present(_tartgetMonster) && !struck.Contains(_tartgetMonster!))
-            struck.Add(_tartgetMonster!);
-        _monsterHit += struck.Count;
-        foreach (var m in struck)
-            HandOver(m);
+        _monsterHit += StrikeLanding(game, _tartgetMonster);
         AudioManager.instance?.Play(AudioListing.ExplodingHit);
         ReportHit(Transform.Position, 0, 0);
     }

@@ -1,5 +1,4 @@
 using Vorlan.Game.Hero;
-using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills.Wizard;
 using Vorlan.Game.World;
 
@@ -29,19 +28,10 @@ public class InstantShot : BaseSkill
         }
     }
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
         Place(SkillPlacement.Mirrored);
-        Lift(skiller);
-        GameObject.SetActive(true);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        Place(SkillPlacement.Mirrored);
-        Lift(skiller);
+        Lift(caster);
         GameObject.SetActive(true);
     }
 

@@ -39,18 +39,10 @@ public class Multishot : BaseSkill
     protected float _speed;
     private string? _arrowName;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
-        penetPercent = (int)(Players.MainPlayer.GetSkillPoint(SkillModel.Id) * 1.8f);
-        Ready(skiller);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        penetPercent = 100;
-        Ready(skiller);
+        penetPercent = caster.IsRemote ? 100 : (int)(Players.MainPlayer.GetSkillPoint(SkillModel.Id) * 1.8f);
+        Ready(caster);
     }
 
     private void Ready(ISkillCaster caster)

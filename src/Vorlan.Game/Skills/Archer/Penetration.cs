@@ -1,6 +1,5 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills.Wizard;
 using Vorlan.Game.World;
@@ -21,19 +20,14 @@ public class Penetration : BaseSkill
     protected float _sendTime;
     protected float _speed;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
-        GameObject? aim = GameController.instance?.GetNearestMonsterV2(skiller.GameObject, this)?.GameObject;
-        if (aim is null && SpellMath.InOnlineWorld)
-            aim = GGame.GetNearestCharacterV2(skiller.GameObject, this, true);
-        Release(skiller, aim);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        Release(skiller, GGame.GetNearestCharacterV2(skiller.GameObject, this, false));
+        GameObject? aim = caster.IsRemote
+            ? GGame.GetNearestCharacterV2(caster.Object, this, false)
+            : GameController.instance?.GetNearestMonsterV2(caster.Object, this)?.GameObject;
+        if (aim is null && !caster.IsRemote && SpellMath.InOnlineWorld)
+            aim = GGame.GetNearestCharacterV2(caster.Object, this, true);
+        Release(caster, aim);
     }
 
     private void Release(ISkillCaster caster, GameObject? aim)

@@ -26,28 +26,24 @@ public class Shot : BaseSkill
     protected readonly List<BaseMonster> _hitMonster = new();
     protected float _speed;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
         _monsterHit = 0;
-        _speed = skiller.RapidArrow * 0.5f + 15;
-        _arrow = ArrowRules.TakeArrow(this, ArrowRules.ArrowNameOf(skiller), true);
-        Aim(skiller);
-        Transform.Position = StartAt(skiller);
-        Loose(skiller);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        _monsterHit = 0;
-        _speed = skiller.RapidArrow * 0.5f + 15;
-        _arrow = ArrowRules.TakeArrow(this, ArrowRules.ArrowNameOf(skiller), true);
-        _tartgetMonster = null;
-        _targetCharacter = GGame.GetNearestCharacterV2(skiller.GameObject, this, false);
-        AttackTarget = GGame.GetNearestCharacterPosition(skiller.GameObject, _targetCharacter);
-        Transform.Position = ArrowRules.Place(skiller, SkillModel.DeltaPosition, false);
-        Loose(skiller);
+        _speed = ArrowRules.RapidArrowOf(caster) * 0.5f + 15;
+        _arrow = ArrowRules.TakeArrow(this, ArrowRules.ArrowNameOf(caster), true);
+        if (caster is BaseCharacter hero)
+        {
+            Aim(hero);
+            Transform.Position = StartAt(hero);
+        }
+        else
+        {
+            _tartgetMonster = null;
+            _targetCharacter = GGame.GetNearestCharacterV2(caster.Object, this, false);
+            AttackTarget = GGame.GetNearestCharacterPosition(caster.Object, _targetCharacter);
+            Transform.Position = ArrowRules.Place(caster, SkillModel.DeltaPosition, false);
+        }
+        Loose(caster);
     }
 
     /// <summary>Where the local arrow starts: at the hero, lifted by a ridden wolf or bear.</summary>
@@ -118,9 +114,7 @@ public class Shot : BaseSkill
         if (!IsLocal || GameController.instance is not { } game)
             return;
         _hitMonster.Clear();
-        _hitMonster.AddRange(game.QueryMagicHitMonsters(GameObject, this));
-        if (SpellMath.Present(_tartgetMonster) && !_hitMonster.Contains(_tartgetMonster!))
-            _hitMonster.Add(_tartgetMonster!);
+        _hitMonster.AddRange(Landing(game, _tartgetMonster));
         _monsterHit += _hitMonster.Count;
         foreach (var m in _hitMonster)
         {

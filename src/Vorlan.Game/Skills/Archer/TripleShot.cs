@@ -1,6 +1,5 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills.Wizard;
 using Vorlan.Game.World;
@@ -24,22 +23,19 @@ public class TripleShot : BaseSkill
     protected int _monsterHit;
     protected float _speed;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
-        Transform.Position = ArrowRules.Place(skiller, SkillModel.DeltaPosition, false);
+        Transform.Position = ArrowRules.Place(caster, SkillModel.DeltaPosition, false);
+        if (caster.IsRemote)
+        {
+            var seen = GGame.GetNearestCharacterV2(caster.Object, this, false);
+            Release(caster, seen, seen is not null);
+            return;
+        }
         var aim = SpellMath.InOnlineWorld
-            ? GGame.GetNearestCharacterV2(skiller.GameObject, this, true)
-            : GameController.instance?.GetNearestMonsterV2(skiller.GameObject, this)?.GameObject;
-        Release(skiller, aim, !skiller.FacesLeft || aim is not null);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        Transform.Position = ArrowRules.Place(skiller, SkillModel.DeltaPosition, false);
-        var aim = GGame.GetNearestCharacterV2(skiller.GameObject, this, false);
-        Release(skiller, aim, aim is not null);
+            ? GGame.GetNearestCharacterV2(caster.Object, this, true)
+            : GameController.instance?.GetNearestMonsterV2(caster.Object, this)?.GameObject;
+        Release(caster, aim, !caster.FacesLeft || aim is not null);
     }
 
     private void Release(ISkillCaster caster, GameObject? aim, bool upwardOnTop)

@@ -29,10 +29,11 @@ public class AxRaid : BaseSkill
     private Vector2[] _newPos = [];
     private int _lastWorld;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
+        if (!ShapedByHero(caster, out var skiller))
+            return;
         _list.Clear();
-        CastBy(skiller);
         var record = Players.MainPlayer;
         if (SpriteRenderer is not null)
         {

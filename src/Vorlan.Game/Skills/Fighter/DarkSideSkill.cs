@@ -27,11 +27,12 @@ public class DarkSideSkill : BaseSkill
     public int phase;
     private bool _noti;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
         phase = 0;
         Clear();
+        if (!ShapedByHero(caster, out var skiller))
+            return;
         Transform.Position = skiller.Transform.Position;
         var model = SkillModel;
         var bonus = skiller.FightingSpiritDSAddRange;
@@ -50,13 +51,6 @@ public class DarkSideSkill : BaseSkill
                 shadow.SetActive(true);
             }
         GameObject.SetActive(true);
-    }
-
-    public override void LaunchByGCharacter(Vorlan.Game.Online.Net.GCharacter skiller)
-    {
-        phase = 0;
-        Clear();
-        base.LaunchByGCharacter(skiller);
     }
 
     private static Vector2 OffFrom(Vector2 target) =>

@@ -20,9 +20,18 @@ public class DragonKick : BaseSkill
     public float y;
     public bool shouldJump;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
+        if (caster is not BaseCharacter skiller)
+        {
+            // An avatar's kick stays where it was put: no leap.
+            base.OnLaunch(caster);
+            pos = Transform.Position;
+            _targetPos = pos;
+            y = pos.Y;
+            shouldJump = false;
+            return;
+        }
         if (FighterSkills.TargetAround(skiller, this) is not { } target)
         {
             skiller.ResetNearMonster();
@@ -37,15 +46,6 @@ public class DragonKick : BaseSkill
         skiller.Transform.Yaw = _targetPos.X < from.X ? 180 : 0;
         Transform.Position = _targetPos;
         GameObject.SetActive(true);
-    }
-
-    public override void LaunchByGCharacter(Vorlan.Game.Online.Net.GCharacter skiller)
-    {
-        base.LaunchByGCharacter(skiller);
-        pos = Transform.Position;
-        _targetPos = pos;
-        y = pos.Y;
-        shouldJump = false;
     }
 
     protected override void Tick()

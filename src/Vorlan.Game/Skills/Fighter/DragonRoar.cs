@@ -33,28 +33,22 @@ public class DragonRoar : BaseSkill
     private float[]? _f;
     private bool _muteSound;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        base.Launch(skiller);
-        MakeBalls(skiller.FightingSpiritDRAddFireCount);
+        base.OnLaunch(caster);
+        MakeBalls(caster is BaseCharacter hero ? hero.FightingSpiritDRAddFireCount : 0);
         Arm();
-        OnStartHit();
-        if (GameConfig.Vibrate)
-            ActionCamera.instance?.PlayShakeAnim();
+        if (!caster.IsRemote)
+        {
+            OnStartHit();
+            if (GameConfig.Vibrate)
+                ActionCamera.instance?.PlayShakeAnim();
+        }
         _muteSound = false;
         _callOnHit = true;
     }
 
     /// <summary>A remote cast arms the balls it already has in the same way; they hit nothing.</summary>
-    public override void LaunchByGCharacter(Vorlan.Game.Online.Net.GCharacter skiller)
-    {
-        base.LaunchByGCharacter(skiller);
-        MakeBalls(0);
-        Arm();
-        _muteSound = false;
-        _callOnHit = true;
-    }
-
     public GameObject? CreateSampleBall()
     {
         if (BallModel is null)

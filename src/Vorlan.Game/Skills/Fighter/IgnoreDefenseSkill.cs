@@ -25,14 +25,11 @@ public class IgnoreDefenseSkill : CountedBuff
     protected override void Apply(BaseCharacter hero) =>
         hero.FIgnoreDefenseRate = Rate(Players.MainPlayer.GetSkillPoint(SkillModel.Id), hero.FPassiveAddIgnoreDefense);
 
-    protected override int Count(BaseCharacter hero, int by) =>
-        hero.FIgnoreDefenseRateCount = Math.Max(0, hero.FIgnoreDefenseRateCount + by);
+    protected override int Casts(BaseCharacter hero) => hero.FIgnoreDefenseRateCount;
 
-    protected override void Clear(BaseCharacter hero)
-    {
-        hero.FIgnoreDefenseRate = 0;
-        hero.FIgnoreDefenseRateCount = 0;
-    }
+    protected override void SetCasts(BaseCharacter hero, int count) => hero.FIgnoreDefenseRateCount = count;
+
+    protected override void Lift(BaseCharacter hero) => hero.FIgnoreDefenseRate = 0;
 
     protected override void PlaceAtStart(ISkillCaster caster) =>
         Transform.Position = caster.Object.Transform.Position + SkillModel.DeltaPosition;

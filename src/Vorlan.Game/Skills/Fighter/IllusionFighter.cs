@@ -18,10 +18,11 @@ public class IllusionFighter : BaseSkill
     private float _originX;
     private float _range;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
+        if (!ShapedByHero(caster, out var skiller))
+            return;
         _hitList.Clear();
-        CastBy(skiller);
         _range = Fist.SpiritReach();
         var monsters = GameController.instance?.QuerySummonerHitMonsters(GameObject, _range, 4) ?? [];
         if (monsters.Count == 0)

@@ -26,14 +26,11 @@ public class IncreaseDefenseRateSkill : CountedBuff
             hero.FPassiveIncreaseDefenseRate
         );
 
-    protected override int Count(BaseCharacter hero, int by) =>
-        hero.FIncreaseDefenseRateCount = Math.Max(0, hero.FIncreaseDefenseRateCount + by);
+    protected override int Casts(BaseCharacter hero) => hero.FIncreaseDefenseRateCount;
 
-    protected override void Clear(BaseCharacter hero)
-    {
-        hero.FIncreaseDefenseRate = 0;
-        hero.FIncreaseDefenseRateCount = 0;
-    }
+    protected override void SetCasts(BaseCharacter hero, int count) => hero.FIncreaseDefenseRateCount = count;
+
+    protected override void Lift(BaseCharacter hero) => hero.FIncreaseDefenseRate = 0;
 
     protected override void Launched(BaseCharacter hero) => RefreshSheet();
 

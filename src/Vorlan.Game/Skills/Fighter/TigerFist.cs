@@ -7,9 +7,10 @@ namespace Vorlan.Game.Skills.Fighter;
 /// <summary>A tiger's blow that bursts at a slightly random point by the fist.</summary>
 public class TigerFist : BaseSkill
 {
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
+        if (!ShapedByHero(caster, out var skiller))
+            return;
         var anchor = skiller.WeaponAnchor?.Transform.Position ?? skiller.Transform.Position;
         var d = SkillModel.DeltaPosition;
         var sign = skiller.FacesLeft ? -1 : 1;

@@ -2,7 +2,6 @@ using Vorlan.Engine;
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Hero;
-using Vorlan.Game.Online.Net;
 
 namespace Vorlan.Game.Skills.Fighter;
 
@@ -24,9 +23,15 @@ public class TwinDragons : BaseSkill
     private Vector2 _targetPos;
     private int _parse;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
+        if (caster is not BaseCharacter skiller)
+        {
+            // A remote cast starts its dragons the same way, over the contract's point.
+            Arm();
+            base.OnLaunch(caster);
+            return;
+        }
         var d = SkillModel.DeltaPosition;
         _targetPos =
             FighterSkills.TargetAround(skiller, this)?.Position
@@ -36,13 +41,6 @@ public class TwinDragons : BaseSkill
         Transform.Yaw = 180 - skiller.Transform.Yaw;
         Arm();
         GameObject.SetActive(true);
-    }
-
-    /// <summary>A remote cast starts its dragons the same way, over the contract's point.</summary>
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        Arm();
-        base.LaunchByGCharacter(skiller);
     }
 
     private void Arm()

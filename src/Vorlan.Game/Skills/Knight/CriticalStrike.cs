@@ -8,7 +8,6 @@ public class CriticalStrike : WindStab
 {
     protected override Vector3 AimFor(BaseCharacter skiller, bool facesLeft)
     {
-        Character = skiller;
         var ahead = AimAhead(skiller.Transform.Position, facesLeft);
         var monsters = GameController.instance?.QueryHitMonsters(skiller.GameObject, this);
         var x = monsters is { Count: > 0 } ? monsters[0].Transform.Position.X : ahead.X;

@@ -1,6 +1,4 @@
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
-using Vorlan.Game.Online.Net;
 
 namespace Vorlan.Game.Skills.Knight;
 
@@ -9,16 +7,10 @@ public class Stab : BaseSkill
 {
     private const float Drift = 0.1f;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        base.Launch(skiller);
-        Transform.Yaw = skiller.Transform.Yaw;
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        base.LaunchByGCharacter(skiller);
-        Transform.Yaw = skiller.Transform.Yaw;
+        base.OnLaunch(caster);
+        Transform.Yaw = caster.Object.Transform.Yaw;
     }
 
     protected override void Tick()

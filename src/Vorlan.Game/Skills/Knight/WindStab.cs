@@ -1,6 +1,5 @@
 using Vorlan.Engine.Particles;
 using Vorlan.Game.Hero;
-using Vorlan.Game.Online.Net;
 
 namespace Vorlan.Game.Skills.Knight;
 
@@ -24,18 +23,11 @@ public class WindStab : BaseSkill
 
     private readonly Particle[] _particles = new Particle[100];
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        Target = AimFor(skiller, skiller.FacesLeft);
-        CastBy(skiller);
-        Place(SkillPlacement.Unmirrored);
-        GameObject.SetActive(true);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        Target = AimAhead(skiller.Transform.Position, skiller.FacesLeft);
-        CastBy(skiller);
+        Target = caster is BaseCharacter hero
+            ? AimFor(hero, hero.FacesLeft)
+            : AimAhead(caster.Object.Transform.Position, caster.FacesLeft);
         Place(SkillPlacement.Unmirrored);
         GameObject.SetActive(true);
     }

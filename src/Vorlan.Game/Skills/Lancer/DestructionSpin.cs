@@ -1,6 +1,4 @@
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
-using Vorlan.Game.Online.Net;
 
 namespace Vorlan.Game.Skills.Lancer;
 
@@ -9,16 +7,8 @@ public class DestructionSpin : BaseSkill
 {
     private const float Life = 2;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
-        PlaceBehind();
-        GameObject.SetActive(true);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
         PlaceBehind();
         GameObject.SetActive(true);
     }

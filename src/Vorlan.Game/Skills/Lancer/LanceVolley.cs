@@ -12,17 +12,13 @@ namespace Vorlan.Game.Skills.Lancer;
 /// step per frame is the time since the last one was made) and speeds up afterwards; each strikes what stands
 /// round it once. The volley ends a second after its last object; the hero is told its hits when the last is made.
 /// </summary>
-public abstract class LanceVolley : BaseSkill
+public abstract class LanceVolley : Salvo
 {
     /// <summary>Half-widths of an object's touch, in world units.</summary>
     private const float Probe = 2;
 
     private const float Linger = 1;
 
-    protected int _monsterHit;
-    protected int _unitCount = 3;
-    protected int _unitCount_ = 3;
-    protected readonly List<BaseMonster> _monsters = new();
     protected bool hasRiding;
     protected bool _created;
 
@@ -37,32 +33,25 @@ public abstract class LanceVolley : BaseSkill
     /// <summary>Objects per cast: three, and one more for every ten points.</summary>
     public static int SkillPointToNumOfTarget(int points) => points / 10 + 3;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
         Clear();
         _created = false;
+        _monsters.Clear();
+        if (Character is not { } skiller)
+        {
+            // An avatar's volley throws three and strikes nothing.
+            Begin(3);
+            base.OnLaunch(caster);
+            return;
+        }
         TakeWeapon(skiller);
-        _monsterHit = 0;
-        _unitCount = SkillPointToNumOfTarget(Players.MainPlayer.GetSkillPoint(SkillModel.Id));
-        _unitCount_ = 0;
+        Begin(SkillPointToNumOfTarget(Players.MainPlayer.GetSkillPoint(SkillModel.Id)));
         hasRiding = skiller.DarkWolf is not null || skiller.DarkBear is not null;
         Place(SkillPlacement.Mirrored);
-        _monsters.Clear();
         if (GameController.instance is { } game)
             _monsters.AddRange(game.QueryHitMonsters(skiller.GameObject, this));
         GameObject.SetActive(true);
-    }
-
-    public override void LaunchByGCharacter(Vorlan.Game.Online.Net.GCharacter skiller)
-    {
-        Clear();
-        _created = false;
-        _monsterHit = 0;
-        _unitCount = 3;
-        _unitCount_ = 0;
-        _monsters.Clear();
-        base.LaunchByGCharacter(skiller);
     }
 
     /// <summary>Copies what the objects draw from the hero at launch.</summary>
@@ -74,7 +63,7 @@ public abstract class LanceVolley : BaseSkill
     protected override void Tick()
     {
         // A caster gone (left the world or the game) ends the volley with its objects.
-        if (Caster is not { } caster || GameObject.IsGone(caster.Object))
+        if (CasterGone(out var caster))
         {
             End();
             return;
@@ -110,8 +99,7 @@ public abstract class LanceVolley : BaseSkill
             _time = 0;
             if (IsLocal && CreateStrike(caster.Object.Transform, NextEnemy()) is { } made)
                 _strike.Add(made);
-            _unitCount_++;
-            if (_unitCount_ >= _unitCount)
+            if (Made())
             {
                 if (IsLocal)
                     Character?.OnMonsterHit(_monsterHit);
@@ -126,7 +114,7 @@ public abstract class LanceVolley : BaseSkill
     private BaseMonster? NextEnemy()
     {
         _monsters.RemoveAll(m => GameObject.IsGone(m.GameObject));
-        return _monsters.Count == 0 ? null : _monsters[_unitCount_ % _monsters.Count];
+        return Kept(_monsters);
     }
 
     private void End()

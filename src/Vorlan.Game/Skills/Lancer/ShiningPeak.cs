@@ -22,11 +22,12 @@ public class ShiningPeak : BaseSkill
     private float _hitTime;
     private int _hitCount;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
         _hitTime = 0;
         _hitCount = 0;
+        if (!ShapedByHero(caster, out var skiller))
+            return;
         var c = skiller.Transform.Position;
         var d = SkillModel.DeltaPosition;
         _targetPos = new Vector2(c.X - (skiller.FacesLeft ? -1 : 1) * d.X, c.Y + d.Y);
@@ -42,13 +43,6 @@ public class ShiningPeak : BaseSkill
         }
         Transform.Yaw = skiller.Transform.Yaw;
         GameObject.SetActive(true);
-    }
-
-    public override void LaunchByGCharacter(Vorlan.Game.Online.Net.GCharacter skiller)
-    {
-        _hitTime = 0;
-        _hitCount = 0;
-        base.LaunchByGCharacter(skiller);
     }
 
     protected override void Tick()

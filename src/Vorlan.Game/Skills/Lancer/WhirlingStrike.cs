@@ -1,7 +1,6 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Hero;
-using Vorlan.Game.Online.Net;
 
 namespace Vorlan.Game.Skills.Lancer;
 
@@ -21,22 +20,16 @@ public class WhirlingStrike : BaseSkill
     /// <summary>The renderers that show the weapon.</summary>
     public SpriteRenderer[] _weaponStrike = [];
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        var weapon = LancerSkills.TakeWeapon(skiller);
-        foreach (var r in _weaponStrike)
-            LancerSkills.Paint(r, weapon);
-        CastBy(skiller);
-        Transform.Position = skiller.Transform.Position;
-        Transform.Yaw = skiller.Transform.Yaw;
-        GameObject.SetActive(true);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        Transform.Position = skiller.Transform.Position;
-        Transform.Yaw = skiller.Transform.Yaw;
+        if (caster is BaseCharacter hero)
+        {
+            var weapon = LancerSkills.TakeWeapon(hero);
+            foreach (var r in _weaponStrike)
+                LancerSkills.Paint(r, weapon);
+        }
+        Transform.Position = caster.Object.Transform.Position;
+        Transform.Yaw = caster.Object.Transform.Yaw;
         GameObject.SetActive(true);
     }
 

@@ -22,14 +22,11 @@ public class WrathSkill : CountedBuff
     protected override void Apply(BaseCharacter hero) =>
         hero.LWrathRate = Rate(Players.MainPlayer.GetSkillPoint(SkillModel.Id));
 
-    protected override int Count(BaseCharacter hero, int by) =>
-        hero.LWrathRateCount = Math.Max(0, hero.LWrathRateCount + by);
+    protected override int Casts(BaseCharacter hero) => hero.LWrathRateCount;
 
-    protected override void Clear(BaseCharacter hero)
-    {
-        hero.LWrathRate = 0;
-        hero.LWrathRateCount = 0;
-    }
+    protected override void SetCasts(BaseCharacter hero, int count) => hero.LWrathRateCount = count;
+
+    protected override void Lift(BaseCharacter hero) => hero.LWrathRate = 0;
 
     /// <summary>At the caster plus the offset as it stands, whichever way the caster faces.</summary>
     protected override void PlaceAtStart(ISkillCaster caster) =>

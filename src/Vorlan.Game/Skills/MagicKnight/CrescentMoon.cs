@@ -37,12 +37,19 @@ public class CrescentMoon : BaseSkill
     /// <summary>The chance in percent that a cast releases extra moons.</summary>
     public static int NewMoonRate(int points) => (int)(points * 0.71f) + 10;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
         IsMain = true;
         _newMoonCount = 0;
-        PlaceAt(skiller);
+        PlaceAt(caster);
+        if (caster is BaseCharacter skiller)
+            Aim(skiller);
+        GameObject.SetActive(true);
+    }
+
+    /// <summary>The hero's moon: its sound, the passive's turn to the nearest raven target and its new moons.</summary>
+    private void Aim(BaseCharacter skiller)
+    {
         AudioManager.instance?.Play(AudioListing.Moon);
         var p = Players.MainPlayer.GetSkillPoint(MoonPassive);
         if (p > 0 && GameController.instance?.QueryRavenHit(skiller.GameObject, SkillModel.Range, false) is { } target)
@@ -58,16 +65,6 @@ public class CrescentMoon : BaseSkill
         }
         if (Dice.Range(0, 100) < NewMoonRate(p))
             _newMoonCount = NewMoonAmount(p);
-        GameObject.SetActive(true);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        IsMain = true;
-        _newMoonCount = 0;
-        PlaceAt(skiller);
-        GameObject.SetActive(true);
     }
 
     private void PlaceAt(ISkillCaster caster)

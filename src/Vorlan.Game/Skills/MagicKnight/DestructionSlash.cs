@@ -15,9 +15,7 @@ public class DestructionSlash : BaseSkill
     {
         HitOnce();
         _timeExist += Time.DeltaTime;
-        _time += 3 * Time.DeltaTime;
-        if (SpriteRenderer is not null)
-            SpriteRenderer.Tint = _color.WithAlpha(Math.Clamp(1 - _time, 0, 1));
+        FadeBy(3 * Time.DeltaTime);
         if (_timeExist >= SkillModel.ExistSecond)
             ReturnToPool();
     }

@@ -2,7 +2,6 @@ using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Hero;
-using Vorlan.Game.Online.Net;
 using Vorlan.Game.World;
 
 namespace Vorlan.Game.Skills.MagicKnight;
@@ -40,17 +39,11 @@ public class FrameSlash : BaseSkill
 
     private Vector2[]? _startPos;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        TakePoints(Players.MainPlayer.GetSkillPoint(MagicKnightSkills.BurnPassive));
-        base.Launch(skiller);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        GCharacter = skiller;
-        TakePoints(skiller.GetSkillPoint(MagicKnightSkills.BurnPassive));
-        base.LaunchByGCharacter(skiller);
+        var burn = MagicKnightSkills.BurnPassive;
+        TakePoints(GCharacter?.GetSkillPoint(burn) ?? Players.MainPlayer.GetSkillPoint(burn));
+        base.OnLaunch(caster);
     }
 
     private void TakePoints(int points)

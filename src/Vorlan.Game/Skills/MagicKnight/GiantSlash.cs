@@ -1,6 +1,4 @@
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
-using Vorlan.Game.Online.Net;
 using Vorlan.Game.World;
 
 namespace Vorlan.Game.Skills.MagicKnight;
@@ -11,29 +9,17 @@ namespace Vorlan.Game.Skills.MagicKnight;
 /// </summary>
 public class GiantSlash : BaseSkill
 {
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
         Follow(atLaunch: true);
         GameObject.SetActive(true);
-        if (GameController.instance is not { } game)
-            return;
-        var monsters = game.QueryHitMonsters(skiller.GameObject, this);
-        skiller.OnMonsterHit(monsters.Count);
-        foreach (var monster in monsters)
-            HandOver(monster);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        Follow(atLaunch: true);
-        GameObject.SetActive(true);
+        if (IsLocal && GameController.instance is { } game)
+            HitAll(game.QueryHitMonsters(caster.Object, this));
     }
 
     protected override void Tick()
     {
-        if (Caster is not { } caster || GameObject.IsGone(caster.Object))
+        if (CasterGone(out _))
         {
             ReturnToPool();
             return;

@@ -1,6 +1,4 @@
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
-using Vorlan.Game.Online.Net;
 using Vorlan.Game.World;
 
 namespace Vorlan.Game.Skills.MagicKnight;
@@ -12,13 +10,18 @@ public class MagicSlash : BaseSkill
 
     private const float ExplodeLift = 1.25f;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        base.Launch(skiller);
+        base.OnLaunch(caster);
+        if (caster.IsRemote)
+        {
+            MagicKnightSkills.ShowOnPlayers(this, ExplodeTemplate, ExplodeLift, 1, ignoreMainPlayer: false);
+            return;
+        }
         if (GameController.instance is not { } game)
             return;
-        var monsters = game.QueryHitMonsters(skiller.GameObject, this);
-        skiller.OnMonsterHit(monsters.Count);
+        var monsters = game.QueryHitMonsters(caster.Object, this);
+        Character?.OnMonsterHit(monsters.Count);
         foreach (var monster in monsters)
         {
             ShowEffect(ExplodeTemplate, monster.Transform.Position + new Vector2(0, ExplodeLift), 0, 1);
@@ -26,20 +29,11 @@ public class MagicSlash : BaseSkill
         }
     }
 
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        base.LaunchByGCharacter(skiller);
-        MagicKnightSkills.ShowOnPlayers(this, ExplodeTemplate, ExplodeLift, 1, ignoreMainPlayer: false);
-    }
-
     /// <summary>A quick fade (about a fifth of a second), then gone at a count of 2.</summary>
     protected override void Tick()
     {
         _time += Time.DeltaTime;
-        if (_time < 1)
-            _time += 4 * Time.DeltaTime;
-        if (SpriteRenderer is not null)
-            SpriteRenderer.Tint = _color.WithAlpha(Math.Clamp(1 - _time, 0, 1));
+        FadeBy(_time < 1 ? 4 * Time.DeltaTime : 0);
         if (_time >= 2)
             ReturnToPool();
     }

@@ -1,4 +1,3 @@
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills.Wizard;
 using Vorlan.Game.World;
@@ -14,19 +13,13 @@ public class OneSlash : BaseSkill
     /// <summary>Height of the picture over its target.</summary>
     private const float Lift = 1.25f;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        base.Launch(skiller);
-        if (SpellMath.InOnlineWorld)
-            DrawOver(GGame.QueryHitCharacter(skiller.GameObject, this, true).Select(t => t.Position));
+        base.OnLaunch(caster);
+        if (caster.IsRemote || SpellMath.InOnlineWorld)
+            DrawOver(GGame.QueryHitCharacter(caster.Object, this, !caster.IsRemote).Select(t => t.Position));
         else if (GameController.instance is { } game)
-            DrawOver(game.QueryHitMonsters(skiller.GameObject, this).Select(m => m.Transform.Position));
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        base.LaunchByGCharacter(skiller);
-        DrawOver(GGame.QueryHitCharacter(skiller.GameObject, this, false).Select(t => t.Position));
+            DrawOver(game.QueryHitMonsters(caster.Object, this).Select(m => m.Transform.Position));
     }
 
     private void DrawOver(IEnumerable<Vector2> targets)

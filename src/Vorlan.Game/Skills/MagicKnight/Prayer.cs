@@ -22,14 +22,11 @@ public class Prayer : CountedBuff
     protected override void Apply(BaseCharacter hero) =>
         hero.HealthPointBuff = Players.MainPlayer.GetHealthPointBuff(SkillModel.Id);
 
-    protected override int Count(BaseCharacter hero, int by) =>
-        hero.HealthPointBuffCount = Math.Max(0, hero.HealthPointBuffCount + by);
+    protected override int Casts(BaseCharacter hero) => hero.HealthPointBuffCount;
 
-    protected override void Clear(BaseCharacter hero)
-    {
-        hero.HealthPointBuff = 0;
-        hero.HealthPointBuffCount = 0;
-    }
+    protected override void SetCasts(BaseCharacter hero, int count) => hero.HealthPointBuffCount = count;
+
+    protected override void Lift(BaseCharacter hero) => hero.HealthPointBuff = 0;
 
     protected override void Launched(BaseCharacter hero) => RefreshSheet();
 

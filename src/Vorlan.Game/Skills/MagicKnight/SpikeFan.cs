@@ -1,6 +1,5 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills.Wizard;
 using Vorlan.Game.World;
@@ -32,18 +31,11 @@ public abstract class SpikeFan : BaseSkill
     /// <summary>The pool template of one spike.</summary>
     protected abstract string SpikeTemplate { get; }
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
         _monsterHit = 0;
-        base.Launch(skiller);
-        Fire(skiller.Transform, skiller.FacesLeft);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        _monsterHit = 0;
-        base.LaunchByGCharacter(skiller);
-        Fire(skiller.Transform, skiller.FacesLeft);
+        base.OnLaunch(caster);
+        Fire(caster.Object.Transform, caster.FacesLeft);
     }
 
     /// <summary>Sets up the spikes of a cast.</summary>
@@ -80,10 +72,7 @@ public abstract class SpikeFan : BaseSkill
     protected override void Tick()
     {
         _time += Time.DeltaTime;
-        if (_time < 1)
-            _time += 4 * Time.DeltaTime;
-        if (SpriteRenderer is not null)
-            SpriteRenderer.Tint = _color.WithAlpha(Math.Clamp(1 - _time, 0, 1));
+        FadeBy(_time < 1 ? 4 * Time.DeltaTime : 0);
         if (_spikes is not null && _direct is not null && hit is not null && despawn is not null)
             for (var i = 0; i < Count; i++)
                 TickSpike(i);

@@ -46,9 +46,7 @@ public class SpreadSlash : BaseSkill
     {
         HitOnce();
         _timeExist += Time.DeltaTime;
-        _time += 3 * Time.DeltaTime;
-        if (SpriteRenderer is not null)
-            SpriteRenderer.Tint = _color.WithAlpha(Math.Clamp(1 - _time, 0, 1));
+        FadeBy(3 * Time.DeltaTime);
         if (_willExplode && _explodeCount < MostExplosions)
         {
             _willExplodeTime += Time.DeltaTime;

@@ -4,6 +4,7 @@ using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
 using Vorlan.Game.World;
+using Vorlan.Game.World.Monsters;
 using static Vorlan.Game.Skills.Summoner.SummonerRules;
 
 namespace Vorlan.Game.Skills.Summoner;
@@ -22,44 +23,36 @@ public class LifeLeak : BaseSkill
 
     public static int PassiveSkillPointToLifeLeakTarget(int point) => Tier(point, 1, 10, 25, 40, 55, 70, 85, 100, 150);
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
         _count = TargetsFor(this);
-        var monsters = GameController.instance?.QueryHitMonsters(skiller.GameObject, this) ?? new();
+        List<BaseMonster> monsters = IsLocal
+            ? GameController.instance?.QueryHitMonsters(caster.Object, this) ?? []
+            : [];
         GameObject.SetActive(true);
-        skiller.OnMonsterHit(monsters.Count);
-        var record = Players.MainPlayer;
-        for (var i = 0; i < monsters.Count && i < _count; i++)
+        if (Character is { } hero)
         {
-            Leak(monsters[i].Transform, skiller.GameObject);
-            HandOver(monsters[i]);
-            if (record.CurrentHealth < record.Health)
+            hero.OnMonsterHit(monsters.Count);
+            var record = Players.MainPlayer;
+            for (var i = 0; i < monsters.Count && i < _count; i++)
             {
-                record.CurrentHealth += 1;
-                UIManager.instance?.UpdatePlayerStat();
+                Leak(monsters[i].Transform, caster.Object);
+                HandOver(monsters[i]);
+                if (record.CurrentHealth < record.Health)
+                {
+                    record.CurrentHealth += 1;
+                    UIManager.instance?.UpdatePlayerStat();
+                }
             }
         }
         if (monsters.Count > 0)
             SummonerEffects.Play(SkillAudio);
-        if (!InOnlineWorld)
+        if (IsLocal && !InOnlineWorld)
             return;
-        var players = GGame.QueryHitCharacter(skiller.GameObject, this, true);
+        var players = GGame.QueryHitCharacter(caster.Object, this, IsLocal);
         for (var i = 0; i < players.Count && i < _count; i++)
-            Leak(players[i], skiller.GameObject);
+            Leak(players[i], caster.Object);
         if (monsters.Count == 0 && players.Count > 0)
-            SummonerEffects.Play(SkillAudio);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        _count = TargetsFor(this);
-        var players = GGame.QueryHitCharacter(skiller.GameObject, this, false);
-        GameObject.SetActive(true);
-        for (var i = 0; i < players.Count && i < _count; i++)
-            Leak(players[i], skiller.GameObject);
-        if (players.Count > 0)
             SummonerEffects.Play(SkillAudio);
     }
 

@@ -1,6 +1,4 @@
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
-using Vorlan.Game.Online.Net;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
 
@@ -28,28 +26,18 @@ public class PoisonDrops : BaseSkill
     private Vector2 _aim;
     private bool _landed;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
         _aim =
-            TartgetMonster is { IsAlive: true } m ? m.Transform.Position
+            IsLocal && TartgetMonster is { IsAlive: true } m ? m.Transform.Position
             : TartgetMonsterG is { GameObject.IsDestroyed: false } t ? t.Position
-            : skiller.Transform.Position + new Vector2(skiller.FacesLeft ? -3 : 3, 0);
-        Start(skiller);
+            : caster.Object.Transform.Position + new Vector2(caster.FacesLeft ? -3 : 3, 0);
+        Start(caster);
     }
 
-    public override void LaunchByGCharacter(GCharacter skiller)
+    private void Start(ISkillCaster caster)
     {
-        CastBy(skiller);
-        _aim = TartgetMonsterG is { GameObject.IsDestroyed: false } t
-            ? t.Position
-            : skiller.Transform.Position + new Vector2(skiller.FacesLeft ? -3 : 3, 0);
-        Start(skiller);
-    }
-
-    private void Start(Component caster)
-    {
-        var c = caster.Transform;
+        var c = caster.Object.Transform;
         var sign = c.Yaw > 0 ? -1 : 1;
         Transform.Position = new Vector2(
             c.Position.X + sign * SkillModel.DeltaPosition.X,

@@ -27,11 +27,21 @@ public class PoisonExplosion : BaseSkill
 
     public static int PassiveSkillPointToTarget(int point) => Tier(point, 3, 12, 27, 49, 63, 81, 100, 135, 150);
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
         _count = TargetsFor(this);
-        PlaceTurned(skiller);
+        PlaceTurned(caster);
+        if (Character is not { } skiller)
+        {
+            // A remote cast draws its blasts on the players it covers, nothing more.
+            var seen = GGame.QueryHitCharacter(caster.Object, this, false);
+            GameObject.SetActive(true);
+            for (var i = 0; i < seen.Count && i < _count; i++)
+                SummonerEffects.Show("ToxicExplosion", SummonerEffects.Chested(seen[i]), BlastLife);
+            if (seen.Count > 0)
+                SummonerEffects.Play(SkillAudio);
+            return;
+        }
         var monsters = GameController.instance?.QueryHitMonsters(skiller.GameObject, this) ?? new();
         GameObject.SetActive(true);
         var record = Players.MainPlayer;
@@ -78,19 +88,6 @@ public class PoisonExplosion : BaseSkill
             SummonerEffects.Play(SkillAudio);
     }
 
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        _count = TargetsFor(this);
-        PlaceTurned(skiller);
-        var players = GGame.QueryHitCharacter(skiller.GameObject, this, false);
-        GameObject.SetActive(true);
-        for (var i = 0; i < players.Count && i < _count; i++)
-            SummonerEffects.Show("ToxicExplosion", SummonerEffects.Chested(players[i]), BlastLife);
-        if (players.Count > 0)
-            SummonerEffects.Play(SkillAudio);
-    }
-
     /// <summary>A short fade of the blast's own picture, then back to the pool.</summary>
     protected override void Tick()
     {
@@ -130,9 +127,9 @@ public class PoisonExplosion : BaseSkill
     }
 
     /// <summary>At the caster plus the mirrored offset, turned to 180 − its yaw, the Summoner included.</summary>
-    private void PlaceTurned(Component caster)
+    private void PlaceTurned(ISkillCaster caster)
     {
-        var c = caster.Transform;
+        var c = caster.Object.Transform;
         var sign = c.Yaw > 0 ? -1 : 1;
         var d = SkillModel.DeltaPosition;
         Transform.Position = c.Position + new Vector2(sign * d.X, d.Y);

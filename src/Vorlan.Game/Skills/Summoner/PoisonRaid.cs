@@ -33,12 +33,21 @@ public class PoisonRaid : BaseSkill
 
     private Cast? _cast;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
+        var from = caster.Object.Transform;
+        list = new List<int>();
+        if (Character is not { } skiller)
+        {
+            _cast = new Cast(false, 0, 0, list);
+            var seen = GGame.QueryHitCharacter(caster.Object, this, false);
+            GameObject.SetActive(true);
+            var slotsG = Slots(seen);
+            Raid(from, true, false, e => e.TargetG = slotsG, null, null);
+            return;
+        }
         var record = Players.MainPlayer;
         var id = SkillModel.Id;
-        list = new List<int>();
         _cast = new Cast(
             true,
             skiller.TotalMinDamage + record.GetTotalMinSkillDamage(id),
@@ -52,25 +61,14 @@ public class PoisonRaid : BaseSkill
             var monsters = GameController.instance?.QueryHitMonsters(skiller.GameObject, this) ?? new();
             var slots = Slots(monsters);
             skiller.OnMonsterHit(monsters.Count);
-            Raid(skiller.Transform, false, false, e => e.Target = slots, (i, m) => OnHit(cast, i, m), null);
+            Raid(from, false, false, e => e.Target = slots, (i, m) => OnHit(cast, i, m), null);
             return;
         }
         list = new List<int>();
         _cast = cast = new Cast(true, cast.Min, cast.Max, list);
         var players = GGame.QueryHitCharacter(skiller.GameObject, this, true);
         var g = Slots(players);
-        Raid(skiller.Transform, true, true, e => e.TargetG = g, null, (i, x, y) => OnHitG(cast, i, x, y));
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        list = new List<int>();
-        _cast = new Cast(false, 0, 0, list);
-        var players = GGame.QueryHitCharacter(skiller.GameObject, this, false);
-        GameObject.SetActive(true);
-        var g = Slots(players);
-        Raid(skiller.Transform, true, false, e => e.TargetG = g, null, null);
+        Raid(from, true, true, e => e.TargetG = g, null, (i, x, y) => OnHitG(cast, i, x, y));
     }
 
     public override void OnStartHit() { }

@@ -1,6 +1,5 @@
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Hero;
-using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
 using static Vorlan.Game.Skills.Summoner.SummonerRules;
 
@@ -20,21 +19,12 @@ public class Reflex : SummonerBuffSkill
 
     public static float SkillPointToExistTime(int point) => point * 0.15f + 8;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override float LifeOf(int points) => SkillPointToExistTime(points);
+
+    protected override void Launched(BaseCharacter hero, int points)
     {
-        base.Launch(skiller);
-        var record = Players.MainPlayer;
-        _life = SkillPointToExistTime(record.GetSkillPoint(SkillModel.Id)) + BookBonus(record.RightHandItem);
         if (UIManager.instance is { } ui)
             ui.BuffSkillTimeValue = (int)_life;
-        skiller.ReflexSkill.Add(this);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        base.LaunchByGCharacter(skiller);
-        _life = SkillPointToExistTime(skiller.GetSkillPoint(SkillModel.Id)) + BookBonus(skiller.RightWeapon);
-        skiller.ReflexSkill.Add(this);
     }
 
     protected override void Tick() => FollowOwner();

@@ -98,7 +98,7 @@ public class SkullPiece : BaseSkill
 
     protected override void Tick()
     {
-        if (Caster is not { } owner || owner.Object.IsDestroyed)
+        if (CasterGone(out var owner))
         {
             // An avatar that left takes its skulls with it.
             ReturnToPool();

@@ -24,10 +24,17 @@ public class SleepSkill : BaseSkill
 
     public static int PassivePointToNumOfTarget(int point) => point / 3;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
         _count = TargetsFor(this);
+        if (Character is not { } skiller)
+        {
+            var seen = GGame.QueryHitCharacter(caster.Object, this, false);
+            GameObject.SetActive(true);
+            for (var i = 0; i < seen.Count && i < _count; i++)
+                SummonerEffects.Show("SleepEffect", SummonerEffects.Chested(seen[i]), EffectLife);
+            return;
+        }
         var record = Players.MainPlayer;
         var t =
             SkillPointToSleepTime(record.GetSkillPoint(SkillModel.Id))
@@ -51,16 +58,6 @@ public class SleepSkill : BaseSkill
         for (var i = 0; i < players.Count && i < _count; i++)
             SummonerEffects.Show("SleepEffect", SummonerEffects.Chested(players[i]), EffectLife);
         GameSenders.SendMakeSleep(t);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        _count = TargetsFor(this);
-        var players = GGame.QueryHitCharacter(skiller.GameObject, this, false);
-        GameObject.SetActive(true);
-        for (var i = 0; i < players.Count && i < _count; i++)
-            SummonerEffects.Show("SleepEffect", SummonerEffects.Chested(players[i]), EffectLife);
     }
 
     public override void OnStartHit() { }

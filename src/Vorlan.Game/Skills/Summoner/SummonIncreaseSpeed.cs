@@ -1,7 +1,6 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Hero;
-using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
 using static Vorlan.Game.Skills.Summoner.SummonerRules;
 
@@ -17,29 +16,19 @@ public class SummonIncreaseSpeed : SummonerBuffSkill
 
     public static float SkillPointToMovementSpeed(int point) => point * 0.95f + 10;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override float LifeOf(int points) => SkillPointToExistTime(points);
+
+    protected override void Launched(BaseCharacter hero, int points)
     {
-        base.Launch(skiller);
-        var record = Players.MainPlayer;
-        var a = record.GetSkillPoint(SkillModel.Id);
-        _life = SkillPointToExistTime(a) + BookBonus(record.RightHandItem);
-        skiller.IncreaseSpeedSkill.Add(this);
-        skiller.IncreaseMovementSpeedBuff = SkillPointToMovementSpeed(a);
-        skiller.IncreaseAttackSpeedBuff = a;
+        hero.IncreaseMovementSpeedBuff = SkillPointToMovementSpeed(points);
+        hero.IncreaseAttackSpeedBuff = points;
         if (UIManager.instance is { } ui)
             ui.BuffSkillTimeValue2 = (int)_life;
-        var c = Curse(skiller);
+        var c = Curse(hero);
         if (c <= 0)
             return;
-        skiller.IncreaseMovementSpeedBuff += skiller.IncreaseMovementSpeedBuff * c / 100;
-        skiller.IncreaseAttackSpeedBuff += unchecked(skiller.IncreaseAttackSpeedBuff * c) / 100;
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        base.LaunchByGCharacter(skiller);
-        _life = SkillPointToExistTime(skiller.GetSkillPoint(SkillModel.Id)) + BookBonus(skiller.RightWeapon);
-        skiller.IncreaseSpeedSkill.Add(this);
+        hero.IncreaseMovementSpeedBuff += hero.IncreaseMovementSpeedBuff * c / 100;
+        hero.IncreaseAttackSpeedBuff += unchecked(hero.IncreaseAttackSpeedBuff * c) / 100;
     }
 
     protected override void Tick()

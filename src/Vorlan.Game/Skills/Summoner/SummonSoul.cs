@@ -2,7 +2,6 @@ using Vorlan.Engine;
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Particles;
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills.Wizard;
 using Vorlan.Game.World;
@@ -64,16 +63,9 @@ public class SummonSoul : BaseSkill
         return [.. eight, .. eight];
     }
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
-        Release(skiller.Transform);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        Release(skiller.Transform);
+        Release(caster.Object.Transform);
     }
 
     private void Release(Transform caster)

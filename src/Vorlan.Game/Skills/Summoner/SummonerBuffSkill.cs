@@ -1,4 +1,7 @@
 using Vorlan.Engine.Scenes;
+using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Hero;
+using static Vorlan.Game.Skills.Summoner.SummonerRules;
 
 namespace Vorlan.Game.Skills.Summoner;
 
@@ -13,13 +16,33 @@ public abstract class SummonerBuffSkill : BaseSkill, IRunningBuff
     /// <summary>The owner's list of running buffs of this kind.</summary>
     protected abstract List<BaseSkill>? Owned { get; }
 
+    /// <summary>The buff's life in seconds by its points, before the book's bonus.</summary>
+    protected abstract float LifeOf(int points);
+
+    /// <summary>Runs after a local cast has joined the hero's list, with the points it was cast with.</summary>
+    protected virtual void Launched(BaseCharacter hero, int points) { }
+
+    /// <summary>
+    /// Placed by the contract; the life from the caster's points and the book in its right hand, then onto the
+    /// owner's list.
+    /// </summary>
+    protected override void OnLaunch(ISkillCaster caster)
+    {
+        base.OnLaunch(caster);
+        var points = GCharacter?.GetSkillPoint(SkillModel.Id) ?? Players.MainPlayer.GetSkillPoint(SkillModel.Id);
+        _life = LifeOf(points) + BookBonus(GCharacter?.RightWeapon ?? Players.MainPlayer.RightHandItem);
+        Owned?.Add(this);
+        if (Character is { } hero)
+            Launched(hero, points);
+    }
+
     /// <summary>Runs when the buff ends, before it goes back to the pool.</summary>
     protected virtual void OnBuffEnded(bool ownerDied) { }
 
     /// <summary>One frame; true when the buff has ended and gone back to the pool.</summary>
     protected bool FollowOwner()
     {
-        if (Caster is not { } owner || owner.Object.IsDestroyed || owner.IsDied)
+        if (CasterGone(out var owner) || owner.IsDied)
         {
             End(true);
             return true;

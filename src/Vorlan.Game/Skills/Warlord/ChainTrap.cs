@@ -1,6 +1,5 @@
 using Vorlan.Engine;
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills.Wizard;
 using Vorlan.Game.World;
@@ -36,33 +35,21 @@ public class ChainTrap : BaseSkill
     public int _monsterHit;
     public Vector2 _oneTarget;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
-        _monsters = GameController.instance?.QueryHitMonsters(skiller.GameObject, this) ?? new();
+        var from = caster.Object.Transform;
+        _monsters = IsLocal ? GameController.instance?.QueryHitMonsters(caster.Object, this) ?? new() : new();
         _chars = new List<Transform>();
         ClearChains();
         _monsterHit = 0;
-        Start(skiller.Transform);
+        Start(from);
         foreach (var m in _monsters)
-            AddChain(skiller.Transform, m.Transform.Position);
-        if (!InOnlineWorld)
+            AddChain(from, m.Transform.Position);
+        if (IsLocal && !InOnlineWorld)
             return;
-        _chars = GGame.QueryHitCharacter(skiller.GameObject, this, true);
+        _chars = GGame.QueryHitCharacter(caster.Object, this, IsLocal);
         foreach (var c in _chars)
-            AddChain(skiller.Transform, c.Position);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        _monsters = new List<BaseMonster>();
-        _chars = GGame.QueryHitCharacter(skiller.GameObject, this, false);
-        ClearChains();
-        _monsterHit = 0;
-        Start(skiller.Transform);
-        foreach (var c in _chars)
-            AddChain(skiller.Transform, c.Position);
+            AddChain(from, c.Position);
     }
 
     private void ClearChains()
@@ -105,7 +92,7 @@ public class ChainTrap : BaseSkill
     protected override void Tick()
     {
         var dt = Time.DeltaTime;
-        var gone = CasterGone(this);
+        var gone = CasterGone(out _);
         if (!gone)
             for (var k = 0; k < _chains.Count; k++)
                 StepChain(k, dt);

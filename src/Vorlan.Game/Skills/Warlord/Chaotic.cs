@@ -1,7 +1,6 @@
 using Vorlan.Engine;
 using Vorlan.Engine.Particles;
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.World;
 using static Vorlan.Game.Skills.Warlord.WarlordRules;
@@ -23,16 +22,9 @@ public class Chaotic : WarlordLaneSkill
     public float _startPos;
     public float rangeX;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
-        Start(skiller.Transform);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        Start(skiller.Transform);
+        Start(caster.Object.Transform);
     }
 
     private void Start(Transform caster)
@@ -64,7 +56,7 @@ public class Chaotic : WarlordLaneSkill
 
     protected override void Tick()
     {
-        if (CasterGone(this))
+        if (CasterGone(out _))
         {
             End(_spikes);
             return;

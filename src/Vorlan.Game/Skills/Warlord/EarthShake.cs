@@ -2,7 +2,6 @@ using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Hero;
 using Vorlan.Game.Hero.Pets;
-using Vorlan.Game.Online.Net;
 using Vorlan.Game.World;
 
 namespace Vorlan.Game.Skills.Warlord;
@@ -19,20 +18,11 @@ public class EarthShake : BaseSkill
     public int _horseMin;
     public int _horseMax;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
-        (_horseMin, _horseMax) = HorseDamage(skiller);
+        (_horseMin, _horseMax) = caster is BaseCharacter hero ? HorseDamage(hero) : (0, 0);
         // Turned like the rider, so that the cracks open ahead of it.
-        Transform.Yaw = skiller.Transform.Yaw;
-        GameObject.SetActive(true);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        _horseMin = _horseMax = 0;
-        Transform.Yaw = skiller.Transform.Yaw;
+        Transform.Yaw = caster.Object.Transform.Yaw;
         GameObject.SetActive(true);
     }
 
@@ -41,12 +31,8 @@ public class EarthShake : BaseSkill
         HitOnce();
         var dt = Time.DeltaTime;
         _timeExist += dt;
-        if (_timeExist < SkillModel.ExistSecond)
-        {
-            if (SpriteRenderer is not null)
-                SpriteRenderer.Tint = Colour.White;
+        if (Holds(SkillModel.ExistSecond))
             return;
-        }
         if (_time >= 1)
         {
             ReturnToPool();

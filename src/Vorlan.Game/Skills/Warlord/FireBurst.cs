@@ -1,6 +1,5 @@
 using Vorlan.Engine;
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills.Wizard;
 using Vorlan.Game.World;
@@ -23,21 +22,18 @@ public class FireBurst : WarlordLaneSkill
     public float _startPos;
     public float rangeX;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
-        var aim =
-            GameController.instance?.GetNearestMonsterPosition(skiller.GameObject, this) ?? new Vector2(9999, 9999);
+        if (caster.IsRemote)
+        {
+            Start(caster.Object.Transform, GGame.GetNearestCharacterPosition(caster.Object, this, false));
+            return;
+        }
+        var aim = GameController.instance?.GetNearestMonsterPosition(caster.Object, this) ?? new Vector2(9999, 9999);
         if (InOnlineWorld)
-            aim = GGame.GetNearestCharacterPosition(skiller.GameObject, this, true);
-        Start(skiller.Transform, aim);
+            aim = GGame.GetNearestCharacterPosition(caster.Object, this, true);
+        Start(caster.Object.Transform, aim);
         ForceWave.RollChaosDance(this);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        Start(skiller.Transform, GGame.GetNearestCharacterPosition(skiller.GameObject, this, false));
     }
 
     private void Start(Transform caster, Vector2 aim)
@@ -78,7 +74,7 @@ public class FireBurst : WarlordLaneSkill
 
     protected override void Tick()
     {
-        if (CasterGone(this))
+        if (CasterGone(out _))
         {
             End(_spikes);
             return;

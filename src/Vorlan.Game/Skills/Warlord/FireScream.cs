@@ -1,5 +1,4 @@
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills.Wizard;
 using Vorlan.Game.World;
@@ -18,17 +17,11 @@ public class FireScream : WarlordLaneSkill
     public List<Transform> _monsters = new();
     public float _startX;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
-        Start(skiller.Transform);
-        ForceWave.RollChaosDance(this);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        Start(skiller.Transform);
+        Start(caster.Object.Transform);
+        if (!caster.IsRemote)
+            ForceWave.RollChaosDance(this);
     }
 
     private void Start(Transform caster)
@@ -69,7 +62,7 @@ public class FireScream : WarlordLaneSkill
 
     protected override void Tick()
     {
-        if (CasterGone(this))
+        if (CasterGone(out _))
         {
             End(_spikes);
             return;

@@ -10,50 +10,34 @@ using static Vorlan.Game.Skills.Warlord.WarlordRules;
 namespace Vorlan.Game.Skills.Warlord;
 
 /// <summary>A salvo of fire spikes, one volley every 0.05 s, on the monsters of the area in turn.</summary>
-public class FireStrike : BaseSkill
+public class FireStrike : Salvo
 {
     /// <summary>Seconds between volleys.</summary>
     public const float Volley = 0.05f;
 
-    public int _monsterHit;
-    public int _unitCount = 3;
-    public int _unitCount_ = 3;
-    public List<BaseMonster> _monsters = new();
     public List<Transform> chars = new();
 
     public static int SkillPointToNumOfTarget(int point) => point / 5 + 3;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
-        Count(Players.MainPlayer.GetSkillPoint(SkillModel.Id));
-        PlaceAhead(this, skiller.Transform, SkillModel.DeltaPosition.X);
-        _monsters = GameController.instance?.QueryHitMonsters(skiller.GameObject, this) ?? new();
-        chars = InOnlineWorld ? GGame.QueryHitCharacter(skiller.GameObject, this, true) : new List<Transform>();
+        Begin(
+            SkillPointToNumOfTarget(
+                GCharacter?.GetSkillPoint(SkillModel.Id) ?? Players.MainPlayer.GetSkillPoint(SkillModel.Id)
+            )
+        );
+        PlaceAhead(this, caster.Object.Transform, SkillModel.DeltaPosition.X);
+        _monsters = IsLocal ? GameController.instance?.QueryHitMonsters(caster.Object, this) ?? new() : new();
+        chars =
+            !IsLocal || InOnlineWorld ? GGame.QueryHitCharacter(caster.Object, this, IsLocal) : new List<Transform>();
         GameObject.SetActive(true);
-        ForceWave.RollChaosDance(this);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        Count(skiller.GetSkillPoint(SkillModel.Id));
-        PlaceAhead(this, skiller.Transform, SkillModel.DeltaPosition.X);
-        _monsters = new List<BaseMonster>();
-        chars = GGame.QueryHitCharacter(skiller.GameObject, this, false);
-        GameObject.SetActive(true);
-    }
-
-    private void Count(int point)
-    {
-        _monsterHit = 0;
-        _unitCount = SkillPointToNumOfTarget(point);
-        _unitCount_ = 0;
+        if (IsLocal)
+            ForceWave.RollChaosDance(this);
     }
 
     protected override void Tick()
     {
-        if (Caster is not { } caster || caster.Object.IsDestroyed)
+        if (CasterGone(out var caster))
         {
             ReturnToPool();
             return;
@@ -65,21 +49,19 @@ public class FireStrike : BaseSkill
         var from = caster.Object.Transform;
         if (IsLocal)
         {
-            if (_monsters.Count > 0)
-                At(from, _monsters[_unitCount_ % _monsters.Count].Transform);
+            if (Kept(_monsters) is { } monster)
+                At(from, monster.Transform);
             else
                 CreateSpike(from, null);
-            if (chars.Count > 0)
-                At(from, chars[_unitCount_ % chars.Count]);
+            if (Kept(chars) is { } player)
+                At(from, player);
         }
-        else if (chars.Count > 0)
-            At(from, chars[_unitCount_ % chars.Count]);
+        else if (Kept(chars) is { } player)
+            At(from, player);
         else
             CreateSpike(from, null);
-        _unitCount_++;
-        if (_unitCount_ < _unitCount)
-            return;
-        EndCast(_monsterHit);
+        if (Made())
+            EndCast(_monsterHit);
     }
 
     /// <summary>A spike on a target kept from the launch; one that went with its world is skipped.</summary>

@@ -1,8 +1,6 @@
 using Vorlan.Engine;
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
-using Vorlan.Game.Online.Net;
 using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Skills.Warlord;
@@ -17,17 +15,12 @@ public class ForceWave : BaseSkill
     public const float RavenHeight = 6;
     public const float RavenSide = 10;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        base.Launch(skiller);
-        Turn(skiller.Transform);
-        RollChaosDance(this);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        base.LaunchByGCharacter(skiller);
-        Turn(skiller.Transform);
+        base.OnLaunch(caster);
+        Turn(caster.Object.Transform);
+        if (!caster.IsRemote)
+            RollChaosDance(this);
     }
 
     private void Turn(Transform caster)
@@ -42,21 +35,19 @@ public class ForceWave : BaseSkill
         HitOnce();
         var dt = Time.DeltaTime;
         _timeExist += dt;
-        if (_timeExist < SkillModel.ExistSecond)
+        if (!Holds(SkillModel.ExistSecond))
         {
-            if (SpriteRenderer is not null)
-                SpriteRenderer.Tint = Colour.White;
-        }
-        else if (_time < 0.15f)
-        {
-            _time += 0.5f * dt;
-            if (_time >= 0.05f && SpriteRenderer is not null)
-                SpriteRenderer.Tint = _color.WithAlpha(1 - 10 * (_time - 0.05f));
-        }
-        else if (_timeExist >= 0.7f)
-        {
-            ReturnToPool();
-            return;
+            if (_time < 0.15f)
+            {
+                _time += 0.5f * dt;
+                if (_time >= 0.05f && SpriteRenderer is not null)
+                    SpriteRenderer.Tint = _color.WithAlpha(1 - 10 * (_time - 0.05f));
+            }
+            else if (_timeExist >= 0.7f)
+            {
+                ReturnToPool();
+                return;
+            }
         }
         Transform.Position += new Vector2(Transform.Yaw <= 0 ? Roll : -Roll, 0);
     }

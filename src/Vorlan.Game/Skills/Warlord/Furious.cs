@@ -1,5 +1,4 @@
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
@@ -28,26 +27,15 @@ public class Furious : BaseSkill
     private int _horseMin;
     private int _horseMax;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
         _willExplode = false;
-        (_horseMin, _horseMax) = EarthShake.HorseDamage(skiller);
-        _monsters = GameController.instance?.QueryHitMonsters(skiller.GameObject, this) ?? new();
+        (_horseMin, _horseMax) = Character is { } hero ? EarthShake.HorseDamage(hero) : (0, 0);
+        _monsters = IsLocal ? GameController.instance?.QueryHitMonsters(caster.Object, this) ?? new() : new();
         _chars = new List<Transform>();
         GameObject.SetActive(true);
-        if (InOnlineWorld)
-            _chars = GGame.QueryHitCharacter(skiller.GameObject, this, true);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        _willExplode = false;
-        CastBy(skiller);
-        _horseMin = _horseMax = 0;
-        _monsters = new List<BaseMonster>();
-        _chars = GGame.QueryHitCharacter(skiller.GameObject, this, false);
-        GameObject.SetActive(true);
+        if (!IsLocal || InOnlineWorld)
+            _chars = GGame.QueryHitCharacter(caster.Object, this, IsLocal);
     }
 
     protected override void OnActivated()
@@ -60,7 +48,7 @@ public class Furious : BaseSkill
     {
         var dt = Time.DeltaTime;
         _timeExist += dt;
-        if (CasterGone(this) || _timeExist >= SkillModel.ExistSecond)
+        if (CasterGone(out _) || _timeExist >= SkillModel.ExistSecond)
         {
             ReturnToPool();
             return;

@@ -14,9 +14,11 @@ public class IncreaseWarlordDamage : CountedBuff
     protected override void Apply(BaseCharacter hero) =>
         hero.WLIncreasingDamage = SkillPointToDamage(Players.MainPlayer.GetSkillPoint(SkillModel.Id));
 
-    protected override int Count(BaseCharacter hero, int by) => hero.WLDamageCall = Math.Max(0, hero.WLDamageCall + by);
+    protected override int Casts(BaseCharacter hero) => hero.WLDamageCall;
 
-    protected override void Clear(BaseCharacter hero) => hero.WLIncreasingDamage = hero.WLDamageCall = 0;
+    protected override void SetCasts(BaseCharacter hero, int count) => hero.WLDamageCall = count;
+
+    protected override void Lift(BaseCharacter hero) => hero.WLIncreasingDamage = 0;
 
     protected override void PlaceAtStart(ISkillCaster caster) => Place(SkillPlacement.WeaponAnchor);
 

@@ -46,13 +46,28 @@ public class ManaStealing : BaseSkill
 
     public static int SkillPointToNumOfTarget(int point) => point <= 5 ? 1 : point / 6;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
-        var cast = _cast = new Cast(true);
+        var cast = _cast = new Cast(IsLocal);
         _effects = cast.Effects;
         _targetCount = _completedCount = 0;
-        _count = SkillPointToNumOfTarget(Players.MainPlayer.GetSkillPoint(SkillModel.Id));
+        _count = SkillPointToNumOfTarget(
+            GCharacter?.GetSkillPoint(SkillModel.Id) ?? Players.MainPlayer.GetSkillPoint(SkillModel.Id)
+        );
+        if (Character is not { } skiller)
+        {
+            var seen = GGame.QueryHitCharacter(caster.Object, this, false);
+            GameObject.SetActive(true);
+            foreach (var t in seen)
+            {
+                Drain(cast, t.Position, caster.Object);
+                if (_targetCount >= _count)
+                    break;
+            }
+            if (seen.Count > 0)
+                Play();
+            return;
+        }
         var monsters = GameController.instance?.QueryHitMonsters(skiller.GameObject, this) ?? new();
         GameObject.SetActive(true);
         (minDam, maxDam) = SkillDamage(skiller, SkillModel.Id);
@@ -80,25 +95,6 @@ public class ManaStealing : BaseSkill
                 break;
         }
         if (monsters.Count == 0 && players.Count > 0)
-            Play();
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        var cast = _cast = new Cast(false);
-        _effects = cast.Effects;
-        _targetCount = _completedCount = 0;
-        _count = SkillPointToNumOfTarget(skiller.GetSkillPoint(SkillModel.Id));
-        var players = GGame.QueryHitCharacter(skiller.GameObject, this, false);
-        GameObject.SetActive(true);
-        foreach (var t in players)
-        {
-            Drain(cast, t.Position, skiller.GameObject);
-            if (_targetCount >= _count)
-                break;
-        }
-        if (players.Count > 0)
             Play();
     }
 

@@ -66,9 +66,6 @@ public static class WarlordRules
             c.GameObject.SetActive(false);
     }
 
-    /// <summary>The caster of a cast is gone: an avatar that left the world, or nobody.</summary>
-    public static bool CasterGone(BaseSkill skill) => skill.Caster is not { } c || c.Object.IsDestroyed;
-
     /// <summary>The local hero's damage range for a skill id.</summary>
     public static (int Min, int Max) SkillDamage(BaseCharacter hero, int id)
     {

@@ -26,34 +26,17 @@ public class ChainLightning : BaseSkill
         _effectTime = 0;
     }
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
         _chains.Clear();
-        CastBy(skiller);
-        if (SpellMath.InOnlineWorld)
-            Chain(
-                skiller.GameObject,
-                GGame.QueryHitCharacter(skiller.GameObject, this, true).ConvertAll(t => t.GameObject)
-            );
+        if (!IsLocal || SpellMath.InOnlineWorld)
+            Chain(caster.Object, GGame.QueryHitCharacter(caster.Object, this, IsLocal).ConvertAll(t => t.GameObject));
         else if (GameController.instance is { } game)
         {
-            var targets = game.QueryHitMonsters(skiller.GameObject, this);
-            Chain(skiller.GameObject, targets.ConvertAll(m => m.GameObject));
-            skiller.OnMonsterHit(targets.Count);
-            foreach (var m in targets)
-                HandOver(m);
+            var targets = game.QueryHitMonsters(caster.Object, this);
+            Chain(caster.Object, targets.ConvertAll(m => m.GameObject));
+            HitAll(targets);
         }
-        GameObject.SetActive(true);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        _chains.Clear();
-        CastBy(skiller);
-        Chain(
-            skiller.GameObject,
-            GGame.QueryHitCharacter(skiller.GameObject, this, false).ConvertAll(t => t.GameObject)
-        );
         GameObject.SetActive(true);
     }
 

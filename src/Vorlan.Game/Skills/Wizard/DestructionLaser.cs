@@ -30,16 +30,10 @@ public class DestructionLaser : BaseSkill
         _speedCount = 0;
     }
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        base.Launch(skiller);
-        Hold(skiller, skiller.DestructionLaserTime, skiller.DestructionLaserSpeed);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        base.LaunchByGCharacter(skiller);
-        Hold(skiller, skiller.DestructionLaserTime, skiller.DestructionLaserSpeed);
+        base.OnLaunch(caster);
+        Hold(caster, caster.DestructionLaserTime, caster.DestructionLaserSpeed);
     }
 
     private void Hold(ISkillCaster caster, float time, short speed)
@@ -67,13 +61,7 @@ public class DestructionLaser : BaseSkill
     protected override void Tick()
     {
         // A caster who has gone (travel, a remote player leaving), died or stopped attacking ends the laser.
-        var caster = Caster;
-        if (
-            caster is null
-            || !SpellMath.Present(caster.Object)
-            || caster.IsDied
-            || StateOf(caster) != CharacterState.Attack
-        )
+        if (CasterGone(out var caster) || caster.IsDied || StateOf(caster) != CharacterState.Attack)
         {
             ReturnToPool();
             return;

@@ -1,6 +1,4 @@
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
-using Vorlan.Game.Online.Net;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
 
@@ -16,16 +14,9 @@ public class EvilSpirit : BaseSkill
     protected int _monsterHit;
     protected float _gsend = 0.5f;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
-        Release(skiller);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        Release(skiller);
+        Release(caster);
     }
 
     private void Release(ISkillCaster caster)

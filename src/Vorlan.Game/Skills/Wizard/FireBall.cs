@@ -1,6 +1,5 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
@@ -22,23 +21,21 @@ public class FireBall : BaseSkill
     protected BaseMonster? _tartgetMonster;
     protected GameObject? _tartgetCharacter;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
         _monsterHit = 0;
-        _tartgetMonster = GameController.instance?.GetNearestMonsterV2(skiller.GameObject, this);
-        _tartgetCharacter = SpellMath.Aim(this, skiller.GameObject, _tartgetMonster);
-        Throw(skiller);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        _monsterHit = 0;
-        _tartgetMonster = null;
-        _tartgetCharacter = GGame.GetNearestCharacterV2(skiller.GameObject, this, false);
-        AttackTarget = GGame.GetNearestCharacterPosition(skiller.GameObject, _tartgetCharacter);
-        Throw(skiller);
+        if (caster.IsRemote)
+        {
+            _tartgetMonster = null;
+            _tartgetCharacter = GGame.GetNearestCharacterV2(caster.Object, this, false);
+            AttackTarget = GGame.GetNearestCharacterPosition(caster.Object, _tartgetCharacter);
+        }
+        else
+        {
+            _tartgetMonster = GameController.instance?.GetNearestMonsterV2(caster.Object, this);
+            _tartgetCharacter = SpellMath.Aim(this, caster.Object, _tartgetMonster);
+        }
+        Throw(caster);
     }
 
     /// <summary>Placement, the level flight of a missing aim, the turn and the depth order.</summary>
@@ -61,13 +58,8 @@ public class FireBall : BaseSkill
         var dt = Time.DeltaTime;
         if (!_callOnHit)
         {
-            if (MathF.Abs(Transform.Position.X - AttackTarget.X) <= 0.01f)
-                OnStartHit();
-            if (!_callOnHit)
-            {
-                pos = Transform.Position;
-                SpellMath.FlyTowards(Transform, AttackTarget, Speed * dt);
-            }
+            if (Fly(MathF.Abs(Transform.Position.X - AttackTarget.X) <= 0.01f, Speed * dt, out var from))
+                pos = from;
         }
         else
         {
@@ -86,13 +78,7 @@ public class FireBall : BaseSkill
     {
         if (!IsLocal || GameController.instance is not { } game)
             return;
-        var struck = game.QueryMagicHitMonsters(GameObject, this);
-        // The aimed monster is struck wherever it walked, unless travel has destroyed it.
-        if (SpellMath.Present(_tartgetMonster) && !struck.Contains(_tartgetMonster!))
-            struck.Add(_tartgetMonster!);
-        _monsterHit += struck.Count;
-        foreach (var m in struck)
-            HandOver(m);
+        _monsterHit += StrikeLanding(game, _tartgetMonster);
         _despawnTime = AfterHit;
         if (SpriteRenderer is not null)
             SpriteRenderer.Visible = false;

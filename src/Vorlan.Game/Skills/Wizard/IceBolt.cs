@@ -18,9 +18,10 @@ public class IceBolt : BaseSkill
     /// <summary>Set by the shield before the launch.</summary>
     public BaseMonster? TartgetMonster;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
+        if (!ShapedByHero(caster, out var skiller))
+            return;
         _monsterHit = 0;
         AttackTarget =
             GameController.instance?.GetNearestMonsterPosition(
@@ -54,12 +55,9 @@ public class IceBolt : BaseSkill
         var dt = Time.DeltaTime;
         if (!_callOnHit)
         {
-            if (Vector2.Distance(Transform.Position, AttackTarget) <= 0.02f)
-                OnStartHit();
-            if (!_callOnHit)
+            if (Fly(Vector2.Distance(Transform.Position, AttackTarget) <= 0.02f, Speed * dt, out var from))
             {
-                pos = Transform.Position;
-                SpellMath.FlyTowards(Transform, AttackTarget, Speed * dt);
+                pos = from;
                 Sort();
             }
         }
@@ -81,12 +79,7 @@ public class IceBolt : BaseSkill
     {
         if (GameController.instance is not { } game)
             return;
-        var struck = game.QueryMagicHitMonsters(GameObject, this);
-        if (SpellMath.Present(TartgetMonster) && !struck.Contains(TartgetMonster!))
-            struck.Add(TartgetMonster!);
-        _monsterHit += struck.Count;
-        foreach (var m in struck)
-            HandOver(m);
+        _monsterHit += StrikeLanding(game, TartgetMonster);
         _despawnTime = FireBall.AfterHit;
         if (SpriteRenderer is not null)
             SpriteRenderer.Visible = false;

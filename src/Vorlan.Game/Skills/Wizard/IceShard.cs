@@ -1,13 +1,14 @@
-using Vorlan.Game.Hero;
-
 namespace Vorlan.Game.Skills.Wizard;
 
 /// <summary>A shard of ice thrown like the fire ball, its crystal drawn over its frost.</summary>
 public class IceShard : FireBall
 {
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        base.Launch(skiller);
+        base.OnLaunch(caster);
+        // The hero's shard is sorted by its height; the avatar's keeps the template's order.
+        if (caster.IsRemote)
+            return;
         var y = Transform.Position.Y;
         if (SpriteRenderer is not null)
             SpriteRenderer.SortingOrder = SpellMath.Depth(y, 132);

@@ -18,9 +18,10 @@ public class IceStorm : BaseSkill
         _hitCount = 0;
     }
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
+        if (!ShapedByHero(caster, out var skiller))
+            return;
         _monsterHit = 0;
         var at =
             GameController.instance?.GetNearestMonsterPosition(skiller.GameObject, this) ?? new Vector2(9999, 9999);

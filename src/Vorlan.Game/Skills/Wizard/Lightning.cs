@@ -1,6 +1,5 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
@@ -23,30 +22,28 @@ public class Lightning : BaseSkill
         _lightningTime = 0;
     }
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
         _targetMonster = null;
-        if (GameController.instance is { } game)
+        if (caster.IsRemote)
         {
-            _targetMonster = game.GetNearestMonsterV2(skiller.GameObject, this);
-            AttackTarget = _targetMonster is not null
-                ? _targetMonster.Transform.Position
-                : game.GetNearestMonsterPosition(skiller.GameObject, this);
+            _tartgetCharacter = GGame.GetNearestCharacterV2(caster.Object, this, false);
+            AttackTarget = _tartgetCharacter is not null
+                ? _tartgetCharacter.Transform.Position
+                : GGame.GetNearestCharacterPosition(caster.Object, this, false);
         }
-        _tartgetCharacter = SpellMath.AimAtPlayer(this, skiller.GameObject);
-        Strike(skiller);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        _targetMonster = null;
-        _tartgetCharacter = GGame.GetNearestCharacterV2(skiller.GameObject, this, false);
-        AttackTarget = _tartgetCharacter is not null
-            ? _tartgetCharacter.Transform.Position
-            : GGame.GetNearestCharacterPosition(skiller.GameObject, this, false);
-        Strike(skiller);
+        else
+        {
+            if (GameController.instance is { } game)
+            {
+                _targetMonster = game.GetNearestMonsterV2(caster.Object, this);
+                AttackTarget = _targetMonster is not null
+                    ? _targetMonster.Transform.Position
+                    : game.GetNearestMonsterPosition(caster.Object, this);
+            }
+            _tartgetCharacter = SpellMath.AimAtPlayer(this, caster.Object);
+        }
+        Strike(caster);
     }
 
     private void Strike(ISkillCaster caster)

@@ -59,38 +59,31 @@ public class ManaShield : BaseSkill, IRunningBuff
         return n;
     }
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
         var record = Players.MainPlayer;
-        skiller.ManaShieldDefense = record.GetManaShieldDedense(SkillModel.Id);
-        skiller.ManaShieldCount++;
-        _life = record.GetExistTime(SkillModel.Id);
-        if (UIManager.instance is { } ui)
-            ui.BuffSkillTimeValue = (int)_life;
-        Transform.Position = skiller.Transform.Position;
+        if (Character is { } skiller)
+        {
+            skiller.ManaShieldDefense = record.GetManaShieldDedense(SkillModel.Id);
+            skiller.ManaShieldCount++;
+            _life = record.GetExistTime(SkillModel.Id);
+            if (UIManager.instance is { } ui)
+                ui.BuffSkillTimeValue = (int)_life;
+        }
+        else if (GCharacter is { } avatar)
+            _life = avatar.GetExistTime(SkillModel.Id);
+        Transform.Position = caster.Object.Transform.Position;
         GameObject.SetActive(true);
+        if (GCharacter is { } remote && !remote.FollowingSkill.Contains(this))
+            remote.FollowingSkill.Add(this);
         _speedCount = 0;
         _numberOfBolt = 0;
         _tempMons = null;
-        var p = record.GetSkillPoint(BoltPassive);
+        var p = IsLocal ? record.GetSkillPoint(BoltPassive) : 0;
         if (p <= 0)
             return;
         _iceBoltSpeed = VolleyInterval(p);
         _numberOfBolt = BoltsPerVolley(p, record);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        _life = skiller.GetExistTime(SkillModel.Id);
-        Transform.Position = skiller.Transform.Position;
-        GameObject.SetActive(true);
-        if (!skiller.FollowingSkill.Contains(this))
-            skiller.FollowingSkill.Add(this);
-        _speedCount = 0;
-        _numberOfBolt = 0;
-        _tempMons = null;
     }
 
     protected override void Tick()
@@ -102,7 +95,7 @@ public class ManaShield : BaseSkill, IRunningBuff
             ReturnToPool();
             return;
         }
-        if (Caster is not { } caster || !SpellMath.Present(caster.Object))
+        if (CasterGone(out var caster))
         {
             End();
             return;

@@ -1,6 +1,5 @@
 using Vorlan.Engine.Particles;
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Pool;
@@ -22,28 +21,19 @@ public class Meteor : BaseSkill
     protected float _despawnTime;
     protected GameObject? _tartgetCharacter;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
         _tartgetCharacter = null;
-        var at =
-            GameController.instance?.GetNearestMonsterPosition(skiller.GameObject, this) ?? new Vector2(9999, 9999);
-        AttackTarget = SpellMath.IsNoTarget(at) ? SpellMath.Fallback(skiller) : at;
-        if (SpellMath.InOnlineWorld)
+        var at = caster.IsRemote
+            ? GGame.GetNearestCharacterPosition(caster.Object, this, false)
+            : GameController.instance?.GetNearestMonsterPosition(caster.Object, this) ?? new Vector2(9999, 9999);
+        AttackTarget = SpellMath.IsNoTarget(at) ? SpellMath.Fallback(caster) : at;
+        if (!caster.IsRemote && SpellMath.InOnlineWorld)
         {
-            _tartgetCharacter = GGame.GetNearestCharacter(skiller.GameObject, this, true);
-            AttackTarget = _tartgetCharacter?.Transform.Position ?? SpellMath.Fallback(skiller);
+            _tartgetCharacter = GGame.GetNearestCharacter(caster.Object, this, true);
+            AttackTarget = _tartgetCharacter?.Transform.Position ?? SpellMath.Fallback(caster);
         }
-        Call(skiller);
-        GameObject.SetActive(true);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        var at = GGame.GetNearestCharacterPosition(skiller.GameObject, this, false);
-        AttackTarget = SpellMath.IsNoTarget(at) ? SpellMath.Fallback(skiller) : at;
-        Call(skiller);
+        Call(caster);
         GameObject.SetActive(true);
     }
 
@@ -70,13 +60,8 @@ public class Meteor : BaseSkill
         var dt = Time.DeltaTime;
         if (!_callOnHit)
         {
-            if (Vector2.Distance(Transform.Position, AttackTarget) <= 0.01f)
-                OnStartHit();
-            if (!_callOnHit)
-            {
-                pos = Transform.Position;
-                SpellMath.FlyTowards(Transform, AttackTarget, Speed * dt);
-            }
+            if (Fly(Vector2.Distance(Transform.Position, AttackTarget) <= 0.01f, Speed * dt, out var from))
+                pos = from;
         }
         else
         {

@@ -33,23 +33,14 @@ public class MeteorStorm : Meteor
         UIManager.instance?.UpdatePlayerStat();
     }
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
         IsMain = true;
-        var at =
-            GameController.instance?.GetNearestMonsterPosition(skiller.GameObject, this) ?? new Vector2(9999, 9999);
-        AttackTarget = SpellMath.IsNoTarget(at) ? SpellMath.Fallback(skiller) : at;
-        Storm(skiller);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        IsMain = true;
-        var at = GGame.GetNearestCharacterPosition(skiller.GameObject, this, false);
-        AttackTarget = SpellMath.IsNoTarget(at) ? SpellMath.Fallback(skiller) : at;
-        Storm(skiller);
+        var at = caster.IsRemote
+            ? GGame.GetNearestCharacterPosition(caster.Object, this, false)
+            : GameController.instance?.GetNearestMonsterPosition(caster.Object, this) ?? new Vector2(9999, 9999);
+        AttackTarget = SpellMath.IsNoTarget(at) ? SpellMath.Fallback(caster) : at;
+        Storm(caster);
     }
 
     private void Storm(ISkillCaster caster)

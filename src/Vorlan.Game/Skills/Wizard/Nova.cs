@@ -1,7 +1,5 @@
 using Vorlan.Engine.Particles;
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
-using Vorlan.Game.Online.Net;
 using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Skills.Wizard;
@@ -30,16 +28,9 @@ public class Nova : BaseSkill
             count = system.GetParticles(_particles);
     }
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
-        Gather(skiller);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        Gather(skiller);
+        Gather(caster);
     }
 
     private void Gather(ISkillCaster caster)

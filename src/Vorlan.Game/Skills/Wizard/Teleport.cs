@@ -28,9 +28,14 @@ public class Teleport : BaseSkill
 
     protected bool _teleportToNearMonster;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
+        // An avatar's blink draws nothing here: its move arrives as a position.
+        if (caster is not BaseCharacter skiller)
+        {
+            PoolManager.instance?.Despawn(GameObject, 0.1f);
+            return;
+        }
         _teleportToNearMonster = false;
         var record = Players.MainPlayer;
         var p = record.GetSkillPoint(BlinkPassive);
@@ -75,12 +80,6 @@ public class Teleport : BaseSkill
         PoolManager.instance?.Despawn(GameObject, Token);
         if (CallCount >= 2.2f - 1e-4f)
             UIManager.instance?.ShowCooldownBySkillId(SkillModel.Id, Token);
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        PoolManager.instance?.Despawn(GameObject, 0.1f);
     }
 
     protected override void Tick() { }

@@ -1,6 +1,5 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
@@ -13,26 +12,16 @@ public class Thunder : BaseSkill
     protected BaseMonster? _targetMonster;
     protected GameObject? _targetCharacter;
 
-    public override void Launch(BaseCharacter skiller)
+    protected override void OnLaunch(ISkillCaster caster)
     {
-        CastBy(skiller);
         _targetCharacter = null;
-        _targetMonster = GameController.instance?.GetNearestMonster(skiller.GameObject, this);
-        AttackTarget = _targetMonster?.Transform.Position ?? SpellMath.Fallback(skiller);
-        if (SpellMath.InOnlineWorld)
+        _targetMonster = caster.IsRemote ? null : GameController.instance?.GetNearestMonster(caster.Object, this);
+        AttackTarget = _targetMonster?.Transform.Position ?? SpellMath.Fallback(caster);
+        if (caster.IsRemote || SpellMath.InOnlineWorld)
         {
-            _targetCharacter = GGame.GetNearestCharacter(skiller.GameObject, this, true);
-            AttackTarget = _targetCharacter?.Transform.Position ?? SpellMath.Fallback(skiller);
+            _targetCharacter = GGame.GetNearestCharacter(caster.Object, this, !caster.IsRemote);
+            AttackTarget = _targetCharacter?.Transform.Position ?? SpellMath.Fallback(caster);
         }
-        Drop();
-    }
-
-    public override void LaunchByGCharacter(GCharacter skiller)
-    {
-        CastBy(skiller);
-        _targetMonster = null;
-        _targetCharacter = GGame.GetNearestCharacter(skiller.GameObject, this, false);
-        AttackTarget = _targetCharacter?.Transform.Position ?? SpellMath.Fallback(skiller);
         Drop();
     }
 
