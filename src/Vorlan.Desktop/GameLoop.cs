@@ -19,6 +19,15 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer)
 
     private readonly DrawList _list = new();
 
+    // With the FrameStats setting on, the loop logs what it has drawn so far every few seconds, for the bench.
+    private const double StatsEvery = 2;
+    private readonly bool _stats = Vorlan.Engine.Platform.Host.AppSetting("FrameStats").Length > 0;
+    private long _drawn;
+    private long _ticks;
+    private long _idle;
+    private double _shaded;
+    private double _statsAt;
+
     public Action? EachFrame { get; init; }
     private volatile bool _stopRequested;
 
@@ -45,12 +54,27 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer)
             if (window.CloseRequested || _stopRequested)
                 break;
             var now = clock.Elapsed.TotalSeconds;
-            Stage.Advance(now - last);
+            var ticks = Stage.Advance(now - last);
+            _ticks += ticks;
             last = now;
             if (!window.Minimised)
             {
                 DrawFrame();
                 window.Swap();
+                _drawn++;
+                if (ticks == 0)
+                    _idle++;
+                _shaded += renderer.ShadedScreens;
+            }
+            if (_stats && now - _statsAt >= StatsEvery)
+            {
+                _statsAt = now;
+                Vorlan.Engine.Platform.Host.Log.Info(
+                    string.Create(
+                        System.Globalization.CultureInfo.InvariantCulture,
+                        $"Frame stats: {_drawn} drawn, {_idle} without a tick, {_ticks} ticks, {_shaded:0.#} screens shaded, at {now:0.###} s"
+                    )
+                );
             }
             var spent = clock.Elapsed.TotalSeconds - now;
             var shortest = window.Minimised ? MinimisedFrame : ShortestFrame;

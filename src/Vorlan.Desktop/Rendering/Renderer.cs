@@ -32,6 +32,8 @@ internal sealed unsafe class Renderer : IDisposable
     private int _page = -1;
     private bool _glow;
     private int _vboCapacity;
+    private Vector2 _canvas;
+    private float _shaded;
 
     public Renderer(GL gl, string artFolder, TextShaper shaper)
     {
@@ -68,11 +70,16 @@ internal sealed unsafe class Renderer : IDisposable
     /// <summary>Draw calls the last frame took.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>The area the last frame's triangles covered, in screens: the pixels it shaded, overdraw counted.</summary>
+    public float ShadedScreens { get; private set; }
+
     /// <summary>Draws the list into the bound framebuffer of the given pixel size.</summary>
     public void Render(DrawList list, int pixelWidth, int pixelHeight, double time)
     {
         DrawCalls = 0;
+        _shaded = 0;
         var canvas = new Vector2(Screen.CanvasHeight * pixelWidth / Math.Max(1, pixelHeight), Screen.CanvasHeight);
+        _canvas = canvas;
         var pixelsPerCanvas = pixelHeight / Screen.CanvasHeight;
         var view = WorldToCanvas(list.Camera, canvas);
 
@@ -112,6 +119,7 @@ internal sealed unsafe class Renderer : IDisposable
                 EmitText(ref item, index, toCanvas, clip);
         }
         Flush();
+        ShadedScreens = _shaded / (canvas.X * canvas.Y);
     }
 
     /// <summary>Forgets every rasterised image, so that changed art files are read again.</summary>
@@ -345,8 +353,14 @@ internal sealed unsafe class Renderer : IDisposable
             count = Polygon.Cut(corners, count, new Vector2(0, 1), c.Y, scratch);
             count = Polygon.Cut(corners, count, new Vector2(0, -1), -c.Top, scratch);
         }
+        // What lies off the screen is dropped here rather than by the driver, and the rest is counted.
+        count = Polygon.Cut(corners, count, new Vector2(1, 0), 0, scratch);
+        count = Polygon.Cut(corners, count, new Vector2(-1, 0), -_canvas.X, scratch);
+        count = Polygon.Cut(corners, count, new Vector2(0, 1), 0, scratch);
+        count = Polygon.Cut(corners, count, new Vector2(0, -1), -_canvas.Y, scratch);
         if (count < 3)
             return;
+        _shaded += Polygon.Area(corners[..count]);
         var glowing = glow != Vector4.Zero;
         if (page != _page || glowing != _glow)
         {
