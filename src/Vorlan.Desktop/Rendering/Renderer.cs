@@ -31,6 +31,7 @@ internal sealed unsafe class Renderer : IDisposable
     private int _vertexCount;
     private int _page = -1;
     private bool _glow;
+    private bool _blend;
     private int _vboCapacity;
     private Vector2 _canvas;
     private float _shaded;
@@ -102,6 +103,7 @@ internal sealed unsafe class Renderer : IDisposable
             _gl.Uniform1(program.Time, (float)(time % 1000));
         }
         _glow = false;
+        _blend = true;
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindVertexArray(_vao);
         _page = -1;
@@ -266,18 +268,25 @@ internal sealed unsafe class Renderer : IDisposable
         if (area.IsEmpty)
             return;
 
-        Span<Corner> corners = stackalloc Corner[Polygon.MaxCorners];
-        Span<Corner> scratch = stackalloc Corner[Polygon.MaxCorners];
         var colour = Premultiplied(item.Tint, item.Additive);
         var glow = new Vector4(item.Glow.Level, item.Glow.Super, item.Glow.Legend, item.Glow.God);
         var extra = new Vector4(item.Glow.GemIndex, item.Glow.Type, item.Tint.A, 0);
+        // Where every sample of the image is opaque and so is its tint (a sky, the ground), each pixel is the
+        // image's own: drawn without blending, which spares the driver reading the screen back. An image opaque
+        // only in part is drawn blended whole, as pieces that abut would leave a crack of a pixel here and there;
+        // a glow lights the transparent pixels around an image, so a glowing item is blended too.
+        var opaque = entry.OpaqueRect;
+        var inside = opaque.X <= area.X && opaque.Y <= area.Y && opaque.Right >= area.Right && opaque.Top >= area.Top;
+        var blend = glow != Vector4.Zero || colour.W < 1 || !inside;
 
+        Span<Corner> corners = stackalloc Corner[Polygon.MaxCorners];
+        Span<Corner> scratch = stackalloc Corner[Polygon.MaxCorners];
         Span<Corner> second = stackalloc Corner[Polygon.MaxCorners];
         var count = Quad(entry, area, corners);
         var (first, rest) = Fills.Cut(corners, count, second, item.Fill, item.FillAmount, region, scratch);
-        Emit(entry.Slot.Page, corners, first, toCanvas, clip, colour, glow, extra, scratch);
+        Emit(entry.Slot.Page, corners, first, toCanvas, clip, colour, glow, extra, scratch, blend);
         if (rest > 0)
-            Emit(entry.Slot.Page, second, rest, toCanvas, clip, colour, glow, extra, scratch);
+            Emit(entry.Slot.Page, second, rest, toCanvas, clip, colour, glow, extra, scratch, blend);
     }
 
     private void EmitText(ref DrawItem item, int index, Matrix3x2 toCanvas, Rect? clip)
@@ -297,7 +306,7 @@ internal sealed unsafe class Renderer : IDisposable
             var extra = new Vector4(0, 0, tint.A, 0);
             var g = _placed[i];
             var count = Quad(g.Slot, new Rect(g.Origin.X, g.Origin.Y, g.Size.X, g.Size.Y), corners);
-            Emit(g.Slot.Page, corners, count, toCanvas, clip, colour, none, extra, scratch);
+            Emit(g.Slot.Page, corners, count, toCanvas, clip, colour, none, extra, scratch, blend: true);
         }
     }
 
@@ -341,7 +350,8 @@ internal sealed unsafe class Renderer : IDisposable
         Vector4 colour,
         Vector4 glow,
         Vector4 extra,
-        Span<Corner> scratch
+        Span<Corner> scratch,
+        bool blend
     )
     {
         for (var i = 0; i < count; i++)
@@ -362,15 +372,23 @@ internal sealed unsafe class Renderer : IDisposable
             return;
         _shaded += Polygon.Area(corners[..count]);
         var glowing = glow != Vector4.Zero;
-        if (page != _page || glowing != _glow)
+        if (page != _page || glowing != _glow || blend != _blend)
         {
             Flush();
             if (page != _page)
                 _gl.BindTexture(TextureTarget.Texture2D, _atlas.Texture(page));
             if (glowing != _glow)
                 _gl.UseProgram(glowing ? _glowing.Id : _plain.Id);
+            if (blend != _blend)
+            {
+                if (blend)
+                    _gl.Enable(EnableCap.Blend);
+                else
+                    _gl.Disable(EnableCap.Blend);
+            }
             _page = page;
             _glow = glowing;
+            _blend = blend;
         }
         var needed = _vertexCount + (count - 2) * 3;
         if (needed > _vertices.Length)
