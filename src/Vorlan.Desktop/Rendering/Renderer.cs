@@ -71,6 +71,9 @@ internal sealed unsafe class Renderer : IDisposable
     /// <summary>Draw calls the last frame took.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>The memory the atlas pages take, in MiB.</summary>
+    public double AtlasMib => _atlas.Texels * 4 / 1048576.0;
+
     /// <summary>The area the last frame's triangles covered, in screens: the pixels it shaded, overdraw counted.</summary>
     public float ShadedScreens { get; private set; }
 
@@ -99,7 +102,6 @@ internal sealed unsafe class Renderer : IDisposable
         {
             _gl.UseProgram(program.Id);
             _gl.Uniform2(program.Canvas, canvas.X, canvas.Y);
-            _gl.Uniform2(program.Texel, 1f / _atlas.PageSize, 1f / _atlas.PageSize);
             _gl.Uniform1(program.Time, (float)(time % 1000));
         }
         _glow = false;
@@ -310,16 +312,12 @@ internal sealed unsafe class Renderer : IDisposable
         }
     }
 
-    private int Quad(in ImageEntry entry, Rect area, Span<Corner> corners)
+    private static int Quad(in ImageEntry entry, Rect area, Span<Corner> corners)
     {
         var file = entry.FileRect;
         var slot = entry.Slot;
-        var texel = 1f / _atlas.PageSize;
         Vector2 Uv(float x, float y) =>
-            new(
-                (slot.X + (x - file.X) / file.Width * slot.Width) * texel,
-                (slot.Y + (y - file.Y) / file.Height * slot.Height) * texel
-            );
+            new(slot.X + (x - file.X) / file.Width * slot.Width, slot.Y + (y - file.Y) / file.Height * slot.Height);
         corners[0] = new Corner(new Vector2(area.X, area.Y), Uv(area.X, area.Y));
         corners[1] = new Corner(new Vector2(area.Right, area.Y), Uv(area.Right, area.Y));
         corners[2] = new Corner(new Vector2(area.Right, area.Top), Uv(area.Right, area.Top));
@@ -327,13 +325,12 @@ internal sealed unsafe class Renderer : IDisposable
         return 4;
     }
 
-    private int Quad(in AtlasSlot slot, Rect area, Span<Corner> corners)
+    private static int Quad(in AtlasSlot slot, Rect area, Span<Corner> corners)
     {
-        var texel = 1f / _atlas.PageSize;
-        float u0 = slot.X * texel,
-            v0 = slot.Y * texel,
-            u1 = (slot.X + slot.Width) * texel,
-            v1 = (slot.Y + slot.Height) * texel;
+        float u0 = slot.X,
+            v0 = slot.Y,
+            u1 = slot.X + slot.Width,
+            v1 = slot.Y + slot.Height;
         corners[0] = new Corner(new Vector2(area.X, area.Y), new Vector2(u0, v0));
         corners[1] = new Corner(new Vector2(area.Right, area.Y), new Vector2(u1, v0));
         corners[2] = new Corner(new Vector2(area.Right, area.Top), new Vector2(u1, v1));
@@ -379,6 +376,11 @@ internal sealed unsafe class Renderer : IDisposable
                 _gl.BindTexture(TextureTarget.Texture2D, _atlas.Texture(page));
             if (glowing != _glow)
                 _gl.UseProgram(glowing ? _glowing.Id : _plain.Id);
+            if (glowing && (page != _page || !_glow))
+            {
+                var (width, height) = _atlas.Size(page);
+                _gl.Uniform2(_glowing.Texel, 1f / width, 1f / height);
+            }
             if (blend != _blend)
             {
                 if (blend)

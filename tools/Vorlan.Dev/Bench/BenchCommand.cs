@@ -255,6 +255,7 @@ internal static class BenchCommand
         }
         Print("busy_draw_calls", calls / (double)frames);
         Print("busy_shaded_screens", shaded / frames);
+        Print("busy_atlas_mib", renderer.AtlasMib);
         Print("busy_window_fps", frames / clock.Elapsed.TotalSeconds);
 
         // A fresh game, so that nothing has been shown yet: travel, each skill's first cast and each dialog's first showing.
