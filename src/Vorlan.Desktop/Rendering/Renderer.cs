@@ -279,7 +279,9 @@ internal sealed unsafe class Renderer : IDisposable
         // a glow lights the transparent pixels around an image, so a glowing item is blended too.
         var opaque = entry.OpaqueRect;
         var inside = opaque.X <= area.X && opaque.Y <= area.Y && opaque.Right >= area.Right && opaque.Top >= area.Top;
-        var blend = glow != Vector4.Zero || colour.W < 1 || !inside;
+        // Only a large item is worth it: each change between blended and not breaks the batch.
+        var large = area.Width * area.Height * MathF.Abs(toCanvas.GetDeterminant()) >= _canvas.X * _canvas.Y / 16;
+        var blend = glow != Vector4.Zero || colour.W < 1 || !inside || !large;
 
         Span<Corner> corners = stackalloc Corner[Polygon.MaxCorners];
         Span<Corner> scratch = stackalloc Corner[Polygon.MaxCorners];
