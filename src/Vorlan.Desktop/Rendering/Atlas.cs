@@ -148,6 +148,41 @@ internal sealed class Atlas(GL gl, int pageSize = 4096, int maxPages = 4) : IDis
         private void Grow(int height)
         {
             var taller = Make(_size, height);
+            if (CanCopyImages(_gl))
+                _gl.CopyImageSubData(
+                    Texture,
+                    CopyImageSubDataTarget.Texture2D,
+                    0,
+                    0,
+                    0,
+                    0,
+                    taller,
+                    CopyImageSubDataTarget.Texture2D,
+                    0,
+                    0,
+                    0,
+                    0,
+                    (uint)_size,
+                    (uint)Height,
+                    1
+                );
+            else
+                CopyThroughFramebuffer(taller);
+            _gl.DeleteTexture(Texture);
+            Texture = taller;
+            Height = height;
+        }
+
+        /// <summary>OpenGL 4.3 copies texture to texture straight; 3.3 reads the old one as a framebuffer.</summary>
+        private static bool CanCopyImages(GL gl)
+        {
+            gl.GetInteger(GetPName.MajorVersion, out var major);
+            gl.GetInteger(GetPName.MinorVersion, out var minor);
+            return major > 4 || major == 4 && minor >= 3;
+        }
+
+        private void CopyThroughFramebuffer(uint taller)
+        {
             _gl.GetInteger(GetPName.ReadFramebufferBinding, out var reading);
             var framebuffer = _gl.GenFramebuffer();
             _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
@@ -162,9 +197,6 @@ internal sealed class Atlas(GL gl, int pageSize = 4096, int maxPages = 4) : IDis
             _gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)_size, (uint)Height);
             _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)reading);
             _gl.DeleteFramebuffer(framebuffer);
-            _gl.DeleteTexture(Texture);
-            Texture = taller;
-            Height = height;
         }
 
         private unsafe uint Make(int width, int height)
