@@ -362,14 +362,19 @@ internal sealed unsafe class Renderer : IDisposable
             count = Polygon.Cut(corners, count, new Vector2(0, 1), c.Y, scratch);
             count = Polygon.Cut(corners, count, new Vector2(0, -1), -c.Top, scratch);
         }
-        // What lies off the screen is dropped here rather than by the driver, and the rest is counted.
-        count = Polygon.Cut(corners, count, new Vector2(1, 0), 0, scratch);
-        count = Polygon.Cut(corners, count, new Vector2(-1, 0), -_canvas.X, scratch);
-        count = Polygon.Cut(corners, count, new Vector2(0, 1), 0, scratch);
-        count = Polygon.Cut(corners, count, new Vector2(0, -1), -_canvas.Y, scratch);
         if (count < 3)
             return;
-        _shaded += Polygon.Area(corners[..count]);
+        // What is on the screen is counted; the driver is given the polygon whole, as cutting it at the screen's
+        // edge would move the polygon's edges inside by a rounding.
+        Span<Corner> seen = stackalloc Corner[Polygon.MaxCorners];
+        corners[..count].CopyTo(seen);
+        var visible = Polygon.Cut(seen, count, new Vector2(1, 0), 0, scratch);
+        visible = Polygon.Cut(seen, visible, new Vector2(-1, 0), -_canvas.X, scratch);
+        visible = Polygon.Cut(seen, visible, new Vector2(0, 1), 0, scratch);
+        visible = Polygon.Cut(seen, visible, new Vector2(0, -1), -_canvas.Y, scratch);
+        if (visible < 3)
+            return;
+        _shaded += Polygon.Area(seen[..visible]);
         var glowing = glow != Vector4.Zero;
         if (page != _page || glowing != _glow || blend != _blend)
         {
