@@ -64,6 +64,7 @@ public static class Program
 
     private static int Run(Options options)
     {
+        NativeHeap.Tune();
         // Neither the content nor the icon needs the window, so they are read on other threads while it opens.
         ContentFiles.Root = DesktopHost.ContentFolder;
         var content = Task.Run(() => Parallel.Invoke(VorlanGame.ContentReaders));

@@ -3,8 +3,10 @@ using Silk.NET.OpenGL;
 namespace Vorlan.Desktop.Rendering;
 
 /// <summary>
-/// Texture pages that images and glyphs are packed into, shelf by shelf. When every page is full the whole
-/// atlas is emptied and <see cref="Generation"/> moves on, so the caches above it start again.
+/// Texture pages that images and glyphs are packed into, shelf by shelf. A page is as wide as the largest page
+/// and starts a few shelves high; it doubles its height, keeping what it holds, when a shelf runs past its foot,
+/// so that a page that holds little costs little memory. When every page is full the whole atlas is emptied
+/// and <see cref="Generation"/> moves on, so the caches above it start again.
 /// </summary>
 internal sealed class Atlas(GL gl, int pageSize = 4096, int maxPages = 4) : IDisposable
 {
@@ -16,6 +18,12 @@ internal sealed class Atlas(GL gl, int pageSize = 4096, int maxPages = 4) : IDis
     public int Generation { get; private set; }
 
     public uint Texture(int page) => _pages[page].Texture;
+
+    /// <summary>A page's size in texels now; it grows only while images are being added.</summary>
+    public (int Width, int Height) Size(int page) => (pageSize, _pages[page].Height);
+
+    /// <summary>Texels the pages take in memory, all together.</summary>
+    public long Texels => _pages.Sum(p => (long)pageSize * p.Height);
 
     /// <summary>Places premultiplied RGBA pixels; returns false when there is no room left in any page.</summary>
     public bool TryAdd(ReadOnlySpan<byte> rgba, int width, int height, out AtlasSlot slot)
@@ -89,36 +97,24 @@ internal sealed class Atlas(GL gl, int pageSize = 4096, int maxPages = 4) : IDis
     {
         // One pixel of gap between neighbours, written transparent with each image, so linear filtering never reads another image.
         private const int Gap = 1;
+        private const int FirstHeight = 256;
         private readonly GL _gl;
         private readonly int _size;
         private int _shelfY;
         private int _shelfHeight;
         private int _x;
 
-        public unsafe Page(GL gl, int size)
+        public Page(GL gl, int size)
         {
             _gl = gl;
             _size = size;
-            Texture = gl.GenTexture();
-            gl.BindTexture(TextureTarget.Texture2D, Texture);
-            gl.TexImage2D(
-                TextureTarget.Texture2D,
-                0,
-                InternalFormat.Rgba8,
-                (uint)size,
-                (uint)size,
-                0,
-                PixelFormat.Rgba,
-                PixelType.UnsignedByte,
-                null
-            );
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+            Height = Math.Min(FirstHeight, size);
+            Texture = Make(size, Height);
         }
 
-        public uint Texture { get; }
+        public uint Texture { get; private set; }
+
+        public int Height { get; private set; }
 
         public bool TryPlace(int width, int height, out int x, out int y)
         {
@@ -137,10 +133,93 @@ internal sealed class Atlas(GL gl, int pageSize = 4096, int maxPages = 4) : IDis
             y = _shelfY + Gap;
             _x += width + Gap;
             _shelfHeight = Math.Max(_shelfHeight, height);
+            var foot = _shelfY + _shelfHeight + 2 * Gap;
+            var grown = Height;
+            while (grown < foot)
+                grown *= 2;
+            if (grown > Height)
+                Grow(Math.Min(grown, _size));
             return true;
         }
 
         public void Dispose() => _gl.DeleteTexture(Texture);
+
+        /// <summary>Moves what the page holds into a taller texture, copied on the driver's side.</summary>
+        private void Grow(int height)
+        {
+            var taller = Make(_size, height);
+            if (CanCopyImages(_gl))
+                _gl.CopyImageSubData(
+                    Texture,
+                    CopyImageSubDataTarget.Texture2D,
+                    0,
+                    0,
+                    0,
+                    0,
+                    taller,
+                    CopyImageSubDataTarget.Texture2D,
+                    0,
+                    0,
+                    0,
+                    0,
+                    (uint)_size,
+                    (uint)Height,
+                    1
+                );
+            else
+                CopyThroughFramebuffer(taller);
+            _gl.DeleteTexture(Texture);
+            Texture = taller;
+            Height = height;
+        }
+
+        /// <summary>OpenGL 4.3 copies texture to texture straight; 3.3 reads the old one as a framebuffer.</summary>
+        private static bool CanCopyImages(GL gl)
+        {
+            gl.GetInteger(GetPName.MajorVersion, out var major);
+            gl.GetInteger(GetPName.MinorVersion, out var minor);
+            return major > 4 || major == 4 && minor >= 3;
+        }
+
+        private void CopyThroughFramebuffer(uint taller)
+        {
+            _gl.GetInteger(GetPName.ReadFramebufferBinding, out var reading);
+            var framebuffer = _gl.GenFramebuffer();
+            _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+            _gl.FramebufferTexture2D(
+                FramebufferTarget.ReadFramebuffer,
+                FramebufferAttachment.ColorAttachment0,
+                TextureTarget.Texture2D,
+                Texture,
+                0
+            );
+            _gl.BindTexture(TextureTarget.Texture2D, taller);
+            _gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)_size, (uint)Height);
+            _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)reading);
+            _gl.DeleteFramebuffer(framebuffer);
+        }
+
+        private unsafe uint Make(int width, int height)
+        {
+            var texture = _gl.GenTexture();
+            _gl.BindTexture(TextureTarget.Texture2D, texture);
+            _gl.TexImage2D(
+                TextureTarget.Texture2D,
+                0,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                null
+            );
+            _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+            _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+            _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+            _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+            return texture;
+        }
     }
 }
 

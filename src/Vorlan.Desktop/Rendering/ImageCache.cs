@@ -61,7 +61,7 @@ internal sealed class ImageCache(Atlas atlas, SvgRasteriser rasteriser)
                     _generation = atlas.Generation;
                     return false;
                 }
-                _entries[jobs[i]] = new ImageEntry(slot, image.FileRect, image.Width > 0, image.Canvas);
+                _entries[jobs[i]] = new ImageEntry(slot, image.FileRect, image.Width > 0, image.Canvas, image.Opaque);
             }
             return true;
         }
@@ -81,9 +81,24 @@ internal sealed class ImageCache(Atlas atlas, SvgRasteriser rasteriser)
     }
 }
 
-/// <summary>An image in the atlas, the part of its file it covers (border included) and the file's canvas size.</summary>
-internal readonly record struct ImageEntry(AtlasSlot Slot, Rect FileRect, bool HasPixels, Vector2 Canvas)
+/// <summary>
+/// An image in the atlas, the part of its file it covers (border included), the file's canvas size and the
+/// rectangle of its bitmap where every sample is opaque .
+/// </summary>
+internal readonly record struct ImageEntry(AtlasSlot Slot, Rect FileRect, bool HasPixels, Vector2 Canvas, Rect Opaque)
 {
+    /// <summary>The part whose every sample is opaque, in the file's pixels; empty if none.</summary>
+    public Rect OpaqueRect
+    {
+        get
+        {
+            if (Opaque.IsEmpty)
+                return default;
+            var k = FileRect.Width / Math.Max(1, Slot.Width);
+            return new Rect(FileRect.X + Opaque.X * k, FileRect.Y + Opaque.Y * k, Opaque.Width * k, Opaque.Height * k);
+        }
+    }
+
     /// <summary>What may be drawn: the covered part, cut to the file's canvas.</summary>
     public Rect DrawnRect =>
         Canvas.X > 0 && Canvas.Y > 0 ? FileRect.Intersect(new Rect(0, 0, Canvas.X, Canvas.Y)) : FileRect;

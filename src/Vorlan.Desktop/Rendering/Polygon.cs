@@ -10,7 +10,7 @@ internal struct Corner(Vector2 position, Vector2 uv)
 /// <summary>Cuts convex polygons by half-planes, for fills and clip rectangles.</summary>
 internal static class Polygon
 {
-    public const int MaxCorners = 16;
+    public const int MaxCorners = 24;
 
     /// <summary>Keeps the part where dot(position, normal) is at least <paramref name="offset"/>.</summary>
     public static int Cut(Span<Corner> corners, int count, Vector2 normal, float offset, Span<Corner> scratch)
@@ -34,5 +34,18 @@ internal static class Polygon
         }
         scratch[..kept].CopyTo(corners);
         return kept;
+    }
+
+    /// <summary>The area a convex polygon covers, whichever way round its corners run.</summary>
+    public static float Area(ReadOnlySpan<Corner> corners)
+    {
+        var twice = 0f;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var a = corners[i].Position;
+            var b = corners[(i + 1) % corners.Length].Position;
+            twice += a.X * b.Y - b.X * a.Y;
+        }
+        return MathF.Abs(twice) / 2;
     }
 }

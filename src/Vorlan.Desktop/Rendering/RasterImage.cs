@@ -32,6 +32,12 @@ internal sealed unsafe class RasterImage : IDisposable
 
     public Vector2 Canvas { get; }
 
+    /// <summary>The rectangle of the bitmap where every sample is opaque; empty until measured.</summary>
+    public Vorlan.Engine.Drawing.Rect Opaque { get; private set; }
+
+    /// <summary>Measures <see cref="Opaque"/> once the pixels are final.</summary>
+    public void Measure() => Opaque = Opacity.Of(Pixels, Width, Height);
+
     public Span<byte> Pixels => _pixels == null ? [] : new Span<byte>(_pixels, Length);
 
     /// <summary>The area the bitmap covers, in file pixels (left, top, width, height).</summary>

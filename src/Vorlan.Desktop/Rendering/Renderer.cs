@@ -31,7 +31,10 @@ internal sealed unsafe class Renderer : IDisposable
     private int _vertexCount;
     private int _page = -1;
     private bool _glow;
+    private bool _blend;
     private int _vboCapacity;
+    private Vector2 _canvas;
+    private float _shaded;
 
     public Renderer(GL gl, string artFolder, TextShaper shaper)
     {
@@ -68,11 +71,19 @@ internal sealed unsafe class Renderer : IDisposable
     /// <summary>Draw calls the last frame took.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>The memory the atlas pages take, in MiB.</summary>
+    public double AtlasMib => _atlas.Texels * 4 / 1048576.0;
+
+    /// <summary>The area the last frame's triangles covered, in screens: the pixels it shaded, overdraw counted.</summary>
+    public float ShadedScreens { get; private set; }
+
     /// <summary>Draws the list into the bound framebuffer of the given pixel size.</summary>
     public void Render(DrawList list, int pixelWidth, int pixelHeight, double time)
     {
         DrawCalls = 0;
+        _shaded = 0;
         var canvas = new Vector2(Screen.CanvasHeight * pixelWidth / Math.Max(1, pixelHeight), Screen.CanvasHeight);
+        _canvas = canvas;
         var pixelsPerCanvas = pixelHeight / Screen.CanvasHeight;
         var view = WorldToCanvas(list.Camera, canvas);
 
@@ -91,10 +102,10 @@ internal sealed unsafe class Renderer : IDisposable
         {
             _gl.UseProgram(program.Id);
             _gl.Uniform2(program.Canvas, canvas.X, canvas.Y);
-            _gl.Uniform2(program.Texel, 1f / _atlas.PageSize, 1f / _atlas.PageSize);
             _gl.Uniform1(program.Time, (float)(time % 1000));
         }
         _glow = false;
+        _blend = true;
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindVertexArray(_vao);
         _page = -1;
@@ -112,6 +123,7 @@ internal sealed unsafe class Renderer : IDisposable
                 EmitText(ref item, index, toCanvas, clip);
         }
         Flush();
+        ShadedScreens = _shaded / (canvas.X * canvas.Y);
     }
 
     /// <summary>Forgets every rasterised image, so that changed art files are read again.</summary>
@@ -258,18 +270,27 @@ internal sealed unsafe class Renderer : IDisposable
         if (area.IsEmpty)
             return;
 
-        Span<Corner> corners = stackalloc Corner[Polygon.MaxCorners];
-        Span<Corner> scratch = stackalloc Corner[Polygon.MaxCorners];
         var colour = Premultiplied(item.Tint, item.Additive);
         var glow = new Vector4(item.Glow.Level, item.Glow.Super, item.Glow.Legend, item.Glow.God);
         var extra = new Vector4(item.Glow.GemIndex, item.Glow.Type, item.Tint.A, 0);
+        // Where every sample of the image is opaque and so is its tint (a sky, the ground), each pixel is the
+        // image's own: drawn without blending, which spares the driver reading the screen back. An image opaque
+        // only in part is drawn blended whole, as pieces that abut would leave a crack of a pixel here and there;
+        // a glow lights the transparent pixels around an image, so a glowing item is blended too.
+        var opaque = entry.OpaqueRect;
+        var inside = opaque.X <= area.X && opaque.Y <= area.Y && opaque.Right >= area.Right && opaque.Top >= area.Top;
+        // Only a large item is worth it: each change between blended and not breaks the batch.
+        var large = area.Width * area.Height * MathF.Abs(toCanvas.GetDeterminant()) >= _canvas.X * _canvas.Y / 16;
+        var blend = glow != Vector4.Zero || colour.W < 1 || !inside || !large;
 
+        Span<Corner> corners = stackalloc Corner[Polygon.MaxCorners];
+        Span<Corner> scratch = stackalloc Corner[Polygon.MaxCorners];
         Span<Corner> second = stackalloc Corner[Polygon.MaxCorners];
         var count = Quad(entry, area, corners);
         var (first, rest) = Fills.Cut(corners, count, second, item.Fill, item.FillAmount, region, scratch);
-        Emit(entry.Slot.Page, corners, first, toCanvas, clip, colour, glow, extra, scratch);
+        Emit(entry.Slot.Page, corners, first, toCanvas, clip, colour, glow, extra, scratch, blend);
         if (rest > 0)
-            Emit(entry.Slot.Page, second, rest, toCanvas, clip, colour, glow, extra, scratch);
+            Emit(entry.Slot.Page, second, rest, toCanvas, clip, colour, glow, extra, scratch, blend);
     }
 
     private void EmitText(ref DrawItem item, int index, Matrix3x2 toCanvas, Rect? clip)
@@ -289,20 +310,16 @@ internal sealed unsafe class Renderer : IDisposable
             var extra = new Vector4(0, 0, tint.A, 0);
             var g = _placed[i];
             var count = Quad(g.Slot, new Rect(g.Origin.X, g.Origin.Y, g.Size.X, g.Size.Y), corners);
-            Emit(g.Slot.Page, corners, count, toCanvas, clip, colour, none, extra, scratch);
+            Emit(g.Slot.Page, corners, count, toCanvas, clip, colour, none, extra, scratch, blend: true);
         }
     }
 
-    private int Quad(in ImageEntry entry, Rect area, Span<Corner> corners)
+    private static int Quad(in ImageEntry entry, Rect area, Span<Corner> corners)
     {
         var file = entry.FileRect;
         var slot = entry.Slot;
-        var texel = 1f / _atlas.PageSize;
         Vector2 Uv(float x, float y) =>
-            new(
-                (slot.X + (x - file.X) / file.Width * slot.Width) * texel,
-                (slot.Y + (y - file.Y) / file.Height * slot.Height) * texel
-            );
+            new(slot.X + (x - file.X) / file.Width * slot.Width, slot.Y + (y - file.Y) / file.Height * slot.Height);
         corners[0] = new Corner(new Vector2(area.X, area.Y), Uv(area.X, area.Y));
         corners[1] = new Corner(new Vector2(area.Right, area.Y), Uv(area.Right, area.Y));
         corners[2] = new Corner(new Vector2(area.Right, area.Top), Uv(area.Right, area.Top));
@@ -310,13 +327,12 @@ internal sealed unsafe class Renderer : IDisposable
         return 4;
     }
 
-    private int Quad(in AtlasSlot slot, Rect area, Span<Corner> corners)
+    private static int Quad(in AtlasSlot slot, Rect area, Span<Corner> corners)
     {
-        var texel = 1f / _atlas.PageSize;
-        float u0 = slot.X * texel,
-            v0 = slot.Y * texel,
-            u1 = (slot.X + slot.Width) * texel,
-            v1 = (slot.Y + slot.Height) * texel;
+        float u0 = slot.X,
+            v0 = slot.Y,
+            u1 = slot.X + slot.Width,
+            v1 = slot.Y + slot.Height;
         corners[0] = new Corner(new Vector2(area.X, area.Y), new Vector2(u0, v0));
         corners[1] = new Corner(new Vector2(area.Right, area.Y), new Vector2(u1, v0));
         corners[2] = new Corner(new Vector2(area.Right, area.Top), new Vector2(u1, v1));
@@ -333,7 +349,8 @@ internal sealed unsafe class Renderer : IDisposable
         Vector4 colour,
         Vector4 glow,
         Vector4 extra,
-        Span<Corner> scratch
+        Span<Corner> scratch,
+        bool blend
     )
     {
         for (var i = 0; i < count; i++)
@@ -347,16 +364,40 @@ internal sealed unsafe class Renderer : IDisposable
         }
         if (count < 3)
             return;
+        // What is on the screen is counted; the driver is given the polygon whole, as cutting it at the screen's
+        // edge would move the polygon's edges inside by a rounding.
+        Span<Corner> seen = stackalloc Corner[Polygon.MaxCorners];
+        corners[..count].CopyTo(seen);
+        var visible = Polygon.Cut(seen, count, new Vector2(1, 0), 0, scratch);
+        visible = Polygon.Cut(seen, visible, new Vector2(-1, 0), -_canvas.X, scratch);
+        visible = Polygon.Cut(seen, visible, new Vector2(0, 1), 0, scratch);
+        visible = Polygon.Cut(seen, visible, new Vector2(0, -1), -_canvas.Y, scratch);
+        if (visible < 3)
+            return;
+        _shaded += Polygon.Area(seen[..visible]);
         var glowing = glow != Vector4.Zero;
-        if (page != _page || glowing != _glow)
+        if (page != _page || glowing != _glow || blend != _blend)
         {
             Flush();
             if (page != _page)
                 _gl.BindTexture(TextureTarget.Texture2D, _atlas.Texture(page));
             if (glowing != _glow)
                 _gl.UseProgram(glowing ? _glowing.Id : _plain.Id);
+            if (glowing && (page != _page || !_glow))
+            {
+                var (width, height) = _atlas.Size(page);
+                _gl.Uniform2(_glowing.Texel, 1f / width, 1f / height);
+            }
+            if (blend != _blend)
+            {
+                if (blend)
+                    _gl.Enable(EnableCap.Blend);
+                else
+                    _gl.Disable(EnableCap.Blend);
+            }
             _page = page;
             _glow = glowing;
+            _blend = blend;
         }
         var needed = _vertexCount + (count - 2) * 3;
         if (needed > _vertices.Length)

@@ -15,12 +15,14 @@ internal static class Shaders
         layout(location = 3) in vec4 aGlow;
         layout(location = 4) in vec4 aExtra;
         uniform vec2 uCanvas;
+        uniform sampler2D uTexture;
         out vec2 vUv;
         out vec4 vColour;
         out vec4 vGlow;
         out vec4 vExtra;
         void main() {
-            vUv = aUv;
+            // Texture positions come in texels, so that a page can grow without moving what it holds.
+            vUv = aUv / vec2(textureSize(uTexture, 0));
             vColour = aColour;
             vGlow = aGlow;
             vExtra = aExtra;

@@ -148,6 +148,7 @@ internal sealed class SvgRasteriser(string artFolder, int maxSide = 4096)
                 .Slice(y * bitmap.RowBytes + left * 4, (right - left + 1) * 4)
                 .CopyTo(output[(((y - top + Border) * tw + Border) * 4)..]);
         Extrude(output, tw, th, left == 0, top == 0, right == w - 1, bottom == h - 1);
+        image.Measure();
         return image;
     }
 

@@ -112,6 +112,9 @@ public static partial class Stage
         return ticks;
     }
 
+    /// <summary>Real seconds until <see cref="Advance"/> next runs a tick; nothing changes on the stage before then.</summary>
+    public static double SecondsToNextTick => Math.Max(0, Time.TickSeconds - 1e-9 - _accumulator);
+
     public static void RunTick()
     {
         Time.Frame++;

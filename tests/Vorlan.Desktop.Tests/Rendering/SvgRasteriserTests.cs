@@ -54,7 +54,8 @@ public sealed class SvgRasteriserTests : IDisposable
             new AtlasSlot(0, 0, 0, image.Width, image.Height),
             image.FileRect,
             true,
-            image.Canvas
+            image.Canvas,
+            image.Opaque
         ).ContentRect;
         var slack = 1 / scale;
         Assert.Equal(x, content.X, slack);
@@ -97,7 +98,8 @@ public sealed class SvgRasteriserTests : IDisposable
             new AtlasSlot(0, 0, 0, image.Width, image.Height),
             image.FileRect,
             true,
-            image.Canvas
+            image.Canvas,
+            image.Opaque
         ).ContentRect;
         Assert.Equal(10, content.X, 1f);
         Assert.Equal(80, content.Width, 2f);

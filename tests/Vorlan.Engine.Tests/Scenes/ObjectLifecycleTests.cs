@@ -153,4 +153,14 @@ public sealed class ObjectLifecycleTests
         Assert.Equal(60, Enumerable.Range(0, 100).Sum(_ => Stage.Advance(0.01)));
         Assert.Equal(6, Stage.Advance(5));
     }
+
+    [Fact]
+    public void The_loop_knows_how_long_until_the_next_tick_is_due()
+    {
+        Stage.Advance(0.01);
+        Assert.Equal(Time.TickSeconds - 0.01, Stage.SecondsToNextTick, 6);
+        Assert.Equal(0, Stage.Advance(Stage.SecondsToNextTick - 1e-4));
+        Assert.Equal(1, Stage.Advance(2e-4));
+        Assert.InRange(Stage.SecondsToNextTick, Time.TickSeconds - 2e-4, Time.TickSeconds);
+    }
 }

@@ -21,9 +21,10 @@ namespace Vorlan.Dev.Bench;
 internal static class BenchCommand
 {
     public const string Usage = """
-          ./dev bench [--only NAME] [--hours H] [--allocations]
+          ./dev bench [--only NAME] [--hours H] [--allocations] [--program PATH]
           bench         prints the speed figures, one "name value" a line (a benchmark, not a test)
-          --only NAME   take only the figures whose name starts with NAME (first, busy, hitch, save, ...)
+          --only NAME   take only the figures whose name starts with NAME (first, busy, field, hitch, save, ...)
+          --program P   starts P for the launch and field figures instead of this tree's build (to pair two builds)
           --hours H     game hours of the memory growth run; 6 by default
           --allocations lists the types the busy frames allocate most, by sampled bytes
 
@@ -34,6 +35,7 @@ internal static class BenchCommand
     private const int BusyMonsters = 60;
 
     private static bool _tallyAllocations;
+    private static string? _program;
 
     public static int Run(string[] args)
     {
@@ -43,6 +45,8 @@ internal static class BenchCommand
         {
             if (args[i] == "--only" && i + 1 < args.Length)
                 only = args[++i];
+            else if (args[i] == "--program" && i + 1 < args.Length)
+                _program = Path.GetFullPath(args[++i]);
             else if (args[i] == "--allocations")
                 _tallyAllocations = true;
             else if (args[i] == "--hours" && i + 1 < args.Length && int.TryParse(args[i + 1], out hours) && hours > 1)
@@ -71,7 +75,7 @@ internal static class BenchCommand
         }
         Take(Wanted("first_frame") || Wanted("selection"), Launch);
         Take(Wanted("busy_frame") || Wanted("busy_alloc") || Wanted("scale"), () => BusyFrames(Wanted("scale")));
-        Take(Wanted("resident"), Resident);
+        Take(Wanted("field") || Wanted("resident") || Wanted("peak"), Field);
         Take(Wanted("busy_draw") || Wanted("busy_window") || Wanted("hitch"), Window);
         Take(Wanted("save"), Saves);
         Take(Wanted("headless"), Headless);
@@ -93,7 +97,8 @@ internal static class BenchCommand
     /// <summary>Starts the built program three times in a fresh data folder; the median of each figure.</summary>
     private static string? BuiltProgram()
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "..", "..", "Vorlan.Desktop", "release", "Vorlan");
+        var program =
+            _program ?? Path.Combine(AppContext.BaseDirectory, "..", "..", "Vorlan.Desktop", "release", "Vorlan");
         if (File.Exists(program))
             return program;
         Note($"no built program at {Path.GetFullPath(program)}: dotnet build src/Vorlan.Desktop -c Release");
@@ -239,14 +244,18 @@ internal static class BenchCommand
         var clock = Stopwatch.StartNew();
         const int frames = 600;
         var calls = 0;
+        var shaded = 0.0;
         for (var i = 0; i < frames; i++)
         {
             game.KeepFighting();
             game.Driver.Ticks();
             DrawFrame();
             calls += renderer.DrawCalls;
+            shaded += renderer.ShadedScreens;
         }
         Print("busy_draw_calls", calls / (double)frames);
+        Print("busy_shaded_screens", shaded / frames);
+        Print("busy_atlas_mib", renderer.AtlasMib);
         Print("busy_window_fps", frames / clock.Elapsed.TotalSeconds);
 
         // A fresh game, so that nothing has been shown yet: travel, each skill's first cast and each dialog's first showing.
@@ -290,27 +299,46 @@ internal static class BenchCommand
     }
 
     /// <summary>
-    /// The most the built program holds in memory over half a minute of hunting in the first field, played
-    /// from its first start with the real mouse.
+    /// Half a minute of the built program hunting in the first field, played from its first start with the real
+    /// mouse: the processor it takes (all threads, the driver's included) and for each frame it draws, how many
+    /// frames it draws against the game's ticks and how much of the screen each shades (from the figures it logs
+    /// with FrameStats on; a build without them gives only processor and memory), and the most it holds in memory
+    /// while hunting and at any time since it started.
     /// </summary>
-    private static void Resident()
+    private static void Field()
     {
         if (BuiltProgram() is not { } program)
             return;
         using var hunting = HuntingProgram.Start(program);
         if (!hunting.Hunt(out var problem))
         {
-            Note($"resident: {problem}");
+            Note($"field: {problem}");
             return;
         }
+        Thread.Sleep(2000);
+        var (cpu0, stats0, clock) = (hunting.ProcessorSeconds(), hunting.FrameStats(), Stopwatch.StartNew());
         var most = 0.0;
         for (var second = 0; second < 30; second++)
         {
             Thread.Sleep(1000);
             most = Math.Max(most, hunting.ResidentMib());
         }
+        var (cpu1, stats1, seconds) = (hunting.ProcessorSeconds(), hunting.FrameStats(), clock.Elapsed.TotalSeconds);
         Note(hunting.HasKilled ? "hunting: monsters killed" : "hunting: no kill yet");
+        Print("field_cpu_percent", (cpu1 - cpu0) / seconds * 100);
+        if (stats0 is { } a && stats1 is { } b && b.Drawn > a.Drawn && b.At > a.At)
+        {
+            var drawn = b.Drawn - a.Drawn;
+            Print("field_cpu_ms_per_frame", (cpu1 - cpu0) * 1000 / drawn);
+            Print("field_frames_per_second", drawn / (b.At - a.At));
+            Print("field_ticks_per_second", (b.Ticks - a.Ticks) / (b.At - a.At));
+            Print("field_frames_without_tick_percent", (b.Idle - a.Idle) * 100.0 / drawn);
+            Print("field_shaded_screens", (b.Shaded - a.Shaded) / drawn);
+        }
+        else
+            Note("field: the program logs no frame figures");
         Print("resident_mib", most);
+        Print("peak_resident_mib", hunting.PeakResidentMib());
     }
 
     private static TextShaper Shaper() => (TextShaper)TextMetrics.Measurer!;

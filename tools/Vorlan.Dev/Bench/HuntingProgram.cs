@@ -30,13 +30,13 @@ internal sealed class HuntingProgram : IDisposable
     {
         var points = Points();
         var data = Directory.CreateTempSubdirectory("vorlan-bench-hunt-");
-        var process = Process.Start(
-            new ProcessStartInfo(program, ["--data-dir", data.FullName])
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            }
-        )!;
+        var start = new ProcessStartInfo(program, ["--data-dir", data.FullName])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["VORLAN_FrameStats"] = "1";
+        var process = Process.Start(start)!;
         return new HuntingProgram(process, data, points);
     }
 
@@ -77,10 +77,39 @@ internal sealed class HuntingProgram : IDisposable
     public bool HasKilled => ReadLog().Contains("First kill", StringComparison.Ordinal);
 
     /// <summary>The program's resident memory, in MiB.</summary>
-    public double ResidentMib()
+    public double ResidentMib() => Status("VmRSS:");
+
+    /// <summary>The most the program has held resident since it started, in MiB.</summary>
+    public double PeakResidentMib() => Status("VmHWM:");
+
+    /// <summary>Processor seconds the program has taken, on all its threads.</summary>
+    public double ProcessorSeconds()
+    {
+        // Fields 14 and 15 of the stat line (counted after the name in brackets) are user and system time, in 1/100 s.
+        var stat = File.ReadAllText($"/proc/{_process.Id}/stat");
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        return (
+                long.Parse(fields[11], CultureInfo.InvariantCulture)
+                + long.Parse(fields[12], CultureInfo.InvariantCulture)
+            ) / 100.0;
+    }
+
+    /// <summary>The last frame figures the program logged, if it logs them.</summary>
+    public FrameFigures? FrameStats()
+    {
+        var line = ReadLog().Split('\n').LastOrDefault(l => l.Contains("Frame stats: ", StringComparison.Ordinal));
+        if (line is null)
+            return null;
+        var words = line[(line.IndexOf("Frame stats: ", StringComparison.Ordinal) + 13)..].Split(' ');
+        double At(int i) => double.Parse(words[i].TrimEnd(','), CultureInfo.InvariantCulture);
+        // "N drawn, I without a tick, T ticks, S screens shaded, at X s"
+        return new FrameFigures((long)At(0), (long)At(2), (long)At(6), At(8), At(12));
+    }
+
+    private double Status(string field)
     {
         foreach (var line in File.ReadLines($"/proc/{_process.Id}/status"))
-            if (line.StartsWith("VmRSS:", StringComparison.Ordinal))
+            if (line.StartsWith(field, StringComparison.Ordinal))
                 return double.Parse(
                         line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1],
                         CultureInfo.InvariantCulture
@@ -175,3 +204,6 @@ internal sealed class HuntingProgram : IDisposable
         return output;
     }
 }
+
+/// <summary>What the program had drawn when it logged: frames, those without a new tick, ticks, screens shaded, and its clock.</summary>
+internal readonly record struct FrameFigures(long Drawn, long Idle, long Ticks, double Shaded, double At);
