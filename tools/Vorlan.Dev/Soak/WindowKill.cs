@@ -1,0 +1,276 @@
+using System.Diagnostics;
+using System.Globalization;
+using Vorlan.Engine.Platform;
+using Vorlan.Testing;
+using Vorlan.Testing.Soak;
+
+namespace Vorlan.Dev.Soak;
+
+/// <summary>
+/// The real program in its window, with a sound device (SDL's dummy or disk driver), ended again and again at a
+/// random moment: starting, at the selection screen, on its way into the world, hunting, and right as it saves.
+/// Most ends are a kill; every fifth is a SIGTERM, which must quit with 0 within five seconds. Each restart must
+/// find the hero and the account whole, and come up to the selection screen again.
+/// </summary>
+internal static class WindowKill
+{
+    private const string LogName = "vorlan.log";
+    private static readonly TimeSpan QuitWithin = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan StartWithin = TimeSpan.FromSeconds(30);
+
+    /// <summary>Ends that came right after a save's temporary file appeared.</summary>
+    private static int _midSave;
+
+    private enum Moment
+    {
+        Starting,
+        Selecting,
+        Entering,
+        Hunting,
+        Saving,
+    }
+
+    public static int Run(int kills, Random random)
+    {
+        var program = Path.GetFullPath(
+            Path.Combine(AppContext.BaseDirectory, "..", "..", "Vorlan.Desktop", "release", "Vorlan")
+        );
+        if (!File.Exists(program))
+        {
+            Console.Error.WriteLine($"window: no program at {program}; build it first");
+            return 1;
+        }
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Console.Error.WriteLine("window: no X display to open the window on");
+            return 1;
+        }
+        var points = Points();
+        var folder = Directory.CreateTempSubdirectory("vorlan-soak-window-").FullName;
+        var data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
+        var before = SaveKill.Open(new DiskFileStore(data, new MemoryLog()));
+        // Else each start would ask for a rating first, and Play would wait behind the question.
+        Host.Settings.SetInt(Game.UI.Kit.RateDialog.NeverRateSetting, 1);
+        Host.Settings.Save();
+        var seen = new Dictionary<Moment, int>();
+        int terms = 0,
+            slowest = 0;
+        var clock = Stopwatch.StartNew();
+        for (var kill = 1; kill <= kills; kill++)
+        {
+            var moment = (Moment)random.Next(Enum.GetValues<Moment>().Length);
+            var term = kill % 5 == 0;
+            var fault = Once(program, data, folder, points, moment, term, random, out var quitMs);
+            if (fault is null)
+            {
+                var after = SaveKill.Open(new DiskFileStore(data, new MemoryLog()));
+                fault =
+                    after.Problem
+                    ?? (
+                        after.Account != before.Account
+                            ? $"a new account {after.Account} replaced {before.Account}"
+                            : null
+                    );
+                before = after;
+            }
+            if (fault is not null)
+            {
+                Console.Error.WriteLine($"window kill {kill} ({moment}{(term ? ", SIGTERM" : "")}): {fault}");
+                Console.Error.WriteLine($"  folder kept: {folder}");
+                return 1;
+            }
+            seen[moment] = seen.GetValueOrDefault(moment) + 1;
+            if (term)
+            {
+                terms++;
+                slowest = Math.Max(slowest, quitMs);
+            }
+            if (kill % 25 == 0)
+                Console.WriteLine($"{kill} window kills ({clock.Elapsed.TotalSeconds:0} s)");
+        }
+        Directory.Delete(folder, recursive: true);
+        var moments = string.Join(
+            ", ",
+            seen.OrderBy(p => p.Key).Select(p => $"{p.Value} {p.Key.ToString().ToLowerInvariant()}")
+        );
+        Console.WriteLine(
+            $"{kills} ends of the real window with a sound device, every restart whole ({moments}, {_midSave} of them right as a save began); {terms} by SIGTERM, each quit with 0, the slowest in {slowest} ms"
+        );
+        return 0;
+    }
+
+    /// <summary>One start and end; the reason it went wrong, or null.</summary>
+    private static string? Once(
+        string program,
+        string data,
+        string folder,
+        IReadOnlyDictionary<string, string> points,
+        Moment moment,
+        bool term,
+        Random random,
+        out int quitMs
+    )
+    {
+        quitMs = 0;
+        var log = Path.Combine(data, LogName);
+        File.Delete(log);
+        var start = new ProcessStartInfo(program, ["--data-dir", data])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        var disk = random.Next(2) == 0;
+        start.Environment["SDL_AUDIO_DRIVER"] = disk ? "disk" : "dummy";
+        start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = Path.Combine(folder, "sound.raw");
+        using var watcher = new FileSystemWatcher(data, "*.tmp");
+        using var saving = new ManualResetEventSlim();
+        watcher.Created += (_, _) => saving.Set();
+        using var game = Process.Start(start)!;
+        var output = game.StandardOutput.ReadToEndAsync();
+        var errors = game.StandardError.ReadToEndAsync();
+        try
+        {
+            if (moment == Moment.Starting)
+                Thread.Sleep(random.Next(0, 1500));
+            else
+            {
+                if (!WaitForLog(log, "Scene SelectCharacter", StartWithin, game))
+                    return Died(game, "the restart did not reach the selection screen", log);
+                var window = Window(game);
+                if (window is null)
+                    return Died(game, "no window", log);
+                if (moment == Moment.Selecting)
+                    Thread.Sleep(random.Next(0, 1500));
+                else
+                {
+                    Click(window, points["play"]);
+                    if (moment == Moment.Entering)
+                        Thread.Sleep(random.Next(0, 2500));
+                    else
+                    {
+                        // The button may not take clicks yet on a loaded machine: then it is pressed once more.
+                        if (!WaitForLog(log, "Scene World1", TimeSpan.FromSeconds(8), game))
+                        {
+                            Click(window, points["play"]);
+                            if (!WaitForLog(log, "Scene World1", StartWithin, game))
+                                return Died(game, "Play did not open the world", log);
+                        }
+                        Thread.Sleep(1000);
+                        Click(window, points["finish"]);
+                        Click(window, points["auto"]);
+                        if (moment == Moment.Hunting)
+                            Thread.Sleep(random.Next(0, 8000));
+                        else
+                        {
+                            // Right as a save begins (the hero saves every ten seconds): its temporary file has
+                            // just been made.
+                            saving.Reset();
+                            watcher.EnableRaisingEvents = true;
+                            if (saving.Wait(TimeSpan.FromSeconds(15)))
+                                _midSave++;
+                            Thread.Sleep(random.Next(0, 3));
+                        }
+                    }
+                }
+            }
+            if (game.HasExited)
+                return $"it ended by itself with {game.ExitCode}: {errors.Result}";
+            if (!term)
+            {
+                game.Kill();
+                game.WaitForExit();
+                return null;
+            }
+            var asked = Stopwatch.StartNew();
+            using (var signal = Process.Start("kill", ["-TERM", game.Id.ToString(CultureInfo.InvariantCulture)]))
+                signal.WaitForExit();
+            if (!game.WaitForExit(QuitWithin))
+                return Died(game, $"SIGTERM did not end it within {QuitWithin.TotalSeconds:0} s", log);
+            quitMs = (int)asked.ElapsedMilliseconds;
+            game.WaitForExit();
+            return game.ExitCode == 0 ? null : $"SIGTERM ended it with {game.ExitCode}: {errors.Result}{output.Result}";
+        }
+        finally
+        {
+            if (!game.HasExited)
+                game.Kill();
+        }
+    }
+
+    private static string Died(Process game, string what, string log)
+    {
+        if (!game.HasExited)
+            game.Kill();
+        game.WaitForExit();
+        var tail = File.Exists(log) ? string.Join("\n  ", File.ReadLines(log).TakeLast(8)) : "no log";
+        return $"{what}\n  {tail}";
+    }
+
+    private static bool WaitForLog(string log, string text, TimeSpan within, Process game)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < within && !game.HasExited)
+        {
+            try
+            {
+                using var reader = new StreamReader(
+                    new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete)
+                );
+                if (reader.ReadToEnd().Contains(text, StringComparison.Ordinal))
+                    return true;
+            }
+            catch (IOException) { }
+            Thread.Sleep(50);
+        }
+        return false;
+    }
+
+    private static string? Window(Process game)
+    {
+        for (var i = 0; i < 100; i++)
+        {
+            var found = Xdotool(
+                "search",
+                "--pid",
+                game.Id.ToString(CultureInfo.InvariantCulture),
+                "--name",
+                "^Vorlan$"
+            );
+            if (found.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() is { } id)
+                return id;
+            Thread.Sleep(50);
+        }
+        return null;
+    }
+
+    private static void Click(string window, string point)
+    {
+        var xy = point.Split(' ');
+        Xdotool("mousemove", "--window", window, xy[0], xy[1], "click", "1");
+        Thread.Sleep(300);
+    }
+
+    private static string Xdotool(params string[] args)
+    {
+        using var xdotool = Process.Start(
+            new ProcessStartInfo("xdotool", args) { RedirectStandardOutput = true, RedirectStandardError = true }
+        )!;
+        var text = xdotool.StandardOutput.ReadToEnd();
+        xdotool.WaitForExit();
+        return text;
+    }
+
+    /// <summary>The click points of the real window at its first size, from the points command.</summary>
+    private static Dictionary<string, string> Points()
+    {
+        using var points = Process.Start(
+            new ProcessStartInfo(Environment.ProcessPath!, ["points", "1280x720"]) { RedirectStandardOutput = true }
+        )!;
+        var lines = points.StandardOutput.ReadToEnd();
+        points.WaitForExit();
+        return lines
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(l => l.Split(' ', 2))
+            .ToDictionary(p => p[0], p => p[1]);
+    }
+}
