@@ -131,7 +131,13 @@ internal static class WindowKill
         try
         {
             if (moment == Moment.Starting)
+            {
+                // From the log's first line on, the game takes the signals itself; before it, the runtime is
+                // still starting and ends on SIGTERM as every program does, with nothing of the game to keep.
+                if (!WaitForLog(log, "started", StartWithin, game))
+                    return Died(game, "the restart did not begin", log);
                 Thread.Sleep(random.Next(0, 1500));
+            }
             else
             {
                 if (!WaitForLog(log, "Scene SelectCharacter", StartWithin, game))
