@@ -77,9 +77,16 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
         if (_disposed)
             return;
         _disposed = true;
+        // After SDL_Quit the streams and the device are gone already: touching them would free them twice.
+        var open = (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) & SDL_InitFlags.SDL_INIT_AUDIO) != 0;
         foreach (var voice in _voices)
-            voice.Stop();
+            if (open)
+                voice.Stop();
+            else
+                voice.Forget();
         _voices.Clear();
+        if (!open)
+            return;
         SDL_CloseAudioDevice(_device);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }

@@ -51,6 +51,29 @@ public sealed class SdlAudioTests
     }
 
     [Fact]
+    public void Sound_closed_after_SDL_let_it_go_touches_nothing_SDL_has_freed()
+    {
+        using var temp = new TempFolder();
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, temp.File("out.raw"));
+        var audio = SdlAudio.Open();
+        SDL_ResetHints();
+        Assert.NotNull(audio);
+        var clip = new SoundClip("hum", Enumerable.Repeat(0.25f, SoundClip.SampleRate).ToArray());
+        var playing = audio.Play(clip, 1, loop: true);
+        var ended = audio.Play(clip, 1, loop: false);
+        audio.Update();
+        // SDL_Quit in the program does the same: it frees every stream and the device itself.
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+
+        audio.Dispose();
+        playing.Volume = 0.5f;
+        ended.Stop();
+        Assert.False(playing.IsPlaying);
+        Assert.False(ended.IsPlaying);
+    }
+
+    [Fact]
     public void What_SDL_and_the_sound_library_say_goes_to_the_log()
     {
         var log = new MemoryLog();
