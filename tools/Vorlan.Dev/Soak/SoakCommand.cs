@@ -18,7 +18,7 @@ internal static class SoakCommand
                         in DIR on a small disk of its own (a tmpfs mounted for the run), filled before each start
                         to leave a random few kilobytes, or now and then all of it; then, without --disk, as many
                         ends of the real program in its window with a sound device, at random moments from its
-                        start to hunting and saving (on a virtual screen of its own when there is no display)
+                        start into the world, and right as going there saves (on a virtual screen of its own)
           soak monkey   plays N random events (1000000 by default) in legs of 20000, from a new hero, one of level 220, one five
                         resets in and one at the endgame in turn (or only from the one named), of every class,
                         every fifth leg signed in to a stand-in server; it ends with what it reached

@@ -8,7 +8,8 @@ namespace Vorlan.Dev.Soak;
 
 /// <summary>
 /// The real program in its window, with a sound device (SDL's dummy or disk driver), ended again and again at a
-/// random moment: starting, at the selection screen, on its way into the world, hunting, and right as it saves.
+/// random moment: starting, at the selection screen, on its way into the world, right as going there saves the hero
+/// and the account, and in the world.
 /// Most ends are a kill; every fifth is a SIGTERM, which must quit with 0 within five seconds. Each restart must
 /// find the hero and the account whole, and come up to the selection screen again.
 /// </summary>
@@ -18,16 +19,13 @@ internal static class WindowKill
     private static readonly TimeSpan QuitWithin = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan StartWithin = TimeSpan.FromSeconds(30);
 
-    /// <summary>Ends that came right after a save's temporary file appeared.</summary>
-    private static int _midSave;
-
     private enum Moment
     {
         Starting,
         Selecting,
         Entering,
-        Hunting,
         Saving,
+        InWorld,
     }
 
     public static int Run(int kills, Random random)
@@ -89,15 +87,22 @@ internal static class WindowKill
                 Console.WriteLine($"{kill} window kills ({clock.Elapsed.TotalSeconds:0} s)");
         }
         Directory.Delete(folder, recursive: true);
-        var moments = string.Join(
-            ", ",
-            seen.OrderBy(p => p.Key).Select(p => $"{p.Value} {p.Key.ToString().ToLowerInvariant()}")
-        );
+        var moments = string.Join(", ", seen.OrderBy(p => p.Key).Select(p => $"{p.Value} {Told(p.Key)}"));
         Console.WriteLine(
-            $"{kills} ends of the real window with a sound device, every restart whole ({moments}, {_midSave} of them right as a save began); {terms} by SIGTERM, each quit with 0, the slowest in {slowest} ms"
+            $"{kills} ends of the real window with a sound device, every restart whole ({moments}); {terms} by SIGTERM, each quit with 0, the slowest in {slowest} ms"
         );
         return 0;
     }
+
+    private static string Told(Moment moment) =>
+        moment switch
+        {
+            Moment.Starting => "while starting",
+            Moment.Selecting => "at the selection screen",
+            Moment.Entering => "on the way into the world",
+            Moment.Saving => "right as going in saves",
+            _ => "in the world",
+        };
 
     /// <summary>One start and end; the reason it went wrong, or null.</summary>
     private static string? Once(
@@ -149,33 +154,27 @@ internal static class WindowKill
                     Thread.Sleep(random.Next(0, 1500));
                 else
                 {
+                    // Going into the world saves the hero and the account: in this one the end comes right as
+                    // that save begins, when its temporary file has just been made.
+                    if (moment == Moment.Saving)
+                        watcher.EnableRaisingEvents = true;
                     Click(window, points["play"]);
                     if (moment == Moment.Entering)
                         Thread.Sleep(random.Next(0, 2500));
-                    else
+                    // The button may not take clicks yet on a loaded machine: then it is pressed once more.
+                    else if (!WaitForWorld(moment == Moment.Saving ? saving.WaitHandle : null, log, game))
                     {
-                        // The button may not take clicks yet on a loaded machine: then it is pressed once more.
-                        if (!WaitForLog(log, "Scene World1", TimeSpan.FromSeconds(8), game))
-                        {
-                            Click(window, points["play"]);
-                            if (!WaitForLog(log, "Scene World1", StartWithin, game))
-                                return Died(game, "Play did not open the world", log);
-                        }
+                        Click(window, points["play"]);
+                        if (!WaitForWorld(moment == Moment.Saving ? saving.WaitHandle : null, log, game))
+                            return Died(game, "Play did not open the world", log);
+                    }
+                    if (moment == Moment.Saving)
+                        Thread.Sleep(random.Next(0, 3));
+                    else if (moment == Moment.InWorld)
+                    {
                         Thread.Sleep(1000);
                         Click(window, points["finish"]);
-                        Click(window, points["auto"]);
-                        if (moment == Moment.Hunting)
-                            Thread.Sleep(random.Next(0, 8000));
-                        else
-                        {
-                            // Right as a save begins (the hero saves every ten seconds): its temporary file has
-                            // just been made.
-                            saving.Reset();
-                            watcher.EnableRaisingEvents = true;
-                            if (saving.Wait(TimeSpan.FromSeconds(15)))
-                                _midSave++;
-                            Thread.Sleep(random.Next(0, 3));
-                        }
+                        Thread.Sleep(random.Next(0, 6000));
                     }
                 }
             }
@@ -211,6 +210,12 @@ internal static class WindowKill
         var tail = File.Exists(log) ? string.Join("\n  ", File.ReadLines(log).TakeLast(8)) : "no log";
         return $"{what}\n  {tail}";
     }
+
+    /// <summary>Waits for the save that going into the world makes, or else for the world's scene.</summary>
+    private static bool WaitForWorld(WaitHandle? save, string log, Process game) =>
+        save is null
+            ? WaitForLog(log, "Scene World1", TimeSpan.FromSeconds(8), game)
+            : save.WaitOne(TimeSpan.FromSeconds(8));
 
     private static bool WaitForLog(string log, string text, TimeSpan within, Process game)
     {
