@@ -56,8 +56,12 @@ internal sealed class DesktopHost : IDisposable
         return host;
     }
 
-    /// <summary>The services that need SDL (device, clipboard, sound), and the fonts, read meanwhile.</summary>
-    public void AttachWindow()
+    /// <summary>
+    /// The services that need SDL (device, clipboard, sound), and the fonts, read meanwhile. What it returns
+    /// closes them again, and must be disposed before the window, whose SDL_Quit frees whatever SDL still holds:
+    /// the sound's streams and device included, which left open would be freed twice.
+    /// </summary>
+    public IDisposable AttachWindow()
     {
         Fonts = _fonts.GetAwaiter().GetResult();
         Host.CanDraw = Fonts.CanDraw;
@@ -68,6 +72,7 @@ internal sealed class DesktopHost : IDisposable
         Host.Audio = _audio is null ? new Engine.Audio.SilentAudio() : _audio;
         if (_audio is null)
             Host.Log.Info("No sound device; running silent");
+        return new Detach(this);
     }
 
     /// <summary>Once a frame on the main thread.</summary>
@@ -75,9 +80,23 @@ internal sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
-        _audio?.Dispose();
-        Host.Audio = new Engine.Audio.SilentAudio();
+        DetachWindow();
         _log.Dispose();
         _lock.Dispose();
+    }
+
+    /// <summary>Closes the sound and hands the game silent stand-ins, which are safe however late they are called.</summary>
+    private void DetachWindow()
+    {
+        Host.Audio = new Engine.Audio.SilentAudio();
+        if (Host.Device is SdlDevice)
+            Host.Device = new NullDevice(Host.Device.Id);
+        _audio?.Dispose();
+        _audio = null;
+    }
+
+    private sealed class Detach(DesktopHost host) : IDisposable
+    {
+        public void Dispose() => host.DetachWindow();
     }
 }

@@ -65,25 +65,38 @@ public static class Program
     private static int Run(Options options)
     {
         NativeHeap.Tune();
+        // Ctrl-C and SIGTERM are taken from the first moment, so that one that comes while the game is still
+        // starting also ends it the usual way, and never by the runtime's own abrupt exit.
+        GameLoop? loop = null;
+        var stopping = 0;
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+
         // Neither the content nor the icon needs the window, so they are read on other threads while it opens.
         ContentFiles.Root = DesktopHost.ContentFolder;
         var content = Task.Run(() => Parallel.Invoke(VorlanGame.ContentReaders));
         var icon = Icon.Start();
         using var host = DesktopHost.Start(options);
         AppDomain.CurrentDomain.UnhandledException += (_, e) => Host.Log.Error($"Unhandled: {e.ExceptionObject}");
+        // Disposed in the reverse order: the renderer, then the sound, and the window, which takes SDL down, last.
         using var window = GameWindow.Open(Title, 1280, 720);
-        host.AttachWindow();
+        using var attached = host.AttachWindow();
         using var renderer = OpenRenderer(window, host);
-        var loop = new GameLoop(window, renderer) { EachFrame = host.Update };
+        // Full fences on both sides, so that a signal meanwhile is seen by one or the other.
+        Interlocked.Exchange(ref loop, new GameLoop(window, renderer) { EachFrame = host.Update });
+        if (Volatile.Read(ref stopping) != 0)
+            loop.RequestStop();
         VorlanGame.ShowTitle();
         loop.ShowFirstFrame();
 
-        Ready(content);
-        VorlanGame.Start();
-        Icon.Apply(window, icon);
+        // Asked to stop before the game began, there is nothing of it to keep and no need to wait for it.
+        if (Volatile.Read(ref stopping) == 0)
+        {
+            Ready(content);
+            VorlanGame.Start();
+            Icon.Apply(window, icon);
+        }
 
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         try
         {
             loop.Run();
@@ -105,7 +118,8 @@ public static class Program
         void Stop(PosixSignalContext context)
         {
             context.Cancel = true;
-            loop.RequestStop();
+            Interlocked.Exchange(ref stopping, 1);
+            Volatile.Read(ref loop)?.RequestStop();
         }
     }
 }

@@ -12,6 +12,7 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
 {
     private readonly SDL_AudioDeviceID _device;
     private readonly List<SdlVoice> _voices = new();
+    private bool _disposed;
 
     private SdlAudio(SDL_AudioDeviceID device) => _device = device;
 
@@ -35,11 +36,19 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
             return null;
         }
+        SDL_AudioSpec opened;
+        int frames;
+        if (SDL_GetAudioDeviceFormat(device, &opened, &frames))
+            Engine.Platform.Host.Log.Info(
+                $"Sound through {SDL_GetCurrentAudioDriver()}: {opened.freq} Hz, {opened.channels} channels, {opened.format}"
+            );
         return new SdlAudio(device);
     }
 
     public IVoice Play(SoundClip clip, float volume, bool loop, double delaySeconds = 0)
     {
+        if (_disposed)
+            return new SilentAudio().Play(clip, volume, loop, delaySeconds);
         Sweep();
         var format = Format;
         var stream = SDL_CreateAudioStream(&format, &format);
@@ -55,16 +64,29 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
     /// <summary>Keeps looping sounds fed; called once a frame.</summary>
     public void Update()
     {
+        if (_disposed)
+            return;
         foreach (var voice in _voices)
             voice.TopUp();
         Sweep();
     }
 
+    /// <summary>Frees the streams, then the device. Must come before SDL_Quit, which frees them itself.</summary>
     public void Dispose()
     {
+        if (_disposed)
+            return;
+        _disposed = true;
+        // After SDL_Quit the streams and the device are gone already: touching them would free them twice.
+        var open = (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) & SDL_InitFlags.SDL_INIT_AUDIO) != 0;
         foreach (var voice in _voices)
-            voice.Stop();
+            if (open)
+                voice.Stop();
+            else
+                voice.Forget();
         _voices.Clear();
+        if (!open)
+            return;
         SDL_CloseAudioDevice(_device);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }

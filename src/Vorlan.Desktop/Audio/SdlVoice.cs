@@ -63,6 +63,9 @@ internal sealed unsafe class SdlVoice(SDL_AudioStream* stream, SoundClip clip, b
         _stream = null;
     }
 
+    /// <summary>Lets go of a stream that SDL has freed itself, so that nothing touches it again.</summary>
+    public void Forget() => _stream = null;
+
     /// <summary>Frees the stream of a finished sound; true so it can be dropped from the list.</summary>
     public bool Release()
     {

@@ -38,6 +38,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Opens the window, or throws with the one line that says why it cannot.</summary>
     public static GameWindow Open(string title, int width, int height, bool hidden = false)
     {
+        Platform.NativeOutput.IntoLog();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         // Ctrl-C and SIGTERM are the program's own to handle, so the game can save first.

@@ -1,7 +1,10 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using Vorlan.Desktop.Audio;
+using Vorlan.Desktop.Platform;
 using Vorlan.Engine.Audio;
+using Vorlan.Engine.Platform;
 using static SDL.SDL3;
 
 namespace Vorlan.Desktop.Tests.Audio;
@@ -46,4 +49,63 @@ public sealed class SdlAudioTests
         var bytes = File.ReadAllBytes(capture);
         Assert.Contains(bytes, b => b != 0);
     }
+
+    [Fact]
+    public void Sound_closed_after_SDL_let_it_go_touches_nothing_SDL_has_freed()
+    {
+        using var temp = new TempFolder();
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, temp.File("out.raw"));
+        var audio = SdlAudio.Open();
+        SDL_ResetHints();
+        Assert.NotNull(audio);
+        var clip = new SoundClip("hum", Enumerable.Repeat(0.25f, SoundClip.SampleRate).ToArray());
+        var playing = audio.Play(clip, 1, loop: true);
+        var ended = audio.Play(clip, 1, loop: false);
+        audio.Update();
+        // SDL_Quit in the program does the same: it frees every stream and the device itself.
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+
+        audio.Dispose();
+        playing.Volume = 0.5f;
+        ended.Stop();
+        Assert.False(playing.IsPlaying);
+        Assert.False(ended.IsPlaying);
+    }
+
+    [Fact]
+    public void What_SDL_and_the_sound_library_say_goes_to_the_log()
+    {
+        var log = new MemoryLog();
+        var before = Host.Log;
+        Host.Log = log;
+        try
+        {
+            NativeOutput.IntoLog();
+            // The disk driver warns that it is one, through SDL's log; the device says what it opened as.
+            using var temp = new TempFolder();
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");
+            SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, temp.File("out.raw"));
+            SdlAudio.Open()?.Dispose();
+            SDL_ResetHints();
+            Assert.Contains(
+                log.Lines,
+                l => l.StartsWith("warn: SDL: You are using the SDL disk", StringComparison.Ordinal)
+            );
+            Assert.Contains(log.Lines, l => l.StartsWith("info: Sound through disk: ", StringComparison.Ordinal));
+
+            // The sound library, where there is one, complains about a device it does not know.
+            if (!NativeLibrary.TryLoad("libasound.so.2", out _))
+                return;
+            Assert.NotEqual(0, OpenAlsaDevice(out _, "no-such-device", 0, 0));
+            Assert.Contains(log.Lines, l => l.StartsWith("info: Sound library: ", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Host.Log = before;
+        }
+    }
+
+    [DllImport("libasound.so.2", EntryPoint = "snd_pcm_open")]
+    private static extern int OpenAlsaDevice(out nint pcm, string name, int stream, int mode);
 }

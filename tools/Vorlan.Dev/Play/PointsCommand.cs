@@ -14,7 +14,7 @@ namespace Vorlan.Dev.Play;
 internal static class PointsCommand
 {
     public const string Usage = """
-          points WxH    the window pixels of the first start's controls: class, name, create, play, finish,
+          points WxH    the window pixels of the first start's controls: class, name, create, play, never, finish,
                         first-skill, plus, skills-close, auto, skill, field (for a script that drives the real window)
         """;
 
@@ -35,6 +35,13 @@ internal static class PointsCommand
         Print("create", driver.Find(Session.CreateButton));
         session.Create(0, "Smoke");
         Print("play", driver.Find(Session.PlayButton));
+        // On each later start the selection screen asks for a rating first; Never stops it asking.
+        if (Game.World.Selection.SelectMenuManager.instance?.RateDialog is { } rate)
+        {
+            rate.Open();
+            Print("never", rate.Descendants().First(c => c.Name == "Never"));
+            rate.Hide();
+        }
         driver.Click(Session.PlayButton);
         session.WaitFor(Game.World.Boot.VorlanLoader.World1);
         Print("finish", driver.Find(Session.HelpFinish));

@@ -16,7 +16,9 @@ internal static class SoakCommand
           soak kill     starts a saving copy of the game N times (500 by default), kills it at a random moment,
                         and checks that each restart finds the old or the new state of each file; with --disk,
                         in DIR on a small disk of its own (a tmpfs mounted for the run), filled before each start
-                        to leave a random few kilobytes, or now and then all of it
+                        to leave a random few kilobytes, or now and then all of it; then, without --disk, as many
+                        ends of the real program in its window with a sound device, at random moments from its
+                        start into the world, and right as going there saves (on a virtual screen of its own)
           soak monkey   plays N random events (1000000 by default) in legs of 20000, from a new hero, one of level 220, one five
                         resets in and one at the endgame in turn (or only from the one named), of every class,
                         every fifth leg signed in to a stand-in server; it ends with what it reached
@@ -160,7 +162,7 @@ internal static class SoakCommand
         Console.WriteLine(
             $"{kills} kills{(disk is null ? "" : " on a filled disk")}, every restart whole: {moved} found newer saves, {stood} the same ones; the disk refused {refused} writes"
         );
-        return 0;
+        return disk is null ? WindowKill.Run(kills, random) : 0;
     }
 
     /// <summary>The most free room a disk given for filling may have: enough for the saves, never a real disk.</summary>
