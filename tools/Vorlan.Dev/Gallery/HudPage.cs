@@ -22,6 +22,7 @@ public sealed class HudPage : GalleryPage
         "skills",
         "hero",
         "fame",
+        "reset",
         "options",
         "map",
         "sell",
@@ -119,6 +120,10 @@ public sealed class HudPage : GalleryPage
                 Players.MainPlayer.FameData = fame;
                 ui.CharacterAttributeDialog.Open();
                 ui.FameDialog.Open();
+                break;
+            case "game-reset":
+                ui.CharacterAttributeDialog.Open();
+                ui.ResetCharacterDialog!.Show();
                 break;
             case "game-options":
                 ui.OptionDialog.Open();
