@@ -19,6 +19,7 @@ public sealed class HudPage : GalleryPage
         "inventory",
         "warehouse",
         "item",
+        "item-super",
         "skills",
         "hero",
         "fame",
@@ -78,6 +79,7 @@ public sealed class HudPage : GalleryPage
             ItemUtils.CreateItem(11, 1, 3),
             ItemUtils.CreateItem(10, 1),
             ItemUtils.CreateItem(14, 1),
+            ItemUtils.SetSuper(ItemUtils.CreateItem(ItemCategory.Staff, 1, 7)),
         ];
         for (var i = 0; i < items.Length; i++)
             bag[4 + i] = items[i];
@@ -107,6 +109,12 @@ public sealed class HudPage : GalleryPage
                 ui.Layer.Layout();
                 var cell = ui.InventoryDialog.Cell[9];
                 ui.ItemDetailDialog.Show(cell.View, cell.View.ItemValue, true, false, true);
+                break;
+            case "game-item-super":
+                ui.InventoryDialog.Open();
+                ui.Layer.Layout();
+                var staff = ui.InventoryDialog.Cell[15];
+                ui.ItemDetailDialog.Show(staff.View, staff.View.ItemValue, true, false, true);
                 break;
             case "game-skills":
                 ui.SkillDialog.Open();
