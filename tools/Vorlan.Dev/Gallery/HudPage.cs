@@ -104,17 +104,11 @@ public sealed class HudPage : GalleryPage
                 ui.WarehouseDialog.Open();
                 ui.InventoryDialog.Open();
                 break;
-            case "game-item":
+            case "game-item" or "game-item-super":
                 ui.InventoryDialog.Open();
                 ui.Layer.Layout();
-                var cell = ui.InventoryDialog.Cell[9];
+                var cell = ui.InventoryDialog.Cell[shot == "game-item" ? 9 : 15];
                 ui.ItemDetailDialog.Show(cell.View, cell.View.ItemValue, true, false, true);
-                break;
-            case "game-item-super":
-                ui.InventoryDialog.Open();
-                ui.Layer.Layout();
-                var staff = ui.InventoryDialog.Cell[15];
-                ui.ItemDetailDialog.Show(staff.View, staff.View.ItemValue, true, false, true);
                 break;
             case "game-skills":
                 ui.SkillDialog.Open();
