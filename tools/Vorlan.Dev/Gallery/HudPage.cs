@@ -21,6 +21,7 @@ public sealed class HudPage : GalleryPage
         "item",
         "item-super",
         "skills",
+        "skill-detail",
         "hero",
         "fame",
         "reset",
@@ -112,6 +113,10 @@ public sealed class HudPage : GalleryPage
                 break;
             case "game-skills":
                 ui.SkillDialog.Open();
+                break;
+            case "game-skill-detail":
+                ui.SkillDialog.Open();
+                ui.SkillDialog.DetailDialog.SetSkill(1);
                 break;
             case "game-hero":
                 ui.CharacterAttributeDialog.Open();
