@@ -16,6 +16,7 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
+    private Vector2? _setBackFrom;
 
     private GameWindow(SDL_Window* window, SDL_GLContextState* context, GL gl)
     {
@@ -75,7 +76,9 @@ internal sealed unsafe class GameWindow : IDisposable
         }
         SDL_GL_MakeCurrent(window, context);
         SDL_GL_SetSwapInterval(1);
-        SDL_SetWindowMinimumSize(window, 640, 360);
+        // Window managers hold the window to these; KeepToLimits does where there is none.
+        SDL_SetWindowMinimumSize(window, (int)Screen.SmallestWindow.X, (int)Screen.SmallestWindow.Y);
+        SDL_SetWindowAspectRatio(window, Screen.NarrowestRatio, 0);
         var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         var opened = new GameWindow(window, context, gl);
         if (!opened.HasGl33())
@@ -141,8 +144,11 @@ internal sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 CloseRequested = true;
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
             case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                KeepToLimits();
+                UpdatePixelSize();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
             case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
                 UpdatePixelSize();
                 break;
@@ -198,6 +204,31 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         var density = SDL_GetWindowPixelDensity(_window);
         return Screen.PixelToCanvas(new Vector2(x, y) * (density > 0 ? density : 1));
+    }
+
+    /// <summary>
+    /// Sets a window made smaller or narrower than the interface is laid out for back to the nearest size that
+    /// fits, as a window manager would. A size it keeps going back to (the window manager's own choice) is let be,
+    /// and so are full screen and maximised windows, which the screen's shape decides.
+    /// </summary>
+    private void KeepToLimits()
+    {
+        const SDL_WindowFlags screenSized =
+            SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED;
+        if ((SDL_GetWindowFlags(_window) & screenSized) != 0)
+            return;
+        int w,
+            h;
+        SDL_GetWindowSize(_window, &w, &h);
+        var size = new Vector2(w, h);
+        var fit = Screen.Fit(size);
+        if (fit == size)
+            _setBackFrom = null;
+        else if (size != _setBackFrom)
+        {
+            _setBackFrom = size;
+            SDL_SetWindowSize(_window, (int)fit.X, (int)fit.Y);
+        }
     }
 
     private void UpdatePixelSize()

@@ -152,7 +152,7 @@ public sealed class DrawContext
                 piece.Size,
                 piece.Weight,
                 piece.Italic,
-                piece.Colour ?? style.Colour,
+                piece.Colour is { } tagged ? style.Legible(tagged) : style.Colour,
                 outline,
                 style.OutlineColour,
                 language

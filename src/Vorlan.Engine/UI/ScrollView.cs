@@ -4,11 +4,20 @@ namespace Vorlan.Engine.UI;
 
 /// <summary>
 /// A window onto a larger <see cref="Content"/>: the wheel and a drag scroll it, and what lies outside is
-/// neither drawn nor hit. Give it a size (or stretch it); its content lays out to the viewport's width.
+/// neither drawn nor hit. Give it a size (or stretch it); its content lays out to the viewport's width, less the
+/// room of the bar at the right that shows, when the content is taller than the view, that it scrolls and how far.
 /// </summary>
 public class ScrollView : Control
 {
+    private const string TrackArt = "ui/scroll-track";
+    private const string ThumbArt = "ui/scroll-thumb";
+
+    /// <summary>The bar's width and the gap between it and the content, canvas units.</summary>
+    public const float BarWidth = 14,
+        BarGap = 8;
+
     private Vector2 _offset;
+    private bool _barShown;
 
     public ScrollView(string name = "", Control? content = null)
         : base(name)
@@ -24,6 +33,9 @@ public class ScrollView : Control
     public bool Vertical { get; set; } = true;
 
     public bool Horizontal { get; set; }
+
+    /// <summary>Whether content taller than the view shows the scroll bar.</summary>
+    public bool ShowsBar { get; set; } = true;
 
     /// <summary>Canvas units scrolled per wheel notch.</summary>
     public float WheelStep { get; set; } = 80;
@@ -57,6 +69,12 @@ public class ScrollView : Control
         var w = Horizontal ? MathF.Max(m.X, view.Width) : view.Width;
         if (!Horizontal && MathF.Abs(w - m.X) > 0.5f)
             m = Content.Measure(w);
+        _barShown = ShowsBar && Vertical && !Horizontal && m.Y > view.Height + 0.5f;
+        if (_barShown)
+        {
+            w = MathF.Max(0, view.Width - BarWidth - BarGap);
+            m = Content.Measure(w);
+        }
         var h = Vertical ? MathF.Max(m.Y, view.Height) : view.Height;
         MaxOffset = new Vector2(
             Horizontal ? MathF.Max(0, m.X - view.Width) : 0,
@@ -80,5 +98,23 @@ public class ScrollView : Control
             Vertical ? _offset.Y + drag.Delta.Y : _offset.Y
         );
         base.OnDragged(drag);
+    }
+
+    protected internal override void DrawOver(DrawContext context)
+    {
+        if (!_barShown || Bounds.IsEmpty || MaxOffset.Y <= 0)
+            return;
+        var b = Bounds;
+        var track = new Rect(b.Right - BarWidth, b.Y, BarWidth, b.Height);
+        var thumbHeight = MathF.Max(BarWidth * 2, b.Height * b.Height / (b.Height + MaxOffset.Y));
+        var travel = (b.Height - thumbHeight) * (_offset.Y / MaxOffset.Y);
+        Slice(context, TrackArt, track);
+        Slice(context, ThumbArt, track with { Y = b.Top - thumbHeight - travel, Height = thumbHeight });
+    }
+
+    private static void Slice(DrawContext context, string art, Rect rect)
+    {
+        if (ArtInfo.Get(art) is { Slice: { } margins, Size.X: > 0 } info)
+            context.NineSlice(Images.Id(art), rect, Colour.White, margins, rect.Width / info.Size.X);
     }
 }

@@ -26,6 +26,7 @@ public static class Theme
     public static readonly Colour Muted = Colour.Hex("#a8a0cc");
     public static readonly Colour Value = Colour.Hex("#ffd45c");
     public static readonly Colour Badge = Colour.Hex("#f0384c");
+    public static readonly Colour Parchment = Colour.Hex("#f8ecd0");
     public static readonly Colour ParchmentText = Colour.Hex("#181818");
     public static readonly Colour ParchmentSuper = Colour.Hex("#1c7a34");
 
@@ -75,6 +76,7 @@ public static class Theme
     public const string CardArt = "ui/card-frame";
     public const string ToggleOnArt = "ui/toggle-on";
     public const string ToggleOffArt = "ui/toggle-off";
+    public const string ToggleKnobArt = "ui/toggle-knob";
 
     public static string ButtonArt(ButtonKind kind) =>
         kind switch
@@ -105,9 +107,13 @@ public static class Theme
     public static TextStyle Play { get; } = new(PlaySize, TitleWeight, Text, Align: TextAlignment.Centre);
     public static TextStyle Damage { get; } = new(DamageSize, DamageWeight, Value, Align: TextAlignment.Centre);
     public static TextStyle Critical { get; } = new(CriticalSize, DamageWeight, Value, Align: TextAlignment.Centre);
-    public static TextStyle ParchmentBody { get; } = new(BodySize, BodyWeight, ParchmentText, Outline: false);
+    public static TextStyle ParchmentBody { get; } =
+        new(BodySize, BodyWeight, ParchmentText, Outline: false) { PaleGround = Parchment };
     public static TextStyle ParchmentTitle { get; } =
-        new(TitleSize, TitleWeight, ParchmentSuper, Outline: false, Align: TextAlignment.Centre);
+        new(TitleSize, TitleWeight, ParchmentSuper, Outline: false, Align: TextAlignment.Centre)
+        {
+            PaleGround = Parchment,
+        };
 
     // Boxes.
     public static BoxStyle PanelBox { get; } = new(PanelArt, PanelPadding, Body);

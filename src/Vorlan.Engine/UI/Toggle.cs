@@ -2,7 +2,10 @@ using Vorlan.Engine.Drawing;
 
 namespace Vorlan.Engine.UI;
 
-/// <summary>A button that stays on or off. In a <see cref="ToggleGroup"/> at most one is on.</summary>
+/// <summary>
+/// A button that stays on or off. In a <see cref="ToggleGroup"/> at most one is on. A switch shows its state by
+/// colour and by where its knob sits, right for on.
+/// </summary>
 public class Toggle : Button
 {
     private bool _on;
@@ -15,6 +18,16 @@ public class Toggle : Button
         Switch = Content.Insert(
             0,
             new Image(Theme.ToggleOffArt, "Switch") { Size = new Vector2(72, 40), BlocksPointer = false }
+        );
+        Knob = Switch.Add(
+            new Image(Theme.ToggleKnobArt, "Knob")
+            {
+                Size = new Vector2(32, 32),
+                Anchor = Anchors.Left,
+                Pivot = Anchors.Left,
+                Position = new Vector2(KnobInset, 0),
+                BlocksPointer = false,
+            }
         );
         if (look == ToggleLook.Switch)
         {
@@ -32,6 +45,11 @@ public class Toggle : Button
 
     public Image Switch { get; }
 
+    public Image Knob { get; }
+
+    // From the switch's end to the knob's edge, canvas units.
+    private const float KnobInset = 4;
+
     /// <summary>Raised with the new state whenever it changes, by a click or from code.</summary>
     public event Action<bool>? Changed;
 
@@ -43,6 +61,7 @@ public class Toggle : Button
             if (_on == value)
                 return;
             _on = value;
+            PlaceKnob();
             if (value)
                 _group?.TurnedOn(this);
             Changed?.Invoke(value);
@@ -53,6 +72,7 @@ public class Toggle : Button
     public void SetWithoutNotify(bool on)
     {
         _on = on;
+        PlaceKnob();
         if (on)
             _group?.TurnedOn(this, notify: false);
     }
@@ -88,5 +108,11 @@ public class Toggle : Button
         }
         base.Draw(context);
         Switch.Sprite = _on ? Theme.ToggleOnArt : Theme.ToggleOffArt;
+    }
+
+    private void PlaceKnob()
+    {
+        Knob.Anchor = Knob.Pivot = _on ? Anchors.Right : Anchors.Left;
+        Knob.Position = new Vector2(_on ? -KnobInset : KnobInset, 0);
     }
 }

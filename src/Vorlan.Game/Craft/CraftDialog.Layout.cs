@@ -6,13 +6,13 @@ using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Craft;
 
-// The machine stands at the right edge, beside the inventory on the left: tabs on top, the cells in two rows
-// of six under the cauldron, then the description, the four rows, the rate and the Combine button.
+// The machine stands at the right edge under the menu, beside the inventory on the left: tabs on top, the cells
+// in two rows of six, then the description, the four rows, the cauldron with the rate and the Combine button.
 public partial class CraftDialog
 {
     public const float CellSize = 84;
     public const float Width = 640;
-    private const float TopPadding = 96;
+    private const float TopPadding = 84;
 
     // Four tabs a row across the panel's inner width.
     private const float TabWidth = (Width - 2 * Theme.PanelPadding - 3 * 8) / 4;
@@ -40,9 +40,9 @@ public partial class CraftDialog
 
     private void Build()
     {
-        Anchor = Anchors.Right;
-        Pivot = Anchors.Right;
-        Position = new Vector2(-Theme.ScreenMargin, -30);
+        Anchor = Anchors.TopRight;
+        Pivot = Anchors.TopRight;
+        Position = new Vector2(-Theme.ScreenMargin, -140);
         Size = new Vector2(Width, 0);
         // The title straddles the top edge, over the frame rather than over the tabs.
         // The tabs start under the close button.
@@ -54,7 +54,7 @@ public partial class CraftDialog
             {
                 Stretch = Stretch.Horizontal,
                 Align = Align.Stretch,
-                Spacing = 14,
+                Spacing = 10,
             }
         );
 
@@ -62,7 +62,7 @@ public partial class CraftDialog
             new Grid("Tabs")
             {
                 Columns = 4,
-                CellSize = new Vector2(TabWidth, 60),
+                CellSize = new Vector2(TabWidth, 52),
                 Spacing = new Vector2(8, 8),
             }
         );

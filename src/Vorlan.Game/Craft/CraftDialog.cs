@@ -1,3 +1,4 @@
+using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Definitions;
@@ -33,6 +34,15 @@ public partial class CraftDialog : GameDialog
         // Each scene's machine takes over; its variants never do.
         if (GetType() == typeof(CraftDialog))
             instance = this;
+    }
+
+    // Under the menu where the screen is tall enough for both, else as low as the screen allows.
+    protected override void Tick()
+    {
+        if (UIManager.instance?.Menu is not { IsShown: true } menu || Bounds.IsEmpty)
+            return;
+        var top = MathF.Max(Bounds.Height + Theme.ScreenMargin, menu.Bounds.Y - Theme.CellGap);
+        Position = Position with { Y = top - Screen.CanvasSize.Y };
     }
 
     /// <summary>The machine of the game scene.</summary>

@@ -11,6 +11,8 @@ public abstract class QuestListRow : Button
         Label.Visible = false;
         Icon.Visible = false;
         Stretch = Stretch.Horizontal;
+        // The line fills the row, so that what it holds lines up from row to row.
+        Content.Stretch = Stretch.Horizontal;
         MinSize = new Vector2(0, 110);
     }
 }

@@ -1,4 +1,5 @@
 using Vorlan.Engine.UI;
+using Vorlan.Engine.UI.Text;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Quests;
@@ -9,6 +10,9 @@ public sealed class QuestRow : QuestListRow
     /// <summary>The faces of the selected row and of the others.</summary>
     public const ButtonKind SelectedColor = ButtonKind.Tab;
     public const ButtonKind UnselectedColor = ButtonKind.Plain;
+
+    // Muted on the plain face; on the bright face of the selected row the number and the level take the light text.
+    private static readonly TextStyle MinLevelStyle = Theme.BarText with { Colour = Theme.Muted };
 
     public QuestRow(QuestDialog owner, string name)
         : base(name)
@@ -27,7 +31,7 @@ public sealed class QuestRow : QuestListRow
             }
         );
         QuestName = texts.Add(new Label("", Theme.Name, "QuestName"));
-        MinLevel = texts.Add(new Label("", Theme.CaptionMuted, "MinLevel") { Wrap = false });
+        MinLevel = texts.Add(new Label("", MinLevelStyle, "MinLevel") { Wrap = false });
         Done = line.Add(new Image("icons/check", "Done") { Size = new Vector2(40, 40), PreserveAspect = true });
         Clicked += OnRowClick;
     }
@@ -54,9 +58,19 @@ public sealed class QuestRow : QuestListRow
         SetSelected();
     }
 
-    public void SetSelected() => Kind = SelectedColor;
+    public void SetSelected()
+    {
+        Kind = SelectedColor;
+        OrderText.Style = Theme.ValueText with { Colour = Theme.Text };
+        MinLevel.Style = Theme.BarText;
+    }
 
-    public void SetUnselected() => Kind = UnselectedColor;
+    public void SetUnselected()
+    {
+        Kind = UnselectedColor;
+        OrderText.Style = Theme.ValueText;
+        MinLevel.Style = MinLevelStyle;
+    }
 
     public void SetCompleted() => Done.Visible = true;
 

@@ -15,14 +15,6 @@ namespace Vorlan.Game.Quests;
 /// <summary>The pieces the quest, event and helper dialogs are built from, and the small services they share.</summary>
 internal static class QuestUi
 {
-    /// <summary>Puts a dialog that the character sheet opens at the screen's right, beside the sheet.</summary>
-    public static void BesideTheSheet(Control dialog)
-    {
-        dialog.Anchor = Anchors.Right;
-        dialog.Pivot = Anchors.Right;
-        dialog.Position = new Vector2(-Theme.ScreenMargin, -20);
-    }
-
     /// <summary>The dialog's content: a column as wide as the dialog, under its title.</summary>
     public static Column Body(Control dialog, float width)
     {

@@ -4,13 +4,14 @@ using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Save;
 using Vorlan.Game.UI;
+using Vorlan.Game.UI.Character;
 using Vorlan.Game.UI.Kit;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Quests;
 
 /// <summary>The higher tier of the reset, paid from the warehouse: the reset count starts again and the re-life count rises.</summary>
-public sealed class RelifeCharacterDialog : GameDialog
+public sealed class RelifeCharacterDialog : SheetSideDialog
 {
     public const int Level = 300;
     public const long CoinFee = 10_000_000_000;
@@ -20,7 +21,6 @@ public sealed class RelifeCharacterDialog : GameDialog
     public RelifeCharacterDialog()
         : base("RelifeCharacterDialog", "Re-life Character")
     {
-        QuestUi.BesideTheSheet(this);
         var body = QuestUi.Body(this, 680);
         CharName = QuestUi.Pair(body, "CharName", L("Character:", true));
         NextRelife = QuestUi.Pair(body, "NextRelife", L("Next re-life:", true));

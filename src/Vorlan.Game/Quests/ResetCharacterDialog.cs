@@ -3,6 +3,7 @@ using Vorlan.Game.Data;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Resets;
 using Vorlan.Game.UI;
+using Vorlan.Game.UI.Character;
 using Vorlan.Game.UI.Kit;
 using Vorlan.Game.World;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
@@ -10,7 +11,7 @@ using static Vorlan.Game.Data.Localisation.LanguageUtils;
 namespace Vorlan.Game.Quests;
 
 /// <summary>Pays the reset table's price and sends the character back to level 1 with more points to spend.</summary>
-public sealed class ResetCharacterDialog : GameDialog
+public sealed class ResetCharacterDialog : SheetSideDialog
 {
     /// <summary>From this many resets the dialog also offers the re-life.</summary>
     public const int RelifeOfferedFrom = 800;
@@ -18,7 +19,6 @@ public sealed class ResetCharacterDialog : GameDialog
     public ResetCharacterDialog()
         : base("ResetCharacterDialog", "Reset Character")
     {
-        QuestUi.BesideTheSheet(this);
         var body = QuestUi.Body(this, 800);
         CharName = QuestUi.Pair(body, "CharName", L("Character:", true));
         NextReset = QuestUi.Pair(body, "NextReset", L("Next reset:", true));

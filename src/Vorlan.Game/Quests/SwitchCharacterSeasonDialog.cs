@@ -3,13 +3,14 @@ using Vorlan.Engine;
 using Vorlan.Engine.UI;
 using Vorlan.Game.Data;
 using Vorlan.Game.UI;
+using Vorlan.Game.UI.Character;
 using Vorlan.Game.UI.Kit;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Quests;
 
 /// <summary>Turns a season hero into an ordinary character, one way, after a small sum proves the intent.</summary>
-public sealed class SwitchCharacterSeasonDialog : GameDialog
+public sealed class SwitchCharacterSeasonDialog : SheetSideDialog
 {
     /// <summary>Season coins up to this many are dropped with the private warehouse without asking.</summary>
     public const int SilentCoinLimit = 1_000_000;
@@ -17,7 +18,6 @@ public sealed class SwitchCharacterSeasonDialog : GameDialog
     public SwitchCharacterSeasonDialog()
         : base("SwitchCharacterSeasonDialog", "Season Switch")
     {
-        QuestUi.BesideTheSheet(this);
         var body = QuestUi.Body(this, 620);
         QuestUi.Text(
             body,

@@ -126,7 +126,18 @@ public sealed class ControlLifecycleTests : CanvasTest
         Assert.Equal(["Page1 False", "Page2 True", "Page2 False", "Page3 True"], changes);
         var sound = Canvas.Add(new Toggle("Sound", name: "Sound") { Position = new Vector2(0, -200) });
         Driver.Click("Sound");
+        Assert.True(KnobOnTheRight(sound));
         Driver.Click("Sound");
         Assert.False(sound.IsOn);
+        Assert.False(KnobOnTheRight(sound));
+        sound.SetWithoutNotify(true);
+        Assert.True(KnobOnTheRight(sound));
+    }
+
+    // On and off show by where the knob sits, not by colour alone.
+    private bool KnobOnTheRight(Toggle toggle)
+    {
+        Canvas.Layout();
+        return toggle.Knob.Bounds.Centre.X > toggle.Switch.Bounds.Centre.X;
     }
 }

@@ -1,5 +1,6 @@
 using CsCheck;
 using Vorlan.Engine.Drawing;
+using Vorlan.Engine.UI;
 using Vorlan.Engine.UI.Text;
 
 namespace Vorlan.Engine.Tests.UI;
@@ -176,4 +177,28 @@ public sealed class RichTextTests
                     Assert.Equal(text.Normalize(), RichText.Plain(text));
             });
     }
+
+    // A tag's colour on parchment is darkened until it reads there, its hue kept; a dark one, and text over art,
+    // keep theirs.
+    [Theory]
+    [InlineData("#00ff00", true)]
+    [InlineData("#ff0000", true)]
+    [InlineData("#ffeb04", true)]
+    [InlineData("#1c7a34", false)]
+    [InlineData("#005685", false)]
+    public void Tag_colours_on_parchment_are_darkened_until_legible(string hex, bool darkened)
+    {
+        var tagged = Colour.Hex(hex);
+        var drawn = Theme.ParchmentBody.Legible(tagged);
+
+        var contrast = (TextStyle.Luminance(Theme.Parchment) + 0.05f) / (TextStyle.Luminance(drawn) + 0.05f);
+        Assert.True(contrast >= TextStyle.LeastContrast - 0.01f, $"{hex} is drawn with a contrast of {contrast}");
+        Assert.Equal(darkened, drawn != tagged);
+        float[] before = [tagged.R, tagged.G, tagged.B],
+            after = [drawn.R, drawn.G, drawn.B];
+        Assert.Equal(Order(before), Order(after));
+        Assert.Equal(tagged, Theme.Body.Legible(tagged));
+    }
+
+    private static int[] Order(float[] channels) => [.. Enumerable.Range(0, 3).OrderBy(i => channels[i])];
 }

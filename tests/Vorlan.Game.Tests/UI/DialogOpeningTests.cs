@@ -158,16 +158,20 @@ public class DialogOpeningTests
     [Fact]
     public void Every_dialog_opens_by_clicking_from_a_cold_start_and_closes_again() => PlayEveryDialog(1920, 1080);
 
+    // A window dragged smaller than the game is laid out for is set back to the nearest size that is (540x700 to
+    // 1024x700), and every dialog must fit and close there.
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
+    [InlineData(540, 700)]
     public void No_screen_has_cut_off_overlapping_tiny_or_off_screen_text(int width, int height)
     {
         var problems = new List<string>();
+        var window = Screen.Fit(new Vector2(width, height));
         PlayEveryDialog(
-            width,
-            height,
+            (int)window.X,
+            (int)window.Y,
             (d, screen) => problems.AddRange(d.LayoutProblems().Select(p => $"{screen}: {p}"))
         );
         Assert.True(problems.Count == 0, string.Join("\n", problems));

@@ -23,6 +23,7 @@ public sealed class CraftMachinePage : GalleryPage
         ("craft-5-ghost", MachineTabs.Ghost, 20),
         ("craft-6-earring", MachineTabs.Earring, 22),
         ("craft-empty", MachineTabs.Inventory, 1),
+        ("craft-upgrade", MachineTabs.Inventory, 1),
     ];
 
     public override string Folder => "screens";
@@ -100,6 +101,7 @@ public sealed class CraftMachinePage : GalleryPage
     private static long[] Inputs(int mode) =>
         mode switch
         {
+            1 => [Item(ItemCategory.Sword, 1, 15, 8), Gem(Gems.GoldenTopaz)],
             2 => [Item(ItemCategory.Armor, 1, 10, 6), Gem(Gems.SignOfDove), Gem(Gems.GoldenTopaz)],
             4 => [Item(ItemCategory.Sword, 1, 15, 8), Gem(Gems.JewelOfEnhancement), .. Many(8, () => Gem(10))],
             10 =>

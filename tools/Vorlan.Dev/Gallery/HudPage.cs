@@ -19,9 +19,12 @@ public sealed class HudPage : GalleryPage
         "inventory",
         "warehouse",
         "item",
+        "item-super",
         "skills",
+        "skill-detail",
         "hero",
         "fame",
+        "reset",
         "options",
         "map",
         "sell",
@@ -77,6 +80,7 @@ public sealed class HudPage : GalleryPage
             ItemUtils.CreateItem(11, 1, 3),
             ItemUtils.CreateItem(10, 1),
             ItemUtils.CreateItem(14, 1),
+            ItemUtils.SetSuper(ItemUtils.CreateItem(ItemCategory.Staff, 1, 7)),
         ];
         for (var i = 0; i < items.Length; i++)
             bag[4 + i] = items[i];
@@ -101,14 +105,18 @@ public sealed class HudPage : GalleryPage
                 ui.WarehouseDialog.Open();
                 ui.InventoryDialog.Open();
                 break;
-            case "game-item":
+            case "game-item" or "game-item-super":
                 ui.InventoryDialog.Open();
                 ui.Layer.Layout();
-                var cell = ui.InventoryDialog.Cell[9];
+                var cell = ui.InventoryDialog.Cell[shot == "game-item" ? 9 : 15];
                 ui.ItemDetailDialog.Show(cell.View, cell.View.ItemValue, true, false, true);
                 break;
             case "game-skills":
                 ui.SkillDialog.Open();
+                break;
+            case "game-skill-detail":
+                ui.SkillDialog.Open();
+                ui.SkillDialog.DetailDialog.SetSkill(1);
                 break;
             case "game-hero":
                 ui.CharacterAttributeDialog.Open();
@@ -119,6 +127,10 @@ public sealed class HudPage : GalleryPage
                 Players.MainPlayer.FameData = fame;
                 ui.CharacterAttributeDialog.Open();
                 ui.FameDialog.Open();
+                break;
+            case "game-reset":
+                ui.CharacterAttributeDialog.Open();
+                ui.ResetCharacterDialog!.Show();
                 break;
             case "game-options":
                 ui.OptionDialog.Open();

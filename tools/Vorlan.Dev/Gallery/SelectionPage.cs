@@ -25,7 +25,12 @@ public sealed class SelectionPage : GalleryPage
     public override string Folder => "screens";
 
     public override IEnumerable<string> Shots(GalleryContext context) =>
-        ["select", "create", "create-knight", "account-unreadable"];
+        [
+            "select",
+            "create",
+            .. ClassLook.PanelOrder.Select(c => "create-" + c.Name.ToLowerInvariant()),
+            "account-unreadable",
+        ];
 
     public override void Build(string shot, GalleryContext context)
     {
@@ -42,9 +47,10 @@ public sealed class SelectionPage : GalleryPage
         Stage.LoadSceneNow(VorlanLoader.SelectCharacter);
         if (shot == "account-unreadable")
             Vorlan.Testing.StageFixture.RunSeconds(0.1);
-        if (shot != "create-knight")
+        var panelIndex = Array.FindIndex(ClassLook.PanelOrder, c => shot == "create-" + c.Name.ToLowerInvariant());
+        if (panelIndex < 0)
             return;
         Vorlan.Testing.StageFixture.RunSeconds(0.1);
-        SelectMenuManager.instance!.CreateCharacterPanel.Show(0);
+        SelectMenuManager.instance!.CreateCharacterPanel.Show(panelIndex);
     }
 }

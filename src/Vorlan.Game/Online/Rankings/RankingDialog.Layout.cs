@@ -1,5 +1,6 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
+using Vorlan.Engine.UI.Text;
 using Vorlan.Game.UI.Kit;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
@@ -11,6 +12,8 @@ public sealed partial class RankingDialog
 {
     private const float Width = 1240;
     private const float ListHeight = 4 * RowHeight + 20;
+
+    private static readonly TextStyle TabLabel = Theme.ButtonLabel with { Size = Theme.BodySize };
 
     private static readonly string[] TabLabels = ["All time", "Richest", "This month", "Heroes of the month"];
 
@@ -64,8 +67,10 @@ public sealed partial class RankingDialog
                 )
             );
             Tabs[i].Icon.Size = new Vector2(32, 32);
-            // Four tabs and the longest month's name share the width in every language.
-            Tabs[i].Label.FitWidth = 200;
+            // Four tabs and the longest month's name share the width: set a size smaller than other buttons, all
+            // four fit at one size; a translation that still runs long is set smaller.
+            Tabs[i].Label.Style = TabLabel;
+            Tabs[i].Label.FitWidth = 260;
             Tabs[i].Clicked += () => Show(tab);
         }
         top.Add(new Control("Gap") { Grow = 1 });

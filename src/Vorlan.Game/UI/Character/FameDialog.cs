@@ -11,12 +11,11 @@ namespace Vorlan.Game.UI.Character;
 /// The fame a hero has earned since taking the hero challenge: the points of the fame quest and those of each
 /// elite kind against the challenge's goals. Opened from the character sheet, which closes it on every redraw.
 /// </summary>
-public sealed class FameDialog : GameDialog
+public sealed class FameDialog : SheetSideDialog
 {
     public FameDialog()
         : base("FameDialog", "Fame Points")
     {
-        QuestUi.BesideTheSheet(this);
         var body = QuestUi.Body(this, 620);
         FamePoints = QuestUi.Pair(body, "FamePoints", L("Fame Points"));
         EliteKnight = QuestUi.Text(body, "EliteKnight");

@@ -11,11 +11,13 @@ namespace Vorlan.Game.UI.Inventory;
 // beside them: the worn slots step aside and the balances stack over the buttons.
 public partial class InventoryDialog
 {
-    // This panel (988), the warehouse (692) and three screen margins.
-    private const float SideBySideWidth = 1760;
+    // This panel (1020), the warehouse (692) and three screen margins.
+    private const float SideBySideWidth = 1780;
 
     public const float CellSize = 80;
-    public const float SlotSize = 84;
+
+    // The worn slots stand out larger than the bag's cells.
+    public const float SlotSize = 100;
     public const int Columns = 6;
 
     public ItemCell Pendant { get; private set; } = null!;

@@ -9,6 +9,18 @@ public sealed partial class ItemDetailDialog
     public const float Width = 520;
     public const float MaxBodyHeight = 640;
 
+    // From the content's edge past the close button, canvas units.
+    private const float TitleInset = 60;
+
+    /// <summary>A long title is set smaller to stay on one line, and wraps only where that is not enough.</summary>
+    private void FitTitle()
+    {
+        var width = Width - 2 * (Theme.PanelPadding + TitleInset);
+        if (GodItem.Visible)
+            width -= GodItem.Size.X + 8;
+        NameText.MaxWidth = NameText.FitWidth = width;
+    }
+
     public Image GodItem { get; private set; } = null!;
     public Label NameText { get; private set; } = null!;
     public ScrollView Body { get; private set; } = null!;
@@ -34,7 +46,15 @@ public sealed partial class ItemDetailDialog
                 Stretch = Stretch.Horizontal,
             }
         );
-        var head = column.Add(new Row("Head") { Spacing = 8, Justify = Align.Centre });
+        // The title keeps clear of the close button on both sides, so that it stays in the middle.
+        var head = column.Add(
+            new Row("Head")
+            {
+                Spacing = 8,
+                Justify = Align.Centre,
+                Padding = new Thickness(TitleInset, 0),
+            }
+        );
         GodItem = head.Add(
             new Image("icons/item-star", "GodItem")
             {
@@ -43,7 +63,7 @@ public sealed partial class ItemDetailDialog
                 Visible = false,
             }
         );
-        NameText = head.Add(new Label("", Theme.ParchmentTitle, "Name") { MaxWidth = Width - 150 });
+        NameText = head.Add(new Label("", Theme.ParchmentTitle, "Name"));
         column.Add(new Image("ui/divider", "Divider") { Size = new Vector2(0, 12), BlocksPointer = false });
         Body = column.Add(new ScrollView("Body") { Size = new Vector2(0, 0) });
         Content = Body.Content.Add(new Label("", Theme.ParchmentBody, "Content"));

@@ -75,6 +75,7 @@ public sealed partial class ItemDetailDialog : GameDialog
         );
         var body = text.Build();
         NameText.Text = text.Title;
+        FitTitle();
         _quality = text.Quality;
         if (text.GodSetShown)
             GodItem.Tint = GodHero2ItemColor;

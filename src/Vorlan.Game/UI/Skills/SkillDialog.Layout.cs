@@ -17,6 +17,8 @@ public sealed partial class SkillDialog
     public Panel PassiveSkillCondition { get; private set; } = null!;
     public Button ViewPassiveQuest { get; private set; } = null!;
 
+    private Panel _noDetail = null!;
+
     private static readonly string[] TabNames = ["Skills", "Skills II", "Passive"];
 
     private void Build()
@@ -75,6 +77,15 @@ public sealed partial class SkillDialog
         );
         ViewPassiveQuest.Clicked += () => UIManager.instance?.HeroQuestDialog?.Show();
         DetailDialog = row.Add(new SkillDetailDialog(this));
+        // Holds the detail's place until a skill is chosen, so that the dialog keeps its width and its title.
+        _noDetail = row.Add(
+            new Panel("NoDetail", Theme.InsetBox)
+            {
+                Size = new Vector2(DetailDialog.Size.X, 0),
+                MinSize = new Vector2(0, 200),
+                Stretch = Stretch.Vertical,
+            }
+        );
         SkillHelpEffect = Add(new SkillHelpEffect());
     }
 }

@@ -46,6 +46,8 @@ public sealed partial class SkillDialog : GameDialog
 
     protected override void OnDeactivated() => Ui?.RaiseHotBar(false);
 
+    protected override void Tick() => _noDetail.Visible = !DetailDialog.Visible;
+
     /// <summary>The rows of the class's tree: actives by level over two pages, passives on the third.</summary>
     private void BuildTree()
     {

@@ -14,8 +14,8 @@ public sealed class CrossZone : Component
     /// <summary>How near the hero must stand, world units.</summary>
     public const float Reach = 4;
 
-    /// <summary>The gate label's drawing order.</summary>
-    public const int LabelOrder = 15;
+    /// <summary>The gate label's drawing order: over all that stands in the world, so that no monster before a gate hides its name.</summary>
+    public const int LabelOrder = 2000;
 
     /// <summary>Between two entries to the Lobby of Hades.</summary>
     public static readonly TimeSpan HadesGap = TimeSpan.FromMinutes(10);

@@ -14,6 +14,12 @@ public sealed partial class CharSlot2
     /// <summary>Class and level share the plate's lower line; "(Magic Knight)" and "Level 300" must both fit.</summary>
     private const float PlateTextSize = 20;
 
+    // From the card's edge to the plate's texts: clear of the frame's inner edge.
+    private const float PlateInset = 24;
+
+    // The level's share of the plate's lower line; the class takes the rest, and either is set smaller to fit.
+    private const float LevelWidth = 90;
+
     public CharSlot2(int slotIndex, CharSlotRender render)
         : base($"Slot{slotIndex}")
     {
@@ -91,6 +97,7 @@ public sealed partial class CharSlot2
                 Pivot = Anchors.Top,
                 Position = new Vector2(0, -12),
                 Wrap = false,
+                FitWidth = Theme.CardSize.X - 2 * PlateInset,
             }
         );
         ClassName = Plate.Add(
@@ -98,8 +105,9 @@ public sealed partial class CharSlot2
             {
                 Anchor = Anchors.BottomLeft,
                 Pivot = Anchors.BottomLeft,
-                Position = new Vector2(18, 16),
+                Position = new Vector2(PlateInset, 16),
                 Wrap = false,
+                FitWidth = Theme.CardSize.X - 2 * PlateInset - LevelWidth - 8,
             }
         );
         Level = Plate.Add(
@@ -107,8 +115,9 @@ public sealed partial class CharSlot2
             {
                 Anchor = Anchors.BottomRight,
                 Pivot = Anchors.BottomRight,
-                Position = new Vector2(-18, 16),
+                Position = new Vector2(-PlateInset, 16),
                 Wrap = false,
+                FitWidth = LevelWidth,
             }
         );
 
@@ -121,6 +130,16 @@ public sealed partial class CharSlot2
             }
         );
         SelectionMarker = Add(new Control("Selected") { FillParent = true });
+        SelectionMarker.Add(
+            new Image("ui/card-glow", "Light")
+            {
+                Mode = ImageMode.Sliced,
+                Anchor = Anchors.Centre,
+                Pivot = Anchors.Centre,
+                Size = Theme.CardSize + new Vector2(48, 48),
+                BlocksPointer = false,
+            }
+        );
         SelectionMarker.Add(
             new Image(Theme.CardArt, "Glow")
             {

@@ -164,13 +164,14 @@ public sealed partial class CreateCharacterPanel
         var portrait = row.Add(
             new Image("ui/card-backdrop", "Portrait") { Size = new(260, 268), Recolour = look.Backdrop }
         );
+        // Filled with the class's figure when first shown: the rigs are loaded by then.
         portrait.Add(
-            new Image(look.Head, "Face")
+            new Control("Figure")
             {
-                Size = new(300, 300),
-                Position = new(0, -40),
-                PreserveAspect = true,
-                BlocksPointer = false,
+                Anchor = Anchors.Bottom,
+                Pivot = Anchors.Bottom,
+                Size = new(290, 290),
+                Position = new(0, -6),
             }
         );
         var text = row.Add(new Column("Text") { Align = Align.Start, Spacing = 14 });

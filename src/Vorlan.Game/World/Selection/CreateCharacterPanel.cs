@@ -73,6 +73,7 @@ public sealed partial class CreateCharacterPanel : Panel
             ClassButtons[b].Kind = b == i ? ButtonKind.Tab : ButtonKind.Plain;
         Select.Position = new Vector2(Select.Position.X, MarkerY(i));
         Select.Show();
+        ClassFigure.Fill(Figure(i), currentClass);
         Classes[i].Show();
         MainField.Show();
         PleaseSelectTextObject.Hide();
@@ -81,6 +82,8 @@ public sealed partial class CreateCharacterPanel : Panel
         CharName.Interactable = true;
         RandomButton.Interactable = true;
     }
+
+    private Control Figure(int i) => Classes[i].Descendants().First(c => c.Name == "Figure");
 
     public void OnRandomNameButton() => CharName.Text = SampleName[Dice.Range(0, SampleName.Length)];
 

@@ -103,7 +103,8 @@ public sealed partial class SelectMenuManager
             new Button(L("Delete"), ButtonKind.Danger, "icons/delete", "Delete") { Size = new(292, 72) }
         );
         DeleteButton.Clicked += OnDeleteButton;
-        PlayButton = bar.Add(new Button(L("Play"), ButtonKind.Go, "", "Play") { Size = new(292, 96) });
+        PlayButton = bar.Add(new Button(L("Play"), ButtonKind.Go, "icons/play", "Play") { Size = new(292, 96) });
+        PlayButton.Icon.Size = new Vector2(56, 56);
         PlayButton.Label.Style = Theme.Play;
         PlayButton.Clicked += OnPlayButton;
         PlayButton.Visible = false;
