@@ -1,4 +1,5 @@
 using Vorlan.Engine;
+using Vorlan.Game.Data;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Definitions;
@@ -63,7 +64,7 @@ public partial class BaseCharacter
         var skillId = GetSkillIdBySkillSlot(skillSlot);
         if (skillId == 0 || Skill(skillId) is not { } skill || Record.GetSkillPoint(skillId) == 0)
             return;
-        if (Record.LeftHandItem == 0 && ClassType is not (>= 96 and < 112))
+        if (Record.LeftHandItem == 0 && !Classes.IsFighter(ClassType))
             return;
         if (!skill.CanUseWithPet && (DarkWolf is not null || DarkBear is not null) && !FighterRidesWithChip())
         {
@@ -181,7 +182,7 @@ public partial class BaseCharacter
         {
             var reach =
                 skill.Id == HeroIds.SkullPiece ? 2.6f
-                : ClassType is >= 96 and < 112 && skill.Id == HeroIds.FighterDragonKick ? 0.25f
+                : Classes.IsFighter(ClassType) && skill.Id == HeroIds.FighterDragonKick ? 0.25f
                 : float.MaxValue;
             if (dx <= reach)
                 return true;
@@ -237,7 +238,7 @@ public partial class BaseCharacter
     }
 
     private bool FighterRidesWithChip() =>
-        ClassType is >= 96 and < 112 && (ItemUtils.HasChipAttribute(Record.Pendant) || EnableChipAttr);
+        Classes.IsFighter(ClassType) && (ItemUtils.HasChipAttribute(Record.Pendant) || EnableChipAttr);
 
     /// <summary>The Archer's double-skill switch: the display's toggle sets it, the dual roll reads it.</summary>
     public bool DoubleSkillOn { get; set; }
@@ -247,7 +248,7 @@ public partial class BaseCharacter
         var right = Record.RightHandItem;
         var secondWeapon = right != 0 && ItemUtils.GetCategory(right) == (int)ItemCategory.Sword;
         if (
-            ClassType is >= 96 and < 112
+            Classes.IsFighter(ClassType)
             && skill.AllowTwoWeaponAttack
             && secondWeapon
             && HeroIds.IsAxe(ItemUtils.GetId(right))
@@ -255,7 +256,7 @@ public partial class BaseCharacter
             return true;
         if (secondWeapon)
             return Dice.Range(0, 100) < _dualRate;
-        return ClassType is >= 32 and < 48 && Dice.Range(0, 100) < DoubleSkillRate && DoubleSkillOn;
+        return Classes.IsArcher(ClassType) && Dice.Range(0, 100) < DoubleSkillRate && DoubleSkillOn;
     }
 
     /// <summary>A Destruction Laser cast while the last one still burns continues it: its clip and effect end in "Cont".</summary>
@@ -305,7 +306,7 @@ public partial class BaseCharacter
     {
         if (_isLauchingSkillDual)
             return;
-        if (ClassType is >= 32 and < 48 && DoubleSkillOn)
+        if (Classes.IsArcher(ClassType) && DoubleSkillOn)
             Transform.Yaw = 180 - (int)Transform.Yaw;
         _isLauchingSkillDual = true;
         LaunchSkill(false);
@@ -323,7 +324,7 @@ public partial class BaseCharacter
                 var name => name,
             };
         if (
-            ClassType is >= 32 and < 48
+            Classes.IsArcher(ClassType)
             && Record.HeroStatus >= 2
             && _currentSkillEffect == "TripleShot"
             && Dice.Range(0, 100) < InstantShotRate
@@ -339,9 +340,9 @@ public partial class BaseCharacter
             && (ItemUtils.HasChipAttribute(Record.LeftHandItem) || EnableChipAttr)
         )
             CheckActiveMagicReact();
-        if (ClassType is >= 112 and < 128 && launched.SkillModel.Id != HeroIds.Wrath)
+        if (Classes.IsLancer(ClassType) && launched.SkillModel.Id != HeroIds.Wrath)
             RollWhirling(launched.SkillModel);
-        if (ClassType is >= 0 and < 16 && FuryRate > 0)
+        if (Classes.IsKnight(ClassType) && FuryRate > 0)
             RollFury();
     }
 

@@ -1,4 +1,5 @@
 using Vorlan.Engine.Scenes;
+using Vorlan.Game.Data;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
 using Vorlan.Game.World;
@@ -114,12 +115,12 @@ public partial class BaseCharacter
         var dx = MathF.Abs(target.X - Transform.Position.X);
         var half = skill.Range / 2;
         var delta = 0.8f;
-        if (ClassType is >= 96 and < 112)
+        if (Classes.IsFighter(ClassType))
             delta =
                 skill.AllowAttackFromFar ? skill.Range - 0.05f
                 : dx >= half ? half
                 : 0.8f;
-        else if (ClassType is not (>= 0 and < 16))
+        else if (!Classes.IsKnight(ClassType))
             delta =
                 dx >= half ? half
                 : dx > 0.8f ? dx

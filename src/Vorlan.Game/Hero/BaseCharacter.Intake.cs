@@ -3,6 +3,7 @@ using Vorlan.Engine;
 using Vorlan.Engine.Platform;
 using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI.Text;
+using Vorlan.Game.Data;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Online;
@@ -108,7 +109,7 @@ public partial class BaseCharacter
             e *= 1 - EliteAbsorbDamage / 100f;
         if (e > 0)
             return Math.Max(r - defence, (int)(e * r));
-        var k = Record.ClassType is >= 96 and < 112 ? (FIncreaseDefenseRate + 100) / 100f : 1;
+        var k = Classes.IsFighter(Record.ClassType) ? (FIncreaseDefenseRate + 100) / 100f : 1;
         if (monster.AttackRate >= k * TotalDefenseRate)
         {
             var landed = r - defence;

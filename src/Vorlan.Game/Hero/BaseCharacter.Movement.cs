@@ -1,5 +1,6 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
+using Vorlan.Game.Data;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
@@ -325,14 +326,14 @@ public partial class BaseCharacter
         Record.WorldId == Worlds.Town && Transform.Position.X < GameController.CurrentWorld.MaxLeft;
 
     private bool HoldsSpear() =>
-        Record.ClassType is >= 112 and < 128 && _leftHandItem is { } weapon && HeroIds.IsSpear(weapon.Id);
+        Classes.IsLancer(Record.ClassType) && _leftHandItem is { } weapon && HeroIds.IsSpear(weapon.Id);
 
     public string GetCorrectIdleAnimName()
     {
         var spear = HoldsSpear() ? "Spear" : "";
-        if (ClassType is >= 64 and < 80 && IsRiding)
+        if (Classes.IsWarlord(ClassType) && IsRiding)
             return "IdleHorse";
-        if (ClassType is >= 64 and < 80 && DarkRaven is not null && InSafeStreet())
+        if (Classes.IsWarlord(ClassType) && DarkRaven is not null && InSafeStreet())
             return "IdleRaven";
         if (DarkWolf is not null || DarkBear is not null)
             return "IdleHorse" + spear;
@@ -344,11 +345,11 @@ public partial class BaseCharacter
     public string GetCorrectWalkAnimName()
     {
         var spear = HoldsSpear() ? "Spear" : "";
-        if (ClassType is >= 64 and < 80 && IsRiding)
+        if (Classes.IsWarlord(ClassType) && IsRiding)
             return "IdleHorse";
-        if (ClassType is >= 64 and < 80 && DarkRaven is not null && WingAnimator is not null)
+        if (Classes.IsWarlord(ClassType) && DarkRaven is not null && WingAnimator is not null)
             return "WalkAir";
-        if (ClassType is >= 64 and < 80 && DarkRaven is not null && InSafeStreet())
+        if (Classes.IsWarlord(ClassType) && DarkRaven is not null && InSafeStreet())
             return "WalkRaven";
         if (DarkWolf is not null || DarkBear is not null)
             return "IdleHorse" + spear;

@@ -1,4 +1,5 @@
 using Vorlan.Engine.Scenes;
+using Vorlan.Game.Data;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Definitions;
@@ -56,7 +57,7 @@ public class AvatarTests : IDisposable
         w.Long(armor).Long(armorEx).Long(weapon).Long(0).Long(right).Long(0);
         w.Long(0).Long(0).Long(0).Long(0).Long(0).Long(0).Long(0).Long(0).Long(pet).Long(petEx);
         w.Short(0).Byte(0);
-        if (classValue is >= 32 and < 48)
+        if (Classes.IsArcher(classValue))
             w.Float(0).Float(0);
         Deliver(w.Long(0).Long(0).Long(0).Long(0));
         return GGame.Find(id)!;

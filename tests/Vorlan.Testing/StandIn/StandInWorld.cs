@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Vorlan.Game.Data;
 
 namespace Vorlan.Testing.StandIn;
 
@@ -358,7 +359,7 @@ public sealed partial class StandInWorld : IDisposable
         from.MaxHealth = r.Int();
         from.Health = r.Int();
         r.Take(4);
-        if (classValue is >= 32 and < 48)
+        if (Classes.IsArcher(classValue))
             r.Take(8);
         r.Take(4 * 8);
         from.Enter = r.Payload.AsSpan(start).ToArray();
@@ -386,7 +387,7 @@ public sealed partial class StandInWorld : IDisposable
         foreach (var (effect, secondsLeft) in running)
             w.Short(effect).Float(secondsLeft);
         r.Take(9 * 4 + 4);
-        if (classValue is >= 32 and < 48)
+        if (Classes.IsArcher(classValue))
             w.Bytes(r.Take(8));
         w.Bytes(r.Take(4 * 8));
         return w.Frame();

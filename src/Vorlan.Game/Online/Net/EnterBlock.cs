@@ -1,3 +1,4 @@
+using Vorlan.Game.Data;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Items;
@@ -12,7 +13,7 @@ public static class EnterBlock
     public static int SizeOf(CharacterData character) =>
         206 + 4 * character.SkillLearned.Count + (IsArcher(character.ClassType) ? 8 : 0);
 
-    public static bool IsArcher(int classValue) => classValue is >= 32 and < 48;
+    public static bool IsArcher(int classValue) => Classes.IsArcher(classValue);
 
     public static void Write(RawBytes message, CharacterData character)
     {

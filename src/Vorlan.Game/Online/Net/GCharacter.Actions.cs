@@ -1,3 +1,4 @@
+using Vorlan.Game.Data;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Hero;
 using Vorlan.Game.Skills;
@@ -131,7 +132,7 @@ public sealed partial class GCharacter
     /// <summary>The second weapon's release of a dual clip; an Archer turns to shoot behind.</summary>
     public void OnPreLaunchSkillDual()
     {
-        if (ClassType is >= 32 and < 48)
+        if (Classes.IsArcher(ClassType))
             Transform.Yaw = 180 - (int)Transform.Yaw;
         LaunchSkill(false);
     }

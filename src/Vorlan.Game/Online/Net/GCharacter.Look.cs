@@ -1,5 +1,6 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
+using Vorlan.Game.Data;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;
@@ -137,7 +138,7 @@ public sealed partial class GCharacter
     {
         var model =
             GameData.GetItemModel(Armor)
-            ?? (Armor == 0 && ClassType is not (>= 32 and < 48) ? GameData.GetItem(ItemCategory.Armor, 0) : null);
+            ?? (Armor == 0 && !Classes.IsArcher(ClassType) ? GameData.GetItem(ItemCategory.Armor, 0) : null);
         if (model is null)
         {
             if (Body is not null)

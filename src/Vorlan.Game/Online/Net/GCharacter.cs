@@ -117,7 +117,7 @@ public sealed partial class GCharacter : CharacterRig, ISkillCaster
     /// <summary>The name label over the avatar.</summary>
     public GObjTitle? GObjTitle { get; private set; }
 
-    private bool IsWarlord => ClassType is >= 64 and < 80;
+    private bool IsWarlord => Classes.IsWarlord(ClassType);
 
     public int GetSkillPoint(int skillId) => SkillList.GetValueOrDefault((short)skillId);
 
@@ -192,7 +192,7 @@ public sealed partial class GCharacter : CharacterRig, ISkillCaster
             Idle();
             _shouldIdle = false;
         }
-        if (ClassType is >= 16 and < 32 && InvisibleTime > 0)
+        if (Classes.IsWizard(ClassType) && InvisibleTime > 0)
         {
             InvisibleTime -= Time.DeltaTime;
             if (InvisibleTime < 0)
@@ -250,7 +250,7 @@ public sealed partial class GCharacter : CharacterRig, ISkillCaster
         DarkHorse?.Idle();
         DarkWolf?.Idle();
         DarkBear?.Idle();
-        var female = ClassType is >= 32 and < 48 or >= 80 and < 96 or >= 112 and < 128;
+        var female = Classes.IsArcher(ClassType) || Classes.IsSummoner(ClassType) || Classes.IsLancer(ClassType);
         AudioManager.instance?.Play(female ? AudioListing.FemaleDie : AudioListing.MaleDie);
         foreach (var skill in FollowingSkill)
             Despawn(skill);

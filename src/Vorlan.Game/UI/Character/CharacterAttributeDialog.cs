@@ -1,10 +1,12 @@
 using Vorlan.Engine.UI;
+using Vorlan.Game.Data;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI.Kit;
 using Vorlan.Game.World;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
+using ClassFamily = Vorlan.Game.Data.ClassType;
 
 namespace Vorlan.Game.UI.Character;
 
@@ -118,32 +120,32 @@ public sealed partial class CharacterAttributeDialog : GameDialog
         var god = hero?.GodAttrs ?? new int[500];
         Sub(StrengthDamageText, false);
         Sub(MagicDamageText, false);
-        switch (p.ClassType)
+        switch (Classes.FamilyOf(p.ClassType))
         {
-            case >= 0 and < 16 or >= 32 and < 48 or >= 96 and < 112:
+            case ClassFamily.Knight or ClassFamily.Archer or ClassFamily.Fighter:
                 (StrengthDamageText.Text, MagicDamageText.Text) = (d, zeroM);
                 Sub(StrengthDamageText, god[27] > 0);
                 break;
-            case >= 16 and < 32:
+            case ClassFamily.Wizard:
                 (StrengthDamageText.Text, MagicDamageText.Text) = (zeroD, m);
                 Sub(MagicDamageText, god[12] > 0 || god[13] > 0 || god[14] > 0);
                 break;
-            case >= 48 and < 64:
+            case ClassFamily.MagicKnight:
                 (StrengthDamageText.Text, MagicDamageText.Text) = (d, mBare);
                 Sub(StrengthDamageText, god[27] > 0);
                 Sub(MagicDamageText, god[27] > 0);
                 break;
-            case >= 64 and < 80:
+            case ClassFamily.Warlord:
                 (StrengthDamageText.Text, MagicDamageText.Text) = (d, zeroM);
                 Sub(StrengthDamageText, god[27] > 0);
                 CommandObject.Visible = true;
                 ScrollRect.Vertical = true;
                 break;
-            case >= 80 and < 96:
+            case ClassFamily.Summoner:
                 (StrengthDamageText.Text, MagicDamageText.Text) = (zeroD, m);
                 Sub(MagicDamageText, god[12] > 0);
                 break;
-            case >= 112 and < 128:
+            case ClassFamily.Lancer:
                 (StrengthDamageText.Text, MagicDamageText.Text) = (d, zeroM);
                 break;
         }

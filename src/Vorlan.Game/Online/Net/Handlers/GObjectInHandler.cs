@@ -1,3 +1,4 @@
+using Vorlan.Game.Data;
 using Vorlan.Game.World;
 
 namespace Vorlan.Game.Online.Net.Handlers;
@@ -67,7 +68,7 @@ public sealed class GObjectInHandler : BaseHandler
                 a.EffectId[i] = data.GetShort();
                 a.EffectTime[i] = data.GetFloat();
             }
-            if (classValue is >= 32 and < 48)
+            if (Classes.IsArcher(classValue))
             {
                 a.RapidArrow = data.GetFloat();
                 a.HeavenFallRangeX = data.GetFloat();
