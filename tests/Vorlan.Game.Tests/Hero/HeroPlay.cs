@@ -127,6 +127,9 @@ internal sealed class HeroPlay
     {
         public List<int> SkillHits { get; } = new();
 
+        /// <summary>The damage range each skill hit handed over, in order.</summary>
+        public List<(int Min, int Max)> Handed { get; } = new();
+
         /// <summary>A dummy that still runs the monster's own step: poison ticks, tints, the pause that never ends.</summary>
         public bool Lives { get; set; }
 
@@ -148,7 +151,10 @@ internal sealed class HeroPlay
         )
         {
             if (skill is not null && !IsDied)
+            {
                 SkillHits.Add(skill.SkillModel.Id);
+                Handed.Add((minDamage, maxDamage));
+            }
             base.Hit(skill, minDamage, maxDamage, isReflect, isPoisonOnly, petDam, isRaven);
         }
     }
