@@ -61,7 +61,7 @@ public class SkillContractTests
         hero.CalculateAttributes();
         var monster = HeroPlay.Monster(hero.Transform.Position.X + 1.2f);
 
-        hero.Attack(0, true);
+        play.PressSlot(0);
         play.Seconds(1);
 
         // Worked from the definition, not from the record's own sum: each learned point adds one step.
@@ -141,7 +141,7 @@ public class SkillContractTests
         var spent = 0;
         for (var attack = 0; attack < 24; attack++)
         {
-            hero.Attack(0, true);
+            play.PressSlot(0);
             for (var tick = 0; tick < 42; tick++)
             {
                 var before = HeroPlay.Record.CurrentMana;

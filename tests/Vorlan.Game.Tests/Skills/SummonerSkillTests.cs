@@ -294,7 +294,7 @@ public class SummonerSkillTests
         var hero = HeroPlay.Hero;
         var monster = PoisonTarget(hero);
 
-        hero.Attack(0, true);
+        play.PressSlot(0);
         play.Seconds(6);
         Assert.Contains(skillId, monster.SkillHits);
         var (health, hits) = (monster.CurrentHealth, monster.SkillHits.Count);
@@ -314,7 +314,7 @@ public class SummonerSkillTests
         {
             var monster = PoisonTarget(hero);
             Vorlan.Engine.Dice.Seed(7);
-            hero.Attack(0, true);
+            play.PressSlot(0);
             play.Seconds(1);
             monster.GameObject.SetActive(false);
             GameController.instance!.CleanMonster();
