@@ -50,16 +50,17 @@ internal sealed class WorldPlay
 
     /// <summary>
     /// A new hero of the class at this index of the create panel, made as a player makes one; its record can be
-    /// touched before it enters the game, and the game set up before the hero is made.
+    /// touched before it enters the game, the game set up before the hero is made and the host before it boots.
     /// </summary>
     public static WorldPlay NewHero(
         int classIndex,
         Action<CharacterData>? prepare = null,
         string name = "Aldric",
-        Action<WorldPlay>? first = null
+        Action<WorldPlay>? first = null,
+        Action? boot = null
     )
     {
-        var play = Start();
+        var play = Start(boot);
         first?.Invoke(play);
         play.Create(classIndex, name);
         prepare?.Invoke(Players.MainPlayer);
