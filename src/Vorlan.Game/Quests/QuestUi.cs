@@ -15,23 +15,8 @@ namespace Vorlan.Game.Quests;
 /// <summary>The pieces the quest, event and helper dialogs are built from, and the small services they share.</summary>
 internal static class QuestUi
 {
-    /// <summary>The dialog's content: a column as wide as the dialog, under its title.</summary>
-    public static Column Body(Control dialog, float width)
-    {
-        dialog.Size = new Vector2(width, 0);
-        var body = dialog.Add(
-            new Column("Body")
-            {
-                Stretch = Stretch.Horizontal,
-                Align = Align.Stretch,
-                Spacing = Theme.CardGap,
-            }
-        );
-        // The ribbon title hangs inside the frame's top edge.
-        if (dialog is GameDialog { Title: not null })
-            body.Add(new Control("TitleSpace") { Size = new Vector2(0, Theme.TitleSize) });
-        return body;
-    }
+    /// <summary>The dialog's content in the kit's frame: a column as wide as the dialog, under its title.</summary>
+    public static Column Body(Control dialog, float width) => DialogFrame.Body(dialog, width);
 
     public static Label Text(Control parent, string name, string text = "", TextStyle? style = null) =>
         parent.Add(new Label(text, style ?? Theme.Body, name));
@@ -59,8 +44,7 @@ internal static class QuestUi
         return (value, tick);
     }
 
-    public static Row Buttons(Control parent, string name = "Buttons") =>
-        parent.Add(new Row(name) { Spacing = Theme.CardGap, Justify = Align.Centre });
+    public static Row Buttons(Control parent, string name = "Buttons") => DialogFrame.Buttons(parent, name);
 
     public static Button Action(
         Control parent,

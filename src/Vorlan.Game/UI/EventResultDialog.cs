@@ -13,16 +13,7 @@ public class EventResultDialog : GameDialog
     public EventResultDialog()
         : base("EventResultDialog", "Event Result")
     {
-        Size = new Vector2(620, 0);
-        var body = Add(
-            new Column("Body")
-            {
-                Stretch = Stretch.Horizontal,
-                Align = Align.Stretch,
-                Spacing = Theme.CardGap,
-            }
-        );
-        body.Add(new Control("TitleSpace") { Size = new Vector2(0, Theme.TitleSize) });
+        var body = DialogFrame.Body(this, 620);
         HellForce = body.Add(
             new Label(L("Hell Forces"), Theme.Name with { Align = Engine.Drawing.TextAlignment.Centre }, "HellForce")
         );
@@ -32,7 +23,7 @@ public class EventResultDialog : GameDialog
         ResultText = body.Add(
             new Label("", Theme.Body with { Align = Engine.Drawing.TextAlignment.Centre }, "ResultText")
         );
-        var row = body.Add(new Row("Buttons") { Justify = Align.Centre });
+        var row = DialogFrame.Buttons(body);
         var ok = row.Add(new Button(L("OK"), ButtonKind.Go, "icons/check", "OK") { MinSize = new Vector2(200, 0) });
         ok.Clicked += Hide;
     }

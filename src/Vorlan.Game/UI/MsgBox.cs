@@ -18,19 +18,11 @@ public sealed class MsgBox : GameDialog
     {
         instance = this;
         Modal = true;
-        Size = new Vector2(720, 0);
-        var lines = Add(
-            new Column("Lines")
-            {
-                Stretch = Stretch.Horizontal,
-                Align = Align.Stretch,
-                Spacing = Theme.CardGap,
-            }
-        );
+        var lines = DialogFrame.Body(this, 720, "Lines");
         MsgText = lines.Add(
             new Label("", Theme.Body with { Align = TextAlignment.Centre }, "MsgText") { MinSize = new Vector2(0, 80) }
         );
-        var buttons = lines.Add(new Row("Buttons") { Spacing = Theme.CardGap, Justify = Align.Centre });
+        var buttons = DialogFrame.Buttons(lines);
         Yes = buttons.Add(
             FixedText.Translate(
                 new Button(L("Yes"), ButtonKind.Go, "icons/check", "Yes") { MinSize = new Vector2(200, 0) },

@@ -34,21 +34,24 @@ public class MachineOpenerTests
     [MemberData(nameof(Openers))]
     public void EachGroupOpensFromWhereAPlayerFindsIt(Opener o)
     {
-        var play = WorldPlay.Start();
-        play.Create(0, "Aldric");
-        var p = Players.MainPlayer;
-        p.SetStarterSkill();
-        p.Level = 300;
-        p.HeroStatus = 2;
-        if (o.FameDone)
-        {
-            p.FameData = new ItemBucket(new byte[CharacterData.FameCells * 8]);
-            p.FameData[1] = 1;
-        }
-        // Selena stands in the town for a while after she has been freed from the sealed gates.
-        GameConfig.LastRescueSelena = Host.Now.Ticks;
-        play.EnterGame();
+        var play = WorldPlay.NewHero(
+            0,
+            p =>
+            {
+                p.SetStarterSkill();
+                p.Level = 300;
+                p.HeroStatus = 2;
+                if (o.FameDone)
+                {
+                    p.FameData = new ItemBucket(new byte[CharacterData.FameCells * 8]);
+                    p.FameData[1] = 1;
+                }
+                // Selena stands in the town for a while after she has been freed from the sealed gates.
+                GameConfig.LastRescueSelena = Host.Now.Ticks;
+            }
+        );
         WorldPlay.CloseEveryDialog();
+        var p = Players.MainPlayer;
         var d = play.Driver;
         if (o.World != p.WorldId)
             WorldPlay.Controller.WrapZone(o.World, 0, true, false);

@@ -10,19 +10,19 @@ public class AutoHuntSoakTests
     public void Left_on_auto_hunt_in_the_field_the_knight_keeps_finding_reaching_and_killing_monsters()
     {
         // Five minutes in the town's own field with its spawning monsters, through the display's Auto switch.
-        var play = WorldPlay.Start();
-        play.Create(0, "Aldric");
+        var play = WorldPlay.NewHero(
+            0,
+            r =>
+            {
+                r.SetStarterSkill();
+                r.Strength = 120;
+                r.Vitality = 120;
+                r.InventoryItems![4] = ItemUtils.SetAmount(ItemUtils.CreateItem(ItemCategory.Consumable, 1), 50);
+                r.InventoryItems[5] = ItemUtils.SetAmount(ItemUtils.CreateItem(ItemCategory.Consumable, 2), 90);
+            }
+        );
         var record = Vorlan.Game.Data.Characters.Players.MainPlayer;
-        record.SetStarterSkill();
-        record.Strength = 120;
-        record.Vitality = 120;
-        record.InventoryItems![4] = ItemUtils.SetAmount(ItemUtils.CreateItem(ItemCategory.Consumable, 1), 50);
-        record.InventoryItems[5] = ItemUtils.SetAmount(ItemUtils.CreateItem(ItemCategory.Consumable, 2), 90);
-        play.EnterGame();
-        foreach (var canvas in Vorlan.Engine.Scenes.Stage.Layers.OfType<Vorlan.Engine.UI.Canvas>())
-        foreach (var dialog in canvas.Root.Descendants().OfType<Vorlan.Game.UI.Kit.GameDialog>().ToList())
-            if (dialog.IsShown)
-                dialog.Hide();
+        WorldPlay.CloseEveryDialog();
         var hero = HeroPlay.Hero;
         hero.SetPlayerPosition(new Vector2(-20, -3));
         var killed = record.MonsterKilled;

@@ -183,7 +183,7 @@ public class DeathAndIntakeTests
         var victim = HeroPlay.Monster(-8.8f, health: 1);
         play.Seconds(9.5);
         var before = record.Experience;
-        HeroPlay.Hero.Attack(0, true);
+        play.PressSlot(0);
         for (var i = 0; i < 60 && !victim.IsDied; i++)
             play.Ticks();
         Assert.True(victim.IsDied);

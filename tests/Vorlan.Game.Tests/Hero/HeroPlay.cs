@@ -6,6 +6,7 @@ using Vorlan.Game.Tests.World;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
 using Vorlan.Game.World.Pool;
+using Vorlan.Testing.Driver;
 
 namespace Vorlan.Game.Tests.Hero;
 
@@ -21,17 +22,17 @@ internal sealed class HeroPlay
     /// <summary>A new hero of the class at this index of the create panel, standing in the town.</summary>
     public static HeroPlay OfClass(int classIndex, Action<CharacterData>? prepare = null)
     {
-        var play = WorldPlay.Start();
-        play.Create(classIndex, "Aldric");
-        // What closing the skill screen does for a new hero: the starter skill on the main slot.
-        Players.MainPlayer.SetStarterSkill();
-        prepare?.Invoke(Players.MainPlayer);
-        play.EnterGame();
+        var play = WorldPlay.NewHero(
+            classIndex,
+            r =>
+            {
+                // What closing the skill screen does for a new hero: the starter skill on the main slot.
+                r.SetStarterSkill();
+                prepare?.Invoke(r);
+            }
+        );
         // The player closes whatever dialog the display opened on arrival, so the world takes the pointer.
-        foreach (var canvas in Stage.Layers.OfType<Vorlan.Engine.UI.Canvas>())
-        foreach (var dialog in canvas.Root.Descendants().OfType<Vorlan.Game.UI.Kit.GameDialog>().ToList())
-            if (dialog.IsShown)
-                dialog.Hide();
+        WorldPlay.CloseEveryDialog();
         ClearMonsters();
         // The same rolls from here on, however many the field's spawning took.
         Vorlan.Engine.Dice.Seed(1);
@@ -106,19 +107,19 @@ internal sealed class HeroPlay
     /// <summary>A monster of the world's registry at a point, with health and a blow.</summary>
     public static CountingMonster Monster(float x, float y = -3, int health = 100_000, float min = 10, float max = 10)
     {
-        var o = new GameObject("Monster");
-        var monster = o.AddComponent<CountingMonster>();
-        monster.MinDamage = min;
-        monster.MaxDamage = max;
-        monster.AttackRate = 1_000_000;
-        // Placed before it joins the stage: activation keeps where it stands as its home.
-        o.Transform.Position = new Vector2(x, y);
-        Stage.Add(o);
-        // Activation takes the health table's value; a test monster keeps its own.
-        monster.Health = monster.CurrentHealth = health;
+        var monster = HeroSteps.PlaceMonster<CountingMonster>(
+            x,
+            y,
+            health,
+            before: m =>
+            {
+                m.MinDamage = min;
+                m.MaxDamage = max;
+                m.AttackRate = 1_000_000;
+            }
+        );
         // A target that never decides to strike back: its pause never ends.
         monster.delayAction = float.MaxValue;
-        GameController.instance!.AddMonster(monster);
         return monster;
     }
 
@@ -126,6 +127,9 @@ internal sealed class HeroPlay
     public sealed class CountingMonster : BaseMonster
     {
         public List<int> SkillHits { get; } = new();
+
+        /// <summary>The damage range each skill hit handed over, in order.</summary>
+        public List<(int Min, int Max)> Handed { get; } = new();
 
         /// <summary>A dummy that still runs the monster's own step: poison ticks, tints, the pause that never ends.</summary>
         public bool Lives { get; set; }
@@ -148,7 +152,10 @@ internal sealed class HeroPlay
         )
         {
             if (skill is not null && !IsDied)
+            {
                 SkillHits.Add(skill.SkillModel.Id);
+                Handed.Add((minDamage, maxDamage));
+            }
             base.Hit(skill, minDamage, maxDamage, isReflect, isPoisonOnly, petDam, isRaven);
         }
     }
@@ -188,27 +195,8 @@ internal sealed class HeroPlay
     }
 
     /// <summary>Learns a skill and puts it on a hot-bar slot.</summary>
-    public static void Learn(int skillId, int slot, int points = 1)
-    {
-        for (var i = Record.GetSkillPoint(skillId); i < points; i++)
-            Record.AddSkillPoint(skillId);
-        switch (slot)
-        {
-            case 0:
-                Record.MainSkillSlot = skillId;
-                break;
-            case 1:
-                Record.SkillSlot1 = skillId;
-                break;
-            case 2:
-                Record.SkillSlot2 = skillId;
-                break;
-            case 3:
-                Record.SkillSlot3 = skillId;
-                break;
-            default:
-                Record.SkillSlot4 = skillId;
-                break;
-        }
-    }
+    public static void Learn(int skillId, int slot, int points = 1) => Record.LearnOnSlot(skillId, slot, points);
+
+    /// <summary>Presses a hot-bar slot's button on the display, as the player casts.</summary>
+    public void PressSlot(int slot = 0) => Play.Driver.CastFromSlot(slot);
 }

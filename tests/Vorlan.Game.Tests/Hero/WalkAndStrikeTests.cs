@@ -67,7 +67,7 @@ public class WalkAndStrikeTests
         var cost = (int)record.GetTotalManaCost(1);
         Assert.True(cost > 0);
 
-        HeroPlay.Hero.Attack(0, true);
+        play.PressSlot(0);
         Assert.Equal(CharacterState.Attack, HeroPlay.Hero.CharacterState);
         play.Seconds(1.2);
 

@@ -42,12 +42,17 @@ internal sealed class OnlinePlay : IAsyncDisposable
     public static async Task<OnlinePlay> SignIn(string name = "Tester", Action<CharacterData>? prepare = null)
     {
         var server = await StandInServer.StartAsync();
-        var play = WorldPlay.Start(() => Host.AppSettings = server.Settings());
-        play.Create(0, name);
-        Players.MainPlayer.ResetCount = 5;
-        Players.MainPlayer.Level = 200;
-        prepare?.Invoke(Players.MainPlayer);
-        play.EnterGame();
+        var play = WorldPlay.NewHero(
+            0,
+            r =>
+            {
+                r.ResetCount = 5;
+                r.Level = 200;
+                prepare?.Invoke(r);
+            },
+            name,
+            boot: () => Host.AppSettings = server.Settings()
+        );
         var online = new OnlinePlay(server, play);
         Assert.True(await online.Until(() => SNSManager.instance?.IsSignIn == true), "the game did not sign in");
         online.ClientId = server.World.ClientIds.Single();

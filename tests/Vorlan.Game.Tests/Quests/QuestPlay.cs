@@ -23,11 +23,14 @@ internal sealed class QuestPlay
     /// <summary>A new Knight in town; the clock can be moved on first (minutes after the driver's 09:00).</summary>
     public static QuestPlay InTown(double minutes = 0)
     {
-        var play = WorldPlay.Start();
-        if (minutes != 0)
-            Engine.Platform.Host.Clock = new ShiftedClock(play.Driver.Clock, TimeSpan.FromMinutes(minutes));
-        play.Create(0, "Aldric");
-        play.EnterGame();
+        var play = WorldPlay.NewHero(
+            0,
+            first: p =>
+            {
+                if (minutes != 0)
+                    Engine.Platform.Host.Clock = new ShiftedClock(p.Driver.Clock, TimeSpan.FromMinutes(minutes));
+            }
+        );
         var q = new QuestPlay(play);
         q.CloseDialogs();
         return q;

@@ -87,7 +87,7 @@ public class ArcherFaultTests
     [InlineData(false)]
     public void The_double_switch_on_the_display_decides_the_archers_double_shot(bool on)
     {
-        HeroPlay.OfClass(2);
+        var play = HeroPlay.OfClass(2);
         HeroPlay.Stand(-10);
         HeroPlay.Learn(512, 0);
         HeroPlay.PlentyOfMana();
@@ -98,7 +98,7 @@ public class ArcherFaultTests
         toggle.IsOn = !on;
         toggle.IsOn = on;
 
-        hero.Attack(0, true);
+        play.PressSlot(0);
         Assert.Equal(CharacterState.Attack, hero.CharacterState);
         Assert.Equal(on, hero.IsLaunchingDualSkill);
     }

@@ -139,7 +139,7 @@ public class EverySkillTests
             foreach (var monster in pack)
                 monster.SkillHits.Clear();
             var shown = false;
-            hero.Attack(0, true);
+            play.PressSlot(0);
             var spent = play.ManaSpentOver((int)(60 * (lasting + 1.5f)), () => shown |= Active(skillId).Any());
 
             // Regeneration may give back a point in the tick that pays; a second payment would double the cost.
@@ -191,7 +191,7 @@ public class EverySkillTests
         var (play, model) = Ready(skillId, 10);
         var hero = HeroPlay.Hero;
         var pack = Pack(1);
-        hero.Attack(0, true);
+        play.PressSlot(0);
         for (var i = 0; i < 120 && Active(skillId).Count == 0; i++)
             play.Ticks();
         Assert.NotEmpty(Active(skillId));
@@ -244,7 +244,7 @@ public class EverySkillTests
         var (play, model) = Ready(skillId, 10);
         var hero = HeroPlay.Hero;
         Pack(1);
-        hero.Attack(0, true);
+        play.PressSlot(0);
         for (var i = 0; i < 120 && Active(skillId).Count == 0; i++)
             play.Ticks();
         var cast = Assert.Single(Active(skillId));

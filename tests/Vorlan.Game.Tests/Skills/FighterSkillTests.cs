@@ -47,7 +47,7 @@ public class FighterSkillTests
         var play = Start(skillId);
         var hero = HeroPlay.Hero;
         var ahead = HeroPlay.Monster(hero.Transform.Position.X + 1.2f, hero.Transform.Position.Y);
-        hero.Attack(0, true);
+        play.PressSlot(0);
         play.Ticks(200);
         Assert.Equal(hits, ahead.SkillHits.Count(id => id == skillId));
     }
@@ -58,7 +58,7 @@ public class FighterSkillTests
         var play = Start(1539);
         var hero = HeroPlay.Hero;
         var from = hero.Transform.Position;
-        hero.Attack(0, true);
+        play.PressSlot(0);
         Assert.Equal(0, play.ManaSpentOver(120));
         Assert.Equal(from.X, hero.Transform.Position.X, 0.01f);
         Assert.Empty(HeroPlay.ShownSkills());
@@ -70,7 +70,7 @@ public class FighterSkillTests
         var play = Start(1539);
         var hero = HeroPlay.Hero;
         var target = HeroPlay.Monster(hero.Transform.Position.X + 4, hero.Transform.Position.Y);
-        hero.Attack(0, true);
+        play.PressSlot(0);
         play.Ticks(120);
         // The leap closes most of the distance in its half second and lands by the target.
         Assert.InRange(hero.Transform.Position.X, target.Transform.Position.X - 1, target.Transform.Position.X + 1);
@@ -83,7 +83,7 @@ public class FighterSkillTests
         var play = Start(1539);
         var hero = HeroPlay.Hero;
         var target = HeroPlay.Monster(hero.Transform.Position.X + 4, hero.Transform.Position.Y);
-        hero.Attack(0, true);
+        play.PressSlot(0);
         for (var i = 0; i < 120 && !hero.TempDisableZOrder; i++)
             play.Ticks();
         Assert.True(hero.TempDisableZOrder);
@@ -110,10 +110,10 @@ public class FighterSkillTests
                 ? hero.FIncreaseDefenseRateCount
                 : hero.FIgnoreDefenseRateCount;
 
-        hero.Attack(0, true);
+        play.PressSlot(0);
         play.Ticks((int)(life * 30));
         Assert.True(Value() > 0);
-        hero.Attack(0, true);
+        play.PressSlot(0);
         play.Ticks((int)(life * 30) + 60);
         Assert.Equal(1, Count());
         Assert.True(Value() > 0);
@@ -133,7 +133,7 @@ public class FighterSkillTests
         var play = Start(IgnoreDefenseSkill.SkillIdFocus, mount: mount);
         var hero = HeroPlay.Hero;
         Assert.Equal(mount != 0, hero.IsRiding);
-        hero.Attack(0, true);
+        play.PressSlot(0);
         play.Ticks(30);
         var focus = Assert.Single(HeroPlay.ShownSkills().OfType<IgnoreDefenseSkill>());
         Assert.Equal(hero.Transform.Position.Y + lift, focus.Transform.Position.Y, 3);
@@ -165,7 +165,7 @@ public class FighterSkillTests
         (int Hits, int Mana) Strike()
         {
             var before = target.SkillHits.Count;
-            hero.Attack(0, true);
+            play.PressSlot(0);
             var mana = play.ManaSpentOver(150);
             return (target.SkillHits.Count - before, mana);
         }
@@ -174,7 +174,7 @@ public class FighterSkillTests
         Assert.False(hero.IsLaunchingDualSkill);
         HeroPlay.Record.RightHandItem = ItemUtils.CreateItem(ItemCategory.Sword, BeardedAxe);
         hero.FillData();
-        hero.Attack(0, true);
+        play.PressSlot(0);
         play.Ticks(2);
         Assert.True(hero.IsLaunchingDualSkill);
         Assert.Equal("Dual" + clip, hero.Animator!.StateName);
@@ -209,18 +209,18 @@ public class FighterSkillTests
         var target = HeroPlay.Monster(hero.Transform.Position.X + 1.2f, hero.Transform.Position.Y, health: 10_000_000);
         var refusal = L("Can not use this skill when riding a pet!");
 
-        hero.Attack(0, true);
+        play.PressSlot(0);
         Assert.Equal(0, play.ManaSpentOver(90));
         Assert.Contains(refusal, CoolMessage.instance!.Lines.Last());
         Assert.DoesNotContain(FrozenKick, target.SkillHits);
 
-        hero.Attack(1, true);
+        play.PressSlot(1);
         play.Ticks(90);
         Assert.Contains(TigerFist, target.SkillHits);
 
         HeroPlay.Record.Pendant = ItemUtils.SetChipAttribute(HeroPlay.Record.Pendant);
         hero.FillData();
-        hero.Attack(0, true);
+        play.PressSlot(0);
         Assert.True(play.ManaSpentOver(90) > 0);
         Assert.Contains(FrozenKick, target.SkillHits);
     }

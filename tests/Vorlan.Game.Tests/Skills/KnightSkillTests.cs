@@ -65,7 +65,7 @@ public class KnightSkillTests
         var cost = (int)record.GetTotalManaCost(skillId);
         Vorlan.Game.Skills.BaseSkill? shown = null;
 
-        hero.Attack(0, true);
+        play.PressSlot(0);
         var spent = play.ManaSpentOver(150, () => shown ??= HeroPlay.ShownSkills().SingleOrDefault());
 
         Assert.NotNull(shown);
@@ -111,7 +111,7 @@ public class KnightSkillTests
         var record = HeroPlay.Record;
         var cost = (int)record.GetTotalManaCost(skillId);
 
-        hero.Attack(0, true);
+        play.PressSlot(0);
         Assert.True(hero.IsLaunchingDualSkill);
         Assert.StartsWith("Dual", hero.CurrentAnimName);
         var effects = new HashSet<string>();

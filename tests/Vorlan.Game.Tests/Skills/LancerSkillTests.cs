@@ -35,7 +35,7 @@ public class LancerSkillTests
         Assert.Equal(count, LanceVolley.SkillPointToNumOfTarget(points));
         var play = Start(skillId, false, points);
         var hero = HeroPlay.Hero;
-        hero.Attack(0, true);
+        play.PressSlot(0);
         var most = 0;
         for (var i = 0; i < 120; i++)
         {
@@ -55,7 +55,7 @@ public class LancerSkillTests
         var x = hero.Transform.Position.X;
         var first = HeroPlay.Monster(x + 1.5f, hero.Transform.Position.Y);
         var second = HeroPlay.Monster(x + 3.5f, hero.Transform.Position.Y);
-        hero.Attack(0, true);
+        play.PressSlot(0);
         var targets = new Dictionary<LightningStrikeStrike, float>();
         for (var i = 0; i < 120; i++)
         {
@@ -79,7 +79,7 @@ public class LancerSkillTests
         var range = Vorlan.Game.Data.Definitions.GameData.GetSkillById(1794)!.Range;
         var near = HeroPlay.Monster(x + 2, hero.Transform.Position.Y);
         var far = HeroPlay.Monster(x + range + 1.5f, hero.Transform.Position.Y);
-        hero.Attack(0, true);
+        play.PressSlot(0);
         play.Ticks(200);
         Assert.Single(near.SkillHits);
         Assert.Empty(far.SkillHits);
@@ -91,7 +91,7 @@ public class LancerSkillTests
         var play = Start(1804, false);
         var hero = HeroPlay.Hero;
         var ahead = HeroPlay.Monster(hero.Transform.Position.X + 2, hero.Transform.Position.Y);
-        hero.Attack(0, true);
+        play.PressSlot(0);
         play.Ticks(20);
         if (hero.Weapon is { } weapon)
             weapon.Sprite = "";
@@ -107,10 +107,10 @@ public class LancerSkillTests
         var hero = HeroPlay.Hero;
         var life = HeroPlay.Record.GetExistTime(WrathSkill.SkillIdWrath);
 
-        hero.Attack(0, true);
+        play.PressSlot(0);
         play.Ticks((int)(life * 30));
         Assert.Equal(WrathSkill.Rate(10), hero.LWrathRate);
-        hero.Attack(0, true);
+        play.PressSlot(0);
         play.Ticks((int)(life * 30) + 60);
         Assert.Equal(1, hero.LWrathRateCount);
         Assert.Equal(WrathSkill.Rate(10), hero.LWrathRate);

@@ -20,11 +20,11 @@ public class MagicKnightSkillTests
         var record = HeroPlay.Record;
         var life = record.GetExistTime(Prayer.SkillIdPrayer);
 
-        hero.Attack(0, true);
+        play.PressSlot(0);
         play.Ticks((int)(life * 30));
         Assert.Single(HeroPlay.ShownSkills());
         Assert.True(hero.HealthPointBuff > 0);
-        hero.Attack(0, true);
+        play.PressSlot(0);
         play.Ticks((int)(life * 30) + 60);
         Assert.Equal(1, hero.HealthPointBuffCount);
         Assert.True(hero.HealthPointBuff > 0);
@@ -95,7 +95,7 @@ public class MagicKnightSkillTests
 
         for (var i = 0; i < 30 && !hero.IsUsingMagicReact; i++)
         {
-            hero.Attack(0, true);
+            play.PressSlot(0);
             play.Ticks(45);
         }
 

@@ -48,7 +48,7 @@ public class MagicKnightSpikeTests
         for (var cast = 0; cast < 3; cast++)
         {
             ahead.SkillHits.Clear();
-            hero.Attack(0, true);
+            play.PressSlot(0);
             Assert.InRange(play.ManaSpentOver(200), cost - 1, cost);
             Assert.Contains(skillId, ahead.SkillHits);
             Assert.Empty(HeroPlay.ShownSkills());
@@ -64,7 +64,7 @@ public class MagicKnightSpikeTests
     {
         var play = Start(skillId);
         var hero = HeroPlay.Hero;
-        hero.Attack(0, true);
+        play.PressSlot(0);
         var most = 0;
         for (var i = 0; i < 120; i++)
         {
@@ -84,7 +84,7 @@ public class MagicKnightSpikeTests
         var x = hero.Transform.Position.X;
         var near = HeroPlay.Monster(x + 2, hero.Transform.Position.Y);
         var far = HeroPlay.Monster(x + 8, hero.Transform.Position.Y);
-        hero.Attack(0, true);
+        play.PressSlot(0);
         play.Ticks(200);
         Assert.Single(near.SkillHits);
         Assert.Single(far.SkillHits);

@@ -49,6 +49,30 @@ public class SkillContractTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(40)]
+    public void A_hit_hands_the_monster_the_heros_damage_plus_the_skills_damage_at_its_learned_points(int points)
+    {
+        var play = HeroPlay.Knight();
+        HeroPlay.Stand(-10);
+        HeroPlay.PlentyOfMana();
+        HeroPlay.Learn(1, 0, points);
+        var hero = HeroPlay.Hero;
+        hero.CalculateAttributes();
+        var monster = HeroPlay.Monster(hero.Transform.Position.X + 1.2f);
+
+        play.PressSlot(0);
+        play.Seconds(1);
+
+        // Worked from the definition, not from the record's own sum: each learned point adds one step.
+        var model = Vorlan.Game.Data.Definitions.GameData.GetSkillById(1)!;
+        Assert.True(model.DamageStepBase > 0);
+        var hit = Assert.Single(monster.Handed);
+        Assert.Equal((int)(hero.TotalMinDamage + model.MinDamage + model.DamageStepBase * points), hit.Min);
+        Assert.Equal((int)(hero.TotalMaxDamage + model.MaxDamage + model.DamageStepBase * points), hit.Max);
+    }
+
+    [Theory]
     [InlineData("Cyclone", 2.0)]
     [InlineData("WindStab", 2.0)]
     [InlineData("CriticalStrike", 2.0)]
@@ -117,7 +141,7 @@ public class SkillContractTests
         var spent = 0;
         for (var attack = 0; attack < 24; attack++)
         {
-            hero.Attack(0, true);
+            play.PressSlot(0);
             for (var tick = 0; tick < 42; tick++)
             {
                 var before = HeroPlay.Record.CurrentMana;

@@ -6,6 +6,7 @@ using Vorlan.Game.Skills.Summoner;
 using Vorlan.Game.Tests.Hero;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
+using Vorlan.Testing.Driver;
 
 namespace Vorlan.Game.Tests.Skills;
 
@@ -294,7 +295,7 @@ public class SummonerSkillTests
         var hero = HeroPlay.Hero;
         var monster = PoisonTarget(hero);
 
-        hero.Attack(0, true);
+        play.PressSlot(0);
         play.Seconds(6);
         Assert.Contains(skillId, monster.SkillHits);
         var (health, hits) = (monster.CurrentHealth, monster.SkillHits.Count);
@@ -314,7 +315,7 @@ public class SummonerSkillTests
         {
             var monster = PoisonTarget(hero);
             Vorlan.Engine.Dice.Seed(7);
-            hero.Attack(0, true);
+            play.PressSlot(0);
             play.Seconds(1);
             monster.GameObject.SetActive(false);
             GameController.instance!.CleanMonster();
@@ -371,14 +372,12 @@ internal sealed class CountingMonster : BaseMonster
         base.Hit(skill, finalMinDamage, finalMaxDamage, isReflect, isPoisonOnly, petDam, isRaven);
     }
 
-    public static CountingMonster Add(float x)
-    {
-        var o = new GameObject("Monster");
-        var monster = o.AddComponent<CountingMonster>();
-        o.Transform.Position = new Vector2(x, WizardArcherPlay.GroundY);
-        monster.Health = monster.CurrentHealth = 1_000_000;
-        monster.DefenseRate = 0;
-        GameController.instance!.AddMonster(monster);
-        return monster;
-    }
+    public static CountingMonster Add(float x) =>
+        HeroSteps.PlaceMonster<CountingMonster>(
+            x,
+            WizardArcherPlay.GroundY,
+            1_000_000,
+            onStage: false,
+            before: m => m.DefenseRate = 0
+        );
 }

@@ -171,12 +171,13 @@ public class WarlordSkillTests
         var lone = CountingMonster.Add(WizardArcherPlay.HeroX + 2);
         var horse = Ride(play);
         var mana = WizardArcherPlay.Record.CurrentMana;
-        play.Hero.Attack(0, true);
+        play.PressSlot(0);
         // The horse's attack clip stamps; the rider's command pose raises no launch of its own.
         if (skillId == 1285)
             horse.StartAttack();
         var cost = (int)WizardArcherPlay.Record.GetTotalManaCost(skillId);
-        Assert.Equal(mana - cost, WizardArcherPlay.Record.CurrentMana);
+        // Paid once; the press's two ticks may each give a point of mana back.
+        Assert.InRange(WizardArcherPlay.Record.CurrentMana, mana - cost, mana - cost + 2);
         // Mana comes back quickly from so large a store: what is left must never fall a second cost behind.
         for (var i = 0; i < 60; i++)
         {

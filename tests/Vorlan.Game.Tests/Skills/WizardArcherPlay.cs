@@ -8,6 +8,7 @@ using Vorlan.Game.Tests.World;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
 using Vorlan.Game.World.Pool;
+using Vorlan.Testing.Driver;
 
 namespace Vorlan.Game.Tests.Skills;
 
@@ -42,10 +43,7 @@ internal sealed class WizardArcherPlay
     internal static WizardArcherPlay Start<T>(int classIndex, Action<CharacterData>? prepare)
         where T : BaseCharacter, new()
     {
-        var play = WorldPlay.Start();
-        play.Create(classIndex, "Merrin");
-        prepare?.Invoke(Players.MainPlayer);
-        play.EnterGame();
+        var play = WorldPlay.NewHero(classIndex, prepare, "Merrin");
         // The field's own monsters would take the blows meant for each test's pack.
         Vorlan.Game.Tests.Hero.HeroPlay.ClearMonsters();
         var controller = WorldPlay.Controller;
@@ -74,17 +72,14 @@ internal sealed class WizardArcherPlay
 
     public void Seconds(double seconds) => Play.Driver.Advance(seconds);
 
+    /// <summary>Presses a hot-bar slot's button on the display, as the player casts.</summary>
+    public void PressSlot(int slot = 0) => Play.Driver.CastFromSlot(slot);
+
     public void Face(bool left) => Hero.Transform.Yaw = left ? 180 : 0;
 
-    /// <summary>A monster of the registry standing still at a point, hard to kill.</summary>
-    public static BaseMonster Monster(float x, float y = GroundY, int health = 1_000_000)
-    {
-        var monster = new GameObject("Monster").AddComponent<BaseMonster>();
-        monster.Transform.Position = new Vector2(x, y);
-        monster.Health = monster.CurrentHealth = health;
-        GameController.instance!.AddMonster(monster);
-        return monster;
-    }
+    /// <summary>A monster of the registry standing still at a point, hard to kill: off the stage, it never acts.</summary>
+    public static BaseMonster Monster(float x, float y = GroundY, int health = 1_000_000) =>
+        HeroSteps.PlaceMonster<BaseMonster>(x, y, health, onStage: false);
 
     /// <summary>Three monsters a few units ahead of the hero on one side.</summary>
     public static BaseMonster[] Pack(bool left, float from = 2.5f)
@@ -93,11 +88,7 @@ internal sealed class WizardArcherPlay
         return [Monster(HeroX + s * from), Monster(HeroX + s * (from + 0.5f)), Monster(HeroX + s * (from + 1f))];
     }
 
-    public static void Learn(int skillId, int points = 1)
-    {
-        for (var i = Record.GetSkillPoint(skillId); i < points; i++)
-            Record.AddSkillPoint(skillId);
-    }
+    public static void Learn(int skillId, int points = 1) => Record.Learn(skillId, points);
 
     /// <summary>Starts a skill as the attack clip's event does: taken from the pool and launched, paying its mana.</summary>
     public BaseSkill Cast(int skillId, bool payMana = true)

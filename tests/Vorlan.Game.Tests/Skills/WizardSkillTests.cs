@@ -86,7 +86,7 @@ public class WizardArcherStarterTests
         var experience = record.Experience;
 
         var effect = GameData.GetSkillById(skillId)!.SkillEffectName!;
-        play.Hero.Attack(0, true);
+        play.PressSlot(0);
         Assert.Equal(Vorlan.Game.Hero.CharacterState.Attack, play.Hero.CharacterState);
         for (var i = 0; i < 60 && WizardArcherPlay.ActiveCopies(effect) == 0; i++)
             play.Ticks();
@@ -115,7 +115,7 @@ public class WizardHeldLaserTests
         var monster = WizardArcherPlay.Monster(WizardArcherPlay.HeroX + 2);
         var health = monster.CurrentHealth;
 
-        play.Hero.Attack(0, true);
+        play.PressSlot(0);
         play.Seconds(0.6);
         Assert.Equal(1, WizardArcherPlay.ActiveCopies("LaserBeamCont"));
         Assert.Equal("CastCont", play.Hero.Animator!.StateName);

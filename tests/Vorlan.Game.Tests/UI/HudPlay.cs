@@ -13,12 +13,7 @@ internal static class HudPlay
 
     public static WorldPlay Knight(Action<CharacterData>? prepare = null, int width = 1920, int height = 1080)
     {
-        var play = WorldPlay.Start();
-        Screen.PixelSize = new Vector2(width, height);
-        play.Create(0, "Aldric");
-        prepare?.Invoke(Players.MainPlayer);
-        play.EnterGame();
-        return play;
+        return WorldPlay.NewHero(0, prepare, first: _ => Screen.PixelSize = new Vector2(width, height));
     }
 
     public static UIManager Ui => UIManager.instance ?? throw new InvalidOperationException("no display");

@@ -2,6 +2,7 @@ using Vorlan.Game.Data.Characters;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Feedback;
 using Vorlan.Game.World.Pool;
+using Vorlan.Testing.Driver;
 
 namespace Vorlan.Game.Tests.World;
 
@@ -89,7 +90,7 @@ public class MonsterLifeTests
         for (var i = 0; i < 20 && !m.IsDied; i++)
         {
             Players.MainPlayer.CurrentMana = Players.MainPlayer.Mana;
-            MonsterPlay.Hero.Attack(0, true);
+            play.Play.Driver.CastFromSlot(0);
             play.Seconds(1);
         }
         Assert.True(m.IsDied);

@@ -15,11 +15,7 @@ internal sealed class MonsterPlay
 
     public static MonsterPlay Knight(Action<CharacterData>? prepare = null)
     {
-        var play = WorldPlay.Start();
-        play.Create(0, "Aldric");
-        prepare?.Invoke(Players.MainPlayer);
-        play.EnterGame();
-        return new MonsterPlay(play);
+        return new MonsterPlay(WorldPlay.NewHero(0, prepare));
     }
 
     public static WorldManager World =>

@@ -32,21 +32,21 @@ internal sealed class StagePlay
     /// </summary>
     public static StagePlay Start(PreparedStage stage, Action<CharacterData>? before = null, string hero = "Knight")
     {
-        var play = WorldPlay.Start();
-        play.Create(Array.FindIndex(ClassLook.PanelOrder, c => c.Name == hero), "Aldric");
-        var p = Player;
-        stage.Apply(p);
-        before?.Invoke(p);
-        // Lost Aden takes its ten Ancient Coins.
-        p.InventoryItems![6] = ItemUtils.SetAmount(
-            ItemUtils.CreateItem(ItemCategory.Event, GameController.AncientCoinId),
-            10
+        var play = WorldPlay.NewHero(
+            Array.FindIndex(ClassLook.PanelOrder, c => c.Name == hero),
+            p =>
+            {
+                stage.Apply(p);
+                before?.Invoke(p);
+                // Lost Aden takes its ten Ancient Coins.
+                p.InventoryItems![6] = ItemUtils.SetAmount(
+                    ItemUtils.CreateItem(ItemCategory.Event, GameController.AncientCoinId),
+                    10
+                );
+            }
         );
-        play.EnterGame();
-        foreach (var canvas in Engine.Scenes.Stage.Layers.OfType<Engine.UI.Canvas>())
-        foreach (var dialog in canvas.Root.Descendants().OfType<Game.UI.Kit.GameDialog>().ToList())
-            if (dialog.IsShown)
-                dialog.Hide();
+        WorldPlay.CloseEveryDialog();
+        var p = Player;
         Hero.CalculateAttributes();
         p.CurrentHealth = p.Health;
         p.CurrentMana = p.Mana;

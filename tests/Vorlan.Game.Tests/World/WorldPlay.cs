@@ -48,6 +48,26 @@ internal sealed class WorldPlay
         return play;
     }
 
+    /// <summary>
+    /// A new hero of the class at this index of the create panel, made as a player makes one; its record can be
+    /// touched before it enters the game, the game set up before the hero is made and the host before it boots.
+    /// </summary>
+    public static WorldPlay NewHero(
+        int classIndex,
+        Action<CharacterData>? prepare = null,
+        string name = "Aldric",
+        Action<WorldPlay>? first = null,
+        Action? boot = null
+    )
+    {
+        var play = Start(boot);
+        first?.Invoke(play);
+        play.Create(classIndex, name);
+        prepare?.Invoke(Players.MainPlayer);
+        play.EnterGame();
+        return play;
+    }
+
     /// <summary>Runs the game until the named scene has loaded and started.</summary>
     public void WaitFor(string scene)
     {

@@ -80,8 +80,7 @@ public sealed class PlayedGame
         record.Energy = 2000;
         record.Vitality = 2000;
         record.Coin = 100_000_000;
-        record.AddSkillPoint(IceStorm);
-        record.MainSkillSlot = IceStorm;
+        record.LearnOnSlot(IceStorm, 0);
         record.Wing = ItemUtils.CreateItem(ItemCategory.Wing, 1);
         var horse = ItemUtils.CreateItem(ItemCategory.Pet, HeroIds.DarkHorse);
         Vorlan.Game.Data.Config.GameConfig.UpdateExtInfo(ItemUtils.GetSerial(horse), 1 | (255 << 8));

@@ -3,6 +3,7 @@ using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero;
 using Vorlan.Game.World;
+using Vorlan.Testing.Driver;
 
 namespace Vorlan.Dev.Gallery;
 
@@ -101,9 +102,7 @@ public sealed class MechanicsPage : GalleryPage
                 GameConfig.ShowDamage = true;
                 r.Level = 250;
                 dress(r);
-                while (r.GetSkillPoint(skillId) < 40)
-                    r.AddSkillPoint(skillId);
-                r.MainSkillSlot = skillId;
+                r.LearnOnSlot(skillId, 0, 40);
             }
         );
         // Three of the field's monsters stand still ahead and last, so the picture shows what the blow left on

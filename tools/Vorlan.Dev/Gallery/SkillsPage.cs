@@ -10,6 +10,7 @@ using Vorlan.Game.Hero.Pets;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
 using Vorlan.Game.World.Pool;
+using Vorlan.Testing.Driver;
 
 namespace Vorlan.Dev.Gallery;
 
@@ -126,8 +127,7 @@ public sealed class SkillsPage : GalleryPage
             record =>
             {
                 record.LeftHandItem = Weapon(cast.SkillId, record.LeftHandItem);
-                for (var i = record.GetSkillPoint(cast.SkillId); i < 1; i++)
-                    record.AddSkillPoint(cast.SkillId);
+                record.Learn(cast.SkillId);
             }
         );
         if (cast.SkillId is 1285 or 1288)

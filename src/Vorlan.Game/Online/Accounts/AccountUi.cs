@@ -10,22 +10,8 @@ internal static class AccountUi
 {
     public const float FieldWidth = 420;
 
-    /// <summary>The dialog's content: a column as wide as the dialog, under its title.</summary>
-    public static Column Body(GameDialog dialog, float width)
-    {
-        dialog.Size = new Vector2(width, 0);
-        var body = dialog.Add(
-            new Column("Body")
-            {
-                Stretch = Stretch.Horizontal,
-                Align = Align.Stretch,
-                Spacing = Theme.CardGap,
-            }
-        );
-        if (dialog.Title is not null)
-            body.Add(new Control("TitleSpace") { Size = new Vector2(0, Theme.TitleSize) });
-        return body;
-    }
+    /// <summary>The dialog's content in the kit's frame: a column as wide as the dialog, under its title.</summary>
+    public static Column Body(GameDialog dialog, float width) => DialogFrame.Body(dialog, width);
 
     /// <summary>A framed group with a heading.</summary>
     public static Column Section(Control parent, string heading)
@@ -48,8 +34,7 @@ internal static class AccountUi
     public static Label Line(Control parent, string name, string key) =>
         parent.Add(FixedText.Translate(new Label(L(key), Theme.Body, name), key));
 
-    public static Row Buttons(Control parent, string name = "Buttons") =>
-        parent.Add(new Row(name) { Spacing = Theme.CardGap, Justify = Align.Centre });
+    public static Row Buttons(Control parent, string name = "Buttons") => DialogFrame.Buttons(parent, name);
 
     public static Button Button(
         Control parent,

@@ -45,16 +45,7 @@ public sealed partial class RankingDialog
 
     private void Build()
     {
-        Size = new Vector2(Width, 0);
-        var page = Add(
-            new Column("Page")
-            {
-                Stretch = Stretch.Horizontal,
-                Align = Align.Stretch,
-                Spacing = Theme.CellGap * 2,
-            }
-        );
-        page.Add(new Control("TitleSpace") { Size = new Vector2(0, Theme.TitleSize) });
+        var page = DialogFrame.Body(this, Width, "Page", Theme.CellGap * 2);
         var top = page.Add(new Row("Top") { Spacing = Theme.CellGap, Align = Align.Centre });
         Tabs = new Button[TabLabels.Length];
         for (var i = 0; i < Tabs.Length; i++)

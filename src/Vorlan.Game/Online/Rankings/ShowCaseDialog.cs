@@ -27,16 +27,8 @@ public sealed class ShowCaseDialog : GameDialog
         : base("ShowCaseDialog", "Equipment")
     {
         Modal = true;
-        Size = new Vector2(5 * (ShowCaseRow.SlotSize + Theme.CardGap) + 2 * Theme.PanelPadding, 0);
-        var page = Add(
-            new Column("Page")
-            {
-                Stretch = Stretch.Horizontal,
-                Align = Align.Centre,
-                Spacing = Theme.CardGap,
-            }
-        );
-        page.Add(new Control("TitleSpace") { Size = new Vector2(0, Theme.TitleSize) });
+        var width = 5 * (ShowCaseRow.SlotSize + Theme.CardGap) + 2 * Theme.PanelPadding;
+        var page = DialogFrame.Body(this, width, "Page", align: Align.Centre);
         UserName = page.Add(
             new Label("", Theme.Name with { Colour = Theme.Gold }, "UserName") { Rich = false, Wrap = false }
         );
