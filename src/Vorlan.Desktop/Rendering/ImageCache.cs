@@ -14,6 +14,10 @@ internal sealed class ImageCache(Atlas atlas, SvgRasteriser rasteriser)
     private readonly Dictionary<(int Image, int Step), ImageEntry> _entries = new();
     private readonly HashSet<(int Image, int Step)> _wanted = new();
     private int _generation;
+    private EarlyImages? _early;
+
+    /// <summary>Takes images made before the renderer was, for the first frame that wants any.</summary>
+    public void Adopt(EarlyImages early) => _early = early;
 
     public static int Step(float scale) =>
         Math.Clamp(
@@ -44,10 +48,17 @@ internal sealed class ImageCache(Atlas atlas, SvgRasteriser rasteriser)
         var jobs = _wanted.ToArray();
         _wanted.Clear();
         var images = new RasterImage[jobs.Length];
+        if (_early is { } early)
+        {
+            _early = null;
+            for (var i = 0; i < jobs.Length; i++)
+                images[i] = early.Take(jobs[i].Image, jobs[i].Step)!;
+            early.Dispose();
+        }
         Parallel.For(
             0,
             jobs.Length,
-            i => images[i] = rasteriser.Rasterise(Images.Key(jobs[i].Image), ScaleOf(jobs[i].Step))
+            i => images[i] ??= rasteriser.Rasterise(Images.Key(jobs[i].Image), ScaleOf(jobs[i].Step))
         );
         try
         {
@@ -76,6 +87,8 @@ internal sealed class ImageCache(Atlas atlas, SvgRasteriser rasteriser)
 
     public void Clear()
     {
+        _early?.Dispose();
+        _early = null;
         _entries.Clear();
         _wanted.Clear();
     }

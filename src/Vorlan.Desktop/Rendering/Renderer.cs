@@ -24,6 +24,7 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly List<int> _order = new();
     private readonly List<long> _sortKeys = new();
     private readonly Dictionary<int, int> _pieceSteps = new();
+    private readonly HashSet<(int Image, int Step)> _wanted = new();
     private readonly List<ShapedGlyph> _shaped = new();
     private readonly List<PlacedGlyph> _placed = new();
     private (int Start, int Outline, int Fill)[] _textRanges = new (int, int, int)[256];
@@ -36,7 +37,7 @@ internal sealed unsafe class Renderer : IDisposable
     private Vector2 _canvas;
     private float _shaded;
 
-    public Renderer(GL gl, string artFolder, TextShaper shaper)
+    public Renderer(GL gl, string artFolder, TextShaper shaper, EarlyImages? early = null)
     {
         _gl = gl;
         _shaper = shaper;
@@ -45,6 +46,10 @@ internal sealed unsafe class Renderer : IDisposable
         gl.GetInteger(GetPName.MaxTextureSize, out var maxTexture);
         _atlas = new Atlas(gl, Math.Clamp(maxTexture, 1024, 4096));
         _images = new ImageCache(_atlas, new SvgRasteriser(artFolder, _atlas.PageSize));
+        if (early?.MaxSide == _atlas.PageSize)
+            _images.Adopt(early);
+        else
+            early?.Dispose();
         _glyphs = new GlyphCache(_atlas);
         _plain = Compile(Shaders.PlainFragment);
         _glowing = Compile(Shaders.GlowFragment);
@@ -131,6 +136,7 @@ internal sealed unsafe class Renderer : IDisposable
 
     public void Dispose()
     {
+        _images.Clear();
         _atlas.Dispose();
         _gl.DeleteBuffer(_vbo);
         _gl.DeleteVertexArray(_vao);
@@ -178,31 +184,48 @@ internal sealed unsafe class Renderer : IDisposable
         if (_textRanges.Length < items.Length)
             _textRanges = new (int, int, int)[items.Length * 2];
         _placed.Clear();
-        _pieceSteps.Clear();
         foreach (var index in _order)
         {
             ref var item = ref items[index];
-            var scale = Scale(item.Transform, item.Space, pixelsPerCanvas);
-            if (item.Kind == DrawKind.Sprite)
-            {
-                if (item.Image == Images.None)
-                    continue;
-                if (item.Source.IsEmpty)
-                    _images.Want(item.Image, ImageCache.Step(scale));
-                else
-                {
-                    var step = ImageCache.Step(scale);
-                    _pieceSteps[item.Image] = _pieceSteps.TryGetValue(item.Image, out var known)
-                        ? Math.Min(known, step)
-                        : step;
-                }
-            }
-            else if (!PlaceText(ref item, index, scale))
+            if (
+                item.Kind != DrawKind.Sprite
+                && !PlaceText(ref item, index, Scale(item.Transform, item.Space, pixelsPerCanvas))
+            )
                 return false;
         }
-        foreach (var (image, step) in _pieceSteps)
+        _wanted.Clear();
+        ImagesOf(list, pixelsPerCanvas, _pieceSteps, _wanted);
+        foreach (var (image, step) in _wanted)
             _images.Want(image, step);
         return _images.Fetch() && generation == _atlas.Generation;
+    }
+
+    /// <summary>
+    /// The images a list draws and the scale step of each, into <paramref name="wanted"/>; the pieces of a sliced
+    /// image get the step of its finest piece, noted in <paramref name="pieceSteps"/>.
+    /// </summary>
+    public static void ImagesOf(
+        DrawList list,
+        float pixelsPerCanvas,
+        Dictionary<int, int> pieceSteps,
+        ICollection<(int Image, int Step)> wanted
+    )
+    {
+        pieceSteps.Clear();
+        foreach (ref var item in list.Items)
+        {
+            if (item.Kind != DrawKind.Sprite || item.Image == Images.None)
+                continue;
+            var step = ImageCache.Step(Scale(item.Transform, item.Space, pixelsPerCanvas));
+            if (item.Source.IsEmpty)
+                wanted.Add((item.Image, step));
+            else
+                pieceSteps[item.Image] = pieceSteps.TryGetValue(item.Image, out var known)
+                    ? Math.Min(known, step)
+                    : step;
+        }
+        foreach (var (image, step) in pieceSteps)
+            wanted.Add((image, step));
     }
 
     private bool PlaceText(ref DrawItem item, int index, float pixelsPerTextPixel)
