@@ -25,7 +25,8 @@ internal sealed class EarlyImages : IDisposable
     public static EarlyImages Start(DrawList list, Vector2 pixelSize, string artFolder, int maxSide = 4096)
     {
         var wanted = new HashSet<(int, int)>();
-        Renderer.ImagesOf(list, pixelSize.Y / Screen.CanvasHeight, new Dictionary<int, int>(), wanted);
+        var order = Enumerable.Range(0, list.Items.Length).ToArray();
+        Renderer.ImagesOf(list, order, pixelSize.Y / Screen.CanvasHeight, new Dictionary<int, int>(), wanted);
         var jobs = wanted.ToArray();
         // The keys are read here, as images are named on this thread alone.
         var keys = jobs.Select(j => Images.Key(j.Item1)).ToArray();

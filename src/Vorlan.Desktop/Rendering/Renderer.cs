@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Vorlan.Engine.Drawing;
 
@@ -194,26 +195,30 @@ internal sealed unsafe class Renderer : IDisposable
                 return false;
         }
         _wanted.Clear();
-        ImagesOf(list, pixelsPerCanvas, _pieceSteps, _wanted);
+        ImagesOf(list, CollectionsMarshal.AsSpan(_order), pixelsPerCanvas, _pieceSteps, _wanted);
         foreach (var (image, step) in _wanted)
             _images.Want(image, step);
         return _images.Fetch() && generation == _atlas.Generation;
     }
 
     /// <summary>
-    /// The images a list draws and the scale step of each, into <paramref name="wanted"/>; the pieces of a sliced
-    /// image get the step of its finest piece, noted in <paramref name="pieceSteps"/>.
+    /// The images a list draws and the scale step of each, into <paramref name="wanted"/> in the order of the items
+    /// taken (which is the order they go into the atlas); the pieces of a sliced image get the step of its finest
+    /// piece, noted in <paramref name="pieceSteps"/>, and come last.
     /// </summary>
     public static void ImagesOf(
         DrawList list,
+        ReadOnlySpan<int> order,
         float pixelsPerCanvas,
         Dictionary<int, int> pieceSteps,
         ICollection<(int Image, int Step)> wanted
     )
     {
         pieceSteps.Clear();
-        foreach (ref var item in list.Items)
+        var items = list.Items;
+        foreach (var index in order)
         {
+            ref var item = ref items[index];
             if (item.Kind != DrawKind.Sprite || item.Image == Images.None)
                 continue;
             var step = ImageCache.Step(Scale(item.Transform, item.Space, pixelsPerCanvas));
