@@ -72,7 +72,14 @@ internal sealed class ImageCache(Atlas atlas, SvgRasteriser rasteriser)
                     _generation = atlas.Generation;
                     return false;
                 }
-                _entries[jobs[i]] = new ImageEntry(slot, image.FileRect, image.Width > 0, image.Canvas, image.Opaque);
+                _entries[jobs[i]] = new ImageEntry(
+                    slot,
+                    image.FileRect,
+                    image.Width > 0,
+                    image.Canvas,
+                    image.Opaque,
+                    image.Hull
+                );
             }
             return true;
         }
@@ -96,9 +103,16 @@ internal sealed class ImageCache(Atlas atlas, SvgRasteriser rasteriser)
 
 /// <summary>
 /// An image in the atlas, the part of its file it covers (border included), the file's canvas size and the
-/// rectangle of its bitmap where every sample is opaque .
+/// rectangle of its bitmap where every sample is opaque, and the octagon outside which every sample is transparent.
 /// </summary>
-internal readonly record struct ImageEntry(AtlasSlot Slot, Rect FileRect, bool HasPixels, Vector2 Canvas, Rect Opaque)
+internal readonly record struct ImageEntry(
+    AtlasSlot Slot,
+    Rect FileRect,
+    bool HasPixels,
+    Vector2 Canvas,
+    Rect Opaque,
+    Hull Hull = default
+)
 {
     /// <summary>The part whose every sample is opaque, in the file's pixels; empty if none.</summary>
     public Rect OpaqueRect

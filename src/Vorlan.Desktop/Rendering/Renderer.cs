@@ -315,6 +315,12 @@ internal sealed unsafe class Renderer : IDisposable
         Span<Corner> scratch = stackalloc Corner[Polygon.MaxCorners];
         Span<Corner> second = stackalloc Corner[Polygon.MaxCorners];
         var count = Quad(entry, area, corners);
+        // Cut to where the image shows, which spares the fill of its transparent corners; a whole image only, as
+        // a glow lights the pixels around it and a piece's hull is the whole picture's.
+        if (glow == Vector4.Zero && item.Source.IsEmpty)
+            count = entry.Hull.Cut(corners, count, entry.Slot.X, entry.Slot.Y, scratch);
+        if (count < 3)
+            return;
         var (first, rest) = Fills.Cut(corners, count, second, item.Fill, item.FillAmount, region, scratch);
         Emit(entry.Slot.Page, corners, first, toCanvas, clip, colour, glow, extra, scratch, blend);
         if (rest > 0)
