@@ -12,6 +12,8 @@ namespace Vorlan.Desktop;
 public static class Program
 {
     public const string Title = "Vorlan";
+    private const int WindowWidth = 1280;
+    private const int WindowHeight = 720;
 
     public static int Main(string[] args)
     {
@@ -50,11 +52,11 @@ public static class Program
         }
     }
 
-    private static Renderer OpenRenderer(GameWindow window, DesktopHost host)
+    private static Renderer OpenRenderer(GameWindow window, DesktopHost host, EarlyImages early)
     {
         try
         {
-            return new Renderer(window.Gl, ArtInfo.Folder, host.Shaper);
+            return new Renderer(window.Gl, ArtInfo.Folder, host.Shaper, early);
         }
         catch (InvalidOperationException e)
         {
@@ -78,15 +80,21 @@ public static class Program
         var icon = Icon.Start();
         using var host = DesktopHost.Start(options);
         AppDomain.CurrentDomain.UnhandledException += (_, e) => Host.Log.Error($"Unhandled: {e.ExceptionObject}");
+        // The title's images, most of the first frame's work, are rasterised on other threads while the window
+        // opens, for the size it is asked to open at.
+        Screen.PixelSize = new Vector2(WindowWidth, WindowHeight);
+        VorlanGame.ShowTitle();
+        var title = new DrawList();
+        Stage.Draw(title);
+        var early = EarlyImages.Start(title, Screen.PixelSize, ArtInfo.Folder);
         // Disposed in the reverse order: the renderer, then the sound, and the window, which takes SDL down, last.
-        using var window = GameWindow.Open(Title, 1280, 720);
+        using var window = GameWindow.Open(Title, WindowWidth, WindowHeight);
         using var attached = host.AttachWindow();
-        using var renderer = OpenRenderer(window, host);
+        using var renderer = OpenRenderer(window, host, early);
         // Full fences on both sides, so that a signal meanwhile is seen by one or the other.
         Interlocked.Exchange(ref loop, new GameLoop(window, renderer) { EachFrame = host.Update });
         if (Volatile.Read(ref stopping) != 0)
             loop.RequestStop();
-        VorlanGame.ShowTitle();
         loop.ShowFirstFrame();
 
         // Asked to stop before the game began, there is nothing of it to keep and no need to wait for it.

@@ -14,6 +14,10 @@ internal sealed class ImageCache(Atlas atlas, SvgRasteriser rasteriser)
     private readonly Dictionary<(int Image, int Step), ImageEntry> _entries = new();
     private readonly HashSet<(int Image, int Step)> _wanted = new();
     private int _generation;
+    private EarlyImages? _early;
+
+    /// <summary>Takes images made before the renderer was, for the first frame that wants any.</summary>
+    public void Adopt(EarlyImages early) => _early = early;
 
     public static int Step(float scale) =>
         Math.Clamp(
@@ -44,10 +48,17 @@ internal sealed class ImageCache(Atlas atlas, SvgRasteriser rasteriser)
         var jobs = _wanted.ToArray();
         _wanted.Clear();
         var images = new RasterImage[jobs.Length];
+        if (_early is { } early)
+        {
+            _early = null;
+            for (var i = 0; i < jobs.Length; i++)
+                images[i] = early.Take(jobs[i].Image, jobs[i].Step)!;
+            early.Dispose();
+        }
         Parallel.For(
             0,
             jobs.Length,
-            i => images[i] = rasteriser.Rasterise(Images.Key(jobs[i].Image), ScaleOf(jobs[i].Step))
+            i => images[i] ??= rasteriser.Rasterise(Images.Key(jobs[i].Image), ScaleOf(jobs[i].Step))
         );
         try
         {
@@ -61,7 +72,14 @@ internal sealed class ImageCache(Atlas atlas, SvgRasteriser rasteriser)
                     _generation = atlas.Generation;
                     return false;
                 }
-                _entries[jobs[i]] = new ImageEntry(slot, image.FileRect, image.Width > 0, image.Canvas, image.Opaque);
+                _entries[jobs[i]] = new ImageEntry(
+                    slot,
+                    image.FileRect,
+                    image.Width > 0,
+                    image.Canvas,
+                    image.Opaque,
+                    image.Hull
+                );
             }
             return true;
         }
@@ -76,6 +94,8 @@ internal sealed class ImageCache(Atlas atlas, SvgRasteriser rasteriser)
 
     public void Clear()
     {
+        _early?.Dispose();
+        _early = null;
         _entries.Clear();
         _wanted.Clear();
     }
@@ -83,9 +103,16 @@ internal sealed class ImageCache(Atlas atlas, SvgRasteriser rasteriser)
 
 /// <summary>
 /// An image in the atlas, the part of its file it covers (border included), the file's canvas size and the
-/// rectangle of its bitmap where every sample is opaque .
+/// rectangle of its bitmap where every sample is opaque, and the octagon outside which every sample is transparent.
 /// </summary>
-internal readonly record struct ImageEntry(AtlasSlot Slot, Rect FileRect, bool HasPixels, Vector2 Canvas, Rect Opaque)
+internal readonly record struct ImageEntry(
+    AtlasSlot Slot,
+    Rect FileRect,
+    bool HasPixels,
+    Vector2 Canvas,
+    Rect Opaque,
+    Hull Hull = default
+)
 {
     /// <summary>The part whose every sample is opaque, in the file's pixels; empty if none.</summary>
     public Rect OpaqueRect

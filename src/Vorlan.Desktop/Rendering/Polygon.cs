@@ -13,7 +13,21 @@ internal static class Polygon
     public const int MaxCorners = 24;
 
     /// <summary>Keeps the part where dot(position, normal) is at least <paramref name="offset"/>.</summary>
-    public static int Cut(Span<Corner> corners, int count, Vector2 normal, float offset, Span<Corner> scratch)
+    public static int Cut(Span<Corner> corners, int count, Vector2 normal, float offset, Span<Corner> scratch) =>
+        Cut(corners, count, normal, offset, scratch, texels: false);
+
+    /// <summary>Keeps the part where dot(texture position, normal) is at least <paramref name="offset"/>.</summary>
+    public static int CutTexels(Span<Corner> corners, int count, Vector2 normal, float offset, Span<Corner> scratch) =>
+        Cut(corners, count, normal, offset, scratch, texels: true);
+
+    private static int Cut(
+        Span<Corner> corners,
+        int count,
+        Vector2 normal,
+        float offset,
+        Span<Corner> scratch,
+        bool texels
+    )
     {
         if (count == 0)
             return 0;
@@ -22,8 +36,8 @@ internal static class Polygon
         {
             var a = corners[i];
             var b = corners[(i + 1) % count];
-            var da = Vector2.Dot(a.Position, normal) - offset;
-            var db = Vector2.Dot(b.Position, normal) - offset;
+            var da = Vector2.Dot(texels ? a.Uv : a.Position, normal) - offset;
+            var db = Vector2.Dot(texels ? b.Uv : b.Position, normal) - offset;
             if (da >= 0 && kept < MaxCorners)
                 scratch[kept++] = a;
             if ((da >= 0) != (db >= 0) && kept < MaxCorners)

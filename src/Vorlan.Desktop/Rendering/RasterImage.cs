@@ -35,8 +35,15 @@ internal sealed unsafe class RasterImage : IDisposable
     /// <summary>The rectangle of the bitmap where every sample is opaque; empty until measured.</summary>
     public Vorlan.Engine.Drawing.Rect Opaque { get; private set; }
 
-    /// <summary>Measures <see cref="Opaque"/> once the pixels are final.</summary>
-    public void Measure() => Opaque = Opacity.Of(Pixels, Width, Height);
+    /// <summary>Where samples of the bitmap are not transparent; cuts nothing until measured.</summary>
+    public Hull Hull { get; private set; }
+
+    /// <summary>Measures <see cref="Opaque"/> and <see cref="Hull"/> once the pixels are final; the sides named run to the canvas.</summary>
+    public void Measure(Sides atCanvas = Sides.None)
+    {
+        Opaque = Opacity.Of(Pixels, Width, Height);
+        Hull = Hull.Of(Pixels, Width, Height, atCanvas);
+    }
 
     public Span<byte> Pixels => _pixels == null ? [] : new Span<byte>(_pixels, Length);
 

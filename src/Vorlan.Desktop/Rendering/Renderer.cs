@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Vorlan.Engine.Drawing;
 
@@ -24,6 +25,7 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly List<int> _order = new();
     private readonly List<long> _sortKeys = new();
     private readonly Dictionary<int, int> _pieceSteps = new();
+    private readonly HashSet<(int Image, int Step)> _wanted = new();
     private readonly List<ShapedGlyph> _shaped = new();
     private readonly List<PlacedGlyph> _placed = new();
     private (int Start, int Outline, int Fill)[] _textRanges = new (int, int, int)[256];
@@ -36,7 +38,7 @@ internal sealed unsafe class Renderer : IDisposable
     private Vector2 _canvas;
     private float _shaded;
 
-    public Renderer(GL gl, string artFolder, TextShaper shaper)
+    public Renderer(GL gl, string artFolder, TextShaper shaper, EarlyImages? early = null)
     {
         _gl = gl;
         _shaper = shaper;
@@ -45,6 +47,10 @@ internal sealed unsafe class Renderer : IDisposable
         gl.GetInteger(GetPName.MaxTextureSize, out var maxTexture);
         _atlas = new Atlas(gl, Math.Clamp(maxTexture, 1024, 4096));
         _images = new ImageCache(_atlas, new SvgRasteriser(artFolder, _atlas.PageSize));
+        if (early?.MaxSide == _atlas.PageSize)
+            _images.Adopt(early);
+        else
+            early?.Dispose();
         _glyphs = new GlyphCache(_atlas);
         _plain = Compile(Shaders.PlainFragment);
         _glowing = Compile(Shaders.GlowFragment);
@@ -131,6 +137,7 @@ internal sealed unsafe class Renderer : IDisposable
 
     public void Dispose()
     {
+        _images.Clear();
         _atlas.Dispose();
         _gl.DeleteBuffer(_vbo);
         _gl.DeleteVertexArray(_vao);
@@ -178,31 +185,52 @@ internal sealed unsafe class Renderer : IDisposable
         if (_textRanges.Length < items.Length)
             _textRanges = new (int, int, int)[items.Length * 2];
         _placed.Clear();
-        _pieceSteps.Clear();
         foreach (var index in _order)
         {
             ref var item = ref items[index];
-            var scale = Scale(item.Transform, item.Space, pixelsPerCanvas);
-            if (item.Kind == DrawKind.Sprite)
-            {
-                if (item.Image == Images.None)
-                    continue;
-                if (item.Source.IsEmpty)
-                    _images.Want(item.Image, ImageCache.Step(scale));
-                else
-                {
-                    var step = ImageCache.Step(scale);
-                    _pieceSteps[item.Image] = _pieceSteps.TryGetValue(item.Image, out var known)
-                        ? Math.Min(known, step)
-                        : step;
-                }
-            }
-            else if (!PlaceText(ref item, index, scale))
+            if (
+                item.Kind != DrawKind.Sprite
+                && !PlaceText(ref item, index, Scale(item.Transform, item.Space, pixelsPerCanvas))
+            )
                 return false;
         }
-        foreach (var (image, step) in _pieceSteps)
+        _wanted.Clear();
+        ImagesOf(list, CollectionsMarshal.AsSpan(_order), pixelsPerCanvas, _pieceSteps, _wanted);
+        foreach (var (image, step) in _wanted)
             _images.Want(image, step);
         return _images.Fetch() && generation == _atlas.Generation;
+    }
+
+    /// <summary>
+    /// The images a list draws and the scale step of each, into <paramref name="wanted"/> in the order of the items
+    /// taken (which is the order they go into the atlas); the pieces of a sliced image get the step of its finest
+    /// piece, noted in <paramref name="pieceSteps"/>, and come last.
+    /// </summary>
+    public static void ImagesOf(
+        DrawList list,
+        ReadOnlySpan<int> order,
+        float pixelsPerCanvas,
+        Dictionary<int, int> pieceSteps,
+        ICollection<(int Image, int Step)> wanted
+    )
+    {
+        pieceSteps.Clear();
+        var items = list.Items;
+        foreach (var index in order)
+        {
+            ref var item = ref items[index];
+            if (item.Kind != DrawKind.Sprite || item.Image == Images.None)
+                continue;
+            var step = ImageCache.Step(Scale(item.Transform, item.Space, pixelsPerCanvas));
+            if (item.Source.IsEmpty)
+                wanted.Add((item.Image, step));
+            else
+                pieceSteps[item.Image] = pieceSteps.TryGetValue(item.Image, out var known)
+                    ? Math.Min(known, step)
+                    : step;
+        }
+        foreach (var (image, step) in pieceSteps)
+            wanted.Add((image, step));
     }
 
     private bool PlaceText(ref DrawItem item, int index, float pixelsPerTextPixel)
@@ -287,6 +315,12 @@ internal sealed unsafe class Renderer : IDisposable
         Span<Corner> scratch = stackalloc Corner[Polygon.MaxCorners];
         Span<Corner> second = stackalloc Corner[Polygon.MaxCorners];
         var count = Quad(entry, area, corners);
+        // Cut to where the image shows, which spares the fill of its transparent corners; a whole image only, as
+        // a glow lights the pixels around it and a piece's hull is the whole picture's.
+        if (glow == Vector4.Zero && item.Source.IsEmpty)
+            count = entry.Hull.Cut(corners, count, entry.Slot.X, entry.Slot.Y, scratch);
+        if (count < 3)
+            return;
         var (first, rest) = Fills.Cut(corners, count, second, item.Fill, item.FillAmount, region, scratch);
         Emit(entry.Slot.Page, corners, first, toCanvas, clip, colour, glow, extra, scratch, blend);
         if (rest > 0)

@@ -148,7 +148,12 @@ internal sealed class SvgRasteriser(string artFolder, int maxSide = 4096)
                 .Slice(y * bitmap.RowBytes + left * 4, (right - left + 1) * 4)
                 .CopyTo(output[(((y - top + Border) * tw + Border) * 4)..]);
         Extrude(output, tw, th, left == 0, top == 0, right == w - 1, bottom == h - 1);
-        image.Measure();
+        image.Measure(
+            (left == 0 ? Sides.Left : 0)
+                | (top == 0 ? Sides.Top : 0)
+                | (right == w - 1 ? Sides.Right : 0)
+                | (bottom == h - 1 ? Sides.Bottom : 0)
+        );
         return image;
     }
 
