@@ -23,6 +23,20 @@ public class SelectionTests
     }
 
     [Fact]
+    public void TheCreatePanelDrawsEachClassAsANewHeroStandsWithoutWhatItKeepsHidden()
+    {
+        WorldPlay.Start();
+        for (var classType = 0; classType < 128; classType += 16)
+        {
+            var figure = new Vorlan.Engine.UI.Control("Figure") { Size = new Vector2(200, 200) };
+            ClassFigure.Fill(figure, classType);
+            var sprites = figure.Children.OfType<Vorlan.Engine.UI.Image>().Select(i => i.Sprite).ToList();
+            Assert.Contains(sprites, s => s.StartsWith("heroes/", StringComparison.Ordinal));
+            Assert.DoesNotContain(sprites, s => s.Contains("hair-energy", StringComparison.Ordinal));
+        }
+    }
+
+    [Fact]
     public void AKnightCreatedAndPlayedStandsInTheTown()
     {
         var play = WorldPlay.Start();

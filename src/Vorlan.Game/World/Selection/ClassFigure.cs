@@ -40,10 +40,10 @@ internal static class ClassFigure
         rig.GetComponentsInChildren(parts);
         var hands = Hands(classType).ToList();
         var bow = hands.Any(h => h.Hold == Hold.Bow);
-        // Only the parts drawn as their files stand: no glows, shadow or earring (sized to the world); a held
-        // bow shows its string.
+        // Only the parts drawn as their files stand: no glows, shadow or earring (sized to the world), nothing a
+        // new hero keeps hidden (the hair energy of the highest status); a held bow shows its string.
         var layers = parts
-            .Where(p => p.Sprite.Length > 0 && !p.Additive && p.Size == Vector2.Zero)
+            .Where(p => p.Sprite.Length > 0 && !p.Additive && p.Size == Vector2.Zero && Shown(p.GameObject, rig))
             .Where(p => p.Visible || hands.Count > 0 && p.GameObject.Name is "Line1" or "Line2")
             .Select(p => (p.SortingOrder, p.Sprite, Hold: PartHold(p.GameObject.Name, bow)))
             .Concat(hands)
@@ -73,6 +73,15 @@ internal static class ClassFigure
                     break;
             }
         }
+    }
+
+    /// <summary>Whether a part and every object between it and the rig's root are switched on.</summary>
+    private static bool Shown(GameObject part, GameObject rig)
+    {
+        for (var o = part; o is not null && o != rig; o = o.Parent)
+            if (!o.ActiveSelf)
+                return false;
+        return true;
     }
 
     private static Hold PartHold(string part, bool bow) =>
