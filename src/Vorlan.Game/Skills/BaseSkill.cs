@@ -172,21 +172,89 @@ public class BaseSkill : Component
     /// </summary>
     public virtual void OnStartHit()
     {
+        if (HitArea())
+            ReportHit(Character.Transform.Position, SkillModel.Range, SkillModel.RangeY);
+    }
+
+    /// <summary>
+    /// The area hit of the hero's cast: the monsters of the definition's area round the hero, each handed the
+    /// damage and then passed to <paramref name="after"/>. False, with nothing done, for an avatar's cast or
+    /// outside a game.
+    /// </summary>
+    [MemberNotNullWhen(true, nameof(Character))]
+    protected bool HitArea(Action<BaseMonster>? after = null)
+    {
         if (!IsLocal || GameController.instance is not { } game || Character is null)
-            return;
-        HitAll(game.QueryHitMonsters(Character.GameObject, this));
-        ReportHit(Character.Transform.Position, SkillModel.Range, SkillModel.RangeY);
+            return false;
+        HitAll(game.QueryHitMonsters(Character.GameObject, this), after);
+        return true;
+    }
+
+    /// <summary>
+    /// The hero's cast hands the damage to the monsters round an object (an ellipse of the half-widths). False,
+    /// with nothing done, for an avatar's cast or outside a game.
+    /// </summary>
+    [MemberNotNullWhen(true, nameof(Character))]
+    protected bool HitRound(GameObject at, float rangeX, float rangeY)
+    {
+        if (!IsLocal || GameController.instance is not { } game || Character is null)
+            return false;
+        HitAll(game.QuerySummonerHitMonsters(at, rangeX, rangeY));
+        return true;
+    }
+
+    /// <summary>
+    /// A piercing object's touch this frame, for the hero's cast: the monster under it (the probe's half-widths)
+    /// is handed the damage once a cast, and only while it stands within reach of a line across (anywhere by
+    /// default). The monster struck, or none.
+    /// </summary>
+    protected BaseMonster? Pierce(
+        List<GameObject> struck,
+        float probeX,
+        float probeY,
+        float fromX = 0,
+        float reach = float.PositiveInfinity
+    )
+    {
+        if (!IsLocal || GameController.instance is not { } game)
+            return null;
+        var m = game.QueryArcherHitMonster(GameObject, this, probeX, probeY);
+        if (m is null || MathF.Abs(m.Transform.Position.X - fromX) > reach || struck.Contains(m.GameObject))
+            return null;
+        HandOver(m);
+        struck.Add(m.GameObject);
+        return m;
     }
 
     /// <summary>Tells the hero how many monsters the area found, then hands the damage to each.</summary>
-    protected void HitAll(IReadOnlyList<BaseMonster> monsters)
+    protected void HitAll(IReadOnlyList<BaseMonster> monsters, Action<BaseMonster>? after = null)
     {
         if (!IsLocal)
             return;
         Character?.OnMonsterHit(monsters.Count);
         foreach (var monster in monsters)
+        {
             HandOver(monster);
+            after?.Invoke(monster);
+        }
     }
+
+    /// <summary>A burst picture left for a number of seconds on a monster struck.</summary>
+    protected static Action<BaseMonster> LeaveBurst(string template, float seconds) =>
+        m => ShowEffect(template, m.Transform.Position, 0, seconds);
+
+    /// <summary>The monsters of the definition's area round the caster, kept at launch; none for an avatar's cast.</summary>
+    protected List<BaseMonster> AreaMonsters(ISkillCaster caster) =>
+        IsLocal ? GameController.instance?.QueryHitMonsters(caster.Object, this) ?? [] : [];
+
+    /// <summary>
+    /// The players of the area a cast falls on, kept at launch: all of them for an avatar's cast, the others
+    /// than the hero for the hero's in the online world, none elsewhere.
+    /// </summary>
+    protected List<Transform> AreaPlayers(ISkillCaster caster) =>
+        !IsLocal || Players.MainPlayer.WorldId > Worlds.Online
+            ? GGame.QueryHitCharacter(caster.Object, this, IsLocal)
+            : [];
 
     /// <summary>
     /// The one damage hand-over: the hero's totals plus the record's skill damage, read again for each monster,
@@ -222,6 +290,23 @@ public class BaseSkill : Component
             return false;
         Wizard.SpellMath.FlyTowards(Transform, AttackTarget, step);
         return true;
+    }
+
+    /// <summary>
+    /// The rest of a missile's frame: once it has burst (before this frame's flight), the wait of its hidden
+    /// trail runs down and then the trail's particles sort away. True once both the life and the wait are over.
+    /// </summary>
+    protected bool MissileDone(bool flew, ref float wait)
+    {
+        var dt = Time.DeltaTime;
+        if (!flew)
+        {
+            wait -= dt;
+            if (wait <= 0)
+                Wizard.SpellMath.SortParticles(GameObject, -1);
+        }
+        _timeExist += dt;
+        return _timeExist >= SkillModel.ExistSecond && wait <= 0;
     }
 
     /// <summary>
@@ -369,6 +454,21 @@ public class BaseSkill : Component
             pool.Despawn(GameObject);
         else
             GameObject.SetActive(false);
+    }
+
+    /// <summary>
+    /// An inactive object from the pool, by its component; none when the pool has no such template, and the
+    /// object given straight back when it lacks the component.
+    /// </summary>
+    public static T? FromPool<T>(string template)
+        where T : Component
+    {
+        if (PoolManager.instance?.Spawn(template, false) is not { } o)
+            return null;
+        if (o.GetComponent<T>() is { } component)
+            return component;
+        PoolManager.instance.Despawn(o);
+        return null;
     }
 
     /// <summary>A pooled picture (a spark, a ring) at a point for a number of seconds; none without the template.</summary>

@@ -85,20 +85,10 @@ public abstract class ThrownWeapon : BaseSkill
 
     protected override void Tick()
     {
-        if (IsLocal && GameController.instance is { } game)
+        if (Pierce(_hitList, ProbeX, ProbeY, _originX, SkillModel.Range) is not null)
         {
-            var monster = game.QueryArcherHitMonster(GameObject, this, ProbeX, ProbeY);
-            if (
-                monster is not null
-                && MathF.Abs(monster.Transform.Position.X - _originX) <= SkillModel.Range
-                && !_hitList.Contains(monster.GameObject)
-            )
-            {
-                _monsterHit++;
-                HandOver(monster);
-                _hitList.Add(monster.GameObject);
-                Struck();
-            }
+            _monsterHit++;
+            Struck();
         }
         Transform.LocalRotation += Spin;
         Transform.Position += _direct / StepDivisor;

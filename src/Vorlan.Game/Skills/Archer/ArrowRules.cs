@@ -1,4 +1,5 @@
 using Vorlan.Engine.Drawing;
+using Vorlan.Engine.Scenes;
 using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills.Wizard;
@@ -26,6 +27,15 @@ public static class ArrowRules
             GCharacter remote => remote.RapidArrow,
             _ => 0,
         };
+
+    /// <summary>An arrow beside the skill object, turned by the caster's facing, without tilt; none without a bow.</summary>
+    public static SpriteRenderer? TakeTurnedArrow(BaseSkill skill, Transform caster, string? arrowName)
+    {
+        var arrow = TakeArrow(skill, arrowName, false);
+        if (arrow is not null)
+            arrow.Transform.Yaw = caster.Yaw;
+        return arrow;
+    }
 
     /// <summary>
     /// An arrow sprite from the pool, shown at the skill object (as its child, or beside it under its parent)

@@ -42,15 +42,10 @@ public class EndingShot : Shot
         var n = ArrowCount(CountedPassives.Sum(record.GetSkillPoint));
         for (var i = 0; i < n; i++)
         {
-            if (PoolManager.instance?.Spawn(Template, false) is not { } o)
+            if (FromPool<EndingShot>(Template) is not { } shot)
                 return;
-            if (o.GetComponent<EndingShot>() is not { } shot)
-            {
-                PoolManager.instance.Despawn(o);
-                return;
-            }
             shot.WillConsumeMana = false;
-            o.Transform.Position = fromPos;
+            shot.Transform.Position = fromPos;
             shot._from = fromPos;
             shot.IgnoreObj = fromObj;
             shot.Launch(skiller);

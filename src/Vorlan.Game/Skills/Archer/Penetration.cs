@@ -57,13 +57,8 @@ public class Penetration : BaseSkill
     }
 
     /// <summary>The arrow beside the skill object, turned by the caster's facing, without tilt.</summary>
-    public SpriteRenderer? CreateArrow(Transform skiller, string? arrowName)
-    {
-        var arrow = ArrowRules.TakeArrow(this, arrowName, false);
-        if (arrow is not null)
-            arrow.Transform.Yaw = skiller.Yaw;
-        return arrow;
-    }
+    public SpriteRenderer? CreateArrow(Transform skiller, string? arrowName) =>
+        ArrowRules.TakeTurnedArrow(this, skiller, arrowName);
 
     protected override void Tick()
     {

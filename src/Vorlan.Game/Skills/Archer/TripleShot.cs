@@ -77,13 +77,8 @@ public class TripleShot : BaseSkill
     }
 
     /// <summary>One arrow beside the skill object, turned by the caster's facing; none without a bow.</summary>
-    public SpriteRenderer? CreateArrow(Transform skiller, string? arrowName)
-    {
-        var arrow = ArrowRules.TakeArrow(this, arrowName, false);
-        if (arrow is not null)
-            arrow.Transform.Yaw = skiller.Yaw;
-        return arrow;
-    }
+    public SpriteRenderer? CreateArrow(Transform skiller, string? arrowName) =>
+        ArrowRules.TakeTurnedArrow(this, skiller, arrowName);
 
     private void ReturnArrow(int i)
     {

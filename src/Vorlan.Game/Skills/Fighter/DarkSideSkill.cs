@@ -100,15 +100,7 @@ public class DarkSideSkill : BaseSkill
         ReturnToPool();
     }
 
-    private void Strike(GameObject shadow)
-    {
-        if (!IsLocal || GameController.instance is not { } game || Character is null)
-            return;
-        var monsters = game.QuerySummonerHitMonsters(shadow, 3, 2);
-        Character.OnMonsterHit(monsters.Count);
-        foreach (var monster in monsters)
-            HandOver(monster);
-    }
+    private void Strike(GameObject shadow) => HitRound(shadow, 3, 2);
 
     private void Clear()
     {

@@ -89,14 +89,8 @@ public class DragonKick : BaseSkill
 
     public override void OnStartHit()
     {
-        if (IsLocal && GameController.instance is { } game && Character is { } hero)
-        {
-            var monsters = game.QuerySummonerHitMonsters(GameObject, 2, 1.5f);
-            hero.OnMonsterHit(monsters.Count);
-            foreach (var monster in monsters)
-                HandOver(monster);
-            hero.ResetNearMonster();
-        }
+        if (HitRound(GameObject, 2, 1.5f))
+            Character.ResetNearMonster();
         ShowEffect(StrikeTemplate, Transform.Position, 0, 2);
         Fist.CreateFrenzy(this);
     }

@@ -148,11 +148,6 @@ public class DragonRoar : BaseSkill
             PoolManager.instance.Despawn(boom, 2);
         }
         ball.SetActive(false);
-        if (!IsLocal || GameController.instance is not { } game || Character is null)
-            return;
-        var monsters = game.QuerySummonerHitMonsters(ball, 2, 1.5f);
-        Character.OnMonsterHit(monsters.Count);
-        foreach (var monster in monsters)
-            HandOver(monster);
+        HitRound(ball, 2, 1.5f);
     }
 }

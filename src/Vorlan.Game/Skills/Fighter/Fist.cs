@@ -1,5 +1,6 @@
 using Vorlan.Engine;
 using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Hero;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Pool;
 
@@ -34,18 +35,8 @@ public class Fist : BaseSkill
     {
         if (launching.Character is not { } hero || !launching.IsLocal || hero.ChipCrawAttr >= 100)
             return;
-        if (Dice.Range(0, 100) >= hero.ChipCrawAttr)
-            return;
-        if (
-            PoolManager.instance?.Spawn("IllusionFighter", false) is not { } o
-            || o.GetComponent<BaseSkill>() is not { } phantom
-        )
-            return;
-        o.Transform.Position = launching.Transform.Position;
-        phantom.SkillModel = launching.SkillModel;
-        phantom.Character = hero;
-        phantom.WillConsumeMana = false;
-        phantom.Launch(hero);
+        if (Dice.Range(0, 100) < hero.ChipCrawAttr)
+            LaunchProc(launching, hero, "IllusionFighter");
     }
 
     /// <summary>The Fighter procs of a Knight slash that a Fighter casts: a frenzy, and an axe raid for the axe's id.</summary>
@@ -88,14 +79,19 @@ public class Fist : BaseSkill
     {
         if (launching.Character is not { } hero || !launching.IsLocal || hero.ChipAxAttr >= 100)
             return;
-        if (Dice.Range(0, 100) >= hero.ChipAxAttr)
+        if (Dice.Range(0, 100) < hero.ChipAxAttr)
+            LaunchProc(launching, hero, "AxRaid");
+    }
+
+    /// <summary>A free cast of the hero's proc skill where the launching skill stands, with its definition.</summary>
+    private static void LaunchProc(BaseSkill launching, BaseCharacter hero, string template)
+    {
+        if (FromPool<BaseSkill>(template) is not { } proc)
             return;
-        if (PoolManager.instance?.Spawn("AxRaid", false) is not { } o || o.GetComponent<BaseSkill>() is not { } raid)
-            return;
-        o.Transform.Position = launching.Transform.Position;
-        raid.SkillModel = launching.SkillModel;
-        raid.Character = hero;
-        raid.WillConsumeMana = false;
-        raid.Launch(hero);
+        proc.Transform.Position = launching.Transform.Position;
+        proc.SkillModel = launching.SkillModel;
+        proc.Character = hero;
+        proc.WillConsumeMana = false;
+        proc.Launch(hero);
     }
 }

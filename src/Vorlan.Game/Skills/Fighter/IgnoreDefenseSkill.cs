@@ -1,4 +1,3 @@
-using Vorlan.Engine.Drawing;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Hero;
 
@@ -8,14 +7,12 @@ namespace Vorlan.Game.Skills.Fighter;
 /// The Fighter's piercing focus: a chance to ignore a monster's defence while it lasts, with the counter rule
 /// of the other buffs.
 /// </summary>
-public class IgnoreDefenseSkill : CountedBuff
+public class IgnoreDefenseSkill : AuraBuff
 {
     public const int SkillIdFocus = 1544;
 
     /// <summary>Height over a caster riding the Dark Wolf; the horse and the bear lift nothing.</summary>
     private const float RideLift = 1.2f;
-
-    public SpriteRenderer? Renderer;
 
     /// <summary>Half a percent a point plus one, and the passive's bonus.</summary>
     public static byte Rate(int points, float passive) => (byte)((int)(0.5f * Math.Max(points, 0) + 1) + (int)passive);
@@ -31,15 +28,5 @@ public class IgnoreDefenseSkill : CountedBuff
 
     protected override void Lift(BaseCharacter hero) => hero.FIgnoreDefenseRate = 0;
 
-    protected override void PlaceAtStart(ISkillCaster caster) =>
-        Transform.Position = caster.Object.Transform.Position + SkillModel.DeltaPosition;
-
-    protected override void Follow(ISkillCaster caster)
-    {
-        var at = caster.Object.Transform.Position;
-        if (Wizard.SpellMath.RidesWolf(caster))
-            at.Y += RideLift;
-        Transform.Position = at;
-        SortBehindHand(Renderer);
-    }
+    protected override float Rise(ISkillCaster caster) => Wizard.SpellMath.RidesWolf(caster) ? RideLift : 0;
 }

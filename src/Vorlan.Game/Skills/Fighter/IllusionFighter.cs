@@ -40,19 +40,7 @@ public class IllusionFighter : BaseSkill
 
     protected override void Tick()
     {
-        if (IsLocal && GameController.instance is { } game)
-        {
-            var m = game.QueryArcherHitMonster(GameObject, this, ProbeX, ProbeY);
-            if (
-                m is not null
-                && MathF.Abs(m.Transform.Position.X - _originX) <= _range
-                && !_hitList.Contains(m.GameObject)
-            )
-            {
-                HandOver(m);
-                _hitList.Add(m.GameObject);
-            }
-        }
+        Pierce(_hitList, ProbeX, ProbeY, _originX, _range);
         Transform.Yaw = _direct.X > 0 ? 0 : 180;
         Transform.Position += _direct / StepDivisor;
         _time += Time.DeltaTime;

@@ -26,13 +26,9 @@ public class LanceBlow : LanceVolley
 
     protected override (GameObject, IVolleyStrike)? CreateStrike(Transform caster, BaseMonster? enemy)
     {
-        if (PoolManager.instance?.Spawn(StrikeTemplate, false) is not { } o)
+        if (FromPool<LanceBlowStrike>(StrikeTemplate) is not { } lance)
             return null;
-        if (o.GetComponent<LanceBlowStrike>() is not { } lance)
-        {
-            PoolManager.instance.Despawn(o);
-            return null;
-        }
+        var o = lance.GameObject;
         o.Transform.Yaw = caster.Yaw;
         o.Transform.LocalRotation = Tilt;
         LancerSkills.Paint(lance.SpriteRenderer, _weapon);

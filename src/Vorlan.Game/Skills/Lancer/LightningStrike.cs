@@ -15,13 +15,9 @@ public class LightningStrike : LanceVolley
 
     protected override (GameObject, IVolleyStrike)? CreateStrike(Transform caster, BaseMonster? enemy)
     {
-        if (PoolManager.instance?.Spawn(StrikeTemplate, false) is not { } o)
+        if (FromPool<LightningStrikeStrike>(StrikeTemplate) is not { } bolt)
             return null;
-        if (o.GetComponent<LightningStrikeStrike>() is not { } bolt)
-        {
-            PoolManager.instance.Despawn(o);
-            return null;
-        }
+        var o = bolt.GameObject;
         var d = SkillModel.DeltaPosition;
         var start = caster.Position + d;
         if (hasRiding)

@@ -1,4 +1,3 @@
-using Vorlan.Engine.Drawing;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Hero;
 
@@ -8,11 +7,9 @@ namespace Vorlan.Game.Skills.Lancer;
 /// The Lancer's wrath: lower defence for more damage while it lasts. Each cast overwrites the rate and counts
 /// itself; the rate goes when the last running wrath ends or the hero dies.
 /// </summary>
-public class WrathSkill : CountedBuff
+public class WrathSkill : AuraBuff
 {
     public const int SkillIdWrath = HeroIds.Wrath;
-
-    public SpriteRenderer? Renderer;
 
     /// <summary>Percent of defence given up and of damage gained: half the points, plus two.</summary>
     public static short Rate(int points) => (short)(Math.Max(points, 0) * 0.5f + 2);
@@ -27,14 +24,4 @@ public class WrathSkill : CountedBuff
     protected override void SetCasts(BaseCharacter hero, int count) => hero.LWrathRateCount = count;
 
     protected override void Lift(BaseCharacter hero) => hero.LWrathRate = 0;
-
-    /// <summary>At the caster plus the offset as it stands, whichever way the caster faces.</summary>
-    protected override void PlaceAtStart(ISkillCaster caster) =>
-        Transform.Position = caster.Object.Transform.Position + SkillModel.DeltaPosition;
-
-    protected override void Follow(ISkillCaster caster)
-    {
-        base.Follow(caster);
-        SortBehindHand(Renderer);
-    }
 }

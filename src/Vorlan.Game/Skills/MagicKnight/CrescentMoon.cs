@@ -95,17 +95,10 @@ public class CrescentMoon : BaseSkill
             _newMoonCount--;
         }
         Transform.Position += _direct * 60 * Time.DeltaTime;
-        if (IsLocal && GameController.instance is { } game)
+        if (IsLocal && GameController.instance is not null)
         {
-            if (
-                game.QueryArcherHitMonster(GameObject, this, ProbeX, ProbeY) is { } m
-                && !_hitList.Contains(m.GameObject)
-            )
-            {
+            if (Pierce(_hitList, ProbeX, ProbeY) is not null)
                 _monsterHit++;
-                HandOver(m);
-                _hitList.Add(m.GameObject);
-            }
             if (
                 SpellMath.InOnlineWorld
                 && GGame.QueryArcherHitMonster(GameObject, this) is { } player

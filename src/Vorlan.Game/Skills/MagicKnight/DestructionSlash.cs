@@ -1,6 +1,5 @@
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Skills.Wizard;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Skills.MagicKnight;
 
@@ -27,16 +26,7 @@ public class DestructionSlash : BaseSkill
             MagicKnightSkills.ShowOnPlayers(this, EffectTemplate, 0, EffectSeconds, ignoreMainPlayer: false);
             return;
         }
-        if (GameController.instance is not { } game || Character is null)
-            return;
-        var monsters = game.QueryHitMonsters(Character.GameObject, this);
-        Character.OnMonsterHit(monsters.Count);
-        foreach (var monster in monsters)
-        {
-            HandOver(monster);
-            ShowEffect(EffectTemplate, monster.Transform.Position, 0, EffectSeconds);
-        }
-        if (SpellMath.InOnlineWorld)
+        if (HitArea(LeaveBurst(EffectTemplate, EffectSeconds)) && SpellMath.InOnlineWorld)
             MagicKnightSkills.ShowOnPlayers(this, EffectTemplate, 0, EffectSeconds, ignoreMainPlayer: true);
     }
 }

@@ -1,6 +1,5 @@
 using Vorlan.Engine;
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Skills.MagicKnight;
 
@@ -19,18 +18,13 @@ public class FireSlash : BaseSkill
 
     public override void OnStartHit()
     {
-        if (!IsLocal || GameController.instance is not { } game || Character is null)
-            return;
-        var monsters = game.QueryHitMonsters(Character.GameObject, this);
-        Character.OnMonsterHit(monsters.Count);
         var points = MagicKnightSkills.BurnPoints(this);
         var burn = MagicKnightSkills.BurnHits(points);
-        foreach (var monster in monsters)
+        HitArea(monster =>
         {
-            HandOver(monster);
             if (points >= 2 && Dice.Roll() < points / 2)
                 HandOver(monster);
             MagicKnightSkills.Burn(this, monster, burn);
-        }
+        });
     }
 }

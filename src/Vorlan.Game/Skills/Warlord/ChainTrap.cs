@@ -38,16 +38,13 @@ public class ChainTrap : BaseSkill
     protected override void OnLaunch(ISkillCaster caster)
     {
         var from = caster.Object.Transform;
-        _monsters = IsLocal ? GameController.instance?.QueryHitMonsters(caster.Object, this) ?? new() : new();
-        _chars = new List<Transform>();
+        _monsters = AreaMonsters(caster);
         ClearChains();
         _monsterHit = 0;
         Start(from);
         foreach (var m in _monsters)
             AddChain(from, m.Transform.Position);
-        if (IsLocal && !InOnlineWorld)
-            return;
-        _chars = GGame.QueryHitCharacter(caster.Object, this, IsLocal);
+        _chars = AreaPlayers(caster);
         foreach (var c in _chars)
             AddChain(from, c.Position);
     }
@@ -148,12 +145,9 @@ public class ChainTrap : BaseSkill
             return;
         }
         if (monster is not null)
-            monster.SetPositionImmediately(Toward(monster.Transform.Position, dt));
+            DragTowards(monster, _oneTarget, Speed * dt);
         else if (player is not null && AvatarOf(player) is { } avatar)
-        {
-            avatar.SetPositionImmediately(Toward(player.Position, dt));
-            GameSenders.SendForcePosition(1, avatar.GlobalId, player.Position.X, player.Position.Y);
-        }
+            DragTowards(avatar, _oneTarget, Speed * dt);
         if (Vector2.Distance(t.Position, _oneTarget) > 0.001f)
             return;
         if (monster is not null)
@@ -164,13 +158,5 @@ public class ChainTrap : BaseSkill
         else
             ReportHit(t.Position, 0, 0);
         _phases[k] = Fading;
-    }
-
-    private Vector2 Toward(Vector2 from, float dt)
-    {
-        var d = _oneTarget - from;
-        var l = d.Length();
-        var step = Speed * dt;
-        return l <= step || l < 1e-6f ? _oneTarget : from + d / l * step;
     }
 }

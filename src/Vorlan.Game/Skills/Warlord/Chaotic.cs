@@ -17,10 +17,7 @@ public class Chaotic : WarlordLaneSkill
     public const float Rest = 0.3f;
 
     public ParticleSystem?[] _spikes = [];
-    public Vector2[] _direct = [];
     public float[] _hitTime = [];
-    public float _startPos;
-    public float rangeX;
 
     protected override void OnLaunch(ISkillCaster caster)
     {
@@ -29,16 +26,10 @@ public class Chaotic : WarlordLaneSkill
 
     private void Start(Transform caster)
     {
-        rangeX = SkillModel.Range + HorseBonus(this);
-        _monsterHit = 0;
-        PlaceAhead(this, caster, SkillModel.DeltaPosition.X);
+        Begin(caster);
         GameObject.SetActive(true);
-        if (_spikes.Length != 5)
-        {
-            _spikes = new ParticleSystem?[5];
-            _direct = new Vector2[5];
+        if (Lanes(ref _spikes, 5))
             _hitTime = new float[5];
-        }
         var s = Sign(caster);
         for (var i = 0; i < 5; i++)
         {
@@ -51,17 +42,12 @@ public class Chaotic : WarlordLaneSkill
             }
             _direct[i] = new Vector2(s, Dice.Range(72 * i, 72 * i + 72));
         }
-        _startPos = Transform.Position.X;
     }
 
     protected override void Tick()
     {
-        if (CasterGone(out _))
-        {
-            End(_spikes);
+        if (!GoesOn(_spikes))
             return;
-        }
-        FadeBase();
         var dt = Time.DeltaTime;
         for (var i = 0; i < _spikes.Length; i++)
         {

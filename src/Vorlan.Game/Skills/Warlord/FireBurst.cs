@@ -15,12 +15,9 @@ public class FireBurst : WarlordLaneSkill
     public const float FirstBurst = 0.2f;
 
     public FireBurstStrike?[] _spikes = [];
-    public Vector2[] _direct = [];
     public Vector2 _targets;
     public bool _noTarget;
     public float _hitTime = 0.5f;
-    public float _startPos;
-    public float rangeX;
 
     protected override void OnLaunch(ISkillCaster caster)
     {
@@ -38,9 +35,7 @@ public class FireBurst : WarlordLaneSkill
 
     private void Start(Transform caster, Vector2 aim)
     {
-        rangeX = SkillModel.Range + HorseBonus(this);
-        _monsterHit = 0;
-        PlaceAhead(this, caster, SkillModel.DeltaPosition.X);
+        Begin(caster);
         _noTarget = false;
         _hitTime = FirstBurst;
         _targets = aim;
@@ -50,11 +45,7 @@ public class FireBurst : WarlordLaneSkill
             _noTarget = true;
         }
         GameObject.SetActive(true);
-        if (_spikes.Length != 3)
-        {
-            _spikes = new FireBurstStrike?[3];
-            _direct = new Vector2[3];
-        }
+        Lanes(ref _spikes, 3);
         var s = Sign(caster);
         var ahead = new Vector2(s, 0);
         _direct[0] = ahead / 10;
@@ -69,17 +60,12 @@ public class FireBurst : WarlordLaneSkill
             spike.Transform.Position -= new Vector2(0, 0.2f);
             TurnTo(spike, _direct[i]);
         }
-        _startPos = Transform.Position.X;
     }
 
     protected override void Tick()
     {
-        if (CasterGone(out _))
-        {
-            End(_spikes);
+        if (!GoesOn(_spikes))
             return;
-        }
-        FadeBase();
         var dt = Time.DeltaTime;
         var alive = _timeExist < SkillModel.ExistSecond;
         for (var i = 0; i < _spikes.Length; i++)
@@ -89,7 +75,7 @@ public class FireBurst : WarlordLaneSkill
             var p = spike.Transform.Position;
             var v = _targets - p;
             if (SpellMath.Angle(v, _direct[i]) > (_noTarget ? 2 : 30))
-                _direct[i] = StepTowards(_direct[i], Unit(v) / 5, dt / 1.5f);
+                _direct[i] = SpellMath.StepTowards(_direct[i], Unit(v) / 5, dt / 1.5f);
             if (!alive)
             {
                 if (spike.SpriteRenderer is not null)
@@ -141,12 +127,5 @@ public class FireBurst : WarlordLaneSkill
             return;
         spike.SpriteRenderer.Transform.Yaw = 0;
         spike.SpriteRenderer.Transform.LocalRotation = Angle(heading);
-    }
-
-    private static Vector2 StepTowards(Vector2 from, Vector2 to, float step)
-    {
-        var d = to - from;
-        var l = d.Length();
-        return l <= step || l < 1e-6f ? to : from + d / l * step;
     }
 }

@@ -13,7 +13,6 @@ public class FireScream : WarlordLaneSkill
     public const float LaneGap = 0.8f;
 
     public FireScreamStrike?[] _spikes = [];
-    public Vector2[] _direct = [];
     public List<Transform> _monsters = new();
     public float _startX;
 
@@ -26,15 +25,10 @@ public class FireScream : WarlordLaneSkill
 
     private void Start(Transform caster)
     {
-        _monsterHit = 0;
-        PlaceAhead(this, caster, SkillModel.DeltaPosition.X);
+        Begin(caster);
         _monsters.Clear();
         GameObject.SetActive(true);
-        if (_spikes.Length != 3)
-        {
-            _spikes = new FireScreamStrike?[3];
-            _direct = new Vector2[3];
-        }
+        Lanes(ref _spikes, 3);
         PlaceAhead(this, caster, SkillModel.DeltaPosition.X + 1.5f);
         var s = Sign(caster);
         var ahead = new Vector2(s, 0);
@@ -62,12 +56,8 @@ public class FireScream : WarlordLaneSkill
 
     protected override void Tick()
     {
-        if (CasterGone(out _))
-        {
-            End(_spikes);
+        if (!GoesOn(_spikes))
             return;
-        }
-        FadeBase();
         for (var i = 0; i < _spikes.Length; i++)
         {
             if (_spikes[i] is not { IsAlive: true } lane)

@@ -27,9 +27,8 @@ public class FireStrike : Salvo
             )
         );
         PlaceAhead(this, caster.Object.Transform, SkillModel.DeltaPosition.X);
-        _monsters = IsLocal ? GameController.instance?.QueryHitMonsters(caster.Object, this) ?? new() : new();
-        chars =
-            !IsLocal || InOnlineWorld ? GGame.QueryHitCharacter(caster.Object, this, IsLocal) : new List<Transform>();
+        _monsters = AreaMonsters(caster);
+        chars = AreaPlayers(caster);
         GameObject.SetActive(true);
         if (IsLocal)
             ForceWave.RollChaosDance(this);

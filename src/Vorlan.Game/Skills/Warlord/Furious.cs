@@ -31,11 +31,9 @@ public class Furious : BaseSkill
     {
         _willExplode = false;
         (_horseMin, _horseMax) = Character is { } hero ? EarthShake.HorseDamage(hero) : (0, 0);
-        _monsters = IsLocal ? GameController.instance?.QueryHitMonsters(caster.Object, this) ?? new() : new();
-        _chars = new List<Transform>();
+        _monsters = AreaMonsters(caster);
         GameObject.SetActive(true);
-        if (!IsLocal || InOnlineWorld)
-            _chars = GGame.QueryHitCharacter(caster.Object, this, IsLocal);
+        _chars = AreaPlayers(caster);
     }
 
     protected override void OnActivated()
@@ -60,16 +58,12 @@ public class Furious : BaseSkill
         if (IsLocal)
             foreach (var m in _monsters)
                 if (m is { IsAlive: true, IsDied: false })
-                    m.SetPositionImmediately(Toward(m.Transform.Position, at, step));
+                    DragTowards(m, at, step);
         if (!InOnlineWorld)
             return;
         foreach (var t in _chars)
-        {
-            if (t.GameObject.IsDestroyed || AvatarOf(t) is not { IsDied: false } avatar)
-                continue;
-            avatar.SetPositionImmediately(Toward(t.Position, at, step));
-            GameSenders.SendForcePosition(1, avatar.GlobalId, t.Position.X, t.Position.Y);
-        }
+            if (!t.GameObject.IsDestroyed && AvatarOf(t) is { IsDied: false } avatar)
+                DragTowards(avatar, at, step);
     }
 
     /// <summary>The blow, called by the template's clip.</summary>
@@ -90,12 +84,5 @@ public class Furious : BaseSkill
             if (m.IsAlive)
                 m.Hit(this, lo, hi, false, false, false, false);
         ReportHit(Vector2.Zero, 0, 0);
-    }
-
-    private static Vector2 Toward(Vector2 from, Vector2 to, float step)
-    {
-        var d = to - from;
-        var l = d.Length();
-        return l <= step || l < 1e-6f ? to : from + d / l * step;
     }
 }

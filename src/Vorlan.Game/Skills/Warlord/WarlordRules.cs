@@ -4,6 +4,7 @@ using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills.Wizard;
 using Vorlan.Game.World;
+using Vorlan.Game.World.Monsters;
 using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Skills.Warlord;
@@ -77,4 +78,16 @@ public static class WarlordRules
     }
 
     public static GCharacter? AvatarOf(Transform t) => t.GameObject.GetComponent<GCharacter>();
+
+    /// <summary>Drags a monster towards a point by at most a step.</summary>
+    public static void DragTowards(BaseMonster monster, Vector2 to, float step) =>
+        monster.SetPositionImmediately(SpellMath.StepTowards(monster.Transform.Position, to, step));
+
+    /// <summary>Drags another player towards a point by at most a step, and tells the server where it now stands.</summary>
+    public static void DragTowards(GCharacter avatar, Vector2 to, float step)
+    {
+        var t = avatar.Transform;
+        avatar.SetPositionImmediately(SpellMath.StepTowards(t.Position, to, step));
+        GameSenders.SendForcePosition(1, avatar.GlobalId, t.Position.X, t.Position.Y);
+    }
 }

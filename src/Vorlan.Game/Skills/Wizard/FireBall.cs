@@ -55,23 +55,13 @@ public class FireBall : BaseSkill
 
     protected override void Tick()
     {
-        var dt = Time.DeltaTime;
-        if (!_callOnHit)
-        {
-            if (Fly(MathF.Abs(Transform.Position.X - AttackTarget.X) <= 0.01f, Speed * dt, out var from))
-                pos = from;
-        }
-        else
-        {
-            _despawnTime -= dt;
-            if (_despawnTime <= 0)
-                SpellMath.SortParticles(GameObject, -1);
-        }
-        _timeExist += dt;
-        if (_timeExist >= SkillModel.ExistSecond && _despawnTime <= 0)
-        {
+        var flew = !_callOnHit;
+        if (
+            flew && Fly(MathF.Abs(Transform.Position.X - AttackTarget.X) <= 0.01f, Speed * Time.DeltaTime, out var from)
+        )
+            pos = from;
+        if (MissileDone(flew, ref _despawnTime))
             EndCast(_monsterHit);
-        }
     }
 
     public override void OnStartHit()

@@ -52,27 +52,17 @@ public class IceBolt : BaseSkill
 
     protected override void Tick()
     {
-        var dt = Time.DeltaTime;
-        if (!_callOnHit)
+        var flew = !_callOnHit;
+        if (
+            flew
+            && Fly(Vector2.Distance(Transform.Position, AttackTarget) <= 0.02f, Speed * Time.DeltaTime, out var from)
+        )
         {
-            if (Fly(Vector2.Distance(Transform.Position, AttackTarget) <= 0.02f, Speed * dt, out var from))
-            {
-                pos = from;
-                Sort();
-            }
+            pos = from;
+            Sort();
         }
-        else
-        {
-            _despawnTime -= dt;
-            if (_despawnTime <= 0)
-                SpellMath.SortParticles(GameObject, -1);
-        }
-        _timeExist += dt;
-        if (_timeExist >= SkillModel.ExistSecond && _despawnTime <= 0)
-        {
-            Character?.OnMonsterHit(_monsterHit);
-            ReturnToPool();
-        }
+        if (MissileDone(flew, ref _despawnTime))
+            EndCast(_monsterHit);
     }
 
     public override void OnStartHit()

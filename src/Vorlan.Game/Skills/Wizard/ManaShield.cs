@@ -138,13 +138,8 @@ public class ManaShield : BaseSkill, IRunningBuff
     {
         if (_tempMons is not { Count: > 0 } || Character is not { } hero)
             return;
-        if (PoolManager.instance?.Spawn(BoltTemplate, false) is not { } o)
+        if (FromPool<IceBolt>(BoltTemplate) is not { } bolt)
             return;
-        if (o.GetComponent<IceBolt>() is not { } bolt)
-        {
-            PoolManager.instance.Despawn(o);
-            return;
-        }
         bolt.WillConsumeMana = false;
         bolt.TartgetMonster = target;
         bolt.Launch(hero);

@@ -24,10 +24,7 @@ public class Meteor : BaseSkill
     protected override void OnLaunch(ISkillCaster caster)
     {
         _tartgetCharacter = null;
-        var at = caster.IsRemote
-            ? GGame.GetNearestCharacterPosition(caster.Object, this, false)
-            : GameController.instance?.GetNearestMonsterPosition(caster.Object, this) ?? new Vector2(9999, 9999);
-        AttackTarget = SpellMath.IsNoTarget(at) ? SpellMath.Fallback(caster) : at;
+        AimAtNearest(caster);
         if (!caster.IsRemote && SpellMath.InOnlineWorld)
         {
             _tartgetCharacter = GGame.GetNearestCharacter(caster.Object, this, true);
@@ -35,6 +32,15 @@ public class Meteor : BaseSkill
         }
         Call(caster);
         GameObject.SetActive(true);
+    }
+
+    /// <summary>Aims at the nearest monster of the hero's cast or the nearest player of an avatar's, else ahead.</summary>
+    protected void AimAtNearest(ISkillCaster caster)
+    {
+        var at = caster.IsRemote
+            ? GGame.GetNearestCharacterPosition(caster.Object, this, false)
+            : GameController.instance?.GetNearestMonsterPosition(caster.Object, this) ?? new Vector2(9999, 9999);
+        AttackTarget = SpellMath.IsNoTarget(at) ? SpellMath.Fallback(caster) : at;
     }
 
     /// <summary>High above and behind: at the offset point, turned by facing, sorted and shown.</summary>

@@ -36,10 +36,7 @@ public class MeteorStorm : Meteor
     protected override void OnLaunch(ISkillCaster caster)
     {
         IsMain = true;
-        var at = caster.IsRemote
-            ? GGame.GetNearestCharacterPosition(caster.Object, this, false)
-            : GameController.instance?.GetNearestMonsterPosition(caster.Object, this) ?? new Vector2(9999, 9999);
-        AttackTarget = SpellMath.IsNoTarget(at) ? SpellMath.Fallback(caster) : at;
+        AimAtNearest(caster);
         Storm(caster);
     }
 
@@ -52,13 +49,9 @@ public class MeteorStorm : Meteor
         var height = Transform.Position.Y;
         for (var i = 0; i < Extra; i++)
         {
-            if (PoolManager.instance?.Spawn(GameObject.Name, false) is not { } o)
+            if (FromPool<MeteorStorm>(GameObject.Name) is not { } extra)
                 break;
-            if (o.GetComponent<MeteorStorm>() is not { } extra)
-            {
-                PoolManager.instance.Despawn(o);
-                break;
-            }
+            var o = extra.GameObject;
             extra.IsMain = false;
             if (o.GetComponent<SkillSound>() is { } quiet)
                 quiet.Muted = true;

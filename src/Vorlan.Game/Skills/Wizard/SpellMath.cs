@@ -75,12 +75,15 @@ public static class SpellMath
     public static Vector2 Normalised(Vector2 v) => v.Length() <= 1e-5f ? Vector2.Zero : Vector2.Normalize(v);
 
     /// <summary>Moves straight toward a point by at most a step, landing on it.</summary>
-    public static void FlyTowards(Transform t, Vector2 target, float step)
+    public static void FlyTowards(Transform t, Vector2 target, float step) =>
+        t.Position = StepTowards(t.Position, target, step);
+
+    /// <summary>A point moved towards another by at most a step; the other point once it is within the step.</summary>
+    public static Vector2 StepTowards(Vector2 from, Vector2 to, float step)
     {
-        var p = t.Position;
-        var d = target - p;
+        var d = to - from;
         var l = d.Length();
-        t.Position = l <= step || l < 1e-6f ? target : p + d / l * step;
+        return l <= step || l < 1e-6f ? to : from + d / l * step;
     }
 
     /// <summary>
