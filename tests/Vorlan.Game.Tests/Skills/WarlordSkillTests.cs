@@ -221,6 +221,24 @@ public class WarlordSkillTests
         Assert.Equal(2, lone.Hits);
     }
 
+    [Fact]
+    public void A_battle_cry_still_running_when_the_hero_comes_back_into_play_takes_its_raise_off_at_its_end()
+    {
+        var play = Warlord();
+        WizardArcherPlay.Learn(1286);
+        Cast(play, 1286);
+        play.Ticks(3);
+        Assert.True(play.Hero.WLIncreasingDamage > 0);
+        // Coming back into play counts the hero's cries afresh while this one still runs.
+        play.Hero.GameObject.SetActive(false);
+        play.Hero.GameObject.SetActive(true);
+        Assert.Equal(0, play.Hero.WLDamageCall);
+        play.Seconds(62);
+        Assert.Equal(0, WizardArcherPlay.ActiveCopies("IncreaseDamage"));
+        Assert.Equal(0, play.Hero.WLDamageCall);
+        Assert.Equal(0, play.Hero.WLIncreasingDamage);
+    }
+
     [Theory]
     [InlineData(1, 50)]
     [InlineData(10, 68)]
