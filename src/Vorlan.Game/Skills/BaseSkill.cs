@@ -264,16 +264,17 @@ public class BaseSkill : Component
     {
         if (!IsLocal || Players.MainPlayer.CurrentCharacter is not { } hero)
             return;
+        var (min, max) = SkillDamage(hero, SkillModel.Id);
+        monster.Hit(this, min, max, false, false, false, false);
+    }
+
+    /// <summary>The hero's damage range with a skill: the hero's totals plus the record's skill damage for the id.</summary>
+    public static (int Min, int Max) SkillDamage(BaseCharacter hero, int skillId)
+    {
         var record = Players.MainPlayer;
-        var id = SkillModel.Id;
-        monster.Hit(
-            this,
-            hero.TotalMinDamage + record.GetTotalMinSkillDamage(id),
-            hero.TotalMaxDamage + record.GetTotalMaxSkillDamage(id),
-            false,
-            false,
-            false,
-            false
+        return (
+            hero.TotalMinDamage + record.GetTotalMinSkillDamage(skillId),
+            hero.TotalMaxDamage + record.GetTotalMaxSkillDamage(skillId)
         );
     }
 

@@ -46,14 +46,8 @@ public class PoisonRaid : BaseSkill
             Raid(from, true, false, e => e.TargetG = slotsG, null, null);
             return;
         }
-        var record = Players.MainPlayer;
-        var id = SkillModel.Id;
-        _cast = new Cast(
-            true,
-            skiller.TotalMinDamage + record.GetTotalMinSkillDamage(id),
-            skiller.TotalMaxDamage + record.GetTotalMaxSkillDamage(id),
-            list
-        );
+        var (min, max) = SkillDamage(skiller, SkillModel.Id);
+        _cast = new Cast(true, min, max, list);
         GameObject.SetActive(true);
         var cast = _cast;
         if (!InOnlineWorld)

@@ -49,7 +49,7 @@ public class EarthShake : BaseSkill
             return;
         var monsters = game.QueryHitMonsters(hero.GameObject, this);
         hero.OnMonsterHit(monsters.Count);
-        var (min, max) = WarlordRules.SkillDamage(hero, SkillModel.Id);
+        var (min, max) = SkillDamage(hero, SkillModel.Id);
         var lo = (int)((min + _horseMin) * Factor);
         var hi = (int)((max + _horseMax) * Factor);
         foreach (var m in monsters)

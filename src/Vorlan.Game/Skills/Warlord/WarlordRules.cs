@@ -67,16 +67,6 @@ public static class WarlordRules
             c.GameObject.SetActive(false);
     }
 
-    /// <summary>The local hero's damage range for a skill id.</summary>
-    public static (int Min, int Max) SkillDamage(BaseCharacter hero, int id)
-    {
-        var record = Players.MainPlayer;
-        return (
-            hero.TotalMinDamage + record.GetTotalMinSkillDamage(id),
-            hero.TotalMaxDamage + record.GetTotalMaxSkillDamage(id)
-        );
-    }
-
     public static GCharacter? AvatarOf(Transform t) => t.GameObject.GetComponent<GCharacter>();
 
     /// <summary>Drags a monster towards a point by at most a step.</summary>

@@ -111,18 +111,12 @@ public class DestructionLaser : BaseSkill
                 4 => 3,
                 _ => 1,
             };
-        var id = SkillModel.Id;
         foreach (var monster in struck)
             if (SpellMath.Present(monster))
-                monster.Hit(
-                    this,
-                    m * (hero.TotalMinDamage + record.GetTotalMinSkillDamage(id)),
-                    m * (hero.TotalMaxDamage + record.GetTotalMaxSkillDamage(id)),
-                    false,
-                    false,
-                    false,
-                    false
-                );
+            {
+                var (min, max) = SkillDamage(hero, SkillModel.Id);
+                monster.Hit(this, m * min, m * max, false, false, false, false);
+            }
         if (SpellMath.InOnlineWorld && GGame.QueryHitCharacter(hero.GameObject, this, true).Count > 0)
             ReportHit(Vector2.Zero, 0, 0);
     }
