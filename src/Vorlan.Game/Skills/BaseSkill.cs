@@ -203,29 +203,6 @@ public class BaseSkill : Component
         return true;
     }
 
-    /// <summary>
-    /// A piercing object's touch this frame, for the hero's cast: the monster under it (the probe's half-widths)
-    /// is handed the damage once a cast, and only while it stands within reach of a line across (anywhere by
-    /// default). The monster struck, or none.
-    /// </summary>
-    protected BaseMonster? Pierce(
-        List<GameObject> struck,
-        float probeX,
-        float probeY,
-        float fromX = 0,
-        float reach = float.PositiveInfinity
-    )
-    {
-        if (!IsLocal || GameController.instance is not { } game)
-            return null;
-        var m = game.QueryArcherHitMonster(GameObject, this, probeX, probeY);
-        if (m is null || MathF.Abs(m.Transform.Position.X - fromX) > reach || struck.Contains(m.GameObject))
-            return null;
-        HandOver(m);
-        struck.Add(m.GameObject);
-        return m;
-    }
-
     /// <summary>Tells the hero how many monsters the area found, then hands the damage to each.</summary>
     protected void HitAll(IReadOnlyList<BaseMonster> monsters, Action<BaseMonster>? after = null)
     {

@@ -11,16 +11,11 @@ namespace Vorlan.Game.Skills;
 /// each monster once, at most one new one a frame, and only those standing within reach of the point it was
 /// thrown from. A remote throw flies the way the avatar faces, since the peer sends no aim.
 /// </summary>
-public abstract class ThrownWeapon : BaseSkill
+public abstract class ThrownWeapon : PiercingMover
 {
-    /// <summary>Half-widths of the weapon's touch, in world units.</summary>
-    private const float ProbeX = 1.3f;
-    private const float ProbeY = 0.8f;
+    protected override Vector2 Probe => new(1.3f, 0.8f);
 
-    protected Vector2 _direct;
-    private readonly List<GameObject> _hitList = new();
-    private int _monsterHit;
-    private float _originX;
+    protected override float Reach => SkillModel.Range;
 
     /// <summary>The flight each frame is the direction divided by this.</summary>
     protected abstract float StepDivisor { get; }
@@ -45,7 +40,7 @@ public abstract class ThrownWeapon : BaseSkill
         if (GCharacter is { } avatar)
         {
             // An avatar's weapon flies straight ahead from the contract's point.
-            Reset(avatar.Transform.Position.X);
+            SetOut(avatar.Transform.Position.X);
             _direct = new Vector2(avatar.FacesLeft ? -1 : 1, 0);
             base.OnLaunch(caster);
             TurnRemote(avatar);
@@ -53,7 +48,7 @@ public abstract class ThrownWeapon : BaseSkill
         }
         if (Character is not { } skiller)
             return;
-        Reset(skiller.Transform.Position.X);
+        SetOut(skiller.Transform.Position.X);
         var from = skiller.Transform.Position;
         var model = SkillModel;
         var facing = new Vector2(skiller.FacingSign, 0);
@@ -76,20 +71,10 @@ public abstract class ThrownWeapon : BaseSkill
         GameObject.SetActive(true);
     }
 
-    private void Reset(float originX)
-    {
-        _hitList.Clear();
-        _monsterHit = 0;
-        _originX = originX;
-    }
-
     protected override void Tick()
     {
-        if (Pierce(_hitList, ProbeX, ProbeY, _originX, SkillModel.Range) is not null)
-        {
-            _monsterHit++;
+        if (Pierce() is not null)
             Struck();
-        }
         Transform.LocalRotation += Spin;
         Transform.Position += _direct / StepDivisor;
         _timeExist += Time.DeltaTime;

@@ -6,17 +6,16 @@ using Vorlan.Game.World;
 namespace Vorlan.Game.Skills.Fighter;
 
 /// <summary>A phantom fighter that runs at a random monster near the strike, hitting each it passes once.</summary>
-public class IllusionFighter : BaseSkill
+public class IllusionFighter : PiercingMover
 {
     private const float Life = 3;
-    private const float ProbeX = 1.3f;
-    private const float ProbeY = 1;
     private const float StepDivisor = 5;
 
-    private Vector2 _direct;
-    private readonly List<GameObject> _hitList = new();
-    private float _originX;
     private float _range;
+
+    protected override Vector2 Probe => new(1.3f, 1);
+
+    protected override float Reach => _range;
 
     protected override void OnLaunch(ISkillCaster caster)
     {
@@ -40,7 +39,7 @@ public class IllusionFighter : BaseSkill
 
     protected override void Tick()
     {
-        Pierce(_hitList, ProbeX, ProbeY, _originX, _range);
+        Pierce();
         Transform.Yaw = _direct.X > 0 ? 0 : 180;
         Transform.Position += _direct / StepDivisor;
         _time += Time.DeltaTime;

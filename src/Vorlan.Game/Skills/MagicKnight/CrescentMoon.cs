@@ -13,7 +13,7 @@ namespace Vorlan.Game.Skills.MagicKnight;
 /// A flying crescent that strikes each monster it passes once. With points in the moon passive it aims at the
 /// nearest monster; by chance it releases extra moons from the hero in random directions.
 /// </summary>
-public class CrescentMoon : BaseSkill
+public class CrescentMoon : PiercingMover
 {
     public const int MoonPassive = 804;
 
@@ -21,13 +21,10 @@ public class CrescentMoon : BaseSkill
     private const float Step = 0.25f;
 
     private const float AimLift = 0.8f;
-    private const float ProbeX = 1;
-    private const float ProbeY = 0.5f;
 
-    private Vector2 _direct;
-    private readonly List<GameObject> _hitList = new();
-    private int _monsterHit;
     private int _newMoonCount;
+
+    protected override Vector2 Probe => new(1, 0.5f);
 
     public bool IsMain { get; set; }
 
@@ -97,8 +94,7 @@ public class CrescentMoon : BaseSkill
         Transform.Position += _direct * 60 * Time.DeltaTime;
         if (IsLocal && GameController.instance is not null)
         {
-            if (Pierce(_hitList, ProbeX, ProbeY) is not null)
-                _monsterHit++;
+            Pierce();
             if (
                 SpellMath.InOnlineWorld
                 && GGame.QueryArcherHitMonster(GameObject, this) is { } player
