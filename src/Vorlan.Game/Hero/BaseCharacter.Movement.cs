@@ -167,23 +167,11 @@ public partial class BaseCharacter
         if (DarkHorse is not null)
             _speedPetPlus = DarkHorse.GetAdditionalMoveSpeed() + 65;
         else if (DarkWolf is not null)
-            _speedPetPlus = WolfSpeed(ClassType) + (DarkWolfType() == 4 ? 10 : 0);
+            _speedPetPlus = Pets.DarkWolf.RiderSpeedPercent(ClassType, DarkWolfType());
         else if (DarkBear is not null)
             _speedPetPlus = 20;
         _playerPos += _direct / 30 * (100 + MovementSpeedRune + IncreaseMovementSpeedBuff + _speedPetPlus) / 100;
     }
-
-    private static int WolfSpeed(int classType) =>
-        (classType / 16) switch
-        {
-            0 => 45,
-            1 => 40,
-            2 => 20,
-            3 => 35,
-            4 => 38,
-            5 => 35,
-            _ => 45,
-        };
 
     private int DarkWolfType() => Pets.DarkWolf.GetDarkWolfType(Data.Items.ItemUtils.GetSerial(Record.Pet), 0);
 
