@@ -25,14 +25,7 @@ public partial class InventoryDialog
     private static bool IsUnstorable(long item) =>
         ItemUtils.GetCategory(item) is (int)ItemCategory.Quest or (int)ItemCategory.Mystery;
 
-    public void OnItemBeginDrag(DraggingItem view, DragInfo drag)
-    {
-        if (_dragging is not null || view.ItemValue == 0)
-            return;
-        _dragging = view;
-        DragIcon.Begin(view, drag.Position);
-        AudioManager.instance?.Play(AudioListing.MoveItem);
-    }
+    public void OnItemBeginDrag(DraggingItem view, DragInfo drag) => DragIcon.Lift(ref _dragging, view, drag);
 
     public void OnItemDrag(DraggingItem view, DragInfo drag)
     {
