@@ -303,11 +303,12 @@ public partial class BaseCharacter
     private bool HoldsSpear() =>
         Classes.IsLancer(Record.ClassType) && _leftHandItem is { } weapon && HeroIds.IsSpear(weapon.Id);
 
-    public string GetCorrectIdleAnimName() =>
-        IdleClip(Classes.IsWarlord(ClassType), WingAnimator is not null, HoldsSpear() ? "Spear" : "");
+    public string GetCorrectIdleAnimName() => Clip(walking: false);
 
-    public string GetCorrectWalkAnimName() =>
-        WalkClip(Classes.IsWarlord(ClassType), WingAnimator is not null, HoldsSpear() ? "Spear" : "");
+    public string GetCorrectWalkAnimName() => Clip(walking: true);
+
+    private string Clip(bool walking) =>
+        PoseClip(walking, Classes.IsWarlord(ClassType), WingAnimator is not null, HoldsSpear() ? "Spear" : "");
 
     /// <summary>Seconds of cross-fade between poses: a winged hero blends, a bare one snaps.</summary>
     public float GetTimeTransition() => WingAnimator is not null ? WingFade : 0;

@@ -157,27 +157,12 @@ public abstract partial class CharacterRig
             DarkRaven.Sleep();
     }
 
-    /// <summary>The ridden mount stands: the horse, or else the wolf, or else the bear.</summary>
-    protected void IdleMounts()
-    {
-        if (DarkHorse is not null)
-            DarkHorse.Idle();
-        else if (DarkWolf is not null)
-            DarkWolf.Idle();
-        else
-            DarkBear?.Idle();
-    }
+    /// <summary>The mount ridden: the horse, or else the wolf, or else the bear; none on foot.</summary>
+    protected MountPet? Mount => DarkHorse as MountPet ?? DarkWolf as MountPet ?? DarkBear;
 
-    /// <summary>The ridden mount runs: the horse, or else the wolf, or else the bear.</summary>
-    protected void RunMounts()
-    {
-        if (DarkHorse is not null)
-            DarkHorse.Run();
-        else if (DarkWolf is not null)
-            DarkWolf.Run();
-        else
-            DarkBear?.Run();
-    }
+    protected void IdleMounts() => Mount?.Idle();
+
+    protected void RunMounts() => Mount?.Run();
 
     /// <summary>Destroys a pet's, mount's or raven's object, if it still stands; the field is then to be cleared.</summary>
     protected static T? Drop<T>(T? part)

@@ -19,32 +19,25 @@ public abstract partial class CharacterRig
     public float InvisibleTime { get; set; }
 
     /// <summary>
-    /// The standing clip: a Warlord on a mount, or with its raven on the safe street, has its own; a wolf or bear
-    /// is sat on; a wing lifts the figure. <paramref name="spear"/> is added to the clips a spear changes.
+    /// The standing or walking clip: a Warlord on a mount, or with its raven on the safe street, has its own, and
+    /// its raven flies beside it when it walks winged; a wolf or bear is sat on; a wing lifts the figure.
+    /// <paramref name="spear"/> is added to the clips a spear changes.
     /// </summary>
-    protected string IdleClip(bool warlord, bool winged, string spear = "")
+    protected string PoseClip(bool walking, bool warlord, bool winged, string spear = "")
     {
         if (warlord && IsRiding)
             return "IdleHorse";
-        if (warlord && DarkRaven is not null && InSafeStreet())
-            return "IdleRaven";
+        if (warlord && DarkRaven is not null)
+        {
+            if (walking && winged)
+                return "WalkAir";
+            if (InSafeStreet())
+                return walking ? "WalkRaven" : "IdleRaven";
+        }
         if (DarkWolf is not null || DarkBear is not null)
             return "IdleHorse" + spear;
-        return (winged ? "IdleAir" : "Idle") + spear;
-    }
-
-    /// <summary>The walking clip, chosen as the standing one; a Warlord's raven flies beside a winged Warlord.</summary>
-    protected string WalkClip(bool warlord, bool winged, string spear = "")
-    {
-        if (warlord && IsRiding)
-            return "IdleHorse";
-        if (warlord && DarkRaven is not null && winged)
-            return "WalkAir";
-        if (warlord && DarkRaven is not null && InSafeStreet())
-            return "WalkRaven";
-        if (DarkWolf is not null || DarkBear is not null)
-            return "IdleHorse" + spear;
-        return (winged ? "WalkAir" : "Walk") + spear;
+        var pose = walking ? "Walk" : "Idle";
+        return (winged ? pose + "Air" : pose) + spear;
     }
 
     /// <summary>

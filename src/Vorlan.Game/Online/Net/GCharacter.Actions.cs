@@ -13,9 +13,9 @@ public sealed partial class GCharacter
     /// <summary>A short cross-fade with wings, which would jump otherwise; none without.</summary>
     public float GetTimeTransition() => WingObject is not null ? WingFade : 0;
 
-    public string GetCorrectIdleAnimName() => IdleClip(IsWarlord, WingObject is not null);
+    public string GetCorrectIdleAnimName() => PoseClip(walking: false, IsWarlord, WingObject is not null);
 
-    public string GetCorrectWalkAnimName() => WalkClip(IsWarlord, WingObject is not null);
+    public string GetCorrectWalkAnimName() => PoseClip(walking: true, IsWarlord, WingObject is not null);
 
     /// <summary>The idle pose; a walking or hurt avatar is left as it is.</summary>
     public void Idle()
