@@ -233,22 +233,7 @@ public partial class InventoryDialog
         if (!IsActive)
             return;
         foreach (var cell in _cells)
-        {
-            var under = cell.Contains(pointer);
-            if (cell.View.IsOccupied)
-            {
-                if (under)
-                    cell.PaintCant();
-                else
-                    cell.Restore();
-            }
-            else if (!under)
-                cell.PaintEmpty();
-            else if (!cell.IsEquipment || Player.CheckItemSetLogic(view, cell.View.ItemType))
-                cell.PaintWelcome();
-            else
-                cell.PaintCant();
-        }
+            cell.PaintForeign(pointer, () => !cell.IsEquipment || Player.CheckItemSetLogic(view, cell.View.ItemType));
     }
 
     /// <summary>A warehouse item dropped: the first empty cell under the pointer takes it; the first of an opening pays the fee.</summary>

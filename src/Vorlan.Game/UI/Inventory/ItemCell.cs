@@ -117,6 +117,28 @@ public sealed class ItemCell : Image
             PaintEmpty();
     }
 
+    /// <summary>
+    /// The frame while another panel's item is dragged over this one: a filled cell under the pointer refuses it, an
+    /// empty one under the pointer welcomes it where <paramref name="takes"/> says it may land.
+    /// </summary>
+    public void PaintForeign(Vector2 pointer, Func<bool> takes)
+    {
+        var under = Contains(pointer);
+        if (View.IsOccupied)
+        {
+            if (under)
+                PaintCant();
+            else
+                PaintFilled();
+        }
+        else if (!under)
+            PaintEmpty();
+        else if (takes())
+            PaintWelcome();
+        else
+            PaintCant();
+    }
+
     /// <summary>Whether a canvas point lies inside the frame.</summary>
     public bool Contains(Vector2 point) => IsShown && Bounds.Contains(point);
 

@@ -169,20 +169,7 @@ public sealed partial class WarehouseDialog : GameDialog
         if (!IsActive)
             return;
         foreach (var cell in Cell)
-        {
-            var under = cell.Contains(pointer);
-            if (cell.View.IsOccupied)
-            {
-                if (under)
-                    cell.PaintCant();
-                else
-                    cell.PaintFilled();
-            }
-            else if (under)
-                cell.PaintWelcome();
-            else
-                cell.PaintEmpty();
-        }
+            cell.PaintForeign(pointer, () => true);
     }
 
     /// <summary>An inventory item dropped on the warehouse: the first empty cell under the pointer stores it.</summary>
