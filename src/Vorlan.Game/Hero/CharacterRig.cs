@@ -149,6 +149,14 @@ public abstract partial class CharacterRig : Component
             _shield.SortingOrder = d + 10;
     }
 
+    /// <summary>The body parts, the weapon, the right-hand item and the wing fade to an alpha, keeping their colour.</summary>
+    protected void SetAlpha(float alpha)
+    {
+        foreach (var part in _charSet.Append(_weapon).Append(_shield).Append(_wingPart1).Append(_wingPart2))
+            if (part is not null)
+                part.Tint = part.Tint.WithAlpha(alpha);
+    }
+
     protected static bool IsClawSword(ItemModel? model) =>
         model is { Category: ItemCategory.Sword } && HeroIds.IsClaw(model.Id);
 

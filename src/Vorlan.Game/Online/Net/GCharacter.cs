@@ -264,10 +264,7 @@ public sealed partial class GCharacter : CharacterRig, ISkillCaster
         if (GObjTitle is not null)
             GObjTitle.Visible = !invisible;
         WeaponObject?.SetActive(!invisible);
-        var alpha = invisible ? 0f : 1f;
-        foreach (var part in _charSet.Append(_weapon).Append(_shield).Append(_wingPart1).Append(_wingPart2))
-            if (part is not null)
-                part.Tint = part.Tint.WithAlpha(alpha);
+        SetAlpha(invisible ? 0 : 1);
         DarkWolf?.GameObject.SetActive(!invisible);
         DarkBear?.GameObject.SetActive(!invisible);
     }
