@@ -91,7 +91,11 @@ public sealed partial class UIManager : Component
         ArcherDoubleSkillButton.SetWithoutNotify(false);
         if (MainCharacter is { } hero)
             hero.DoubleSkillOn = false;
-        if (Player.ClassType == CharacterData.Archer && Player.HeroStatus > 1 && Player.GetSkillPoint(600) > 0)
+        if (
+            Player.ClassType == CharacterData.Archer
+            && Player.HeroStatus > 1
+            && Player.GetSkillPoint(HeroIds.DoubleShot) > 0
+        )
             ArcherDoubleSkillButton.Visible = true;
         SDButton.Visible = false;
         ChatButton.Visible = Online.Net.Endpoint.instance?.IsConnected ?? false;

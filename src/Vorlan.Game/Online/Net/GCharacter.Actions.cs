@@ -52,7 +52,7 @@ public sealed partial class GCharacter
             return;
         if (!skill.CanUseWithPet && (DarkWolf is not null || DarkBear is not null))
             return;
-        if (skillId is 1285 or 1288)
+        if (skillId is HeroIds.EarthShake or HeroIds.Furious)
         {
             if (DarkHorse is null)
                 return;
@@ -66,7 +66,7 @@ public sealed partial class GCharacter
         _currentAnimName = launchDualSkill
             ? "Dual" + animation + (DarkWolf is not null || DarkBear is not null ? "Horse" : "")
             : animation + (IsRiding ? "Horse" : "");
-        if (skill.CanContinue && skillId == 267 && DestructionLaserTime > 0)
+        if (skill.CanContinue && skillId == HeroIds.DestructionLaser && DestructionLaserTime > 0)
         {
             _currentAnimName += "Cont";
             _currentSkillEffect += "Cont";

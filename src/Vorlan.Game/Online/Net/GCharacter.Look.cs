@@ -119,8 +119,8 @@ public sealed partial class GCharacter
         switch (ClassType)
         {
             case CharacterData.Wizard:
-                var p = GetSkillPoint(303);
-                if (p > 0 && GameData.GetSkillById(303) is { } laser)
+                var p = GetSkillPoint(HeroIds.DestructionLaserPassive);
+                if (p > 0 && GameData.GetSkillById(HeroIds.DestructionLaserPassive) is { } laser)
                 {
                     DestructionLaserSpeed = (short)p;
                     DestructionLaserTime = laser.MinDamage + laser.DamageStepBase * p;
