@@ -217,12 +217,8 @@ public partial class CraftDialog : GameDialog
 
     public void OnItemBeginDrag(DraggingItem view, DragInfo drag)
     {
-        if (_tempParent != null || view.ItemValue == 0)
-            return;
-        _isDragging = true;
-        _tempParent = view;
-        DragIcon.Begin(view, drag.Position);
-        AudioManager.instance?.Play(AudioListing.MoveItem);
+        if (DragIcon.Lift(ref _tempParent, view, drag))
+            _isDragging = true;
     }
 
     public void OnItemDrag(DraggingItem view, DragInfo drag)

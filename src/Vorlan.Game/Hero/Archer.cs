@@ -21,12 +21,7 @@ public class Archer : BaseCharacter
         base.FillData();
         var record = Record;
         var level = Data.Items.ItemUtils.GetLevel(record.ArmorItem);
-        DressArcher(
-            GameData.GetItemModel(record.ArmorItem),
-            ClassType,
-            bare: true,
-            boot => SetItemEffects(boot, record.ArmorItem, level)
-        );
+        DressArcher(GameData.GetItemModel(record.ArmorItem), ClassType, bare: true, Glow(record.ArmorItem, level));
         var bow = GameData.GetItemModel(record.LeftHandItem);
         ArrowName = bow?.ArrowName;
         StringBow(bow is not null);

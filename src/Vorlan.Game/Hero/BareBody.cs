@@ -25,6 +25,6 @@ public sealed record BareBody(string Body, string LeftHand, string RightHand, st
             return;
         part.Sprite = sprite;
         if (clearGlow)
-            BaseCharacter.SetEffects(part, 0, false, false, false, 0);
+            CharacterRig.SetItemEffects(part, ItemGlow.None);
     }
 }

@@ -293,12 +293,7 @@ public partial class BaseCharacter
             return;
         _isLauchingSkill = true;
         LaunchSkill(true);
-        if (DarkHorse is not null)
-            DarkHorse.MasterAttack();
-        else if (DarkWolf is not null)
-            DarkWolf.MasterAttack();
-        else
-            DarkBear?.MasterAttack();
+        Mount?.MasterAttack();
     }
 
     /// <summary>Event of the dual clips: the second strike, free of mana.</summary>

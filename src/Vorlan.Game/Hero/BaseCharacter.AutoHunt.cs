@@ -24,13 +24,14 @@ public partial class BaseCharacter
 
     public Transform? NearestTarget => _nearestMonster;
 
-    private static bool IsAutoHuntOn => UIManager.instance?.AutoHuntButton?.IsOn ?? false;
+    /// <summary>The auto-hunt switch: the display's toggle sets it, the target search reads it (it then looks both ways).</summary>
+    public bool AutoHuntOn { get; set; }
 
     private void AutoHuntWalk()
     {
         if (_nearestMonster is null)
         {
-            FindTarget(IsAutoHuntOn);
+            FindTarget(AutoHuntOn);
             return;
         }
         var angle = AngleBetween(_lastDirect, _direct);
@@ -64,7 +65,7 @@ public partial class BaseCharacter
         if (_findTargetStep >= 1)
         {
             _findTargetStep = 0;
-            FindTarget(IsAutoHuntOn);
+            FindTarget(AutoHuntOn);
         }
     }
 

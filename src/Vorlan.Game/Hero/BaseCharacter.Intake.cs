@@ -280,13 +280,7 @@ public partial class BaseCharacter
     /// <summary>Shows the hero at alpha 0.1 or 1; the caller sets the time.</summary>
     public void SetInvisible(bool invisible)
     {
-        var a = invisible ? 0.1f : 1;
-        foreach (var part in _charSet)
-            if (part is not null)
-                part.Tint = part.Tint.WithAlpha(a);
-        foreach (var part in new[] { _weapon, _shield, _wingPart1, _wingPart2 })
-            if (part is not null)
-                part.Tint = part.Tint.WithAlpha(a);
+        SetAlpha(invisible ? 0.1f : 1);
         DarkWolf?.SetInvisible(invisible, 0.1f);
         DarkBear?.SetInvisible(invisible, 0.1f);
     }

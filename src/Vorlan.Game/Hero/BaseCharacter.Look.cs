@@ -1,6 +1,3 @@
-using Vorlan.Engine.Animation;
-using Vorlan.Engine.Content;
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data;
 using Vorlan.Game.Data.Definitions;
@@ -16,9 +13,6 @@ public partial class BaseCharacter
 {
     /// <summary>The exact class value of the template.</summary>
     public int ClassType { get; set; }
-
-    /// <summary>While true the hero takes no part in play (a selection preview is born dead).</summary>
-    public bool IsDied { get; set; }
 
     /// <summary>An armour sprite name with the wearer's class put in; empty stays empty.</summary>
     public string ForClass(string? sprite) => ForClass(sprite, ClassType);
@@ -49,197 +43,63 @@ public partial class BaseCharacter
         IsDied = died;
     }
 
-    /// <summary>Sets the five glow parameters of a drawn item.</summary>
-    public static void SetEffects(
-        SpriteRenderer renderer,
-        int level,
-        bool isSupper,
-        bool isLegend,
-        bool isGod,
-        int gemIndex
-    )
-    {
-        renderer.SetFloat("_Level", level);
-        renderer.SetFloat("_Super", isSupper ? 1 : 0);
-        renderer.SetFloat("_Legend", isLegend ? 1 : 0);
-        renderer.SetFloat("_God", isGod ? 1 : 0);
-        renderer.SetFloat("_GemIndex", gemIndex & 0xFF);
-    }
+    /// <summary>The glow of one of the hero's items, read from the local store, at the given level.</summary>
+    protected static ItemGlow Glow(long item, int level) => ItemGlow.Stored(item, level);
 
-    /// <summary>The item glow of a renderer from the item word, at the given level.</summary>
-    protected static void SetItemEffects(SpriteRenderer? renderer, long item, int level)
-    {
-        if (renderer is null)
-            return;
-        var god = ItemUtils.GetGodType(item);
-        SetEffects(
-            renderer,
-            level,
-            ItemUtils.IsSuper(item),
-            ItemUtils.IsLegendItem(item),
-            god is >= 1 and <= 1023,
-            ItemUtils.GetLastGemSocketItemWithColor(item)
-        );
-    }
+    private static ItemGlow Glow(long item) => Glow(item, ItemUtils.GetLevel(item));
 
     private void DrawHead(byte heroStatus)
     {
         if (heroStatus <= 3 && Head is not null && heroStatus < HeadTier.Count)
             Head.Sprite = HeadTier[heroStatus];
-        if (heroStatus > 2)
-            HairEnergy?.GameObject.SetActive(true);
+        ShowHair(heroStatus);
     }
 
-    private void DrawWeapon(long item) =>
-        DrawWeapon(item, turnSpear: true, weapon => SetItemEffects(weapon, item, ItemUtils.GetLevel(item)));
+    private void DrawWeapon(long item) => DrawWeapon(item, turnSpear: true, Glow(item));
 
-    private void DrawRightHand(long item)
-    {
-        if (ShieldObject is not null && DarkRaven is null)
-        {
-            GameObject.Destroy(ShieldObject);
-            ShieldObject = null;
-        }
-        _rightHandItem = null;
-        var model = GameData.GetItemModel(item);
-        if (model is null || model.Category == ItemCategory.Arrow)
-        {
-            GameObject.Destroy(ShieldObject);
-            ShieldObject = null;
-            DarkRaven = null;
-            return;
-        }
-        _rightHandItem = model;
-        if (model.Category == ItemCategory.Pet && model.Id == HeroIds.DarkRaven)
-            DrawRaven(item, model);
-        else
-        {
-            if (DarkRaven is not null)
-            {
-                GameObject.Destroy(ShieldObject);
-                ShieldObject = null;
-                DarkRaven = null;
-            }
-            DrawShield(model, shield => SetItemEffects(shield, item, ItemUtils.GetLevel(item)));
-        }
-        if (DarkRaven is not null && Pets.DarkRaven.GetHP(ItemUtils.GetSerial(item), 0) == 0)
-        {
-            GameObject.Destroy(ShieldObject);
-            ShieldObject = null;
-            DarkRaven = null;
-        }
-    }
+    private void DrawRightHand(long item) =>
+        DrawRightHand(
+            item,
+            raven => BringRaven(raven, rejoin: true, JoinRaven(item), Classes.IsWarlord(ClassType)),
+            Glow(item),
+            () => Pets.DarkRaven.GetHP(ItemUtils.GetSerial(item), 0) != 0
+        );
 
-    private void DrawRaven(long item, ItemModel model)
-    {
-        ShieldObject ??= CopySampler(model, ShieldAnchor);
-        if (ShieldObject is null)
-            return;
-        DarkRaven = FreeRaven(ShieldObject);
-        if (DarkRaven is null)
-            return;
-        DarkRaven.Character = this;
-        // A rebuild calls the raven back from whatever it was flying at.
-        DarkRaven.AttackTarget = null;
-        DarkRaven.S = ItemUtils.GetSerial(item);
-        ShieldObject.SetActive(true);
-        RestRaven(Classes.IsWarlord(ClassType));
-    }
+    private Action<DarkRaven> JoinRaven(long item) =>
+        raven =>
+        {
+            raven.Character = this;
+            raven.S = ItemUtils.GetSerial(item);
+        };
 
     private void DrawArmour(long item)
     {
         var model = GameData.GetItemModel(item) ?? BareBody();
         if (model is null)
         {
-            if (Body is not null)
-                SetEffects(Body, 0, false, false, false, 0);
+            SetItemEffects(Body, ItemGlow.None);
             return;
         }
-        var level = ItemUtils.GetLevel(item);
-        DressArmour(model, ClassType, part => SetItemEffects(part, item, level));
+        DressArmour(model, ClassType, Glow(item));
     }
 
     /// <summary>The armour drawn when none is worn; the Archer has none and draws its own bare body.</summary>
     protected virtual ItemModel? BareBody() => GameData.GetItem(ItemCategory.Armor, 0);
 
-    private void DrawEarring(long item) => DrawEarring(Earring, item);
-
-    /// <summary>An earring's picture and glow on its part, hidden without an item that has a definition.</summary>
-    public static void DrawEarring(SpriteRenderer? earring, long item)
-    {
-        if (earring is null)
-            return;
-        if (item == 0 || GameData.GetItemModel(item) is not { } model)
-        {
-            earring.Visible = false;
-            return;
-        }
-        if (!string.IsNullOrEmpty(model.Image))
-            earring.Sprite = model.Image;
-        earring.Visible = true;
-        var level = model.DefaultMaterialLevel != 0 ? model.DefaultMaterialLevel : ItemUtils.GetLevel(item);
-        SetEffects(earring, level, false, false, false, ItemUtils.GetAmount(item));
-    }
-
-    private void BringPet(long item)
-    {
-        if (PetObj is not null)
-            GameObject.Destroy(PetObj.GameObject);
-        // The pet slot emptied or replaced: nothing may keep pointing at the destroyed angel.
-        PetObj = null;
-        var model = GameData.GetItemModel(item);
-        if (item == 0 || model is null)
-        {
-            DarkHorse = Drop(DarkHorse);
-            DarkWolf = Drop(DarkWolf);
-            DarkBear = Drop(DarkBear);
-            HideSideSkill();
-        }
-        if (model is not null)
-        {
-            if (model.Id < HeroIds.AngelLimit)
-            {
-                PetObj = Bring<BasePet>(
-                    model,
-                    pet =>
-                    {
-                        pet.Character = this;
-                        pet.ItemModel = model;
-                        pet.ItemValue = item;
-                    }
-                );
-            }
-            else if (model.Id == HeroIds.DarkBear)
-                DarkBear ??= BringMount<DarkBear>(model, item);
-            else if (model.Id == HeroIds.DarkWolf)
-                DarkWolf ??= BringMount<DarkWolf>(model, item);
-            else if (model.Id == HeroIds.DarkHorse)
-                DarkHorse ??= BringMount<DarkHorse>(model, item);
-        }
-        if (Pets.DarkRaven.GetHP(ItemUtils.GetSerial(item), 0) != 0)
-            return;
-        DarkHorse = Drop(DarkHorse);
-        if (DarkWolf is not null)
-        {
-            DarkWolf = Drop(DarkWolf);
-            HideSideSkill();
-        }
-        DarkBear = Drop(DarkBear);
-    }
-
-    private T? BringMount<T>(ItemModel model, long item)
-        where T : BasePet =>
-        Bring<T>(
-            model,
+    private void BringPet(long item) =>
+        BringPet(
+            item,
+            emptySlot: item == 0 || GameData.GetItemModel(item) is null,
+            pet => pet.Character = this,
             mount =>
             {
                 mount.MasterCh = this;
                 mount.S = ItemUtils.GetSerial(item);
-                mount.Transform.Position = Transform.Position;
-            }
+            },
+            () => Pets.DarkRaven.GetHP(ItemUtils.GetSerial(item), 0) != 0
         );
 
-    private static void HideSideSkill()
+    protected override void SideSkillGone()
     {
         if (UIManager.instance?.SideSkillButton is { } button)
         {

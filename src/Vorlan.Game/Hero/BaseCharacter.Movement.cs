@@ -31,9 +31,6 @@ public partial class BaseCharacter
     /// <summary>Auto-hunt is walking to a target; the display's auto-hunt presses wait meanwhile.</summary>
     public bool IsAutoMoving { get; set; }
 
-    /// <summary>Seconds of invisibility left.</summary>
-    public float InvisibleTime { get; set; }
-
     /// <summary>Seconds of sleep left; set by the online server.</summary>
     public float SleepTime { get; set; }
 
@@ -116,10 +113,7 @@ public partial class BaseCharacter
         Transform.Position = _playerPos;
         if (!_isLauchingSkillDual)
         {
-            if (_direct.X < 0)
-                Face(true);
-            else if (_direct.X > 0)
-                Face(false);
+            FaceStep(_direct.X);
         }
     }
 
@@ -173,23 +167,11 @@ public partial class BaseCharacter
         if (DarkHorse is not null)
             _speedPetPlus = DarkHorse.GetAdditionalMoveSpeed() + 65;
         else if (DarkWolf is not null)
-            _speedPetPlus = WolfSpeed(ClassType) + (DarkWolfType() == 4 ? 10 : 0);
+            _speedPetPlus = Pets.DarkWolf.RiderSpeedPercent(ClassType, DarkWolfType());
         else if (DarkBear is not null)
             _speedPetPlus = 20;
         _playerPos += _direct / 30 * (100 + MovementSpeedRune + IncreaseMovementSpeedBuff + _speedPetPlus) / 100;
     }
-
-    private static int WolfSpeed(int classType) =>
-        (classType / 16) switch
-        {
-            0 => 45,
-            1 => 40,
-            2 => 20,
-            3 => 35,
-            4 => 38,
-            5 => 35,
-            _ => 45,
-        };
 
     private int DarkWolfType() => Pets.DarkWolf.GetDarkWolfType(Data.Items.ItemUtils.GetSerial(Record.Pet), 0);
 
@@ -283,16 +265,12 @@ public partial class BaseCharacter
             _needAutoFindMonster = false;
             _nearestMonster = null;
         }
-        Animator?.CrossFade(GetCorrectWalkAnimName(), GetTimeTransition());
         if (ClassType == Data.Characters.CharacterData.Wizard && InvisibleTime > 0)
         {
             SetInvisible(false);
             InvisibleTime = 0;
         }
-        RunMounts();
-        if (WingAnimator is not null && CharacterState != CharacterState.Walk)
-            WingAnimator.CrossFade(RidesForWing() ? "FlyHorse" : "Fly", GetTimeTransition());
-        CharacterState = CharacterState.Walk;
+        PoseWalk(GetCorrectWalkAnimName(), GetTimeTransition(), RidesForWing());
     }
 
     /// <summary>Returns the hero to its idle pose; a hurt hero stays hurt.</summary>
@@ -304,15 +282,12 @@ public partial class BaseCharacter
         _isLauchingSkillDual = false;
         if (CharacterState == CharacterState.Hurt)
             return;
-        Animator?.CrossFade(
+        PoseIdle(
             GetCorrectIdleAnimName(),
-            CharacterState == CharacterState.Attack ? 0 : GetTimeTransition()
+            CharacterState == CharacterState.Attack ? 0 : GetTimeTransition(),
+            RidesForWing(),
+            ClassType == Data.Characters.CharacterData.Warlord
         );
-        CharacterState = CharacterState.Idle;
-        WingAnimator?.CrossFade(RidesForWing() ? "FlapHorse" : "Flap", GetTimeTransition());
-        IdleMounts();
-        if (ClassType == Data.Characters.CharacterData.Warlord && InSafeStreet())
-            DarkRaven?.Sleep();
     }
 
     private bool RidesForWing() =>
@@ -328,40 +303,15 @@ public partial class BaseCharacter
     private bool HoldsSpear() =>
         Classes.IsLancer(Record.ClassType) && _leftHandItem is { } weapon && HeroIds.IsSpear(weapon.Id);
 
-    public string GetCorrectIdleAnimName()
-    {
-        var spear = HoldsSpear() ? "Spear" : "";
-        if (Classes.IsWarlord(ClassType) && IsRiding)
-            return "IdleHorse";
-        if (Classes.IsWarlord(ClassType) && DarkRaven is not null && InSafeStreet())
-            return "IdleRaven";
-        if (DarkWolf is not null || DarkBear is not null)
-            return "IdleHorse" + spear;
-        if (WingAnimator is not null)
-            return "IdleAir" + spear;
-        return "Idle" + spear;
-    }
+    public string GetCorrectIdleAnimName() => Clip(walking: false);
 
-    public string GetCorrectWalkAnimName()
-    {
-        var spear = HoldsSpear() ? "Spear" : "";
-        if (Classes.IsWarlord(ClassType) && IsRiding)
-            return "IdleHorse";
-        if (Classes.IsWarlord(ClassType) && DarkRaven is not null && WingAnimator is not null)
-            return "WalkAir";
-        if (Classes.IsWarlord(ClassType) && DarkRaven is not null && InSafeStreet())
-            return "WalkRaven";
-        if (DarkWolf is not null || DarkBear is not null)
-            return "IdleHorse" + spear;
-        if (WingAnimator is not null)
-            return "WalkAir" + spear;
-        return "Walk" + spear;
-    }
+    public string GetCorrectWalkAnimName() => Clip(walking: true);
+
+    private string Clip(bool walking) =>
+        PoseClip(walking, Classes.IsWarlord(ClassType), WingAnimator is not null, HoldsSpear() ? "Spear" : "");
 
     /// <summary>Seconds of cross-fade between poses: a winged hero blends, a bare one snaps.</summary>
-    public float GetTimeTransition() => WingAnimator is not null ? 0.05f : 0;
-
-    protected void Face(bool left) => Transform.Yaw = left ? LeftYaw : RightYaw;
+    public float GetTimeTransition() => WingAnimator is not null ? WingFade : 0;
 
     private static void RefreshDisplay() => UIManager.instance?.UpdatePlayerStat();
 }

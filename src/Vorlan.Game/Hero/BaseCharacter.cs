@@ -15,21 +15,15 @@ public partial class BaseCharacter : CharacterRig, ISkillCaster
 {
     public const int GodAttrCount = 410;
 
-    /// <summary>Yaw for facing left and right.</summary>
-    protected const float LeftYaw = 180;
-    protected const float RightYaw = 0;
-
     private Vector2 _standAlonePosition;
 
     /// <summary>Sums of the god-set bonuses in force, by god attribute id; a new array on each activation.</summary>
     public int[] GodAttrs { get; private set; } = new int[GodAttrCount];
 
-    public CharacterState CharacterState { get; set; }
-
     /// <summary>The colour the body parts fade towards each frame.</summary>
     protected Colour _liveColor = Colour.White;
 
-    /// <summary>Buff skills running on the hero (Part of the buff pattern of skills).</summary>
+    /// <summary>Buff skills running on the hero (each buff skill adds itself to its list).</summary>
     public List<BaseSkill> FollowingSkill { get; } = new();
     public List<BaseSkill> ReflexSkill { get; } = new();
     public List<BaseSkill> IncreaseSpeedSkill { get; } = new();

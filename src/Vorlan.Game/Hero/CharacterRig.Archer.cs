@@ -21,7 +21,7 @@ public abstract partial class CharacterRig
     public string OriginalRightLeg = "";
 
     /// <summary>The armour's boots, each with the armour's glow; with <paramref name="bare"/> and no armour, the bare body.</summary>
-    protected void DressArcher(ItemModel? armour, int classType, bool bare, Action<SpriteRenderer> glow)
+    protected void DressArcher(ItemModel? armour, int classType, bool bare, ItemGlow glow)
     {
         if (BootLeft is not null)
             BootLeft.Visible = false;
@@ -73,13 +73,13 @@ public abstract partial class CharacterRig
             part.SortingOrder = under.SortingOrder + by;
     }
 
-    private static void Boot(SpriteRenderer? boot, string? sprite, int classType, Action<SpriteRenderer> glow)
+    private static void Boot(SpriteRenderer? boot, string? sprite, int classType, ItemGlow glow)
     {
         if (boot is null || ForClass(sprite, classType) is not { Length: > 0 } name)
             return;
         boot.Sprite = name;
         boot.Visible = true;
-        glow(boot);
+        SetItemEffects(boot, glow);
     }
 
     protected static void Put(SpriteRenderer? part, string sprite)

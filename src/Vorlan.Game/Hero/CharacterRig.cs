@@ -149,14 +149,55 @@ public abstract partial class CharacterRig : Component
             _shield.SortingOrder = d + 10;
     }
 
+    /// <summary>The body parts, the weapon, the right-hand item and the wing fade to an alpha, keeping their colour.</summary>
+    protected void SetAlpha(float alpha)
+    {
+        foreach (var part in _charSet.Append(_weapon).Append(_shield).Append(_wingPart1).Append(_wingPart2))
+            if (part is not null)
+                part.Tint = part.Tint.WithAlpha(alpha);
+    }
+
     protected static bool IsClawSword(ItemModel? model) =>
         model is { Category: ItemCategory.Sword } && HeroIds.IsClaw(model.Id);
+
+    /// <summary>Sets the five glow values a drawn item's shader reads.</summary>
+    public static void SetEffects(
+        SpriteRenderer renderer,
+        int level,
+        bool isSupper,
+        bool isLegend,
+        bool isGod,
+        int gemIndex
+    )
+    {
+        renderer.SetFloat("_Level", level);
+        renderer.SetFloat("_Super", isSupper ? 1 : 0);
+        renderer.SetFloat("_Legend", isLegend ? 1 : 0);
+        renderer.SetFloat("_God", isGod ? 1 : 0);
+        renderer.SetFloat("_GemIndex", gemIndex & 0xFF);
+    }
+
+    /// <summary>Lights a drawn part with an item's glow; a glow without a gem leaves the part's gem colour be.</summary>
+    public static void SetItemEffects(SpriteRenderer? renderer, ItemGlow glow)
+    {
+        if (renderer is null)
+            return;
+        if (glow.GemIndex is { } gem)
+        {
+            SetEffects(renderer, glow.Level, glow.Super, glow.Legend, glow.God, gem);
+            return;
+        }
+        renderer.SetFloat("_Level", glow.Level);
+        renderer.SetFloat("_Super", glow.Super ? 1 : 0);
+        renderer.SetFloat("_Legend", glow.Legend ? 1 : 0);
+        renderer.SetFloat("_God", glow.God ? 1 : 0);
+    }
 
     /// <summary>
     /// The left-hand weapon's copy under its anchor with its glow; none without a definition. A spear is carried
     /// turned round where <paramref name="turnSpear"/> says so.
     /// </summary>
-    protected void DrawWeapon(long item, bool turnSpear, Action<SpriteRenderer?> glow)
+    protected void DrawWeapon(long item, bool turnSpear, ItemGlow glow)
     {
         GameObject.Destroy(WeaponObject);
         WeaponObject = null;
@@ -167,17 +208,50 @@ public abstract partial class CharacterRig : Component
         if (WeaponObject is null)
             return;
         WeaponObject.Transform.LocalRotation = turnSpear && HeroIds.IsSpear(_leftHandItem.Id) ? 180 : 0;
-        glow(WeaponObject.GetComponent<SpriteRenderer>());
+        SetItemEffects(WeaponObject.GetComponent<SpriteRenderer>(), glow);
+    }
+
+    /// <summary>
+    /// The right hand: a shield, book or second weapon drawn and lit, or the Dark Raven let out of it; arrows and an
+    /// item without a definition draw nothing. A raven that <paramref name="ravenAlive"/> finds dead is taken away.
+    /// </summary>
+    protected void DrawRightHand(long item, Action<ItemModel> raven, ItemGlow glow, Func<bool> ravenAlive)
+    {
+        var model = GameData.GetItemModel(item);
+        _rightHandItem = model?.Category == ItemCategory.Arrow ? null : model;
+        if (_rightHandItem is not { } held)
+        {
+            EmptyRightHand();
+            return;
+        }
+        if (held.Category == ItemCategory.Pet && held.Id == HeroIds.DarkRaven)
+            raven(held);
+        else
+        {
+            // The raven was drawn from the right hand's copy: it goes with it.
+            if (DarkRaven is not null)
+                EmptyRightHand();
+            DrawShield(held, glow);
+        }
+        if (DarkRaven is not null && !ravenAlive())
+            EmptyRightHand();
+    }
+
+    private void EmptyRightHand()
+    {
+        GameObject.Destroy(ShieldObject);
+        ShieldObject = null;
+        DarkRaven = null;
     }
 
     /// <summary>A shield, book or second weapon in the right hand: a fresh copy under its anchor, lit and posed.</summary>
-    protected void DrawShield(ItemModel model, Action<SpriteRenderer?> glow)
+    protected void DrawShield(ItemModel model, ItemGlow glow)
     {
         GameObject.Destroy(ShieldObject);
         ShieldObject = CopySampler(model, ShieldAnchor);
         if (ShieldObject is null)
             return;
-        glow(ShieldObject.GetComponent<SpriteRenderer>());
+        SetItemEffects(ShieldObject.GetComponent<SpriteRenderer>(), glow);
         PoseRightHand(ShieldObject, model);
     }
 
@@ -190,7 +264,7 @@ public abstract partial class CharacterRig : Component
     }
 
     /// <summary>The armour's sprites on the body, and on the limbs for every class but the Archer, each given its glow.</summary>
-    protected void DressArmour(ItemModel model, int classType, Action<SpriteRenderer> glow)
+    protected void DressArmour(ItemModel model, int classType, ItemGlow glow)
     {
         Dress(Body, model.Body, classType, glow);
         if (Classes.IsArcher(classType))
@@ -201,13 +275,37 @@ public abstract partial class CharacterRig : Component
         Dress(RightLeg, model.RightLeg, classType, glow);
     }
 
-    private static void Dress(SpriteRenderer? part, string? sprite, int classType, Action<SpriteRenderer> glow)
+    private static void Dress(SpriteRenderer? part, string? sprite, int classType, ItemGlow glow)
     {
         if (part is null)
             return;
         if (ForClass(sprite, classType) is { Length: > 0 } name)
             part.Sprite = name;
-        glow(part);
+        SetItemEffects(part, glow);
+    }
+
+    /// <summary>An earring's picture and glow on its part, hidden without an item that has a definition.</summary>
+    protected void DrawEarring(long item)
+    {
+        if (Earring is null)
+            return;
+        if (item == 0 || GameData.GetItemModel(item) is not { } model)
+        {
+            Earring.Visible = false;
+            return;
+        }
+        if (!string.IsNullOrEmpty(model.Image))
+            Earring.Sprite = model.Image;
+        Earring.Visible = true;
+        var level = model.DefaultMaterialLevel != 0 ? model.DefaultMaterialLevel : ItemUtils.GetLevel(item);
+        SetEffects(Earring, level, false, false, false, ItemUtils.GetAmount(item));
+    }
+
+    /// <summary>The hair effect shows from hero status 3; it is never hidden here.</summary>
+    protected void ShowHair(int heroStatus)
+    {
+        if (heroStatus > 2)
+            HairEnergy?.GameObject.SetActive(true);
     }
 
     /// <summary>The wing's copy under its anchor and its animator; none without a definition.</summary>
@@ -249,79 +347,5 @@ public abstract partial class CharacterRig : Component
             part.SetFloat("_Level", shown);
             part.SetFloat("_Legend", legend ? 1 : 0);
         }
-    }
-
-    /// <summary>
-    /// A pet or mount: a free copy of the item's template whose part is joined to this figure and activated; a copy
-    /// without that part is thrown away.
-    /// </summary>
-    protected T? Bring<T>(ItemModel model, Action<T> join)
-        where T : Component
-    {
-        if (CopySampler(model, null) is not { } o)
-            return null;
-        if (o.GetComponent<T>() is not { } part)
-        {
-            GameObject.Destroy(o);
-            return null;
-        }
-        join(part);
-        o.SetActive(true);
-        return part;
-    }
-
-    /// <summary>The town's safe street, where a Warlord's raven sleeps.</summary>
-    protected abstract bool InSafeStreet();
-
-    /// <summary>The raven's copy leaves the hand to fly free beside the figure; its part, or none.</summary>
-    protected DarkRaven? FreeRaven(GameObject raven)
-    {
-        raven.SetParent(GameObject.Parent, keepWorldPosition: true);
-        // A figure at the top of the scene: the raven becomes a top object of its own, or it would leave the stage.
-        if (GameObject.Parent is null && !raven.InStage)
-            Stage.Add(raven);
-        return raven.GetComponent<DarkRaven>();
-    }
-
-    /// <summary>On the safe street a Warlord's raven sleeps and any other is left be; elsewhere it idles.</summary>
-    protected void RestRaven(bool warlord)
-    {
-        if (DarkRaven is null)
-            return;
-        if (!InSafeStreet())
-            DarkRaven.Idle();
-        else if (warlord)
-            DarkRaven.Sleep();
-    }
-
-    /// <summary>The ridden mount stands: the horse, or else the wolf, or else the bear.</summary>
-    protected void IdleMounts()
-    {
-        if (DarkHorse is not null)
-            DarkHorse.Idle();
-        else if (DarkWolf is not null)
-            DarkWolf.Idle();
-        else
-            DarkBear?.Idle();
-    }
-
-    /// <summary>The ridden mount runs: the horse, or else the wolf, or else the bear.</summary>
-    protected void RunMounts()
-    {
-        if (DarkHorse is not null)
-            DarkHorse.Run();
-        else if (DarkWolf is not null)
-            DarkWolf.Run();
-        else
-            DarkBear?.Run();
-    }
-
-    /// <summary>Destroys a pet's, mount's or raven's object, if it still stands; the field is then to be cleared.</summary>
-    protected static T? Drop<T>(T? part)
-        where T : Component
-    {
-        if (part is { IsAlive: true })
-            GameObject.Destroy(part.GameObject);
-        return null;
     }
 }

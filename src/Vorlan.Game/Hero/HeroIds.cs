@@ -44,6 +44,14 @@ public static class HeroIds
     [Ids(IdKind.Skill)]
     public const int Wrath = 1796;
 
+    /// <summary>The Wizard's passive that lets a laser cast while one burns continue it.</summary>
+    [Ids(IdKind.Skill, ForClass = ClassType.Wizard)]
+    public const int DestructionLaserPassive = 303;
+
+    /// <summary>The Archer's passive behind the double shot and its switch on the display.</summary>
+    [Ids(IdKind.Skill, ForClass = ClassType.Archer)]
+    public const int DoubleShot = 600;
+
     /// <summary>Passive skills read by the hero's values.</summary>
     [Ids(IdKind.Skill, ForClass = ClassType.Knight)]
     public const int KnightDualRate = 32;

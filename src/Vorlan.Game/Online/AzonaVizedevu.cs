@@ -20,15 +20,7 @@ public sealed class AzonaVizedevu : GameDialog
         : base("LonaDialog", "Vizedevu")
     {
         Modal = true;
-        Size = new Vector2(760, 0);
-        var column = Add(
-            new Column("Fields")
-            {
-                Stretch = Stretch.Horizontal,
-                Align = Align.Stretch,
-                Spacing = Theme.CardGap,
-            }
-        );
+        var column = DialogFrame.Body(this, 760, "Fields", belowRibbon: false);
 
         EnterField = column.Add(new Column("EnterField") { Align = Align.Stretch, Spacing = Theme.CardGap });
         EnterField.Add(

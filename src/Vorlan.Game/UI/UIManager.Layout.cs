@@ -388,7 +388,12 @@ public sealed partial class UIManager
         AutoHuntButton.Content.Insert(0, AutoHuntButton.Icon);
         AutoHuntButton.Size = new Vector2(116, SlotSize);
         AutoHuntButton.Padding = new Thickness(8, 4);
-        AutoHuntButton.Changed += _ => OnAutoHuntingButton();
+        AutoHuntButton.Changed += on =>
+        {
+            if (MainCharacter is { } hero)
+                hero.AutoHuntOn = on;
+            OnAutoHuntingButton();
+        };
         ArcherDoubleSkillButton = row.Add(new Toggle(L("Double"), ToggleLook.Tab, "ArcherDoubleSkillButton"));
         ArcherDoubleSkillButton.Visible = false;
         ArcherDoubleSkillButton.Changed += on =>

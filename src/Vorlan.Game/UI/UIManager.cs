@@ -25,8 +25,19 @@ public sealed partial class UIManager : Component
     /// <summary>The interface layer the display and its dialogs live on.</summary>
     public Canvas Layer { get; }
 
-    /// <summary>The hero shown by the display, bound when the character is loaded.</summary>
-    public BaseCharacter? MainCharacter { get; set; }
+    /// <summary>The hero shown by the display, bound when the character is loaded; it takes the switches' states.</summary>
+    public BaseCharacter? MainCharacter
+    {
+        get => _mainCharacter;
+        set
+        {
+            _mainCharacter = value;
+            if (value is not null && AutoHuntButton is { } autoHunt)
+                value.AutoHuntOn = autoHunt.IsOn;
+        }
+    }
+
+    private BaseCharacter? _mainCharacter;
 
     /// <summary>Makes the display's object in the current scene.</summary>
     public static UIManager Create()
@@ -59,6 +70,8 @@ public sealed partial class UIManager : Component
         BuffSkill.Visible = BuffSkill2.Visible = ExpCardImage.Visible = LuckCardImage.Visible = false;
         TimeRemainEvent.Visible = false;
         AutoHuntButton.SetWithoutNotify(false);
+        if (MainCharacter is { } hero)
+            hero.AutoHuntOn = false;
         Host.Device.KeepAwake = true;
         BlackPanel.Visible = false;
         Layer.Root.Visible = true;
@@ -78,7 +91,11 @@ public sealed partial class UIManager : Component
         ArcherDoubleSkillButton.SetWithoutNotify(false);
         if (MainCharacter is { } hero)
             hero.DoubleSkillOn = false;
-        if (Player.ClassType == CharacterData.Archer && Player.HeroStatus > 1 && Player.GetSkillPoint(600) > 0)
+        if (
+            Player.ClassType == CharacterData.Archer
+            && Player.HeroStatus > 1
+            && Player.GetSkillPoint(HeroIds.DoubleShot) > 0
+        )
             ArcherDoubleSkillButton.Visible = true;
         SDButton.Visible = false;
         ChatButton.Visible = Online.Net.Endpoint.instance?.IsConnected ?? false;

@@ -1,5 +1,6 @@
 using Vorlan.Engine.Content;
 using Vorlan.Engine.Scenes;
+using Vorlan.Game.Data;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
@@ -120,11 +121,11 @@ public sealed partial class GameController : Component
 
     /// <summary>The class template of a class value by the class ranges (64-79 Warlord, 80-95 Summoner).</summary>
     public GameObject? TemplateForClass(int classType) =>
-        classType is >= 0 and < 128 ? ClassTemplate(classType / 16) : null;
+        Classes.FamilyOf(classType) is not null ? ClassTemplate(classType / 16) : null;
 
     /// <summary>The class template of an exact class value; none for any other value.</summary>
     public GameObject? TemplateForExactClass(int classType) =>
-        classType is >= 0 and < 128 && classType % 16 == 0 ? ClassTemplate(classType / 16) : null;
+        Classes.FamilyOf(classType) is { } family && (int)family == classType ? ClassTemplate(classType / 16) : null;
 
     /// <summary>A new remote player of the class (class value / 16), or none when the class has no template.</summary>
     public GCharacter? CreateRawGCharacter(short classType)

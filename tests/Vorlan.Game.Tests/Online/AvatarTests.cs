@@ -106,6 +106,16 @@ public class AvatarTests : IDisposable
     }
 
     [Fact]
+    public void A_spear_is_turned_round_in_the_heros_hand_and_drawn_as_it_comes_on_an_avatar()
+    {
+        var spear = ItemUtils.CreateItem(ItemCategory.Sword, 128);
+        HeroPlay.Record.LeftHandItem = spear;
+        Hero.FillData();
+        Assert.Equal(180, Hero.WeaponObject!.Transform.LocalRotation);
+        Assert.Equal(0, Arrive(1, 0, 2, weapon: spear).WeaponObject!.Transform.LocalRotation);
+    }
+
+    [Fact]
     public void A_mount_with_no_health_is_not_shown_and_a_pet_word_of_zero_removes_every_mount()
     {
         var wolf = ItemUtils.CreateItem(ItemCategory.Pet, HeroIds.DarkWolf);

@@ -18,11 +18,13 @@ public class HudRuleTests
         var mana = HudPlay.Player.CurrentMana;
         play.Driver.Click("AutoHuntButton");
         Assert.True(ui.AutoHuntButton.IsOn);
+        Assert.True(ui.MainCharacter!.AutoHuntOn);
         play.Driver.Ticks(10);
         Assert.Equal(mana, HudPlay.Player.CurrentMana);
 
         play.Driver.Click("InventoryButton");
         Assert.False(ui.AutoHuntButton.IsOn);
+        Assert.False(ui.MainCharacter.AutoHuntOn);
     }
 
     [Fact]

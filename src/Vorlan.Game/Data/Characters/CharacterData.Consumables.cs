@@ -115,13 +115,14 @@ public partial class CharacterData
     private int PotionBonus(PotionKind kind)
     {
         var l = Level;
-        return (ClassType, kind) switch
+        // A value outside the classes' takes the bonus of the nearest class.
+        return (Classes.FamilyOf(Math.Clamp(ClassType, 0, 127)), kind) switch
         {
-            (>= 96, _) => 0,
-            (< 16, PotionKind.Mana) => l / 2,
-            (< 16, _) => l,
-            (< 32 or (>= 80 and < 96), PotionKind.Mana) => 2 * l,
-            (< 80, PotionKind.Mana) => l,
+            (Data.ClassType.Fighter or Data.ClassType.Lancer, _) => 0,
+            (Data.ClassType.Knight, PotionKind.Mana) => l / 2,
+            (Data.ClassType.Knight, _) => l,
+            (Data.ClassType.Wizard or Data.ClassType.Summoner, PotionKind.Mana) => 2 * l,
+            (_, PotionKind.Mana) => l,
             _ => l / 2,
         };
     }

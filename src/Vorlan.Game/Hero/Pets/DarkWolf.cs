@@ -23,6 +23,19 @@ public class DarkWolf : MountPet
     public static void SetDarkWolfType(long item, int type) =>
         PetState.SetField(PetState.SerialOf(item), 16, 8, type & 0xFF);
 
+    /// <summary>Walking speed a rider gains, in percent, by class (value / 16); a Ghost wolf (type 4) runs 10 more.</summary>
+    public static int RiderSpeedPercent(int classType, int wolfType) =>
+        (classType / 16) switch
+        {
+            0 => 45,
+            1 => 40,
+            2 => 20,
+            3 => 35,
+            4 => 38,
+            5 => 35,
+            _ => 45,
+        } + (wolfType == 4 ? 10 : 0);
+
     public DarkWolfType DarkWolfType { get; set; }
 
     /// <summary>Played as the storm starts.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vorlan.Engine;
 using Vorlan.Engine.Platform;
+using Vorlan.Engine.UI;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.UI;
 using Vorlan.Game.UI.Kit;
@@ -67,10 +68,22 @@ public sealed partial class AccountDialog : GameDialog
         bgCreateAccount.Visible = show;
     }
 
-    public void OnCreateButton()
+    public void OnCreateButton() =>
+        Send(
+            createAcc,
+            createPwd,
+            (api, acc, pass) =>
+                api.CreateAccount(acc, pass, GameConfig.AccountId, answer => HandleCreateAcc(acc, answer))
+        );
+
+    /// <summary>
+    /// Sends a form's account and password, trimmed, to the server while the waiting panel shows; input the rules
+    /// refuse is turned back with the reason, and nothing is sent without a server.
+    /// </summary>
+    private void Send(InputField account, InputField password, Action<APIManager, string, string> send)
     {
-        var acc = createAcc.Text.Trim();
-        var pass = createPwd.Text.Trim();
+        var acc = account.Text.Trim();
+        var pass = password.Text.Trim();
         if (AccountRules.CheckInput(acc, pass) is { } refusal)
         {
             MsgBox.Show(L(refusal));
@@ -79,7 +92,7 @@ public sealed partial class AccountDialog : GameDialog
         if (Api is not { } api)
             return;
         ProcessingDialog?.Show(L("Loading..."));
-        api.CreateAccount(acc, pass, GameConfig.AccountId, answer => HandleCreateAcc(acc, answer));
+        send(api, acc, pass);
     }
 
     public void HandleCreateAcc(string acc, string answer)
@@ -113,17 +126,7 @@ public sealed partial class AccountDialog : GameDialog
     {
         Host.Settings.SetInt(LoginSettings.LoginRememberAccount, rememberAccount.IsOn ? 1 : 0);
         Host.Settings.Save();
-        var acc = loginAcc.Text.Trim();
-        var pass = loginPwd.Text.Trim();
-        if (AccountRules.CheckInput(acc, pass) is { } refusal)
-        {
-            MsgBox.Show(L(refusal));
-            return;
-        }
-        if (Api is not { } api)
-            return;
-        ProcessingDialog?.Show(L("Loading..."));
-        api.LoginAccount(acc, pass, answer => HandleLogin(acc, answer));
+        Send(loginAcc, loginPwd, (api, acc, pass) => api.LoginAccount(acc, pass, answer => HandleLogin(acc, answer)));
     }
 
     /// <summary>

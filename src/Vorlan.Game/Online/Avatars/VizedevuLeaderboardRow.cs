@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vorlan.Engine.UI;
+using Vorlan.Game.Data;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
@@ -56,14 +57,15 @@ public sealed class VizedevuLeaderboardRow : Panel
     {
         var classValue = data.ClassType & ~0xF;
         var status = data.ClassType & 0xF;
-        (ClassType.Position, ClassType.Size) = classValue switch
+        var family = Classes.FamilyOf(classValue);
+        (ClassType.Position, ClassType.Size) = family switch
         {
-            >= 80 and < 96 => (new Vector2(-2.5f, 0), new Vector2(100, 100)),
-            >= 64 and < 80 => (new Vector2(-2.75f, -2.2f), new Vector2(110, 110)),
-            >= 32 and < 48 => (new Vector2(-15.6f, -0.5f), new Vector2(125, 125)),
+            Data.ClassType.Summoner => (new Vector2(-2.5f, 0), new Vector2(100, 100)),
+            Data.ClassType.Warlord => (new Vector2(-2.75f, -2.2f), new Vector2(110, 110)),
+            Data.ClassType.Archer => (new Vector2(-15.6f, -0.5f), new Vector2(125, 125)),
             _ => (new Vector2(4.5f, 0), new Vector2(110, 110)),
         };
-        if (status < PortraitTiers && classValue is >= 0 and < 128)
+        if (status < PortraitTiers && family is not null)
             ClassType.Sprite = UIManager.PortraitOf(classValue, status);
         Rank.Text = index.ToString(CultureInfo.InvariantCulture);
         CharName.Text = data.Name;

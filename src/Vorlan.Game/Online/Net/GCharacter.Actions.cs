@@ -10,57 +10,19 @@ namespace Vorlan.Game.Online.Net;
 // start the cast through the skill objects, which draw a remote cast without mana, damage or messages.
 public sealed partial class GCharacter
 {
-    private const float WingFade = 0.05f;
-
     /// <summary>A short cross-fade with wings, which would jump otherwise; none without.</summary>
     public float GetTimeTransition() => WingObject is not null ? WingFade : 0;
 
-    private bool InRavenStreet => DarkRaven is not null && InSafeStreet();
+    public string GetCorrectIdleAnimName() => PoseClip(walking: false, IsWarlord, WingObject is not null);
 
-    public string GetCorrectIdleAnimName()
-    {
-        if (IsWarlord)
-        {
-            if (IsRiding)
-                return "IdleHorse";
-            if (InRavenStreet)
-                return "IdleRaven";
-        }
-        if (DarkWolf is not null || DarkBear is not null)
-            return "IdleHorse";
-        return WingObject is not null ? "IdleAir" : "Idle";
-    }
-
-    public string GetCorrectWalkAnimName()
-    {
-        if (IsWarlord)
-        {
-            if (IsRiding)
-                return "IdleHorse";
-            if (DarkRaven is not null)
-            {
-                if (WingObject is not null)
-                    return "WalkAir";
-                if (InSafeStreet())
-                    return "WalkRaven";
-            }
-        }
-        if (DarkWolf is not null || DarkBear is not null)
-            return "IdleHorse";
-        return WingObject is not null ? "WalkAir" : "Walk";
-    }
+    public string GetCorrectWalkAnimName() => PoseClip(walking: true, IsWarlord, WingObject is not null);
 
     /// <summary>The idle pose; a walking or hurt avatar is left as it is.</summary>
     public void Idle()
     {
         if (CharacterState is CharacterState.Walk or CharacterState.Hurt)
             return;
-        Animator?.CrossFade(GetCorrectIdleAnimName(), GetTimeTransition());
-        CharacterState = CharacterState.Idle;
-        WingAnimator?.CrossFade(IsWarlord && IsRiding ? "FlapHorse" : "Flap", WingFade);
-        IdleMounts();
-        if (IsWarlord && InRavenStreet)
-            DarkRaven?.Sleep();
+        PoseIdle(GetCorrectIdleAnimName(), GetTimeTransition(), IsWarlord && IsRiding, IsWarlord);
     }
 
     /// <summary>Walks toward <see cref="TargetPos"/>.</summary>
@@ -68,11 +30,7 @@ public sealed partial class GCharacter
     {
         SetInvisible(false, 0);
         _shouldIdle = false;
-        Animator?.CrossFade(GetCorrectWalkAnimName(), GetTimeTransition());
-        RunMounts();
-        if (CharacterState != CharacterState.Walk)
-            WingAnimator?.CrossFade(IsWarlord && IsRiding ? "FlyHorse" : "Fly", WingFade);
-        CharacterState = CharacterState.Walk;
+        PoseWalk(GetCorrectWalkAnimName(), GetTimeTransition(), IsWarlord && IsRiding);
     }
 
     /// <summary>The flinch; a dead or already hurt avatar stays as it is.</summary>
@@ -94,7 +52,7 @@ public sealed partial class GCharacter
             return;
         if (!skill.CanUseWithPet && (DarkWolf is not null || DarkBear is not null))
             return;
-        if (skillId is 1285 or 1288)
+        if (skillId is HeroIds.EarthShake or HeroIds.Furious)
         {
             if (DarkHorse is null)
                 return;
@@ -108,7 +66,7 @@ public sealed partial class GCharacter
         _currentAnimName = launchDualSkill
             ? "Dual" + animation + (DarkWolf is not null || DarkBear is not null ? "Horse" : "")
             : animation + (IsRiding ? "Horse" : "");
-        if (skill.CanContinue && skillId == 267 && DestructionLaserTime > 0)
+        if (skill.CanContinue && skillId == HeroIds.DestructionLaser && DestructionLaserTime > 0)
         {
             _currentAnimName += "Cont";
             _currentSkillEffect += "Cont";

@@ -1,5 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Definitions;
@@ -25,15 +23,14 @@ public sealed partial class GCharacter
             ClassType = (short)(ClassType & ~0xF);
             _loadedClassType = true;
         }
-        if (HeroStatus > 2)
-            HairEnergy?.GameObject.SetActive(true);
+        ShowHair(HeroStatus);
         DrawWeapon();
         DrawRightHand();
         DrawArmour();
-        DrawEarring();
+        DrawEarring(LeftEarring);
         DrawWing(Wing);
         BringPet();
-        CollectParts(Wing, IsLegend(Wing, WingEx), AvatarWingCap);
+        CollectParts(Wing, ItemGlow.IsLegend(Wing, WingEx), AvatarWingCap);
         ClassExtras();
         var god = ItemUtils.GetGodTypeOfExInfo(ArmorEx);
         GodEffectWind?.GameObject.Parent?.SetActive(
@@ -44,90 +41,36 @@ public sealed partial class GCharacter
         );
     }
 
-    /// <summary>A legend item as the received extension word says; the local store is never asked.</summary>
-    public static bool IsLegend(long item, long ext) =>
-        item != 0 && ItemUtils.IsLegendCategory(ItemUtils.GetCategory(item)) && ((ext >> 16) & 0x1F) != 0;
-
-    /// <summary>A god item as the received extension word says.</summary>
-    public static bool IsGod(long ext) => ItemUtils.GetGodTypeOfExInfo(ext) is >= 1 and <= 1023;
-
     /// <summary>A pet's or mount's health from its received extension word (bits 8-15).</summary>
     public static int PetHealth(long ext) => (int)((ext >> 8) & 0xFF);
 
-    /// <summary>Writes the five glow values of a drawn item.</summary>
-    public static void SetEffects(
-        SpriteRenderer material,
-        int level,
-        bool isSupper,
-        bool isLegend,
-        bool isGod,
-        int gemIndex
-    ) => BaseCharacter.SetEffects(material, level, isSupper, isLegend, isGod, gemIndex);
-
-    private static void Glow(SpriteRenderer? part, long item, long ext, int gemIndex = 0)
-    {
-        if (part is not null)
-            SetEffects(
-                part,
-                ItemUtils.GetLevel(item),
-                ItemUtils.IsSuper(item),
-                IsLegend(item, ext),
-                IsGod(ext),
-                gemIndex
-            );
-    }
-
     /// <summary>The avatar's weapon is drawn as it comes: a spear is not turned round.</summary>
-    private void DrawWeapon() =>
-        DrawWeapon(LeftWeapon, turnSpear: false, weapon => Glow(weapon, LeftWeapon, LeftWeaponEx));
+    private void DrawWeapon() => DrawWeapon(LeftWeapon, turnSpear: false, ItemGlow.Received(LeftWeapon, LeftWeaponEx));
 
-    private void DrawRightHand()
-    {
-        var model = GameData.GetItemModel(RightWeapon);
-        if (model?.Category == ItemCategory.Arrow)
-            model = null;
-        _rightHandItem = model;
-        if (model is null)
-        {
-            GameObject.Destroy(ShieldObject);
-            ShieldObject = null;
-            DarkRaven = null;
-        }
-        else if (model.Category == ItemCategory.Pet && model.Id == HeroIds.DarkRaven)
-            BringRaven(model);
-        else
-        {
-            if (DarkRaven is not null)
-                ShieldObject = null;
-            Drop(DarkRaven);
-            DarkRaven = null;
-            DrawShield(model, shield => Glow(shield, RightWeapon, RightWeaponEx));
-        }
-        if (DarkRaven is not null && PetHealth(RightWeaponEx) == 0)
-        {
-            Drop(DarkRaven);
-            DarkRaven = null;
-            ShieldObject = null;
-        }
-    }
+    /// <summary>A raven already out is left as it is: only a new one is joined to the avatar.</summary>
+    private void DrawRightHand() =>
+        DrawRightHand(
+            RightWeapon,
+            raven => BringRaven(raven, rejoin: false, JoinFollower, IsWarlord),
+            ItemGlow.Received(RightWeapon, RightWeaponEx),
+            () => PetHealth(RightWeaponEx) != 0
+        );
 
-    private void BringRaven(ItemModel model)
+    private void JoinFollower(BasePet follower)
     {
-        if (DarkRaven is null)
+        follower.FollowType = 1;
+        switch (follower)
         {
-            GameObject.Destroy(ShieldObject);
-            ShieldObject = CopySampler(model, ShieldAnchor);
-            if (ShieldObject is null)
-                return;
-            DarkRaven = FreeRaven(ShieldObject);
-            if (DarkRaven is null)
-                return;
-            DarkRaven.FollowType = 1;
-            DarkRaven.GCh = this;
-            DarkRaven.AttackTarget = null;
-            ShieldObject.SetActive(true);
+            case DarkRaven raven:
+                raven.GCh = this;
+                break;
+            case MountPet mount:
+                mount.GCh = this;
+                break;
+            default:
+                follower.RemoteCharacter = this;
+                break;
         }
-        RestRaven(IsWarlord);
     }
 
     /// <summary>The local player is in the town and the avatar on its safe street.</summary>
@@ -141,98 +84,25 @@ public sealed partial class GCharacter
             ?? (Armor == 0 && !Classes.IsArcher(ClassType) ? GameData.GetItem(ItemCategory.Armor, 0) : null);
         if (model is null)
         {
-            if (Body is not null)
-                Body.SetFloat("_Level", 0);
+            Body?.SetFloat("_Level", 0);
             return;
         }
-        DressArmour(model, ClassType, ArmourGlow);
+        // The gem colour on the armour is the hero's alone.
+        DressArmour(model, ClassType, ItemGlow.Received(Armor, ArmorEx, gemIndex: null));
     }
 
-    /// <summary>The armour's glow as its words say; the gem index is the hero's alone.</summary>
-    private void ArmourGlow(SpriteRenderer part)
+    private void BringPet() => BringPet(Pet, emptySlot: Pet == 0, JoinFollower, JoinMount, () => PetHealth(PetEx) != 0);
+
+    /// <summary>A bear's or wolf's kind comes in bits 16-23 of the pet's extension word; an unknown one keeps the template's.</summary>
+    private void JoinMount(MountPet mount)
     {
-        part.SetFloat("_Level", ItemUtils.GetLevel(Armor));
-        part.SetFloat("_Super", ItemUtils.IsSuper(Armor) ? 1 : 0);
-        part.SetFloat("_Legend", IsLegend(Armor, ArmorEx) ? 1 : 0);
-        part.SetFloat("_God", IsGod(ArmorEx) ? 1 : 0);
+        JoinFollower(mount);
+        var kind = (int)((PetEx >> 16) & 0xFF);
+        if (mount is DarkBear bear && kind is >= 0 and <= 5 or 10)
+            bear.DarkBearType = (DarkBearType)kind;
+        else if (mount is DarkWolf wolf && kind is >= 0 and <= 4)
+            wolf.DarkWolfType = (DarkWolfType)kind;
     }
-
-    private void DrawEarring() => BaseCharacter.DrawEarring(Earring, LeftEarring);
-
-    private void BringPet()
-    {
-        Drop(PetObj);
-        PetObj = null;
-        if (Pet == 0)
-        {
-            DarkHorse = Drop(DarkHorse);
-            DarkWolf = Drop(DarkWolf);
-            DarkBear = Drop(DarkBear);
-        }
-        if (GameData.GetItemModel(Pet) is { } model)
-        {
-            var kind = (int)((PetEx >> 16) & 0xFF);
-            switch (model.Id)
-            {
-                case HeroIds.DarkBear:
-                    DarkBear ??= BringMount<DarkBear>(
-                        model,
-                        bear =>
-                        {
-                            if (kind is >= 0 and <= 5 or 10)
-                                bear.DarkBearType = (DarkBearType)kind;
-                        }
-                    );
-                    break;
-                case HeroIds.DarkWolf:
-                    DarkWolf ??= BringMount<DarkWolf>(
-                        model,
-                        wolf =>
-                        {
-                            if (kind is >= 0 and <= 4)
-                                wolf.DarkWolfType = (DarkWolfType)kind;
-                        }
-                    );
-                    break;
-                case HeroIds.DarkHorse:
-                    DarkHorse ??= BringMount<DarkHorse>(model, _ => { });
-                    break;
-                case < HeroIds.AngelLimit:
-                    BringAngel(model);
-                    break;
-            }
-        }
-        if (PetHealth(PetEx) != 0)
-            return;
-        DarkHorse = Drop(DarkHorse);
-        DarkWolf = Drop(DarkWolf);
-        DarkBear = Drop(DarkBear);
-    }
-
-    private T? BringMount<T>(ItemModel model, Action<T> kind)
-        where T : MountPet =>
-        Bring<T>(
-            model,
-            mount =>
-            {
-                mount.Transform.Position = Transform.Position;
-                mount.FollowType = 1;
-                mount.GCh = this;
-                kind(mount);
-            }
-        );
-
-    private void BringAngel(ItemModel model) =>
-        PetObj = Bring<BasePet>(
-            model,
-            pet =>
-            {
-                pet.RemoteCharacter = this;
-                pet.FollowType = 1;
-                pet.ItemModel = model;
-                pet.ItemValue = Pet;
-            }
-        );
 
     /// <summary>The glow steps an avatar's two-part wing shows (fewer kinds are capped than on the hero).</summary>
     private static int AvatarWingCap(int wingId, int level) =>
@@ -249,8 +119,8 @@ public sealed partial class GCharacter
         switch (ClassType)
         {
             case CharacterData.Wizard:
-                var p = GetSkillPoint(303);
-                if (p > 0 && GameData.GetSkillById(303) is { } laser)
+                var p = GetSkillPoint(HeroIds.DestructionLaserPassive);
+                if (p > 0 && GameData.GetSkillById(HeroIds.DestructionLaserPassive) is { } laser)
                 {
                     DestructionLaserSpeed = (short)p;
                     DestructionLaserTime = laser.MinDamage + laser.DamageStepBase * p;
@@ -271,7 +141,7 @@ public sealed partial class GCharacter
             Armor != 0 ? GameData.GetItemModel(Armor) : null,
             ClassType,
             bare: Armor == 0,
-            boot => Glow(boot, Armor, ArmorEx)
+            ItemGlow.Received(Armor, ArmorEx)
         );
         var bow = LeftWeapon != 0 ? GameData.GetItemModel(LeftWeapon) : null;
         ArrowName = LeftWeapon != 0 ? bow?.ArrowName : null;

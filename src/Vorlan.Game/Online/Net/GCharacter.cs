@@ -91,13 +91,7 @@ public sealed partial class GCharacter : CharacterRig, ISkillCaster
     private string _currentAnimName = "";
     public bool IsLaunchingDualSkill { get; private set; }
 
-    // State.
-    public CharacterState CharacterState { get; set; }
-    public bool IsDied { get; set; }
-
-    /// <summary>Seconds of invisibility left (counted down for a Wizard only).</summary>
-    public float InvisibleTime { get; set; }
-
+    // State; invisibility is counted down for a Wizard only.
     private bool _shouldIdle;
 
     /// <summary>Raised when the avatar's object is gone or going.</summary>
@@ -111,8 +105,6 @@ public sealed partial class GCharacter : CharacterRig, ISkillCaster
 
     public float MovingSpeed { get; set; } = 1;
     private Vector2 _direct;
-    private const float LeftDirect = 180;
-    private const float RightDirect = 0;
 
     /// <summary>The name label over the avatar.</summary>
     public GObjTitle? GObjTitle { get; private set; }
@@ -232,10 +224,7 @@ public sealed partial class GCharacter : CharacterRig, ISkillCaster
         }
         else
             Transform.Position = _playerPos;
-        if (_direct.X < 0)
-            Transform.Yaw = LeftDirect;
-        else if (_direct.X > 0)
-            Transform.Yaw = RightDirect;
+        FaceStep(_direct.X);
         if (Classes.IsArcher(ClassType))
             SortArcherParts();
     }
@@ -275,10 +264,7 @@ public sealed partial class GCharacter : CharacterRig, ISkillCaster
         if (GObjTitle is not null)
             GObjTitle.Visible = !invisible;
         WeaponObject?.SetActive(!invisible);
-        var alpha = invisible ? 0f : 1f;
-        foreach (var part in _charSet.Append(_weapon).Append(_shield).Append(_wingPart1).Append(_wingPart2))
-            if (part is not null)
-                part.Tint = part.Tint.WithAlpha(alpha);
+        SetAlpha(invisible ? 0 : 1);
         DarkWolf?.GameObject.SetActive(!invisible);
         DarkBear?.GameObject.SetActive(!invisible);
     }

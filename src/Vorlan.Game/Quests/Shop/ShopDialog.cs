@@ -359,43 +359,45 @@ public sealed partial class ShopDialog : GameDialog
         AudioManager.instance?.Play(AudioListing.UpgradeSuccess);
     }
 
-    private void BuyExperienceCard(ShopModel entry)
-    {
-        if (Player.ExpMul > 1)
-        {
-            MsgBox.Show(
-                LB("You have already bought this card.\nPlease wait {0} minute(s).|" + (Player.ExpMulLife / 60 + 1))
-            );
-            return;
-        }
-        PayDiamonds(entry);
-        Player.ExpMulLife = CardSeconds;
-        Player.ExpMulTime = NowInSeconds;
-        Player.UpdateSubscription();
-        Player.Save(false);
-        MsgBox.Show(L("You are now supported with x5 experience for 30 minutes!"));
-        AudioManager.instance?.Play(AudioListing.UpgradeSuccess);
-        UpdateCoin();
-    }
+    private void BuyExperienceCard(ShopModel entry) =>
+        BuyCard(
+            entry,
+            Player.ExpMul > 1,
+            Player.ExpMulLife,
+            () =>
+            {
+                Player.ExpMulLife = CardSeconds;
+                Player.ExpMulTime = NowInSeconds;
+            },
+            L("You are now supported with x5 experience for 30 minutes!")
+        );
 
-    private void BuyLuckCard(ShopModel entry)
+    private void BuyLuckCard(ShopModel entry) =>
+        BuyCard(
+            entry,
+            Player.UpgradeLuck != 0,
+            Player.UpgradeLuckLife,
+            () =>
+            {
+                Player.UpgradeLuckLife = CardSeconds;
+                Player.UpgradeLuckTime = NowInSeconds;
+            },
+            L("Your luck has been increased by 25% to upgrade item for 30 minutes!")
+        );
+
+    /// <summary>A card of thirty minutes: refused while one runs (with the minutes it has left), else paid and started.</summary>
+    private void BuyCard(ShopModel entry, bool running, int secondsLeft, Action start, string started)
     {
-        if (Player.UpgradeLuck != 0)
+        if (running)
         {
-            MsgBox.Show(
-                LB(
-                    "You have already bought this card.\nPlease wait {0} minute(s).|"
-                        + (Player.UpgradeLuckLife / 60 + 1)
-                )
-            );
+            MsgBox.Show(LB("You have already bought this card.\nPlease wait {0} minute(s).|" + (secondsLeft / 60 + 1)));
             return;
         }
         PayDiamonds(entry);
-        Player.UpgradeLuckLife = CardSeconds;
-        Player.UpgradeLuckTime = NowInSeconds;
+        start();
         Player.UpdateSubscription();
         Player.Save(false);
-        MsgBox.Show(L("Your luck has been increased by 25% to upgrade item for 30 minutes!"));
+        MsgBox.Show(started);
         AudioManager.instance?.Play(AudioListing.UpgradeSuccess);
         UpdateCoin();
     }

@@ -1,4 +1,5 @@
 using Vorlan.Engine.UI;
+using Vorlan.Game.World;
 
 namespace Vorlan.Game.UI.Inventory;
 
@@ -29,6 +30,20 @@ public static class DragIcon
         _icon.Size = size;
         _icon.Visible = true;
         Follow(at);
+    }
+
+    /// <summary>
+    /// Lifts a cell's item to drag it: nothing while another drag is under way or from an empty cell. Returns
+    /// whether the drag started; <paramref name="dragging"/> then holds the cell's view.
+    /// </summary>
+    public static bool Lift(ref DraggingItem? dragging, DraggingItem view, DragInfo drag)
+    {
+        if (dragging is not null || view.ItemValue == 0)
+            return false;
+        dragging = view;
+        Begin(view, drag.Position);
+        AudioManager.instance?.Play(AudioListing.MoveItem);
+        return true;
     }
 
     public static void Follow(Vector2 at)

@@ -25,14 +25,7 @@ public partial class InventoryDialog
     private static bool IsUnstorable(long item) =>
         ItemUtils.GetCategory(item) is (int)ItemCategory.Quest or (int)ItemCategory.Mystery;
 
-    public void OnItemBeginDrag(DraggingItem view, DragInfo drag)
-    {
-        if (_dragging is not null || view.ItemValue == 0)
-            return;
-        _dragging = view;
-        DragIcon.Begin(view, drag.Position);
-        AudioManager.instance?.Play(AudioListing.MoveItem);
-    }
+    public void OnItemBeginDrag(DraggingItem view, DragInfo drag) => DragIcon.Lift(ref _dragging, view, drag);
 
     public void OnItemDrag(DraggingItem view, DragInfo drag)
     {
@@ -240,22 +233,7 @@ public partial class InventoryDialog
         if (!IsActive)
             return;
         foreach (var cell in _cells)
-        {
-            var under = cell.Contains(pointer);
-            if (cell.View.IsOccupied)
-            {
-                if (under)
-                    cell.PaintCant();
-                else
-                    cell.Restore();
-            }
-            else if (!under)
-                cell.PaintEmpty();
-            else if (!cell.IsEquipment || Player.CheckItemSetLogic(view, cell.View.ItemType))
-                cell.PaintWelcome();
-            else
-                cell.PaintCant();
-        }
+            cell.PaintForeign(pointer, () => !cell.IsEquipment || Player.CheckItemSetLogic(view, cell.View.ItemType));
     }
 
     /// <summary>A warehouse item dropped: the first empty cell under the pointer takes it; the first of an opening pays the fee.</summary>

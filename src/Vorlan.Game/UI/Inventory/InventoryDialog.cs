@@ -106,7 +106,7 @@ public partial class InventoryDialog : GameDialog
         if (SecondWeapon.View.ItemValue is var right and not 0)
         {
             if (IsBronzeRaven(right))
-                SecondWeapon.View.SetLevelEffect(7, false, false, false, 5);
+                SecondWeapon.View.SetLevelEffect(BronzeRavenGlow.Level, false, false, false, BronzeRavenGlow.Gem);
             else if (ModelLevel(right) >= 1)
                 SecondWeapon.View.SetLevelEffect(ModelLevel(right), false, false, false, 0);
             else
@@ -125,6 +125,9 @@ public partial class InventoryDialog : GameDialog
     }
 
     private static int ModelLevel(long item) => GameData.GetItemModel(item)?.DefaultMaterialLevel ?? 0;
+
+    /// <summary>The bronze raven's glow in a cell: level 7 with the fifth gem colour.</summary>
+    private static readonly (int Level, int Gem) BronzeRavenGlow = (7, 5);
 
     private static bool IsBronzeRaven(long item) =>
         ItemUtils.GetCategory(item) == (int)ItemCategory.Pet
@@ -151,21 +154,7 @@ public partial class InventoryDialog : GameDialog
             var model = item != 0 ? GameData.GetItemModel(item) : null;
             if (item != 0 && model is null && bag is not null)
                 bag[index] = 0;
-            cell.View.ShowItem(item, model);
-            if (model is null)
-            {
-                cell.PaintEmpty();
-                continue;
-            }
-            cell.PaintFilled();
-            if (model.Category == ItemCategory.Earring)
-                cell.View.SetLevelEffect(model.DefaultMaterialLevel, false, false, false, ItemUtils.GetAmount(item));
-            else if (IsBronzeRaven(item))
-                cell.View.SetLevelEffect(7, false, false, false, 5);
-            else if (model.DefaultMaterialLevel != 0)
-                cell.View.SetLevelEffect(model.DefaultMaterialLevel, false, false, false, 0);
-            else
-                cell.View.SetLevelEffect();
+            cell.Hold(item, model, IsBronzeRaven(item) ? BronzeRavenGlow : null);
         }
     }
 

@@ -1,5 +1,7 @@
 using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
+using Vorlan.Game.Data.Definitions;
+using Vorlan.Game.Data.Items;
 
 namespace Vorlan.Game.UI.Inventory;
 
@@ -55,6 +57,30 @@ public sealed class ItemCell : Image
 
     public DraggingItem View { get; }
 
+    /// <summary>
+    /// Puts an item in the cell, or empties it for none, with the glow its definition fixes: an earring's level and
+    /// the gem colour in its word, or a set material level; <paramref name="fixedGlow"/> (level, gem) stands in
+    /// for the material level. A grid item without either shows no glow.
+    /// </summary>
+    public void Hold(long item, ItemModel? model, (int Level, int Gem)? fixedGlow = null)
+    {
+        View.ShowItem(item, model);
+        if (model is null)
+        {
+            PaintEmpty();
+            return;
+        }
+        PaintFilled();
+        if (model.Category == ItemCategory.Earring)
+            View.SetLevelEffect(model.DefaultMaterialLevel, false, false, false, ItemUtils.GetAmount(item));
+        else if (fixedGlow is { } glow)
+            View.SetLevelEffect(glow.Level, false, false, false, glow.Gem);
+        else if (model.DefaultMaterialLevel != 0)
+            View.SetLevelEffect(model.DefaultMaterialLevel, false, false, false, 0);
+        else
+            View.SetLevelEffect();
+    }
+
     /// <summary>An empty frame: white for a grid cell, the empty colour for a slot (with its mark and name).</summary>
     public void PaintEmpty()
     {
@@ -89,6 +115,28 @@ public sealed class ItemCell : Image
             PaintFilled();
         else
             PaintEmpty();
+    }
+
+    /// <summary>
+    /// The frame while another panel's item is dragged over this one: a filled cell under the pointer refuses it, an
+    /// empty one under the pointer welcomes it where <paramref name="takes"/> says it may land.
+    /// </summary>
+    public void PaintForeign(Vector2 pointer, Func<bool> takes)
+    {
+        var under = Contains(pointer);
+        if (View.IsOccupied)
+        {
+            if (under)
+                PaintCant();
+            else
+                PaintFilled();
+        }
+        else if (!under)
+            PaintEmpty();
+        else if (takes())
+            PaintWelcome();
+        else
+            PaintCant();
     }
 
     /// <summary>Whether a canvas point lies inside the frame.</summary>

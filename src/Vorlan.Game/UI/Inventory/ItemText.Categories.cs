@@ -299,12 +299,10 @@ public sealed partial class ItemText
         W("\n", "<color=purple>", T("Healing by Jewel of Infinity"), "</color>\n");
     }
 
-    private static readonly int[] WolfSpeed = [45, 40, 20, 35, 38, 35, 45, 45];
-
     private void WolfLines()
     {
         var t = DarkWolf.GetDarkWolfType(Serial, extInfo);
-        var s = WolfSpeed[Math.Clamp(_p.ClassType / 16, 0, 7)] + (t == 4 ? 10 : 0);
+        var s = DarkWolf.RiderSpeedPercent(_p.ClassType, t);
         W(T("Used to call the Dark Wolf."), "\n\n");
         W("<color=#007BCC>", T1("HP:"), DarkRaven.GetHP(Serial, extInfo), "</color>\n");
         W("<color=#007BCC>", T1("Movement speed"), "+", s, "%</color>\n");

@@ -8,13 +8,17 @@ namespace Vorlan.Game.UI.Kit;
 /// </summary>
 public static class DialogFrame
 {
-    /// <summary>The dialog's content: a column as wide as the dialog, under its title.</summary>
+    /// <summary>
+    /// The dialog's content: a column as wide as the dialog, under its title; a short prompt that keeps to the
+    /// title band alone passes <paramref name="belowRibbon"/> false.
+    /// </summary>
     public static Column Body(
         Control dialog,
         float width,
         string name = "Body",
         float spacing = Theme.CardGap,
-        Align align = Align.Stretch
+        Align align = Align.Stretch,
+        bool belowRibbon = true
     )
     {
         dialog.Size = new Vector2(width, 0);
@@ -27,7 +31,7 @@ public static class DialogFrame
             }
         );
         // The ribbon title hangs inside the frame's top edge.
-        if (dialog is GameDialog { Title: not null })
+        if (belowRibbon && dialog is GameDialog { Title: not null })
             body.Add(new Control("TitleSpace") { Size = new Vector2(0, Theme.TitleSize) });
         return body;
     }

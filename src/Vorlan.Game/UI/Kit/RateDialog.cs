@@ -17,15 +17,7 @@ public sealed class RateDialog : GameDialog
         : base("RateDialog", "Rate Vorlan")
     {
         Modal = true;
-        Size = new Vector2(720, 0);
-        var column = Add(
-            new Column("Lines")
-            {
-                Spacing = Theme.CardGap,
-                Align = Align.Stretch,
-                Stretch = Stretch.Horizontal,
-            }
-        );
+        var column = DialogFrame.Body(this, 720, "Lines", belowRibbon: false);
         column.Add(
             new Label(
                 L("Do you enjoy the game? Please rate it!"),

@@ -76,19 +76,7 @@ public sealed partial class WarehouseDialog : GameDialog
             var item = IsSeasonHero ? Player.SeasonItems?[index] ?? 0 : GameConfig.GetWarehouseItem(index, _page);
             var model = item != 0 ? GameData.GetItemModel(item) : null;
             cell.View.Cell = index;
-            cell.View.ShowItem(item, model);
-            if (model is null)
-            {
-                cell.PaintEmpty();
-                continue;
-            }
-            cell.PaintFilled();
-            if (model.Category == ItemCategory.Earring)
-                cell.View.SetLevelEffect(model.DefaultMaterialLevel, false, false, false, ItemUtils.GetAmount(item));
-            else if (model.DefaultMaterialLevel != 0)
-                cell.View.SetLevelEffect(model.DefaultMaterialLevel, false, false, false, 0);
-            else
-                cell.View.SetLevelEffect();
+            cell.Hold(item, model);
         }
     }
 
@@ -121,14 +109,7 @@ public sealed partial class WarehouseDialog : GameDialog
         view.DragEnded += d => OnItemEndDrag(view, d);
     }
 
-    public void OnItemBeginDrag(DraggingItem view, DragInfo drag)
-    {
-        if (_dragging is not null || view.ItemValue == 0)
-            return;
-        _dragging = view;
-        DragIcon.Begin(view, drag.Position);
-        AudioManager.instance?.Play(AudioListing.MoveItem);
-    }
+    public void OnItemBeginDrag(DraggingItem view, DragInfo drag) => DragIcon.Lift(ref _dragging, view, drag);
 
     public void OnItemDrag(DraggingItem view, DragInfo drag)
     {
@@ -188,20 +169,7 @@ public sealed partial class WarehouseDialog : GameDialog
         if (!IsActive)
             return;
         foreach (var cell in Cell)
-        {
-            var under = cell.Contains(pointer);
-            if (cell.View.IsOccupied)
-            {
-                if (under)
-                    cell.PaintCant();
-                else
-                    cell.PaintFilled();
-            }
-            else if (under)
-                cell.PaintWelcome();
-            else
-                cell.PaintEmpty();
-        }
+            cell.PaintForeign(pointer, () => true);
     }
 
     /// <summary>An inventory item dropped on the warehouse: the first empty cell under the pointer stores it.</summary>
