@@ -31,12 +31,7 @@ public class DarkWorldTests
 
     private static IReadOnlyList<BaseMonster> Spawned => WorldPlay.Controller.WorldManager!.Monsters;
 
-    private static List<CrossZone> Gates()
-    {
-        var gates = new List<CrossZone>();
-        WorldPlay.Controller.CurrentWorldObject!.GetComponentsInChildren(gates);
-        return gates;
-    }
+    private static List<CrossZone> Gates() => WorldPlay.Gates();
 
     [Theory]
     [InlineData(10, new[] { 128, 129, 130 })]
