@@ -48,12 +48,16 @@ public static class GameSteps
     /// Ticks, with two milliseconds of real time after each for the sockets, until the condition holds after a
     /// tick or the seconds of real time are up; says whether it held.
     /// </summary>
-    public static async Task<bool> UntilAsync(this GameDriver driver, Func<bool> condition, double seconds = 10)
+    public static Task<bool> UntilAsync(this GameDriver driver, Func<bool> condition, double seconds = 10) =>
+        UntilAsync(() => driver.Ticks(), condition, seconds);
+
+    /// <summary>The same with ticks of the caller's own, for a stage that runs without the driver's clock.</summary>
+    public static async Task<bool> UntilAsync(Action tick, Func<bool> condition, double seconds)
     {
         var end = DateTime.UtcNow.AddSeconds(seconds);
         while (DateTime.UtcNow < end)
         {
-            driver.Ticks();
+            tick();
             if (condition())
                 return true;
             await Task.Delay(2);
