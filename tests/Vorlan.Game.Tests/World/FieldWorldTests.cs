@@ -22,9 +22,7 @@ public class FieldWorldTests
     [InlineData(13, 12, 1, new[] { 22, 23, 24 })]
     public void AFieldLoadsWithItsMonstersOnItsGroundAndGatesThatLeadOnAndBack(int id, int back, int on, int[] monsters)
     {
-        var play = WorldPlay.Start();
-        play.Create(0, "Aldric");
-        play.EnterGame();
+        var play = WorldPlay.NewHero(0);
         var player = Players.MainPlayer;
         player.Level = 300;
         player.Coin = 10_000_000;
