@@ -193,7 +193,8 @@ public sealed record PreparedStage(string Name, int Level, int Resets, byte Hero
         }
     }
 
-    private static readonly DraggingItemType[] Slots =
+    /// <summary>The slots a hero wears gear in, the pet and earrings aside.</summary>
+    public static readonly DraggingItemType[] Slots =
     [
         DraggingItemType.LeftHandWeapon,
         DraggingItemType.RightHandWeapon,
@@ -223,7 +224,8 @@ public sealed record PreparedStage(string Name, int Level, int Resets, byte Hero
             m.MaxDamage + m.Defense + m.IncreaseWizardPercent
         );
 
-    private static readonly ItemCategory[] Wearables =
+    /// <summary>What a hero holds in the hands or wears on the body: the shop's and the monsters' gear.</summary>
+    public static readonly ItemCategory[] HandsAndBody =
     [
         ItemCategory.Sword,
         ItemCategory.Staff,
@@ -233,6 +235,11 @@ public sealed record PreparedStage(string Name, int Level, int Resets, byte Hero
         ItemCategory.Shield,
         ItemCategory.Book,
         ItemCategory.Arrow,
+    ];
+
+    private static readonly ItemCategory[] Wearables =
+    [
+        .. HandsAndBody,
         ItemCategory.Ring,
         ItemCategory.Pendant,
         ItemCategory.Wing,

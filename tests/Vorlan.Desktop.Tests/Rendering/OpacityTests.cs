@@ -56,13 +56,7 @@ public sealed class OpacityTests : IDisposable
     public void A_picture_that_fills_its_canvas_is_opaque_over_all_of_it()
     {
         var image = Rasterise("""<rect width="100" height="100" fill="#9cf"/>""", 1);
-        var entry = new ImageEntry(
-            new AtlasSlot(0, 0, 0, image.Width, image.Height),
-            image.FileRect,
-            true,
-            image.Canvas,
-            image.Opaque
-        );
+        var entry = Placed.AtCorner(image);
         var opaque = entry.OpaqueRect;
         var drawn = entry.DrawnRect;
         Assert.True(opaque.X <= drawn.X && opaque.Y <= drawn.Y, $"{opaque} against {drawn}");

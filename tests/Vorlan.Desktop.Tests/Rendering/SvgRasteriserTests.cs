@@ -50,13 +50,7 @@ public sealed class SvgRasteriserTests : IDisposable
     )
     {
         var image = Rasterise(group, scale);
-        var content = new ImageEntry(
-            new AtlasSlot(0, 0, 0, image.Width, image.Height),
-            image.FileRect,
-            true,
-            image.Canvas,
-            image.Opaque
-        ).ContentRect;
+        var content = Placed.AtCorner(image).ContentRect;
         var slack = 1 / scale;
         Assert.Equal(x, content.X, slack);
         Assert.Equal(y, content.Y, slack);
@@ -94,13 +88,7 @@ public sealed class SvgRasteriserTests : IDisposable
     {
         var image = new SvgRasteriser(_art.Path, maxSide: 256).Rasterise(new ImageKey(_file, "", ""), 8);
         Assert.True(image.Width <= 256 && image.Height <= 256, $"{image.Width}x{image.Height}");
-        var content = new ImageEntry(
-            new AtlasSlot(0, 0, 0, image.Width, image.Height),
-            image.FileRect,
-            true,
-            image.Canvas,
-            image.Opaque
-        ).ContentRect;
+        var content = Placed.AtCorner(image).ContentRect;
         Assert.Equal(10, content.X, 1f);
         Assert.Equal(80, content.Width, 2f);
     }

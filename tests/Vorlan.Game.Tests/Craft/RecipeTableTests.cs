@@ -40,6 +40,25 @@ public class RecipeTableTests : CraftTest
 
     private static void Empty(long[] inputs, long[] held) => Assert.Empty(held);
 
+    /// <summary>A golden wolf, a ghost flute of so many uses and the jewels: the ghost fenrir's inputs.</summary>
+    private static Case GhostFenrir(byte flute, Check? success, Check? failure) =>
+        new(
+            $"20 ghost fenrir, flute {flute}",
+            20,
+            () =>
+                Join(
+                    Gem(10),
+                    Gem(10),
+                    Wolf(GoldenWolf, 255),
+                    ItemUtils.SetAmount(Gem(GhostFlute), flute),
+                    Many(6, () => Gem(10))
+                ),
+            550_000_000,
+            550_000_000,
+            success,
+            failure
+        );
+
     private static Check One(Func<long[], long, bool> test, string what) =>
         (inputs, held) =>
         {
@@ -335,19 +354,8 @@ public class RecipeTableTests : CraftTest
                 ),
                 Empty
             ),
-            new Case(
-                "20 ghost fenrir, flute 12",
-                20,
-                () =>
-                    Join(
-                        Gem(10),
-                        Gem(10),
-                        Wolf(GoldenWolf, 255),
-                        ItemUtils.SetAmount(Gem(GhostFlute), 12),
-                        Many(6, () => Gem(10))
-                    ),
-                550_000_000,
-                550_000_000,
+            GhostFenrir(
+                12,
                 (i, held) =>
                 {
                     Assert.Equal([i[2]], held);
@@ -355,19 +363,8 @@ public class RecipeTableTests : CraftTest
                 },
                 null
             ),
-            new Case(
-                "20 ghost fenrir, flute 30",
-                20,
-                () =>
-                    Join(
-                        Gem(10),
-                        Gem(10),
-                        Wolf(GoldenWolf, 255),
-                        ItemUtils.SetAmount(Gem(GhostFlute), 30),
-                        Many(6, () => Gem(10))
-                    ),
-                550_000_000,
-                550_000_000,
+            GhostFenrir(
+                30,
                 null,
                 (i, held) =>
                 {

@@ -21,6 +21,7 @@ public class AttackTests
         play.Ticks(60);
         Assert.False(ui.ManaBlink.IsBlinking);
 
+        // The bar greys the slot at no mana: this is the rule under the press.
         HeroPlay.Hero.Attack(0, true);
         play.Ticks();
 
@@ -43,7 +44,7 @@ public class AttackTests
         record.CurrentMana = 20;
         GameConfig.AutoMana = true;
 
-        HeroPlay.Hero.Attack(0, true);
+        play.PressSlot();
         HeroPlay.Hero.Attack(0, false);
         play.Ticks(5);
 
@@ -62,7 +63,7 @@ public class AttackTests
         GameConfig.AutoMana = true;
         var monster = HeroPlay.Monster(HeroPlay.Hero.Transform.Position.X + 1.2f);
 
-        HeroPlay.Hero.Attack(0, true);
+        play.PressSlot();
         play.Seconds(1);
 
         Assert.InRange(record.GetManaPotionAmount(), 1, 4);
@@ -75,10 +76,10 @@ public class AttackTests
         var play = HeroPlay.Knight();
         HeroPlay.Stand(-10);
         var hero = HeroPlay.Hero;
-        hero.Attack(0, true);
+        play.PressSlot();
         // The clip is held: an attack that never returns to idle.
         hero.Animator!.SetFloat("AttackSpeed", 0.0001f);
-        hero.Attack(0, true);
+        play.PressSlot();
         Assert.Equal(CharacterState.Attack, hero.CharacterState);
 
         for (var i = 0; i < 95; i++)

@@ -162,34 +162,38 @@ public class CombatValueTests : GameTest
 
     private const int LancerDash = 1827;
 
-    [Fact]
-    public void A_high_wing_lends_its_bonus_as_points_to_the_damage_passive()
+    /// <summary>
+    /// A class, a high wing with its first unique option at 7 (35 points' worth, the cap) and the raises its damage
+    /// passives then make in turn, in per cent.
+    /// </summary>
+    public static TheoryData<int, int, float[]> HighWings =>
+        new()
+        {
+            // Blade Mastery: 2 + 0.5 x 35 = 19.5 %.
+            { CharacterData.Knight, 32, [19.5f] },
+            // Blade Mastery at 4 a point, 2 + 4 x 35 = 142 %; then Runic Might, 2 + 0.5 x 35 = 19.5 %.
+            { CharacterData.MagicKnight, 37, [142f, 19.5f] },
+        };
+
+    [Theory]
+    [MemberData(nameof(HighWings))]
+    public void A_high_wing_lends_its_bonus_as_points_to_the_damage_passives_but_not_the_critical_rate(
+        int classType,
+        int wingId,
+        float[] raises
+    )
     {
-        Make(CharacterData.Knight);
+        Make(classType);
         Me.LeftHandItem = 0;
-        Me.Wing = CreateItem(ItemCategory.Wing, 32);
+        // Strong enough that a few points more or less show in whole damage.
+        Me.Strength = 1000;
+        Me.Wing = CreateItem(ItemCategory.Wing, wingId);
         SetUniqueOptionValue(Me.Wing, 7);
 
         _hero.CalculateAttributes();
 
-        // 35 points' worth of Blade Mastery: 2 + 0.5 x 35 = 19.5 % more.
-        var min = Me.GetMinDamage();
-        Assert.Equal(min + (int)(min * 19.5f / 100), _hero.TotalMinDamage);
-    }
-
-    [Fact]
-    public void A_magic_knights_high_wing_lends_its_points_to_blade_mastery_and_runic_might_but_not_the_critical_rate()
-    {
-        Make(CharacterData.MagicKnight);
-        Me.LeftHandItem = 0;
-        Me.Wing = CreateItem(ItemCategory.Wing, 37);
-        SetUniqueOptionValue(Me.Wing, 7);
-
-        _hero.CalculateAttributes();
-
-        // Blade Mastery at 4 a point: 2 + 4 x 35 = 142 %; then Runic Might, 2 + 0.5 x 35 = 19.5 %.
-        static int Raise(int x, float p) => x + (int)(x * p / 100);
-        Assert.Equal(Raise(Raise(Me.GetMinDamage(), 142), 19.5f), _hero.TotalMinDamage);
+        var min = raises.Aggregate(Me.GetMinDamage(), (x, p) => x + (int)(x * p / 100));
+        Assert.Equal(min, _hero.TotalMinDamage);
         Assert.Equal(0, _hero.CriticalDamageRate);
     }
 }

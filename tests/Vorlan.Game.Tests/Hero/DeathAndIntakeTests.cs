@@ -71,7 +71,7 @@ public class DeathAndIntakeTests
         var monster = HeroPlay.Monster(hero.Transform.Position.X + 1.2f, hero.Transform.Position.Y, min: 40, max: 40);
         GameConfig.AutoHealing = false;
 
-        hero.Attack(0, true);
+        play.PressSlot();
         for (var i = 0; i < 60 && monster.SkillHits.Count == 0; i++)
             play.Ticks();
         Assert.Single(monster.SkillHits);
@@ -79,6 +79,7 @@ public class DeathAndIntakeTests
         Assert.Equal(CharacterState.Hurt, hero.CharacterState);
         play.Ticks(2);
 
+        // The slot is still cooling down on the bar: this is the rule under the press.
         hero.Attack(0, true);
         Assert.Equal(CharacterState.Attack, hero.CharacterState);
         play.Seconds(1);

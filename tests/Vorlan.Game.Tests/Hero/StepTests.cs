@@ -63,7 +63,7 @@ public class StepTests
         var hero = HeroPlay.Hero;
         hero.SleepTime = 1;
         play.Seconds(0.9);
-        hero.Attack(0, true);
+        play.PressSlot();
         Assert.NotEqual(CharacterState.Attack, hero.CharacterState);
         Assert.True(hero.Body!.Tint.G < 0.1f);
 

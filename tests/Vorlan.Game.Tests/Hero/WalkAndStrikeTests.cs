@@ -47,11 +47,12 @@ public class WalkAndStrikeTests
         HeroPlay.Stand(-30.5f);
         var mana = HeroPlay.Record.CurrentMana;
 
-        HeroPlay.Hero.Attack(0, true);
+        play.PressSlot();
+        // Refused at the press: a second later a swing would have ended and its mana grown back in part.
+        Assert.NotEqual(CharacterState.Attack, HeroPlay.Hero.CharacterState);
         play.Seconds(1);
 
         Assert.Contains(L("Can not use skill in safe zone!"), CoolMessage.instance!.Lines.Last());
-        Assert.NotEqual(CharacterState.Attack, HeroPlay.Hero.CharacterState);
         Assert.True(HeroPlay.Record.CurrentMana >= mana);
     }
 

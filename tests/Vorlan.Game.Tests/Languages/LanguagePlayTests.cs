@@ -25,25 +25,28 @@ public partial class LanguagePlayTests
         ("EventButton", "EventDialog"),
     ];
 
-    private static WorldPlay Play(IFileStore? files = null, Func<string, string, bool>? canDraw = null)
-    {
-        var play = WorldPlay.Start(() =>
+    /// <summary>A game on the selection screen, on a data folder kept from an earlier one and fonts of its own.</summary>
+    private static WorldPlay Play(IFileStore? files = null, Func<string, string, bool>? canDraw = null) =>
+        WorldPlay.Start(OnHost(files, canDraw));
+
+    /// <summary>A new Knight in the town, the settings kept in the data folder.</summary>
+    private static WorldPlay InTown(Func<string, string, bool>? canDraw = null) =>
+        WorldPlay.NewHero(0, name: Hero, boot: OnHost(null, canDraw));
+
+    private static Action OnHost(IFileStore? files, Func<string, string, bool>? canDraw) =>
+        () =>
         {
             if (files is not null)
                 Host.Files = files;
             Host.Settings = new FileSettings(Host.Files);
             if (canDraw is not null)
                 Host.CanDraw = canDraw;
-        });
-        return play;
-    }
+        };
 
     [Fact]
     public void A_language_chosen_in_the_options_changes_the_open_screens_at_once_and_survives_a_restart()
     {
-        var play = Play();
-        play.Create(0, Hero);
-        play.EnterGame();
+        var play = InTown();
         var d = play.Driver;
         d.Click("SettingButton");
         Assert.Contains("Options", d.VisibleTexts());
@@ -71,9 +74,7 @@ public partial class LanguagePlayTests
     {
         // A machine whose fonts draw Latin and Vietnamese letters only.
         static bool LatinOnly(string text, string _) => text.All(c => c < 0x2E80);
-        var play = Play(canDraw: LatinOnly);
-        play.Create(0, Hero);
-        play.EnterGame();
+        var play = InTown(LatinOnly);
         var d = play.Driver;
         d.Click("SettingButton");
 

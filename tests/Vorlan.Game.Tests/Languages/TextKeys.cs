@@ -237,6 +237,22 @@ internal static partial class TextKeys
                 yield return KeyOf(Unescape(literal.Groups[2].Value, false));
     }
 
+    // Whether the character at i opens, closes or lies inside a string literal; an escaped one is stepped over.
+    private static bool InString(string text, ref int i, ref bool inString)
+    {
+        var c = text[i];
+        if (inString)
+        {
+            if (c == '\\')
+                i++;
+            else if (c == '"')
+                inString = false;
+            return true;
+        }
+        inString = c == '"';
+        return inString;
+    }
+
     // The text from an opening bracket's inside up to its matching close.
     private static string Enclosed(string source, int start)
     {
@@ -244,17 +260,10 @@ internal static partial class TextKeys
         var inString = false;
         for (var i = start; i < source.Length; i++)
         {
+            if (InString(source, ref i, ref inString))
+                continue;
             var c = source[i];
-            if (inString)
-            {
-                if (c == '\\')
-                    i++;
-                else if (c == '"')
-                    inString = false;
-            }
-            else if (c == '"')
-                inString = true;
-            else if (c is '(' or '[' or '{')
+            if (c is '(' or '[' or '{')
                 depth++;
             else if (c is ')' or ']' or '}' && --depth == 0)
                 return source[start..i];
@@ -271,17 +280,10 @@ internal static partial class TextKeys
         var from = 0;
         for (var i = 0; i < list.Length; i++)
         {
+            if (InString(list, ref i, ref inString))
+                continue;
             var c = list[i];
-            if (inString)
-            {
-                if (c == '\\')
-                    i++;
-                else if (c == '"')
-                    inString = false;
-            }
-            else if (c == '"')
-                inString = true;
-            else if (c is '(' or '[' or '{' or '<')
+            if (c is '(' or '[' or '{' or '<')
                 depth++;
             else if (c is ')' or ']' or '}' or '>')
                 depth--;

@@ -1,6 +1,7 @@
 using Vorlan.Engine.UI;
 using Vorlan.Game.Tests.World;
 using Vorlan.Game.World.Boot;
+using Vorlan.Testing.Driver;
 
 namespace Vorlan.Game.Tests.Online;
 
@@ -23,15 +24,11 @@ internal static class CloudPlay
         if (online.IsOn)
             play.Driver.Click("SelectionScreen/Buttons/Online/UseSNS");
         play.Driver.Click(WorldPlay.Play);
-        for (var i = 0; i < 2000 && Engine.Scenes.Stage.SceneName != VorlanLoader.World1; i++)
-        {
-            play.Driver.Ticks();
-            Thread.Sleep(1);
-        }
-        play.WaitFor(VorlanLoader.World1);
-        if (play.Driver.IsVisible("Hud/HelpDialog/Lines/Buttons/Finish"))
-            play.Driver.Click("Hud/HelpDialog/Lines/Buttons/Finish");
-        Game.UI.UIManager.instance?.SkillDialog.OnCloseButton();
+        Assert.True(
+            play.Driver.Until(() => Engine.Scenes.Stage.SceneName == VorlanLoader.World1),
+            "the town did not open"
+        );
+        play.Driver.Arrive();
     }
 
     internal static void TypeInto(WorldPlay play, string path, string text)
@@ -42,16 +39,8 @@ internal static class CloudPlay
     }
 
     /// <summary>Runs the game, with a little real time between ticks for the stand-in, until the condition holds.</summary>
-    internal static void Until(WorldPlay play, Func<bool> condition, double seconds = 10)
-    {
-        var end = DateTime.UtcNow.AddSeconds(seconds);
-        while (!condition())
-        {
-            Assert.True(DateTime.UtcNow < end, "the game did not get there in time");
-            play.Driver.Ticks();
-            Thread.Sleep(1);
-        }
-    }
+    internal static void Until(WorldPlay play, Func<bool> condition, double seconds = 10) =>
+        Assert.True(play.Driver.Until(condition, seconds), "the game did not get there in time");
 
     internal static string Answer(WorldPlay play, Action<Action<string>> request)
     {

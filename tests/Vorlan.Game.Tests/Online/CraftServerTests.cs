@@ -3,6 +3,7 @@ using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.UI;
+using Vorlan.Testing.Driver;
 using Vorlan.Testing.StandIn;
 
 namespace Vorlan.Game.Tests.Online;
@@ -20,10 +21,7 @@ public class CraftServerTests : OnlineTest
         Assert.StartsWith("0,", await Answer(cb => Api.LoginAccount("ava.01", "secret1", cb)));
         GameConfig.Account = "ava.01";
         GameConfig.AccountToken = Server.Web.TokenOf("ava.01")!;
-        GameConfig.CreateCharacter("Ava", CharacterData.Knight, 0, false);
-        _hero = new CharacterData();
-        _hero.LoadCharacter(0);
-        Players.MainPlayer = _hero;
+        _hero = HeroSteps.SavedHero("Ava", CharacterData.Knight);
         _hero.Coin = 10_000_000;
         _machine = new CraftDialog();
     }

@@ -4,6 +4,7 @@ using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Online;
 using Vorlan.Game.UI;
+using Vorlan.Testing.Driver;
 
 namespace Vorlan.Game.Tests.Online;
 
@@ -28,11 +29,7 @@ public sealed class GateTests
     [InlineData(CharacterData.Knight, 5, null)]
     public void Only_heroes_of_five_resets_ask_to_enter_and_never_a_lancer(int classType, int resets, string? refusal)
     {
-        Assert.True(GameConfig.CreateCharacter("Aldric", classType, 0, false));
-        var hero = new CharacterData();
-        hero.LoadCharacter(0);
-        hero.ResetCount = resets;
-        Players.MainPlayer = hero;
+        HeroSteps.SavedHero("Aldric", classType).ResetCount = resets;
 
         _gate.Open();
         Assert.True(_gate.EnterField.Visible);

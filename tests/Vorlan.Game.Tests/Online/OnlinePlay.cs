@@ -5,6 +5,7 @@ using Vorlan.Game.Online.Chat;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Tests.World;
 using Vorlan.Game.UI;
+using Vorlan.Testing.Driver;
 using Vorlan.Testing.StandIn;
 
 namespace Vorlan.Game.Tests.Online;
@@ -60,18 +61,7 @@ internal sealed class OnlinePlay : IAsyncDisposable
     }
 
     /// <summary>Plays frames, with a little real time between for the sockets, until the condition holds.</summary>
-    public async Task<bool> Until(Func<bool> condition, double seconds = 10)
-    {
-        var end = DateTime.UtcNow.AddSeconds(seconds);
-        while (DateTime.UtcNow < end)
-        {
-            Play.Driver.Ticks();
-            if (condition())
-                return true;
-            await Task.Delay(2);
-        }
-        return condition();
-    }
+    public Task<bool> Until(Func<bool> condition, double seconds = 10) => Play.Driver.UntilAsync(condition, seconds);
 
     /// <summary>Sends messages to the game and plays until it has handled them all.</summary>
     public async Task Deliver(params WireWriter[] messages)

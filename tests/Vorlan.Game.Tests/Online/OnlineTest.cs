@@ -5,6 +5,7 @@ using Vorlan.Game.Online;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
 using Vorlan.Game.World.Boot;
+using Vorlan.Testing.Driver;
 using Vorlan.Testing.StandIn;
 
 namespace Vorlan.Game.Tests.Online;
@@ -51,18 +52,8 @@ public abstract class OnlineTest : IAsyncLifetime
     }
 
     /// <summary>Runs ticks (with a little real time between) until the condition holds; false on time-out.</summary>
-    protected static async Task<bool> Until(Func<bool> condition, double seconds = 5)
-    {
-        var end = DateTime.UtcNow.AddSeconds(seconds);
-        while (DateTime.UtcNow < end)
-        {
-            Stage.RunTick();
-            if (condition())
-                return true;
-            await Task.Delay(2);
-        }
-        return condition();
-    }
+    protected static Task<bool> Until(Func<bool> condition, double seconds = 5) =>
+        GameSteps.UntilAsync(Stage.RunTick, condition, seconds);
 
     /// <summary>Connects the endpoint to the stand-in world and returns the client id there.</summary>
     protected async Task<int> Connect()

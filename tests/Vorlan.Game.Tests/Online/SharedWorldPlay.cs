@@ -7,6 +7,7 @@ using Vorlan.Game.Tests.World;
 using Vorlan.Game.UI;
 using Vorlan.Game.World;
 using Vorlan.Game.World.Boot;
+using Vorlan.Testing.Driver;
 using Vorlan.Testing.StandIn;
 
 namespace Vorlan.Game.Tests.Online;
@@ -78,18 +79,7 @@ internal sealed class SharedWorldPlay : IAsyncDisposable
     }
 
     /// <summary>Runs the game (with real time between ticks for the sockets) until the condition holds.</summary>
-    public async Task<bool> Until(Func<bool> condition, double seconds = 8)
-    {
-        var end = DateTime.UtcNow.AddSeconds(seconds);
-        while (DateTime.UtcNow < end)
-        {
-            Play.Driver.Ticks();
-            if (condition())
-                return true;
-            await Task.Delay(2);
-        }
-        return condition();
-    }
+    public Task<bool> Until(Func<bool> condition, double seconds = 8) => Play.Driver.UntilAsync(condition, seconds);
 
     /// <summary>Game time passes, with the sockets' messages handled on the way.</summary>
     public async Task Seconds(double seconds)

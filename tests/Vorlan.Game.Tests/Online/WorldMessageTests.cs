@@ -109,18 +109,7 @@ public class WorldMessageTests
                 bag[i] = ItemUtils.CreateItem(ItemCategory.Gem, 1);
         var full = bag.GetItems().ToArray();
         world.Send(play.Id, new WireWriter(6, 1).Int(3).Byte(1).Byte(5).Byte(7));
-        Assert.True(
-            await play.Until(() =>
-                Vorlan
-                    .Engine.Scenes.Stage.RootObjects.SelectMany(o =>
-                    {
-                        var found = new List<Vorlan.Game.World.Drops.ItemDropped>();
-                        o.GetComponentsInChildren(found);
-                        return found;
-                    })
-                    .Any(d => d.GameObject.ActiveInHierarchy)
-            )
-        );
+        Assert.True(await play.Until(() => Vorlan.Game.Tests.World.WorldPlay.Ground().Count > 0));
         Assert.Equal(full, bag.GetItems());
     }
 
@@ -153,18 +142,7 @@ public class WorldMessageTests
         Assert.True(await play.Until(() => hero.SleepTime > 2));
         Assert.True(await play.Until(() => record.Experience != exp || record.Level > 1));
         Assert.True(Vorlan.Game.Tests.World.WorldPlay.Logged("120"));
-        Assert.True(
-            await play.Until(() =>
-                Vorlan
-                    .Engine.Scenes.Stage.RootObjects.SelectMany(o =>
-                    {
-                        var found = new List<Vorlan.Game.World.Drops.ItemDropped>();
-                        o.GetComponentsInChildren(found);
-                        return found;
-                    })
-                    .Any(d => d.GameObject.ActiveInHierarchy)
-            )
-        );
+        Assert.True(await play.Until(() => Vorlan.Game.Tests.World.WorldPlay.Ground().Count > 0));
 
         // At the level cap a kill's experience is not granted, nor told.
         record.Level = 300;

@@ -101,13 +101,7 @@ internal sealed class QuestPlay
     public static string? Message => MsgBox.instance?.Message;
 
     /// <summary>Items lying on the ground of the world, shown.</summary>
-    public static List<long> Ground()
-    {
-        var drops = new List<ItemDropped>();
-        foreach (var root in Stage.RootObjects)
-            root.GetComponentsInChildren(drops);
-        return drops.Where(d => d.GameObject.ActiveInHierarchy && d.Item != 0).Select(d => d.Item).ToList();
-    }
+    public static List<long> Ground() => WorldPlay.Ground();
 
     public static int Put(ItemCategory category, int id, int cell = -1)
     {

@@ -7,13 +7,14 @@ using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Localisation;
 using Vorlan.Game.Quests.Shop;
 using Vorlan.Game.UI;
+using Vorlan.Testing.Driver;
 
 namespace Vorlan.Game.Tests.Quests;
 
 public sealed class ShopTests
 {
     private readonly ShopDialog _shop;
-    private readonly CharacterData _hero = new();
+    private readonly CharacterData _hero;
 
     public ShopTests()
     {
@@ -25,9 +26,7 @@ public sealed class ShopTests
         Stage.AddLayer(canvas);
         _shop = canvas.Add(new ShopDialog());
         MsgBox.instance = canvas.Add(new MsgBox());
-        Assert.True(GameConfig.CreateCharacter("Aldric", CharacterData.Knight, 0, false));
-        _hero.LoadCharacter(0);
-        Players.MainPlayer = _hero;
+        _hero = HeroSteps.SavedHero("Aldric", CharacterData.Knight);
         for (var i = 0; i < 90; i++)
             _hero.InventoryItems![i] = 0;
     }

@@ -203,16 +203,8 @@ public class SummonerSkillTests
     [Fact]
     public void A_lone_monster_takes_all_three_raid_sparks_and_a_quick_recast_strikes_three_more_never_again()
     {
-        var play = Summoner();
-        WizardArcherPlay.Learn(1028);
-        var lone = CountingMonster.Add(WizardArcherPlay.HeroX + 3);
-        var raid = play.Cast(1028);
-        play.Ticks(2);
         // The same pooled object cast again while the first sparks still fly.
-        raid.WillConsumeMana = false;
-        raid.Launch(play.Hero);
-        play.Seconds(5.5);
-        Assert.Equal(6, lone.Hits);
+        Assert.Equal(6, Summoner().HitsWhenLaunchedAgainAtOnce(1028));
     }
 
     [Fact]

@@ -210,15 +210,7 @@ public class WarlordSkillTests
     [Fact]
     public void Mana_stealing_cast_again_at_once_makes_one_final_blow_for_each_cast()
     {
-        var play = Warlord();
-        WizardArcherPlay.Learn(1289);
-        var lone = CountingMonster.Add(WizardArcherPlay.HeroX + 3);
-        var steal = play.Cast(1289);
-        play.Ticks(2);
-        steal.WillConsumeMana = false;
-        steal.Launch(play.Hero);
-        play.Seconds(5.5);
-        Assert.Equal(2, lone.Hits);
+        Assert.Equal(2, Warlord().HitsWhenLaunchedAgainAtOnce(1289));
     }
 
     [Fact]

@@ -98,6 +98,22 @@ internal sealed class WizardArcherPlay
         return Hero.StartSkill(name, payMana) ?? throw new InvalidOperationException($"no template {name}");
     }
 
+    /// <summary>
+    /// Learns and casts a skill at a lone monster and, two ticks on, launches the same pooled object again while
+    /// the first cast still runs: the blows the monster has taken once both have ended.
+    /// </summary>
+    public int HitsWhenLaunchedAgainAtOnce(int skillId)
+    {
+        Learn(skillId);
+        var lone = CountingMonster.Add(HeroX + 3);
+        var skill = Cast(skillId);
+        Ticks(2);
+        skill.WillConsumeMana = false;
+        skill.Launch(Hero);
+        Seconds(5.5);
+        return lone.Hits;
+    }
+
     /// <summary>A remote player's avatar beside the hero, of the hero's class.</summary>
     public static GCharacter Avatar(float x)
     {

@@ -2,6 +2,7 @@ using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Tests.Online;
 using Vorlan.Game.World;
+using Vorlan.Testing.Driver;
 
 namespace Vorlan.Game.Tests.World;
 
@@ -11,11 +12,7 @@ public class BackupClockTests : OnlineTest
     private async Task<int> UploadsAfter(int level, double seconds)
     {
         GameConfig.Init();
-        GameConfig.CreateCharacter("Aldric", 0, 0, false);
-        GameConfig.CurrentCharacterIndex = 0;
-        Players.MainPlayer = new CharacterData();
-        Players.MainPlayer.LoadCharacter(0);
-        Players.MainPlayer.Level = level;
+        HeroSteps.SavedHero("Aldric", CharacterData.Knight).Level = level;
         Services.AddComponent<GameController>().WorldInfos = [];
         StageFixture.RunSeconds(seconds);
         await Until(() => false, 0.5);

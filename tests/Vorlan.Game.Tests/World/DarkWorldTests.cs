@@ -18,9 +18,7 @@ public class DarkWorldTests
     /// <summary>A Knight strong enough to stand in the deep worlds for a few frames.</summary>
     private static WorldPlay Veteran(out CharacterData player)
     {
-        var play = WorldPlay.Start();
-        play.Create(0, "Aldric");
-        play.EnterGame();
+        var play = WorldPlay.NewHero(0);
         player = Players.MainPlayer;
         player.Level = 300;
         player.HeroStatus = 2;
@@ -31,12 +29,7 @@ public class DarkWorldTests
 
     private static IReadOnlyList<BaseMonster> Spawned => WorldPlay.Controller.WorldManager!.Monsters;
 
-    private static List<CrossZone> Gates()
-    {
-        var gates = new List<CrossZone>();
-        WorldPlay.Controller.CurrentWorldObject!.GetComponentsInChildren(gates);
-        return gates;
-    }
+    private static List<CrossZone> Gates() => WorldPlay.Gates();
 
     [Theory]
     [InlineData(10, new[] { 128, 129, 130 })]
@@ -142,10 +135,10 @@ public class DarkWorldTests
     public void TheHellGateOfTheObsidianRiftOpensOnTheLobbyOfHadesAtTheEndOfAnOddHour()
     {
         // The driver's clock reads 09:00; 57 minutes on, the ninth hour is in its last minutes.
-        var play = WorldPlay.Start();
-        Engine.Platform.Host.Clock = new ShiftedClock(play.Driver.Clock, TimeSpan.FromMinutes(57));
-        play.Create(0, "Aldric");
-        play.EnterGame();
+        var play = WorldPlay.NewHero(
+            0,
+            first: p => Engine.Platform.Host.Clock = new ShiftedClock(p.Driver.Clock, TimeSpan.FromMinutes(57))
+        );
         var player = Players.MainPlayer;
         player.Level = 300;
         WorldPlay.Controller.WrapZone(13, 0, true, true);

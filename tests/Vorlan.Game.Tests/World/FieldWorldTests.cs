@@ -22,9 +22,7 @@ public class FieldWorldTests
     [InlineData(13, 12, 1, new[] { 22, 23, 24 })]
     public void AFieldLoadsWithItsMonstersOnItsGroundAndGatesThatLeadOnAndBack(int id, int back, int on, int[] monsters)
     {
-        var play = WorldPlay.Start();
-        play.Create(0, "Aldric");
-        play.EnterGame();
+        var play = WorldPlay.NewHero(0);
         var player = Players.MainPlayer;
         player.Level = 300;
         player.Coin = 10_000_000;
@@ -46,21 +44,8 @@ public class FieldWorldTests
             }
         );
 
-        var gates = new List<CrossZone>();
-        WorldPlay.Controller.CurrentWorldObject!.GetComponentsInChildren(gates);
-        var table = WorldTable.FromContent();
-        Assert.All(
-            gates,
-            g =>
-            {
-                var target = table.Single(w => w.Id == g.WorldId);
-                Assert.NotNull(target.World);
-                Assert.True(g.GateId < target.Gates.Count, $"{g.GameObject} leads to no gate");
-                // A hidden rift names its world when it opens.
-                if (g.GameObject.ActiveSelf)
-                    Assert.True(g.Text is { Text.Length: > 0 }, $"{g.GameObject} does not say where it leads");
-            }
-        );
+        var gates = WorldPlay.Gates();
+        WorldPlay.LeadSomewhere(gates);
         // One way back to where the player came from, one on, each arriving on the gate at the other's side.
         Assert.Contains(gates, g => g.WorldId == back && g.GateId == 1 && g.Transform.Position.X < world.MaxLeft);
         Assert.Contains(gates, g => g.WorldId == on && g.GateId == 0 && g.Transform.Position.X > world.MaxRight);

@@ -19,9 +19,7 @@ public class InteractableTests
     /// <summary>In town, with a stand-in hero at a point and the camera over it.</summary>
     private static WorldPlay InTownAt(Vector2 hero)
     {
-        var play = WorldPlay.Start();
-        play.Create(0, "Aldric");
-        play.EnterGame();
+        var play = WorldPlay.NewHero(0);
         var stand = new GameObject("Hero").AddComponent<BaseCharacter>();
         stand.Transform.Position = hero;
         WorldPlay.Controller.MainPlayer = stand;
@@ -160,9 +158,7 @@ public class InteractableTests
     [InlineData(5, false)]
     public void AVaultCellAsksFirstThenOpensItsRowAndFreesItsPrisonerOrBursts(int second, bool frees)
     {
-        var play = WorldPlay.Start();
-        play.Create(0, "Aldric");
-        play.EnterGame();
+        var play = WorldPlay.NewHero(0);
         var game = WorldPlay.Controller;
         game.WrapZone(32, 0, true, true);
         var cells = new List<SecretGate>();

@@ -4,6 +4,7 @@ using Vorlan.Game.Tests.Online;
 using Vorlan.Game.UI;
 using Vorlan.Game.World.Boot;
 using Vorlan.Game.World.Selection;
+using Vorlan.Testing.Driver;
 using Vorlan.Testing.StandIn;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
@@ -16,8 +17,7 @@ public class PlayOnlineTests : OnlineTest
     {
         VorlanGame.Register();
         GameConfig.Init();
-        GameConfig.CreateCharacter("Aldric", 0, 0, false);
-        GameConfig.CurrentCharacterIndex = 0;
+        HeroSteps.SavedHero("Aldric", Game.Data.Characters.CharacterData.Knight);
         GameConfig.Account = "ava.01";
         GameConfig.Save();
         Stage.LoadSceneNow(VorlanLoader.SelectCharacter);

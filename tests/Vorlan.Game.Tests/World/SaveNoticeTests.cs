@@ -12,9 +12,7 @@ public class SaveNoticeTests
     [Fact]
     public void WhileSavesFailThePlayerIsToldOnceAndAgainWhenTheyWork()
     {
-        var play = WorldPlay.Start();
-        play.Create(0, "Aldric");
-        play.EnterGame();
+        var play = WorldPlay.NewHero(0);
         WorldPlay.CloseEveryDialog();
         var disk = GameFixture.Files;
         Host.Files = new FailingFileStore(disk) { FailAt = 1, Dies = true };
@@ -45,9 +43,7 @@ public class SaveNoticeTests
     [Fact]
     public void AFailureOnDiskBehindTheGamesBackIsToldWithoutWaitingForTheNextSave()
     {
-        var play = WorldPlay.Start();
-        play.Create(0, "Aldric");
-        play.EnterGame();
+        var play = WorldPlay.NewHero(0);
         WorldPlay.CloseEveryDialog();
         var full = new FailingFileStore(GameFixture.Files) { FailAt = 1, Dies = true };
         using var behind = new WriteBehindFileStore(full, new MemoryLog());

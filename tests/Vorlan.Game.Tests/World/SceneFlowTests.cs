@@ -87,9 +87,7 @@ public class SceneFlowTests
     [Fact]
     public void TravelToTheTownWithoutAGatePutsTheHeroAtItsStart()
     {
-        var play = WorldPlay.Start();
-        play.Create(0, "Aldric");
-        play.EnterGame();
+        var play = WorldPlay.NewHero(0);
         var stand = new GameObject("Hero").AddComponent<BaseCharacter>();
         stand.Transform.Position = new Vector2(12, -2);
         WorldPlay.Controller.MainPlayer = stand;
@@ -105,10 +103,7 @@ public class SceneFlowTests
     [Fact]
     public void TheScreenSaverOpensAfterFiveMinutesWhateverThePlayerDoes()
     {
-        var play = WorldPlay.Start();
-        play.Create(0, "Aldric");
-        GameConfig.ScreenSaver = true;
-        play.EnterGame();
+        var play = WorldPlay.NewHero(0, _ => GameConfig.ScreenSaver = true);
         WorldPlay.Controller.ProtectingTime = 0;
 
         play.Driver.Advance(299);

@@ -38,13 +38,6 @@ public class TowerAndCanaWorldTests
 
     private static IReadOnlyList<BaseMonster> Spawned => WorldPlay.Controller.WorldManager!.Monsters;
 
-    private static List<CrossZone> Gates()
-    {
-        var gates = new List<CrossZone>();
-        WorldPlay.Controller.CurrentWorldObject!.GetComponentsInChildren(gates);
-        return gates;
-    }
-
     [Theory]
     [InlineData(15, new[] { 25, 26 }, new[] { 1, 19 })]
     [InlineData(19, new[] { 33 }, new[] { 20 })]
@@ -87,20 +80,9 @@ public class TowerAndCanaWorldTests
         WorldPlay.Controller.CurrentWorldObject!.GetComponentsInChildren(layers);
         Assert.True(layers.Count(l => l.Parallax > 0) >= 3, "fewer than three scrolling layers");
         Assert.All(layers, l => Assert.True(l.Count > 0, $"{l.GameObject} scattered nothing"));
-        var table = WorldTable.FromContent();
-        var gates = Gates();
+        var gates = WorldPlay.Gates();
         Assert.Equal(ways, gates.Select(g => g.WorldId).Distinct().Order());
-        Assert.All(
-            gates,
-            g =>
-            {
-                var target = table.Single(w => w.Id == g.WorldId);
-                Assert.NotNull(target.World);
-                Assert.True(g.GateId < target.Gates.Count, $"{g.GameObject} leads to no gate");
-                if (g.GameObject.ActiveInHierarchy)
-                    Assert.True(g.Text is { Text.Length: > 0 }, $"{g.GameObject} does not say where it leads");
-            }
-        );
+        WorldPlay.LeadSomewhere(gates);
     }
 
     [Fact]

@@ -10,9 +10,7 @@ public class TownPeopleTests
 {
     private static GameObject Town()
     {
-        var play = WorldPlay.Start();
-        play.Create(0, "Aldric");
-        play.EnterGame();
+        var play = WorldPlay.NewHero(0);
         return WorldPlay.Controller.CurrentWorldObject!;
     }
 

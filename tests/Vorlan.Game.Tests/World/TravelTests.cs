@@ -11,9 +11,7 @@ public class TravelTests
 {
     private static WorldPlay InTown()
     {
-        var play = WorldPlay.Start();
-        play.Create(0, "Aldric");
-        play.EnterGame();
+        var play = WorldPlay.NewHero(0);
         return play;
     }
 

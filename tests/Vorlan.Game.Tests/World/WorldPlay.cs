@@ -12,19 +12,19 @@ namespace Vorlan.Game.Tests.World;
 /// <summary>Starts the real game headless and plays it through the driver, from the boot scene on.</summary>
 internal sealed class WorldPlay
 {
-    public const string CreatePanel = "CreatePanel";
-    public const string CreateButton = "CreatePanel/Details/MainField/ActionRow/Create";
-    public const string NameField = "CreatePanel/Details/MainField/NameRow/CharName";
-    public const string Play = "SelectionScreen/Buttons/Play";
+    public const string CreatePanel = HeroSteps.CreatePanel;
+    public const string CreateButton = HeroSteps.CreateButton;
+    public const string NameField = HeroSteps.NameField;
+    public const string Play = HeroSteps.PlayButton;
     public const string Delete = "SelectionScreen/Buttons/Delete";
 
     private WorldPlay(GameDriver driver) => Driver = driver;
 
     public GameDriver Driver { get; }
 
-    public static string ClassButton(int index) => $"CreatePanel/ClassList/Class{index}";
+    public static string ClassButton(int index) => HeroSteps.ClassButton(index);
 
-    public static string Card(int slot) => $"SelectionScreen/Cards/Slot{slot}";
+    public static string Card(int slot) => HeroSteps.Card(slot);
 
     public static SelectMenuManager Menu =>
         SelectMenuManager.instance ?? throw new InvalidOperationException("not on the selection screen");
@@ -35,18 +35,7 @@ internal sealed class WorldPlay
     public static string? Message => MsgBox.instance?.Message;
 
     /// <summary>A fresh game on the selection screen; the data folder of an earlier run can be kept.</summary>
-    public static WorldPlay Start(Action? prepare = null)
-    {
-        GameFixture.Start();
-        var driver = GameDriver.Start();
-        GameController.CurrentWorld = WorldInfo.Empty;
-        prepare?.Invoke();
-        VorlanGame.Register();
-        Stage.LoadSceneNow(VorlanGame.Boot);
-        var play = new WorldPlay(driver);
-        play.WaitFor(VorlanLoader.SelectCharacter);
-        return play;
-    }
+    public static WorldPlay Start(Action? prepare = null) => new(GameSteps.Boot(before: prepare));
 
     /// <summary>
     /// A new hero of the class at this index of the create panel, made as a player makes one; its record can be
@@ -69,36 +58,13 @@ internal sealed class WorldPlay
     }
 
     /// <summary>Runs the game until the named scene has loaded and started.</summary>
-    public void WaitFor(string scene)
-    {
-        for (var i = 0; i < 600 && Stage.SceneName != scene; i++)
-            Driver.Ticks();
-        Assert.Equal(scene, Stage.SceneName);
-        Driver.Ticks(3);
-    }
+    public void WaitFor(string scene) => Driver.WaitForScene(scene);
 
     /// <summary>Makes a character through the create panel, as a player does.</summary>
-    public void Create(int classIndex, string name, int slot = -1)
-    {
-        if (slot >= 0)
-            Driver.Click(Card(slot) + "/NewHero/NewHeroButton");
-        Driver.Click(ClassButton(classIndex));
-        Driver.Click(NameField);
-        Driver.Find<Engine.UI.InputField>(NameField).Text = name;
-        Driver.Click(CreateButton);
-    }
+    public void Create(int classIndex, string name, int slot = -1) => Driver.CreateHero(classIndex, name, slot);
 
-    /// <summary>Presses Play and waits for the game scene.</summary>
-    public void EnterGame()
-    {
-        Driver.Click(Play);
-        WaitFor(VorlanLoader.World1);
-        // A first visit opens the help pages; close them as a player would.
-        if (Driver.IsVisible("Hud/HelpDialog/Lines/Buttons/Finish"))
-            Driver.Click("Hud/HelpDialog/Lines/Buttons/Finish");
-        // Finishing the tutorial opens the skill screen for a new character; put it away too.
-        UIManager.instance?.SkillDialog.OnCloseButton();
-    }
+    /// <summary>Presses Play and waits in the town with the first visit's help and skill screen put away.</summary>
+    public void EnterGame() => Driver.EnterGame();
 
     /// <summary>A tap released over a control's centre, reaching the world when no control takes it.</summary>
     public void Tap(string path)
@@ -144,4 +110,41 @@ internal sealed class WorldPlay
     public static bool Logged(string text) => CoolMessage.instance is { } log && log.Lines.Any(l => l.Contains(text));
 
     public static CharacterData Player => Players.MainPlayer;
+
+    /// <summary>The items lying shown on the ground of the world.</summary>
+    public static List<long> Ground()
+    {
+        var drops = new List<Game.World.Drops.ItemDropped>();
+        foreach (var root in Stage.RootObjects)
+            root.GetComponentsInChildren(drops);
+        return drops.Where(d => d.GameObject.ActiveInHierarchy && d.Item != 0).Select(d => d.Item).ToList();
+    }
+
+    /// <summary>The gates of the world the hero is in.</summary>
+    public static List<Game.World.Interactables.CrossZone> Gates()
+    {
+        var gates = new List<Game.World.Interactables.CrossZone>();
+        Controller.CurrentWorldObject!.GetComponentsInChildren(gates);
+        return gates;
+    }
+
+    /// <summary>
+    /// Each gate leads onto a gate of a world that exists, and each one shown says where it leads (a hidden rift
+    /// names its world when it opens).
+    /// </summary>
+    public static void LeadSomewhere(IEnumerable<Game.World.Interactables.CrossZone> gates)
+    {
+        var table = WorldTable.FromContent();
+        Assert.All(
+            gates,
+            g =>
+            {
+                var target = table.Single(w => w.Id == g.WorldId);
+                Assert.NotNull(target.World);
+                Assert.True(g.GateId < target.Gates.Count, $"{g.GameObject} leads to no gate");
+                if (g.GameObject.ActiveSelf)
+                    Assert.True(g.Text is { Text.Length: > 0 }, $"{g.GameObject} does not say where it leads");
+            }
+        );
+    }
 }

@@ -50,25 +50,26 @@ public sealed class PlayedGame
         IFileStore? files = null,
         IReadOnlyDictionary<string, string>? settings = null,
         DateTimeOffset? start = null
-    )
-    {
-        GameFixture.Start(seed);
-        // The servers the game is pointed at, if any.
-        Host.AppSettings = settings ?? new Dictionary<string, string>();
-        var driver = GameDriver.Start(seed, 1280, 720, start);
-        Stage.RethrowHookErrors = false;
-        if (files is not null)
-        {
-            Host.Files = files;
-            Host.Settings = new FileSettings(files);
-        }
-        GameController.CurrentWorld = WorldInfo.Empty;
-        VorlanGame.Register();
-        Stage.LoadSceneNow(VorlanGame.Boot);
-        var game = new PlayedGame(driver);
-        game.WaitFor(VorlanLoader.SelectCharacter);
-        return game;
-    }
+    ) =>
+        new(
+            GameSteps.Boot(
+                seed,
+                1280,
+                720,
+                start,
+                () =>
+                {
+                    // The servers the game is pointed at, if any.
+                    Host.AppSettings = settings ?? new Dictionary<string, string>();
+                    Stage.RethrowHookErrors = false;
+                    if (files is not null)
+                    {
+                        Host.Files = files;
+                        Host.Settings = new FileSettings(files);
+                    }
+                }
+            )
+        );
 
     /// <summary>A Wizard of a late level with wings, a horse, potions and the ice storm on the main slot, in the town.</summary>
     public static PlayedGame LateWizard(ulong seed = 1, IFileStore? files = null)
@@ -118,23 +119,12 @@ public sealed class PlayedGame
     }
 
     /// <summary>Makes a character through the create panel, as a player does.</summary>
-    public void Create(int classIndex, string name)
-    {
-        if (!Driver.IsVisible("CreatePanel"))
-            Driver.Click("SelectionScreen/Cards/Slot0/NewHero/NewHeroButton");
-        Driver.Click($"CreatePanel/ClassList/Class{classIndex}");
-        Driver.Find<Vorlan.Engine.UI.InputField>("CreatePanel/Details/MainField/NameRow/CharName").Text = name;
-        Driver.Click("CreatePanel/Details/MainField/ActionRow/Create");
-    }
+    public void Create(int classIndex, string name) => Driver.CreateHero(classIndex, name);
 
     /// <summary>Presses Play and waits in the town with every dialog of the first visit put away.</summary>
     public void EnterGame()
     {
-        Driver.Click("SelectionScreen/Buttons/Play");
-        WaitFor(VorlanLoader.World1);
-        if (Driver.IsVisible("Hud/HelpDialog/Lines/Buttons/Finish"))
-            Driver.Click("Hud/HelpDialog/Lines/Buttons/Finish");
-        Ui.SkillDialog.OnCloseButton();
+        Driver.EnterGame();
         CloseDialogs();
         Driver.Ticks(2);
     }
@@ -145,15 +135,6 @@ public sealed class PlayedGame
         foreach (var dialog in canvas.Root.Descendants().OfType<GameDialog>().ToList())
             if (dialog.IsShown)
                 dialog.OnCloseButton();
-    }
-
-    public void WaitFor(string scene)
-    {
-        for (var i = 0; i < 600 && Stage.SceneName != scene; i++)
-            Driver.Ticks();
-        if (Stage.SceneName != scene)
-            throw new DriverException($"Scene {scene} did not open (still {Stage.SceneName})");
-        Driver.Ticks(3);
     }
 
     /// <summary>

@@ -47,19 +47,15 @@ public sealed class AccountsPage : GalleryPage
 
     public override void Build(string shot, GalleryContext context)
     {
-        Vorlan.Testing.GameFixture.Start();
-        VorlanGame.Register();
-        GameObject.Instantiate(Templates.Get("Loader")).GetComponent<VorlanLoader>()!.LoadsFirstScene = false;
-        GameConfig.Init();
-        GameConfig.CreateCharacter("Aldric", CharacterData.Knight, 0, false);
+        var p = SavedHero(CharacterData.Knight);
+        // A second hero beside the first, which stays the one chosen.
         GameConfig.CreateCharacter("Orrin", CharacterData.Wizard, 1, false);
         GameConfig.CurrentCharacterIndex = 0;
-        Players.MainPlayer.LoadCharacter(0);
-        Players.MainPlayer.HasSeenTutorial = true;
+        p.HasSeenTutorial = true;
         if (shot != "backup-ineligible")
         {
-            Players.MainPlayer.Level = 62;
-            Players.MainPlayer.Save(false);
+            p.Level = 62;
+            p.Save(false);
         }
         if (SelectionShots.Contains(shot))
             BuildSelection(shot);

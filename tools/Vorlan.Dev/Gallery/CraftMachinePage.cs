@@ -35,47 +35,20 @@ public sealed class CraftMachinePage : GalleryPage
     public override void Build(string shot, GalleryContext context)
     {
         var (_, type, mode) = Groups.First(g => g.Shot == shot);
-        GameFixture.Start();
-        Vorlan.Engine.Platform.Host.Settings.SetString("lang", context.Language);
-        VorlanGame.Register();
-        GameObject.Instantiate(Templates.Get("Loader")).GetComponent<VorlanLoader>()!.LoadsFirstScene = false;
-        GameConfig.Init();
-        GameConfig.CreateCharacter("Aldric", CharacterData.Knight, 0, false);
-        GameConfig.CurrentCharacterIndex = 0;
-        var hero = Players.MainPlayer;
-        hero.LoadCharacter(0);
+        var hero = SavedHero(CharacterData.Knight);
         hero.Level = 87;
         hero.HasSeenTutorial = true;
         hero.Coin = 600_000_000;
         hero.Save(false);
         Stage.LoadSceneNow(VorlanLoader.World1);
-        // After the world has loaded and the display has adapted itself to it.
-        var opener = new GameObject("GalleryOpener");
-        opener.AddComponent<Opener>().Open = () =>
+        OpenSoon(() =>
         {
             // Entering the world gives the machine's items back, so it is loaded only now.
             if (shot != "craft-empty")
                 Load(hero, Inputs(mode));
             CraftDialog.instance?.Open(type);
             CraftDialog.instance?.OnTabButton(mode);
-        };
-        Stage.Add(opener);
-    }
-
-    private sealed class Opener : Component
-    {
-        private double _time;
-
-        public Action? Open { get; set; }
-
-        protected override void Tick()
-        {
-            _time += Time.DeltaTime;
-            if (_time < 0.5 || Open is not { } open)
-                return;
-            Open = null;
-            open();
-        }
+        });
     }
 
     private static void Load(CharacterData hero, long[] words)

@@ -45,14 +45,7 @@ public sealed class FightPage : GalleryPage
     public override void Build(string shot, GalleryContext context)
     {
         var fight = Fights.First(f => f.Shot == shot);
-        Vorlan.Testing.GameFixture.Start();
-        VorlanGame.Register();
-        GameObject.Instantiate(Templates.Get("Loader")).GetComponent<VorlanLoader>()!.LoadsFirstScene = false;
-        GameConfig.Init();
-        GameConfig.CreateCharacter("Aldric", fight.Class, 0, false);
-        GameConfig.CurrentCharacterIndex = 0;
-        var p = Players.MainPlayer;
-        p.LoadCharacter(0);
+        var p = SavedHero(fight.Class);
         p.Level = 87;
         p.HasSeenTutorial = true;
         p.ExpMulLife = 535;

@@ -1,3 +1,12 @@
+using Vorlan.Engine.Content;
+using Vorlan.Engine.Scenes;
+using Vorlan.Game;
+using Vorlan.Game.Data.Characters;
+using Vorlan.Game.Data.Config;
+using Vorlan.Game.World.Boot;
+using Vorlan.Testing;
+using Vorlan.Testing.Driver;
+
 namespace Vorlan.Dev.Gallery;
 
 /// <summary>
@@ -18,4 +27,41 @@ public abstract class GalleryPage
     public abstract void Build(string shot, GalleryContext context);
 
     public virtual double Seconds => 0.5;
+
+    /// <summary>
+    /// A fresh game whose hero of the class stands in the save on the first slot, loaded; the scene loader is made
+    /// but opens no scene, so the page dresses the hero and then loads the scene it shows.
+    /// </summary>
+    protected static CharacterData SavedHero(int classType, string name = "Aldric")
+    {
+        GameFixture.Start();
+        VorlanGame.Register();
+        GameObject.Instantiate(Templates.Get("Loader")).GetComponent<VorlanLoader>()!.LoadsFirstScene = false;
+        GameConfig.Init();
+        return HeroSteps.SavedHero(name, classType);
+    }
+
+    /// <summary>Runs <paramref name="open"/> half a second in: after the world has loaded and the display has adapted itself to it.</summary>
+    protected static void OpenSoon(Action open)
+    {
+        var opener = new GameObject("GalleryOpener");
+        opener.AddComponent<DelayedOpen>().Open = open;
+        Stage.Add(opener);
+    }
+
+    private sealed class DelayedOpen : Component
+    {
+        private double _time;
+
+        public Action? Open { get; set; }
+
+        protected override void Tick()
+        {
+            _time += Time.DeltaTime;
+            if (_time < 0.5 || Open is not { } open)
+                return;
+            Open = null;
+            open();
+        }
+    }
 }

@@ -177,15 +177,7 @@ public sealed class HeroesPage : GalleryPage
         }
         if (wing is { } worn)
             record.Wing = worn;
-        Players.MainPlayer = record;
-        var name = Templates.Names.First(n =>
-            n.EndsWith("Char") && Templates.Get(n).GetComponent<BaseCharacter>()?.ClassType == classType
-        );
-        var copy = GameObject.Instantiate(Templates.Get(name));
-        var hero = copy.GetComponent<BaseCharacter>()!;
-        hero.IsDied = true;
-        copy.Transform.Position = new Vector2(x, y);
-        copy.SetActive(true);
+        var hero = Figure(record, x, y);
         var state = pose == "Attack" ? AttackState(classType) : pose;
         hero.Animator?.Play(state);
         Stage.RunTick();
@@ -194,6 +186,24 @@ public sealed class HeroesPage : GalleryPage
         var ticks = (int)(at / Time.DeltaTime);
         for (var i = 0; i < ticks && animator.StateName == state; i++)
             Stage.RunTick();
+        return hero;
+    }
+
+    /// <summary>
+    /// The hero of the record's class from its template, standing at a point as the record dresses it; it takes
+    /// no input and does not act, so that it holds the pose it is given.
+    /// </summary>
+    internal static BaseCharacter Figure(CharacterData record, float x, float y)
+    {
+        Players.MainPlayer = record;
+        var name = Templates.Names.First(n =>
+            n.EndsWith("Char") && Templates.Get(n).GetComponent<BaseCharacter>()?.ClassType == record.ClassType
+        );
+        var copy = GameObject.Instantiate(Templates.Get(name));
+        var hero = copy.GetComponent<BaseCharacter>()!;
+        copy.Transform.Position = new Vector2(x, y);
+        copy.SetActive(true);
+        hero.IsDied = true;
         return hero;
     }
 

@@ -41,14 +41,7 @@ public sealed class HudPage : GalleryPage
 
     public override void Build(string shot, GalleryContext context)
     {
-        Vorlan.Testing.GameFixture.Start();
-        VorlanGame.Register();
-        GameObject.Instantiate(Templates.Get("Loader")).GetComponent<VorlanLoader>()!.LoadsFirstScene = false;
-        GameConfig.Init();
-        GameConfig.CreateCharacter("Aldric", 0, 0, false);
-        GameConfig.CurrentCharacterIndex = 0;
-        var p = Players.MainPlayer;
-        p.LoadCharacter(0);
+        var p = SavedHero(CharacterData.Knight);
         p.Level = 87;
         p.Point = 12;
         p.Coin = 1_284_650;
@@ -57,10 +50,7 @@ public sealed class HudPage : GalleryPage
         Fill(p);
         p.Save(false);
         Stage.LoadSceneNow(VorlanLoader.World1);
-        // After the world has loaded and the display has adapted itself to it.
-        var opener = new GameObject("GalleryOpener");
-        opener.AddComponent<DelayedOpen>().Open = () => Open(shot);
-        Stage.Add(opener);
+        OpenSoon(() => Open(shot));
     }
 
     private static void Fill(CharacterData p)
@@ -149,22 +139,6 @@ public sealed class HudPage : GalleryPage
             case "game-message":
                 ui.SellItemDialog.OnSellAll();
                 break;
-        }
-    }
-
-    internal sealed class DelayedOpen : Component
-    {
-        private double _time;
-
-        public Action? Open { get; set; }
-
-        protected override void Tick()
-        {
-            _time += Time.DeltaTime;
-            if (_time < 0.5 || Open is not { } open)
-                return;
-            Open = null;
-            open();
         }
     }
 }

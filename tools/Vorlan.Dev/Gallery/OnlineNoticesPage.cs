@@ -27,15 +27,8 @@ public sealed class OnlineNoticesPage : GalleryPage
 
     public override void Build(string shot, GalleryContext context)
     {
-        Vorlan.Testing.GameFixture.Start();
-        VorlanGame.Register();
-        GameObject.Instantiate(Templates.Get("Loader")).GetComponent<VorlanLoader>()!.LoadsFirstScene = false;
+        var p = SavedHero(CharacterData.Knight);
         Stage.Add(OnlineServices.Create());
-        GameConfig.Init();
-        GameConfig.CreateCharacter("Aldric", CharacterData.Knight, 0, false);
-        GameConfig.CurrentCharacterIndex = 0;
-        var p = Players.MainPlayer;
-        p.LoadCharacter(0);
         p.Level = 220;
         p.ResetCount = 5;
         p.HasSeenTutorial = true;

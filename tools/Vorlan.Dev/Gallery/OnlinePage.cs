@@ -24,14 +24,7 @@ public sealed class OnlinePage : GalleryPage
 
     public override void Build(string shot, GalleryContext context)
     {
-        Vorlan.Testing.GameFixture.Start();
-        VorlanGame.Register();
-        GameObject.Instantiate(Templates.Get("Loader")).GetComponent<VorlanLoader>()!.LoadsFirstScene = false;
-        GameConfig.Init();
-        GameConfig.CreateCharacter("Aldric", 0, 0, false);
-        GameConfig.CurrentCharacterIndex = 0;
-        var p = Players.MainPlayer;
-        p.LoadCharacter(0);
+        var p = SavedHero(CharacterData.Knight);
         p.Level = 250;
         p.ResetCount = 6;
         p.HasSeenTutorial = true;
@@ -40,9 +33,7 @@ public sealed class OnlinePage : GalleryPage
         p.Wing = ItemUtils.CreateItem(ItemCategory.Wing, 2, 9);
         p.Save(false);
         Stage.LoadSceneNow(VorlanLoader.World1);
-        var opener = new GameObject("GalleryOpener");
-        opener.AddComponent<HudPage.DelayedOpen>().Open = () => Open(shot);
-        Stage.Add(opener);
+        OpenSoon(() => Open(shot));
     }
 
     private static void Open(string shot)

@@ -40,7 +40,7 @@ public sealed class PetsPage : GalleryPage
     {
         GameFixture.Start();
         VorlanGame.Register();
-        Backdrop();
+        HeroesPage.Backdrop();
         if (shot == "pets-mounts")
         {
             for (var i = 0; i < Mounts.Length; i++)
@@ -78,24 +78,6 @@ public sealed class PetsPage : GalleryPage
         return item;
     }
 
-    private static void Backdrop()
-    {
-        Stage.Camera.Position = Vector2.Zero;
-        var sky = new GameObject("Sky");
-        var s = sky.AddComponent<SpriteRenderer>();
-        s.Sprite = "skies/field";
-        s.Size = new Vector2(19.2f, 10.8f);
-        s.SortingOrder = -2000;
-        Stage.Add(sky);
-        var ground = new GameObject("Ground");
-        ground.Transform.LocalPosition = new Vector2(0, -3.6f);
-        var g = ground.AddComponent<SpriteRenderer>();
-        g.Sprite = "ground/field";
-        g.Size = new Vector2(19.2f, 6.2f);
-        g.SortingOrder = -1000;
-        Stage.Add(ground);
-    }
-
     private static BaseCharacter? Hero(int classType, float x, float y, long pet = 0, long raven = 0)
     {
         var record = new CharacterData();
@@ -103,15 +85,7 @@ public sealed class PetsPage : GalleryPage
         record.Pet = pet;
         if (raven != 0)
             record.RightHandItem = raven;
-        Players.MainPlayer = record;
-        var name = Templates.Names.First(n =>
-            n.EndsWith("Char") && Templates.Get(n).GetComponent<BaseCharacter>()?.ClassType == classType
-        );
-        var copy = GameObject.Instantiate(Templates.Get(name));
-        var hero = copy.GetComponent<BaseCharacter>()!;
-        copy.Transform.Position = new Vector2(x, y);
-        copy.SetActive(true);
-        hero.IsDied = true;
+        var hero = HeroesPage.Figure(record, x, y);
         if (hero.IsRiding)
             hero.Animator?.Play("IdleHorse");
         return hero;

@@ -55,14 +55,7 @@ public sealed class QuestsPage : GalleryPage
 
     public override void Build(string shot, GalleryContext context)
     {
-        Vorlan.Testing.GameFixture.Start();
-        VorlanGame.Register();
-        GameObject.Instantiate(Templates.Get("Loader")).GetComponent<VorlanLoader>()!.LoadsFirstScene = false;
-        GameConfig.Init();
-        GameConfig.CreateCharacter("Aldric", CharacterData.Knight, 0, false);
-        GameConfig.CurrentCharacterIndex = 0;
-        Players.MainPlayer.LoadCharacter(0);
-        Players.MainPlayer.HasSeenTutorial = true;
+        SavedHero(CharacterData.Knight).HasSeenTutorial = true;
         var chain = shot.Contains("Hero");
         Players.MainPlayer.Level =
             chain ? 300

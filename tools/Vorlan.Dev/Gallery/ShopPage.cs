@@ -6,6 +6,7 @@ using Vorlan.Game.Data.Localisation;
 using Vorlan.Game.Quests.Shop;
 using Vorlan.Game.UI;
 using Vorlan.Testing;
+using Vorlan.Testing.Driver;
 
 namespace Vorlan.Dev.Gallery;
 
@@ -22,10 +23,7 @@ public sealed class ShopPage : GalleryPage
         GameFixture.Start();
         LanguageManager.instance = new LanguageManager();
         GameConfig.Init();
-        GameConfig.CreateCharacter("Aldric", CharacterData.Knight, 0, false);
-        var hero = new CharacterData();
-        hero.LoadCharacter(0);
-        Players.MainPlayer = hero;
+        HeroSteps.SavedHero("Aldric", CharacterData.Knight);
 
         var canvas = new Canvas();
         Stage.AddLayer(canvas);

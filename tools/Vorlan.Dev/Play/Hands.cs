@@ -11,6 +11,7 @@ using Vorlan.Game.UI.Character;
 using Vorlan.Game.UI.Inventory;
 using Vorlan.Game.World;
 using Vorlan.Testing;
+using Vorlan.Testing.Driver;
 
 namespace Vorlan.Dev.Play;
 
@@ -20,16 +21,7 @@ namespace Vorlan.Dev.Play;
 /// </summary>
 internal sealed class Hands
 {
-    private static readonly DraggingItemType[] WornKinds =
-    [
-        DraggingItemType.LeftHandWeapon,
-        DraggingItemType.RightHandWeapon,
-        DraggingItemType.Armor,
-        DraggingItemType.Pendant,
-        DraggingItemType.Ring1,
-        DraggingItemType.Ring2,
-        DraggingItemType.Wing,
-    ];
+    private static readonly DraggingItemType[] WornKinds = PreparedStage.Slots;
 
     private static CharacterData Player => Players.MainPlayer;
 
@@ -124,7 +116,7 @@ internal sealed class Hands
         {
             if (slots[k] == ids[k] || ui.Cooldowns[k].Visible)
                 continue;
-            Game.UI.Skills.SkillDialog.SetSlot(p, k, ids[k]);
+            p.PutOnSlot(k, ids[k]);
             changed = true;
         }
         if (!changed)
@@ -384,17 +376,7 @@ internal sealed class Hands
             SellItemDialog.ReArrangeInventory();
     }
 
-    private static readonly ItemCategory[] Gear =
-    [
-        ItemCategory.Sword,
-        ItemCategory.Staff,
-        ItemCategory.Bow,
-        ItemCategory.Scepter,
-        ItemCategory.Armor,
-        ItemCategory.Shield,
-        ItemCategory.Book,
-        ItemCategory.Arrow,
-    ];
+    private static readonly ItemCategory[] Gear = PreparedStage.HandsAndBody;
 
     private static int FreeCells(CharacterData p)
     {

@@ -3,6 +3,7 @@ using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
 using Vorlan.Engine.UI.Text;
 using Vorlan.Game.UI.Skills;
+using Vorlan.Testing.Driver;
 
 namespace Vorlan.Dev.Play;
 
@@ -27,10 +28,10 @@ internal static class PointsCommand
         var session = Session.Boot(1, null, size);
         TextMetrics.Measurer = measurer;
         var driver = session.Driver;
-        if (!driver.IsVisible("CreatePanel"))
+        if (!driver.IsVisible(HeroSteps.CreatePanel))
             throw new InvalidOperationException("the create panel did not open on a first start");
-        Print("class", driver.Find("CreatePanel/ClassList/Class0"));
-        driver.Click("CreatePanel/ClassList/Class0");
+        Print("class", driver.Find(HeroSteps.ClassButton(0)));
+        driver.Click(HeroSteps.ClassButton(0));
         Print("name", driver.Find(Session.NameField));
         Print("create", driver.Find(Session.CreateButton));
         session.Create(0, "Smoke");
@@ -43,7 +44,7 @@ internal static class PointsCommand
             rate.Hide();
         }
         driver.Click(Session.PlayButton);
-        session.WaitFor(Game.World.Boot.VorlanLoader.World1);
+        driver.WaitForScene(Game.World.Boot.VorlanLoader.World1);
         Print("finish", driver.Find(Session.HelpFinish));
         driver.Click(Session.HelpFinish);
         // A new character learns its first skill on the skill screen and drags it onto the hot-bar.

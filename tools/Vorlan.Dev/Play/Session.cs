@@ -19,10 +19,10 @@ namespace Vorlan.Dev.Play;
 /// </summary>
 internal sealed class Session
 {
-    public const string CreateButton = "CreatePanel/Details/MainField/ActionRow/Create";
-    public const string NameField = "CreatePanel/Details/MainField/NameRow/CharName";
-    public const string PlayButton = "SelectionScreen/Buttons/Play";
-    public const string HelpFinish = "Hud/HelpDialog/Lines/Buttons/Finish";
+    public const string CreateButton = HeroSteps.CreateButton;
+    public const string NameField = HeroSteps.NameField;
+    public const string PlayButton = HeroSteps.PlayButton;
+    public const string HelpFinish = HeroSteps.HelpFinish;
 
     private Session(GameDriver driver) => Driver = driver;
 
@@ -38,53 +38,31 @@ internal sealed class Session
     /// <summary>Boots the game to the selection screen; a data folder, when given, replaces the in-memory one.</summary>
     public static Session Boot(ulong seed, string? dataDir, (int Width, int Height)? size = null)
     {
-        GameFixture.Start(seed);
-        var driver = size is var (width, height) ? GameDriver.Start(seed, width, height) : GameDriver.Start(seed);
-        // The bot plays on: a fault inside a hook is logged by the stage and counted, not thrown.
-        Stage.RethrowHookErrors = false;
-        if (dataDir is not null)
-        {
-            Directory.CreateDirectory(dataDir);
-            Host.Files = new DiskFileStore(dataDir, Host.Log);
-            Host.Settings = new FileSettings(Host.Files);
-        }
-        GameController.CurrentWorld = WorldInfo.Empty;
-        VorlanGame.Register();
-        Stage.LoadSceneNow(VorlanGame.Boot);
-        var session = new Session(driver);
-        session.WaitFor(VorlanLoader.SelectCharacter);
-        return session;
+        var (width, height) = size ?? (1920, 1080);
+        return new Session(
+            GameSteps.Boot(
+                seed,
+                width,
+                height,
+                before: () =>
+                {
+                    // The bot plays on: a fault inside a hook is logged by the stage and counted, not thrown.
+                    Stage.RethrowHookErrors = false;
+                    if (dataDir is null)
+                        return;
+                    Directory.CreateDirectory(dataDir);
+                    Host.Files = new DiskFileStore(dataDir, Host.Log);
+                    Host.Settings = new FileSettings(Host.Files);
+                }
+            )
+        );
     }
 
     /// <summary>Creates a character of the class at the panel position, as a player does on a first start.</summary>
-    public void Create(int panelIndex, string name)
-    {
-        if (Driver.IsVisible("Dialogs/RateDialog"))
-            Driver.Click("Dialogs/RateDialog/Lines/Buttons/No");
-        if (!Driver.IsVisible("CreatePanel"))
-        {
-            // A data folder kept from an earlier run already has heroes: the new one takes the first free card.
-            var free = Enumerable
-                .Range(0, 8)
-                .Select(i => $"SelectionScreen/Cards/Slot{i}/NewHero/NewHeroButton")
-                .FirstOrDefault(Driver.IsVisible);
-            Driver.Click(free ?? throw new DriverException("every hero card of the data folder is taken"));
-        }
-        Driver.Click($"CreatePanel/ClassList/Class{panelIndex}");
-        Driver.Click(NameField);
-        Driver.Find<Vorlan.Engine.UI.InputField>(NameField).Text = name;
-        Driver.Click(CreateButton);
-    }
+    public void Create(int panelIndex, string name) => Driver.CreateHero(panelIndex, name);
 
     /// <summary>Presses Play and waits in the town; the first visit's help pages and skill screen are put away.</summary>
-    public void EnterGame()
-    {
-        Driver.Click(PlayButton);
-        WaitFor(VorlanLoader.World1);
-        if (Driver.IsVisible(HelpFinish))
-            Driver.Click(HelpFinish);
-        Ui.SkillDialog.OnCloseButton();
-    }
+    public void EnterGame() => Driver.EnterGame();
 
     /// <summary>
     /// Walks as a player does: presses on the field in the screen's middle, drags a little toward the side
@@ -101,14 +79,5 @@ internal sealed class Session
         Driver.Advance(seconds);
         Stage.PushInput(new InputEvent(InputKind.PointerUp, held));
         Driver.Ticks();
-    }
-
-    public void WaitFor(string scene)
-    {
-        for (var i = 0; i < 600 && Stage.SceneName != scene; i++)
-            Driver.Ticks();
-        if (Stage.SceneName != scene)
-            throw new DriverException($"Scene {scene} did not open (still {Stage.SceneName})");
-        Driver.Ticks(3);
     }
 }
