@@ -89,17 +89,12 @@ internal sealed class HeroPlay
     }
 
     /// <summary>Presses on the world beside the hero and drags by a canvas offset, holding for the seconds given.</summary>
-    public void Drag(Vector2 by, double holdSeconds)
-    {
-        var start = Stage.Camera.WorldToCanvas(Hero.Transform.Position + new Vector2(0, 3));
-        Stage.PushInput(new InputEvent(InputKind.PointerMove, start));
-        Stage.PushInput(new InputEvent(InputKind.PointerDown, start));
-        Ticks();
-        Stage.PushInput(new InputEvent(InputKind.PointerMove, start + by));
-        Seconds(holdSeconds);
-        Stage.PushInput(new InputEvent(InputKind.PointerUp, start + by));
-        Ticks(2);
-    }
+    public void Drag(Vector2 by, double holdSeconds) =>
+        Play.Driver.DragAndHold(
+            Stage.Camera.WorldToCanvas(Hero.Transform.Position + new Vector2(0, 3)),
+            by,
+            holdSeconds
+        );
 
     /// <summary>Puts the hero at a point, as travel does.</summary>
     public static void Stand(float x, float y = -3) => Hero.SetPlayerPosition(new Vector2(x, y));

@@ -107,6 +107,21 @@ public sealed class GameDriver
         Ticks(2);
     }
 
+    /// <summary>
+    /// Presses at a canvas point, moves by an offset and holds there for the seconds given, then lets go and runs
+    /// a few ticks: how a player walks the hero, by dragging on the field.
+    /// </summary>
+    public void DragAndHold(Vector2 from, Vector2 by, double seconds, int ticksAfter = 2)
+    {
+        Stage.PushInput(new InputEvent(InputKind.PointerMove, from));
+        Stage.PushInput(new InputEvent(InputKind.PointerDown, from));
+        Ticks();
+        Stage.PushInput(new InputEvent(InputKind.PointerMove, from + by));
+        Advance(seconds);
+        Stage.PushInput(new InputEvent(InputKind.PointerUp, from + by));
+        Ticks(ticksAfter);
+    }
+
     /// <summary>Turns the wheel over a control (positive scrolls up).</summary>
     public void Scroll(string path, float amount)
     {

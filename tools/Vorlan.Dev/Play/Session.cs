@@ -71,13 +71,6 @@ internal sealed class Session
     public void Walk(float direction, double seconds)
     {
         var start = Screen.CanvasSize * new Vector2(0.5f, 0.45f);
-        var held = start + new Vector2(160 * MathF.Sign(direction), 0);
-        Stage.PushInput(new InputEvent(InputKind.PointerMove, start));
-        Stage.PushInput(new InputEvent(InputKind.PointerDown, start));
-        Driver.Ticks();
-        Stage.PushInput(new InputEvent(InputKind.PointerMove, held));
-        Driver.Advance(seconds);
-        Stage.PushInput(new InputEvent(InputKind.PointerUp, held));
-        Driver.Ticks();
+        Driver.DragAndHold(start, new Vector2(160 * MathF.Sign(direction), 0), seconds, ticksAfter: 1);
     }
 }
