@@ -26,9 +26,7 @@ public class LifeLeak : BaseSkill
     protected override void OnLaunch(ISkillCaster caster)
     {
         _count = TargetsFor(this);
-        List<BaseMonster> monsters = IsLocal
-            ? GameController.instance?.QueryHitMonsters(caster.Object, this) ?? []
-            : [];
+        var monsters = AreaMonsters(caster);
         GameObject.SetActive(true);
         if (Character is { } hero)
         {
@@ -47,9 +45,7 @@ public class LifeLeak : BaseSkill
         }
         if (monsters.Count > 0)
             SummonerEffects.Play(SkillAudio);
-        if (IsLocal && !InOnlineWorld)
-            return;
-        var players = GGame.QueryHitCharacter(caster.Object, this, IsLocal);
+        var players = AreaPlayers(caster);
         for (var i = 0; i < players.Count && i < _count; i++)
             Leak(players[i], caster.Object);
         if (monsters.Count == 0 && players.Count > 0)
