@@ -139,26 +139,16 @@ public partial class BaseCharacter
     }
 
     /// <summary>The flinch; a dead or already hurt hero stays as it is.</summary>
-    public void Hurt()
-    {
-        if (IsDied || CharacterState == CharacterState.Hurt)
-            return;
-        CharacterState = CharacterState.Hurt;
-        Animator?.CrossFade(IsRiding ? "HurtHorse" : "Hurt", 0);
-    }
-
     /// <summary>Death; with willReborn the hero stands in the town five seconds later. A dead hero cannot die again.</summary>
     public void Die(bool willReborn)
     {
         if (IsDied)
             return;
         IsDied = true;
-        Animator?.CrossFade("Die", 0);
-        WingAnimator?.CrossFade("Idle", 0);
+        Fall(ClassType);
         var record = Record;
         if (record.WorldId <= Worlds.Online)
             WoundPets();
-        AudioManager.instance?.Play(ClassType is 32 or 80 or 112 ? AudioListing.FemaleDie : AudioListing.MaleDie);
         UIManager.instance?.OnPlayerDied();
         record.DiedCount++;
         if (willReborn)

@@ -23,11 +23,6 @@ public partial class BaseCharacter : CharacterRig, ISkillCaster
     /// <summary>The colour the body parts fade towards each frame.</summary>
     protected Colour _liveColor = Colour.White;
 
-    /// <summary>Buff skills running on the hero (each buff skill adds itself to its list).</summary>
-    public List<BaseSkill> FollowingSkill { get; } = new();
-    public List<BaseSkill> ReflexSkill { get; } = new();
-    public List<BaseSkill> IncreaseSpeedSkill { get; } = new();
-
     /// <summary>The record of the character in play.</summary>
     protected static CharacterData Record => Players.MainPlayer;
 

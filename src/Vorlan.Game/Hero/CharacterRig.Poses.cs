@@ -1,15 +1,14 @@
+using Vorlan.Game.Data;
+using Vorlan.Game.Skills;
+using Vorlan.Game.World;
+
 namespace Vorlan.Game.Hero;
 
-// The poses both figures take: the idle and walk clips by what is ridden, carried and worn, the wing's beat and
-// the mounts' gait with them, and the turn toward the way walked. The owner decides when.
+// The state and poses both figures share: the idle and walk clips by what is ridden, carried and worn, the wing's
+// beat and the mounts' gait with them, the turn toward the way walked, the flinch and the fall. The owner decides
+// when.
 public abstract partial class CharacterRig
 {
-    /// <summary>The cross-fade of a winged figure, which would jump otherwise.</summary>
-    protected const float WingFade = 0.05f;
-
-    protected const float LeftYaw = 180;
-    protected const float RightYaw = 0;
-
     public CharacterState CharacterState { get; set; }
 
     /// <summary>While true the figure takes no part in play (a selection preview is born dead).</summary>
@@ -17,6 +16,17 @@ public abstract partial class CharacterRig
 
     /// <summary>Seconds of invisibility left.</summary>
     public float InvisibleTime { get; set; }
+
+    /// <summary>Buff and follow skills running on the figure; each adds itself to its list and is drawn on it.</summary>
+    public List<BaseSkill> FollowingSkill { get; } = new();
+    public List<BaseSkill> ReflexSkill { get; } = new();
+    public List<BaseSkill> IncreaseSpeedSkill { get; } = new();
+
+    /// <summary>The cross-fade of a winged figure, which would jump otherwise.</summary>
+    protected const float WingFade = 0.05f;
+
+    protected const float LeftYaw = 180;
+    protected const float RightYaw = 0;
 
     /// <summary>
     /// The standing or walking clip: a Warlord on a mount, or with its raven on the safe street, has its own, and
@@ -62,6 +72,24 @@ public abstract partial class CharacterRig
         if (CharacterState != CharacterState.Walk)
             WingAnimator?.CrossFade(wingRides ? "FlyHorse" : "Fly", WingFade);
         CharacterState = CharacterState.Walk;
+    }
+
+    /// <summary>The flinch; a dead or already hurt figure stays as it is.</summary>
+    public void Hurt()
+    {
+        if (IsDied || CharacterState == CharacterState.Hurt)
+            return;
+        CharacterState = CharacterState.Hurt;
+        Animator?.CrossFade(IsRiding ? "HurtHorse" : "Hurt", 0);
+    }
+
+    /// <summary>The fall: the death clip, the wing at rest, and the cry, a woman's for the Archer, Summoner and Lancer.</summary>
+    protected void Fall(int classType)
+    {
+        Animator?.CrossFade("Die", 0);
+        WingAnimator?.CrossFade("Idle", 0);
+        var female = Classes.IsArcher(classType) || Classes.IsSummoner(classType) || Classes.IsLancer(classType);
+        AudioManager.instance?.Play(female ? AudioListing.FemaleDie : AudioListing.MaleDie);
     }
 
     protected void Face(bool left) => Transform.Yaw = left ? LeftYaw : RightYaw;

@@ -1,6 +1,7 @@
 using Vorlan.Engine.UI;
 using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
+using Vorlan.Game.Data.Save;
 using Vorlan.Game.UI;
 using Vorlan.Game.World;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
@@ -23,6 +24,16 @@ internal static class HeroSteps
     public const int Hero3P2Step4QuestId = 324;
 
     public const int FinalLevel = 300;
+
+    /// <summary>
+    /// The seven worlds of the resurrection's shards, in their drawn order: four 16-bit ids in the record's second
+    /// word, three in its third.
+    /// </summary>
+    public static IEnumerable<int> SevenWorlds(ItemBucket data)
+    {
+        for (var i = 0; i < 7; i++)
+            yield return (int)((data[i < 4 ? 1 : 2] >> (16 * (i % 4))) & 0xFFFF);
+    }
 
     public static CharacterData Player => Players.MainPlayer;
 

@@ -50,8 +50,10 @@ public sealed partial class ResurrectHeroDialog : GameDialog
         }
         if (p.ResurrectData is { } data)
             worldOrder.Text =
-                string.Join(", ", SevenWorlds(data).Select(w => L(GameController.instance?.GetWorldInfo(w).Name ?? "")))
-                + ".";
+                string.Join(
+                    ", ",
+                    HeroSteps.SevenWorlds(data).Select(w => L(GameController.instance?.GetWorldInfo(w).Name ?? ""))
+                ) + ".";
         detail.Visible = true;
         if (a == -2)
         {
@@ -80,13 +82,6 @@ public sealed partial class ResurrectHeroDialog : GameDialog
             step4.Visible = true;
             proceed.Interactable = d > 0;
         }
-    }
-
-    /// <summary>The seven worlds of the shards, in their drawn order.</summary>
-    internal static IEnumerable<int> SevenWorlds(ItemBucket data)
-    {
-        for (var i = 0; i < 7; i++)
-            yield return (int)((data[i < 4 ? 1 : 2] >> (16 * (i % 4))) & 0xFFFF);
     }
 
     public void OnProceedButton()

@@ -137,7 +137,7 @@ public sealed class ResurrectHeroP2Dialog : GameDialog
             return;
         foreach (var (category, id) in required)
             TakeOneSuper(category, id);
-        var worlds = ResurrectHeroDialog.SevenWorlds(data).ToArray();
+        var worlds = HeroSteps.SevenWorlds(data).ToArray();
         data[4] = (data[4] & 0xFFFF_FFFF_FFFFL) | ((long)worlds[Dice.Range(0, worlds.Length)] << 48);
         p.SetQuestCompleted(HeroSteps.Hero3P2Step3QuestId);
         p.SetQuestReceived(HeroSteps.Hero3P2Step4QuestId);

@@ -103,6 +103,14 @@ public class AvatarTests : IDisposable
         Assert.Equal(0, plain.Body!.GetFloat("_Legend"));
         var legend = Arrive(2, 0, 4, armor: armour, armorEx: 1L << 17);
         Assert.Equal(1, legend.Body!.GetFloat("_Legend"));
+
+        // A coloured gem in the store's sockets of that serial colours the hero's armour, never the avatar's.
+        GameConfig.AddSocketSlot(armour);
+        ItemUtils.SetSocketGem(armour, ItemUtils.SetSuper(ItemUtils.CreateItem(ItemCategory.Gem, 27)));
+        HeroPlay.Record.ArmorItem = armour;
+        Hero.FillData();
+        Assert.Equal(2, Hero.Body!.GetFloat("_GemIndex"));
+        Assert.Equal(0, Arrive(3, 0, 6, armor: armour).Body!.GetFloat("_GemIndex"));
     }
 
     [Fact]

@@ -33,15 +33,6 @@ public sealed partial class GCharacter
         PoseWalk(GetCorrectWalkAnimName(), GetTimeTransition(), IsWarlord && IsRiding);
     }
 
-    /// <summary>The flinch; a dead or already hurt avatar stays as it is.</summary>
-    public void Hurt()
-    {
-        if (IsDied || CharacterState == CharacterState.Hurt)
-            return;
-        CharacterState = CharacterState.Hurt;
-        Animator?.CrossFade(IsRiding ? "HurtHorse" : "Hurt", 0);
-    }
-
     /// <summary>Replays an attack or cast; <paramref name="side"/> nonzero faces left.</summary>
     public void Attack(int skillId, bool launchDualSkill, float speed, int side)
     {

@@ -65,14 +65,6 @@ public sealed partial class GCharacter : CharacterRig, ISkillCaster
     /// <summary>The player's points in each skill, as last reported.</summary>
     public Dictionary<short, short> SkillList { get; } = new();
 
-    /// <summary>Skills drawn on the avatar while they run.</summary>
-    public List<BaseSkill> FollowingSkill { get; } = new();
-
-    /// <summary>The player's running reflex and speed buffs, drawn on the avatar.</summary>
-    public List<BaseSkill> ReflexSkill { get; } = new();
-
-    public List<BaseSkill> IncreaseSpeedSkill { get; } = new();
-
     // The Archer's and the Wizard's values received with the player's data.
     public float RapidArrow { get; set; }
     public float HeavenFallRangeX { get; set; }
@@ -234,13 +226,10 @@ public sealed partial class GCharacter : CharacterRig, ISkillCaster
     {
         SetInvisible(false, 0);
         IsDied = true;
-        Animator?.CrossFade("Die", 0);
-        WingAnimator?.CrossFade("Idle", 0);
+        Fall(ClassType);
         DarkHorse?.Idle();
         DarkWolf?.Idle();
         DarkBear?.Idle();
-        var female = Classes.IsArcher(ClassType) || Classes.IsSummoner(ClassType) || Classes.IsLancer(ClassType);
-        AudioManager.instance?.Play(female ? AudioListing.FemaleDie : AudioListing.MaleDie);
         foreach (var skill in FollowingSkill)
             Despawn(skill);
         FollowingSkill.Clear();

@@ -9,8 +9,8 @@ namespace Vorlan.Game.UI.Kit;
 public static class DialogFrame
 {
     /// <summary>
-    /// The dialog's content: a column as wide as the dialog, under its title; a short prompt that keeps to the
-    /// title band alone passes <paramref name="belowRibbon"/> false.
+    /// The dialog's content: a column as wide as the dialog, under its title. With <paramref name="belowRibbon"/>
+    /// false it starts right below the title band, as the short prompts do, without the room the ribbon hangs into.
     /// </summary>
     public static Column Body(
         Control dialog,

@@ -149,7 +149,7 @@ public partial class WorldManager
 
     /// <summary>The seven worlds of the Shadows; none without a resurrection record of more than five words.</summary>
     public static IEnumerable<int> ShadowWorlds(CharacterData record) =>
-        record.ResurrectData is { Length: > 5 } data ? Quests.ResurrectHeroDialog.SevenWorlds(data) : [];
+        record.ResurrectData is { Length: > 5 } data ? Quests.HeroSteps.SevenWorlds(data) : [];
 
     /// <summary>The real Shadow fell: every Shadow of this world goes.</summary>
     public virtual void EndShadowOfNatasBoss() =>
