@@ -67,6 +67,11 @@ public class TypingTests
         var sent = online.Server.World.ReceivedOf(5, 1).Single();
         sent.Take(2);
         Assert.Equal(line, sent.Text());
-        Assert.EndsWith(line, OnlinePlay.ChatLines[^1]);
+        // The server's word that the hero entered the battle may come in after the line, so the line is looked
+        // for among the chat's lines, not taken to be the last one.
+        Assert.True(
+            await online.Until(() => OnlinePlay.ChatLines.Any(l => l.EndsWith(line, StringComparison.Ordinal))),
+            $"the chat does not show \"{line}\""
+        );
     }
 }
