@@ -11,7 +11,9 @@ namespace Vorlan.Desktop.Rendering;
 internal sealed class Atlas(GL gl, int pageSize = 4096, int maxPages = 4) : IDisposable
 {
     private readonly List<Page> _pages = new();
-    private byte[] _framing = [];
+
+    // A row of transparent pixels as long as a page is wide, for the frames round the images.
+    private readonly uint[] _zeros = new uint[pageSize];
 
     public int PageSize => pageSize;
 
@@ -60,38 +62,36 @@ internal sealed class Atlas(GL gl, int pageSize = 4096, int maxPages = 4) : IDis
     {
         if (width > 0 && height > 0)
         {
-            // The pixels go up inside a frame of transparent ones, which is the empty gap around every image:
-            // a fresh page holds undefined pixels, and the linear filter reads one beyond an image's edge.
-            var framed = width + 2;
-            var buffer = _framing.Length >= framed * (height + 2) * 4 ? _framing : new byte[framed * (height + 2) * 4];
-            _framing = buffer;
-            var target = buffer.AsSpan(0, framed * (height + 2) * 4);
-            target[..(framed * 4)].Clear();
-            target[^(framed * 4)..].Clear();
-            for (var row = 0; row < height; row++)
-            {
-                var line = target.Slice((row + 1) * framed * 4, framed * 4);
-                line[..4].Clear();
-                line[^4..].Clear();
-                rgba.Slice(row * width * 4, width * 4).CopyTo(line[4..]);
-            }
             gl.BindTexture(TextureTarget.Texture2D, _pages[page].Texture);
             gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-            fixed (byte* p = buffer)
-                gl.TexSubImage2D(
-                    TextureTarget.Texture2D,
-                    0,
-                    x - 1,
-                    y - 1,
-                    (uint)framed,
-                    (uint)(height + 2),
-                    PixelFormat.Rgba,
-                    PixelType.UnsignedByte,
-                    p
-                );
+            fixed (byte* p = rgba)
+                SubImage(x, y, width, height, p);
+            // The image sits inside a frame of transparent pixels, which is the empty gap around every image: a
+            // fresh page holds undefined pixels, and the linear filter reads one beyond an image's edge. The frame
+            // goes up from a strip of zeros, so the pixels themselves are never copied on this side.
+            fixed (uint* zeros = _zeros)
+            {
+                SubImage(x - 1, y - 1, width + 2, 1, zeros);
+                SubImage(x - 1, y + height, width + 2, 1, zeros);
+                SubImage(x - 1, y, 1, height, zeros);
+                SubImage(x + width, y, 1, height, zeros);
+            }
         }
         return new AtlasSlot(page, x, y, width, height);
     }
+
+    private unsafe void SubImage(int x, int y, int width, int height, void* pixels) =>
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D,
+            0,
+            x,
+            y,
+            (uint)width,
+            (uint)height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            pixels
+        );
 
     private sealed class Page : IDisposable
     {

@@ -65,7 +65,10 @@ internal sealed class ImageCache(Atlas atlas, SvgRasteriser rasteriser)
             for (var i = 0; i < jobs.Length; i++)
             {
                 var image = images[i];
-                if (!atlas.TryAdd(image.Pixels, image.Width, image.Height, out var slot))
+                var placed = atlas.TryAdd(image.Pixels, image.Width, image.Height, out var slot);
+                // Uploaded, the pixels are the driver's to keep: let them go before the next image goes up.
+                image.Dispose();
+                if (!placed)
                 {
                     atlas.Clear();
                     _entries.Clear();

@@ -25,11 +25,7 @@ public static class MusicRenderer
             throw new ArgumentException($"{name}: {problem}");
         var beat = 60.0 / def.Tempo;
         var loop = (int)Math.Round(totalBeats * beat * SoundClip.SampleRate);
-        var rendered = new float[tracks.Count][];
-        Parallel.For(0, tracks.Count, t => rendered[t] = RenderTrack(name, tracks[t], beat, loop));
-        var mix = new float[loop];
-        foreach (var track in rendered)
-            Add(track, mix, 0);
+        var mix = MixTracks(name, tracks, beat, loop);
         var samples = Settled(
             mix,
             lap =>
@@ -49,6 +45,19 @@ public static class MusicRenderer
     {
         Arrange(def, out _, out var problem);
         return problem;
+    }
+
+    /// <summary>
+    /// Renders the tracks one at a time, each added to the mix as soon as it is done, in track order so that the
+    /// sum is the same on any machine. A track's notes are spread over the worker threads already; every track
+    /// at once held several buffers the length of the piece each, twice the memory for a little speed.
+    /// </summary>
+    private static float[] MixTracks(string name, List<Track> tracks, double beat, int loop)
+    {
+        var mix = new float[loop];
+        foreach (var track in tracks)
+            Add(RenderTrack(name, track, beat, loop), mix, 0);
+        return mix;
     }
 
     /// <summary>One track over the whole loop, its tail folded onto its start.</summary>
@@ -112,7 +121,7 @@ public static class MusicRenderer
 
     /// <summary>
     /// Runs an effect with memory over the loop as it sounds while looping: the loop's last seconds go first to
-    /// fill the effect's memory, and only the loop itself is kept.
+    /// fill the effect's memory, and only the loop itself is kept, written back over the samples given.
     /// </summary>
     private static float[] Settled(float[] loop, Action<float[]> effect)
     {
@@ -121,7 +130,8 @@ public static class MusicRenderer
         Array.Copy(loop, loop.Length - warm, lap, 0, warm);
         Array.Copy(loop, 0, lap, warm, loop.Length);
         effect(lap);
-        return lap[warm..];
+        Array.Copy(lap, warm, loop, 0, loop.Length);
+        return loop;
     }
 
     private sealed record Job(LayerDef Layer, double Freq, double Hold, float Gain, uint Seed, int Offset, int Length);

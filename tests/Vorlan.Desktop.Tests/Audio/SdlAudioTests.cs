@@ -51,6 +51,38 @@ public sealed class SdlAudioTests
     }
 
     [Fact]
+    public void A_long_sound_is_handed_to_SDL_a_few_seconds_ahead_and_plays_to_its_end()
+    {
+        using var temp = new TempFolder();
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, temp.File("out.raw"));
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_TIMESCALE, "0.1");
+        using var audio = SdlAudio.Open();
+        SDL_ResetHints();
+        Assert.NotNull(audio);
+        const int seconds = 20;
+        var clip = new SoundClip("theme", Enumerable.Repeat(0.25f, seconds * SoundClip.SampleRate).ToArray());
+        var once = (SdlVoice)audio.Play(clip, 1, loop: false);
+        var looped = (SdlVoice)audio.Play(clip, 1, loop: true);
+        var ahead = 5 * SoundClip.SampleRate * sizeof(float);
+
+        var clock = Stopwatch.StartNew();
+        while (once.IsPlaying && clock.Elapsed < TimeSpan.FromSeconds(20))
+        {
+            Assert.InRange(once.QueuedBytes, 0, ahead);
+            Assert.InRange(looped.QueuedBytes, 1, ahead);
+            audio.Update();
+            Thread.Sleep(10);
+        }
+        Assert.False(once.IsPlaying);
+        // Both started together, so the loop has gone round its end by now and goes on.
+        Assert.True(clock.Elapsed > TimeSpan.FromSeconds(seconds * 0.1 * 0.8));
+        audio.Update();
+        Assert.True(looped.IsPlaying);
+        Assert.InRange(looped.QueuedBytes, 1, ahead);
+    }
+
+    [Fact]
     public void Sound_closed_after_SDL_let_it_go_touches_nothing_SDL_has_freed()
     {
         using var temp = new TempFolder();
