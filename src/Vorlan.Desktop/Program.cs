@@ -107,6 +107,7 @@ public static class Program
     private static int Run(Options options)
     {
         var held = StartupCollections.Hold();
+        SvgWarmUp.Start();
         NativeHeap.Tune();
         // Ctrl-C and SIGTERM are taken from the first moment, so that one that comes while the game is still
         // starting also ends it the usual way, and never by the runtime's own abrupt exit.
