@@ -92,6 +92,14 @@ public static class Program
         }
     }
 
+    /// <summary>Starts the game once its content is read; the moment it started, as a stopwatch timestamp.</summary>
+    private static long StartGame(Task content)
+    {
+        Ready(content);
+        VorlanGame.Start();
+        return System.Diagnostics.Stopwatch.GetTimestamp();
+    }
+
     private static Renderer OpenRenderer(GameWindow window, DesktopHost host, EarlyImages early)
     {
         try
@@ -136,30 +144,22 @@ public static class Program
         // The title's images are most often still being rasterised when the window is ready, and the content
         // already read: the game then starts meanwhile, so that its first scene's wait begins a little sooner.
         // Its boot scene shows the title as it stands, so the first frame is the same either way.
-        var started = false;
+        long? startedAt = null;
         if (Volatile.Read(ref stopping) == 0 && content.IsCompleted && !early.IsDone)
-        {
-            Ready(content);
-            VorlanGame.Start();
-            started = true;
-        }
+            startedAt = StartGame(content);
         loop.ShowFirstFrame();
 
         // Asked to stop before the game began, there is nothing of it to keep and no need to wait for it.
         if (Volatile.Read(ref stopping) == 0)
         {
-            if (!started)
-            {
-                Ready(content);
-                VorlanGame.Start();
-            }
+            startedAt ??= StartGame(content);
             Icon.Apply(window, icon);
         }
         StartupCollections.Release(held);
 
         try
         {
-            loop.Run();
+            loop.Run(startedAt ?? System.Diagnostics.Stopwatch.GetTimestamp());
         }
         catch (Exception e)
         {
