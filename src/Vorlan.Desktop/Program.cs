@@ -141,9 +141,9 @@ public static class Program
         if (Volatile.Read(ref stopping) != 0)
             loop.RequestStop();
 
-        // The title's images are most often still being rasterised when the window is ready, and the content
-        // already read: the game then starts meanwhile, so that its first scene's wait begins a little sooner.
-        // Its boot scene shows the title as it stands, so the first frame is the same either way.
+        // When the window is ready before the title's images and the content is read already, the game starts
+        // meanwhile, so that its first scene's wait begins sooner; its boot scene shows the title as it stands,
+        // so the first frame is the same either way.
         long? startedAt = null;
         if (Volatile.Read(ref stopping) == 0 && content.IsCompleted && !early.IsDone)
             startedAt = StartGame(content);
