@@ -34,26 +34,33 @@ internal sealed class DesktopHost : IDisposable
 
     public TextShaper Shaper { get; private set; } = null!;
 
-    /// <summary>Everything but the window: data folder, lock, log, settings, and secrets and fonts on their way.</summary>
-    public static DesktopHost Start(Options options)
+    /// <summary>
+    /// The data folder, its lock and the log: what must hold before a window opens, as the program refuses to
+    /// start without them. The fonts start loading on another thread.
+    /// </summary>
+    public static DesktopHost Open(Options options)
     {
         var folder = Desktop.DataFolder.Resolve(options.DataDir);
         Desktop.DataFolder.EnsureWritable(folder);
         var instanceLock = InstanceLock.Acquire(folder);
         var log = new FileLog(folder);
-        var host = new DesktopHost(folder, instanceLock, log);
+        var host = new DesktopHost(folder, instanceLock, log) { _fonts = Task.Run(Fonts.Load) };
         Host.Log = log;
         Host.Version = Version;
         Host.Clock = TimeProvider.System;
-        // Saves are written in order on a thread of their own, so that a save never stalls a frame.
-        Host.Files = new WriteBehindFileStore(new DiskFileStore(folder, log), log);
-        Host.Settings = new FileSettings(Host.Files);
-        Host.AppSettings = AppSettingsFile.Load(AppContext.BaseDirectory, Environment.GetEnvironmentVariables());
-        Host.Secrets = SecretStores.OpenBehind(folder, log);
-        Host.Device = new NullDevice(DeviceId.LoadOrCreate(folder));
-        host._fonts = Task.Run(Fonts.Load);
         log.Info($"Vorlan {Version} started; data in {folder}");
         return host;
+    }
+
+    /// <summary>The rest of the services but those that need SDL: files, settings, app settings, secrets, device id.</summary>
+    public void StartServices()
+    {
+        // Saves are written in order on a thread of their own, so that a save never stalls a frame.
+        Host.Files = new WriteBehindFileStore(new DiskFileStore(DataFolder, _log), _log);
+        Host.Settings = new FileSettings(Host.Files);
+        Host.AppSettings = AppSettingsFile.Load(AppContext.BaseDirectory, Environment.GetEnvironmentVariables());
+        Host.Secrets = SecretStores.OpenBehind(DataFolder, _log);
+        Host.Device = new NullDevice(DeviceId.LoadOrCreate(DataFolder));
     }
 
     /// <summary>
@@ -69,7 +76,7 @@ internal sealed class DesktopHost : IDisposable
         TextMetrics.Measurer = Shaper;
         Host.Device = new SdlDevice(Host.Device.Id);
         _audio = SdlAudio.Open();
-        Host.Audio = _audio is null ? new Engine.Audio.SilentAudio() : _audio;
+        Host.Audio = _audio is null ? new Engine.Audio.SilentAudio { WaitsForMusic = false } : _audio;
         if (_audio is null)
             Host.Log.Info("No sound device; running silent");
         return new Detach(this);

@@ -44,10 +44,14 @@ internal sealed class GameLoop(GameWindow window, Renderer renderer)
         Vorlan.Engine.Platform.Host.Log.Info("First frame");
     }
 
-    public void Run()
+    /// <summary>
+    /// Runs until asked to stop. The game's time counts from <paramref name="startedAt"/> (a stopwatch timestamp,
+    /// when the game started), so that a first frame drawn after it does not hold the first scene's waits back.
+    /// </summary>
+    public void Run(long startedAt)
     {
         var clock = Stopwatch.StartNew();
-        var last = clock.Elapsed.TotalSeconds;
+        var last = -Stopwatch.GetElapsedTime(startedAt).TotalSeconds;
         while (true)
         {
             window.PumpEvents();

@@ -28,7 +28,7 @@ public static class VorlanGame
     }
 
     /// <summary>
-    /// Reads what the first scenes are built from (the definitions and the templates), touching neither the
+    /// Reads what the first scenes are built from (the definitions, the templates and the sounds), touching neither the
     /// stage nor the host, so that a program may call it on another thread while its window opens, as long as
     /// it waits for it before <see cref="Start"/>. Each reader keeps what it read; later calls find it there.
     /// </summary>
@@ -37,6 +37,7 @@ public static class VorlanGame
         () => ContentTypes.Register(typeof(VorlanGame).Assembly),
         DefinitionLoader.EnsureLoaded,
         () => _ = Templates.Names,
+        () => _ = Engine.Audio.Sounds.Effects,
     ];
 
     /// <summary>Makes the game's types known to content and registers the scenes, without opening one.</summary>

@@ -18,6 +18,9 @@ internal sealed class EarlyImages : IDisposable
         (_jobs, _work, MaxSide) = (jobs, work, maxSide);
     }
 
+    /// <summary>Whether the images are made, or making them has failed.</summary>
+    public bool IsDone => _work.IsCompleted;
+
     /// <summary>The largest side the images were made for, which must be the atlas page's.</summary>
     public int MaxSide { get; }
 

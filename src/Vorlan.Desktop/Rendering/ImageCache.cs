@@ -55,11 +55,7 @@ internal sealed class ImageCache(Atlas atlas, SvgRasteriser rasteriser)
                 images[i] = early.Take(jobs[i].Image, jobs[i].Step)!;
             early.Dispose();
         }
-        Parallel.For(
-            0,
-            jobs.Length,
-            i => images[i] ??= rasteriser.Rasterise(Images.Key(jobs[i].Image), ScaleOf(jobs[i].Step))
-        );
+        Rasterise(jobs, images);
         try
         {
             for (var i = 0; i < jobs.Length; i++)
@@ -91,6 +87,32 @@ internal sealed class ImageCache(Atlas atlas, SvgRasteriser rasteriser)
             foreach (var image in images)
                 image?.Dispose();
         }
+    }
+
+    /// <summary>
+    /// Fills in the images not made yet, in parallel; the scales wanted of one image share one reading of its file,
+    /// as scenery scattered at varied sizes wants a dozen of some.
+    /// </summary>
+    private void Rasterise((int Image, int Step)[] jobs, RasterImage[] images)
+    {
+        var byImage = Enumerable
+            .Range(0, jobs.Length)
+            .Where(i => images[i] is null)
+            .GroupBy(i => jobs[i].Image)
+            .Select(g => g.ToArray())
+            .ToArray();
+        // Images are named on this thread alone, so their keys are read here.
+        var keys = byImage.Select(g => Images.Key(jobs[g[0]].Image)).ToArray();
+        Parallel.For(
+            0,
+            byImage.Length,
+            g =>
+            {
+                var made = rasteriser.Rasterise(keys[g], byImage[g].Select(i => ScaleOf(jobs[i].Step)).ToArray());
+                for (var k = 0; k < made.Length; k++)
+                    images[byImage[g][k]] = made[k];
+            }
+        );
     }
 
     public bool TryGet(int image, int step, out ImageEntry entry) => _entries.TryGetValue((image, step), out entry);

@@ -39,11 +39,16 @@ internal sealed class SvgRasteriser(string artFolder, int maxSide = 4096)
 
     private readonly ConcurrentDictionary<string, XDocument?> _files = new();
 
-    public RasterImage Rasterise(ImageKey key, float scale)
+    public RasterImage Rasterise(ImageKey key, float scale) => Rasterise(key, [scale])[0];
+
+    /// <summary>One image at several scales, its file read and its picture made once for all of them.</summary>
+    public RasterImage[] Rasterise(ImageKey key, IReadOnlyList<float> scales)
     {
+        var images = new RasterImage[scales.Count];
+        Array.Fill(images, RasterImage.Empty);
         var doc = Load(key.File);
         if (doc?.Root is not { } root)
-            return RasterImage.Empty;
+            return images;
         var info = ArtInfo.Get(key.File);
         var size = info?.Size ?? new Vector2(100, 100);
 
@@ -51,15 +56,21 @@ internal sealed class SvgRasteriser(string artFolder, int maxSide = 4096)
         if (svgText is null)
         {
             Host.Log.Warn($"No group {key.Group} in art/{key.File}.svg");
-            return RasterImage.Empty;
+            return images;
         }
 
         using var svg = new SKSvg();
         using (var stream = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(svgText)))
             svg.Load(stream, key.Css.Length == 0 ? null : new SvgParameters(null, key.Css));
         if (svg.Picture is not { } picture)
-            return RasterImage.Empty;
+            return images;
+        for (var i = 0; i < images.Length; i++)
+            images[i] = Draw(picture, scales[i], size);
+        return images;
+    }
 
+    private RasterImage Draw(SKPicture picture, float scale, Vector2 size)
+    {
         // The picture is laid out in the file's width and height; the engine counts in viewBox pixels.
         var cull = picture.CullRect;
         var toFile = cull.Width > 0 ? size.X / cull.Width : 1;

@@ -68,10 +68,13 @@ public sealed class AudioSource
         _voice = null;
     }
 
-    // Effects render in a few milliseconds and are simply rendered when first played. Without a sound device
-    // (and so in tests) nothing would be gained by waiting, and the sound is there at once.
+    // Effects render in a few milliseconds and are simply rendered when first played. A silent output that
+    // waits for music (tests) has it at once.
     private bool WaitsForRender() =>
-        Sound.Length > 0 && Host.Audio is not SilentAudio && Sounds.Music.Contains(Sound) && !Sounds.IsReady(Sound);
+        Sound.Length > 0
+        && Host.Audio is not SilentAudio { WaitsForMusic: true }
+        && Sounds.Music.Contains(Sound)
+        && !Sounds.IsReady(Sound);
 
     private void StartWhenReady()
     {

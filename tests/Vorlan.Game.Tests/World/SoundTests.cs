@@ -199,14 +199,18 @@ public class SoundTests : GameTest
         Assert.Empty(manager.audioClients);
     }
 
-    [Fact]
-    public void OnADeviceMusicStillRenderingStartsWhenReadyAndCountsAsPlaying()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnADeviceOrWithoutOneMusicStillRenderingStartsWhenReadyAndCountsAsPlaying(bool device)
     {
-        var device = new Device();
-        Host.Audio = device;
+        // Without a device the program plays into a silent output, which must not stall the scene's first frame either.
+        var silent = new SilentAudio { WaitsForMusic = false };
+        Host.Audio = device ? new Device(silent) : silent;
+        var played = silent.Played;
         Sounds.Reload();
         var manager = OpenScene(VorlanLoader.SelectCharacter);
-        Assert.Empty(device.Played);
+        Assert.Empty(played);
         Assert.True(manager.MusicPlaying);
         manager.PlayMusic();
         Assert.True(
@@ -214,24 +218,20 @@ public class SoundTests : GameTest
                 () =>
                 {
                     Stage.RunTick();
-                    return device.Played.Count > 0;
+                    return played.Count > 0;
                 },
                 TimeSpan.FromSeconds(20)
             )
         );
         Stage.RunTick();
-        Assert.Equal(["TownTheme"], device.Played);
+        Assert.Equal(["TownTheme"], played);
     }
 
     /// <summary>A sound output that is not the silent one, as a real device would be.</summary>
-    private sealed class Device : IAudioOutput
+    private sealed class Device(SilentAudio heard) : IAudioOutput
     {
-        private readonly SilentAudio _heard = new();
-
-        public List<string> Played => _heard.Played;
-
         public IVoice Play(SoundClip clip, float volume, bool loop, double delaySeconds = 0) =>
-            _heard.Play(clip, volume, loop, delaySeconds);
+            heard.Play(clip, volume, loop, delaySeconds);
     }
 
     [Fact]
