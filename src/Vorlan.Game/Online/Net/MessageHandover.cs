@@ -105,7 +105,8 @@ public sealed class MessageHandover
             if (!staticMessages.TryDequeue(out var payload))
                 return null;
             _bytes -= payload.Length;
-            if (!IsFull)
+            // Woken at half, the receive thread refills in one go rather than one payload per take.
+            if (staticMessages.Count <= MostMessages / 2 && _bytes <= MostBytes / 2)
                 WakeWaiting();
             return payload;
         }
