@@ -114,12 +114,85 @@ public class EndpointTests : OnlineTest
     }
 
     [Fact]
+    public async Task A_flooding_server_is_held_back_and_every_message_still_arrives_in_order()
+    {
+        var id = await Connect();
+        const int count = 20_000;
+        var flood = Flood(count, i => (byte)i);
+        var sending = Task.Run(() => Server.World.SendRaw(id, flood));
+
+        // A slow game: a frame every few milliseconds, while the server writes as fast as it is let.
+        var most = (Messages: 0, Bytes: 0);
+        Assert.True(
+            await Until(
+                () =>
+                {
+                    var held = Endpoint.Handover.Held;
+                    most = (Math.Max(most.Messages, held.Messages), Math.Max(most.Bytes, held.Bytes));
+                    return _recorder.Values.Count == count;
+                },
+                30
+            ),
+            $"{_recorder.Values.Count} of {count} handled"
+        );
+        await sending;
+
+        Assert.InRange(most.Messages, 1, MessageHandover.MostMessages);
+        Assert.InRange(most.Bytes, 1, MessageHandover.MostBytes + ushort.MaxValue);
+        Assert.Equal(Enumerable.Range(0, count).Select(i => (byte)i), _recorder.Values);
+        Assert.True(Endpoint.IsConnected);
+    }
+
+    [Fact]
+    public async Task A_close_behind_a_flood_of_texts_is_handled_within_a_few_frames()
+    {
+        var id = await Connect();
+        var texts = Enumerable.Range(0, 5000).SelectMany(_ => Frames.WriteText("ping")).ToArray();
+        await Server.World.SendRaw(id, [.. texts, .. new WireWriter(6, 250).Byte(7).Frame()]);
+        Server.World.Close(id);
+        Assert.True(await Until(() => _recorder.Values.Count == 1));
+
+        var frames = 0;
+        Assert.True(await Until(() => ++frames > 0 && !Endpoint.IsConnected, 30));
+        Assert.InRange(frames, 1, MessageHandover.MostTexts + 2);
+        Assert.Equal([true, false], _events);
+    }
+
+    [Fact]
+    public async Task A_receive_held_back_by_a_full_hand_over_lets_go_on_a_close_and_the_next_connection_works()
+    {
+        var id = await Connect();
+        var flood = Flood(40_000, i => (byte)(i % 200));
+        var sending = Task.Run(() => Server.World.SendRaw(id, flood));
+        Assert.True(
+            await StandInWorld.Eventually(() => Endpoint.Handover.Held.Messages >= MessageHandover.MostMessages)
+        );
+
+        Endpoint.Disconnect();
+        Assert.True(await Until(() => !Endpoint.IsConnected, 30));
+        var next = await Connect();
+        Server.World.Send(next, new WireWriter(6, 250).Byte(255).Byte(1));
+        Assert.True(
+            await Until(() => _recorder.Values.Count > 0 && _recorder.Values[^1] == 255 && Endpoint.IsConnected)
+        );
+        Server.World.Close(id);
+        await sending;
+    }
+
+    [Fact]
     public void Nothing_is_sent_while_not_connected()
     {
         GameSenders.SendLeaveVizedevu();
         Stage.RunTick();
         Assert.Empty(Server.World.Received);
     }
+
+    /// <summary>Test messages of a kilobyte each, marked one by one.</summary>
+    private static byte[] Flood(int count, Func<int, byte> mark) =>
+        Enumerable
+            .Range(0, count)
+            .SelectMany(i => new WireWriter(6, 250).Byte(mark(i)).Bytes(new byte[1000]).Frame())
+            .ToArray();
 
     private sealed class Recorder : BaseHandler
     {

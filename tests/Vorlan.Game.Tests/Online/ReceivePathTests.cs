@@ -77,11 +77,13 @@ public class ReceivePathTests
         for (var i = 0; i < FloodCount; i++)
             flood.AddRange(OddOrRandom(random, sent));
         flood.AddRange(Marker(sent, 2));
-        await world.SendRaw(online.ClientId, flood.ToArray());
+        // The game reads no faster than it dispatches, so the server is held back while the game plays.
+        var sending = Task.Run(() => world.SendRaw(online.ClientId, flood.ToArray()));
         Assert.True(
             await Drain(online, () => recorded.Count(sent) >= sent.Count),
             $"{recorded.Count(sent)} of {sent.Count} handled; {string.Join("; ", OnlinePlay.Errors().Take(3))}"
         );
+        await sending;
 
         // A length that cannot be a frame drops the rest of its read only; the next read is taken afresh.
         var lost = new WireWriter(6, 250).Int(-1).Frame();

@@ -16,6 +16,9 @@ public abstract class BaseTcpSocket
     [ThreadStatic]
     private static Func<byte[], int, int, int>? _receiving;
 
+    [ThreadStatic]
+    private static Socket? _reading;
+
     protected readonly byte[] buffer = new byte[BufferSize];
     protected Socket? mSocket;
 
@@ -153,6 +156,13 @@ public abstract class BaseTcpSocket
     protected int ReadMoreBytes(byte[] array, int offset, int count) => _receiving?.Invoke(array, offset, count) ?? 0;
 
     /// <summary>
+    /// The read under way comes from this connection's own socket, which is still the current one: holding this
+    /// thread back then slows that server and nothing else. False once it is closed, lost or replaced, and for
+    /// a receive loop fed by anything but the socket.
+    /// </summary>
+    protected bool MayHoldBack() => _reading is { } socket && IsCurrent(socket);
+
+    /// <summary>
     /// The receive loop proper: reads of up to <see cref="BufferSize"/> bytes, each handed to
     /// <see cref="OnRawMessage"/>, until a read returns nothing. <paramref name="read"/> (array, offset, count)
     /// is also what completes a cut frame.
@@ -200,6 +210,7 @@ public abstract class BaseTcpSocket
 
     private void ReceiveLoop(Socket socket)
     {
+        _reading = socket;
         try
         {
             Receive((array, offset, count) => socket.Receive(array, offset, count, SocketFlags.None));
@@ -217,6 +228,10 @@ public abstract class BaseTcpSocket
             // as lost, which the session answers as it answers any loss.
             Host.Log.Error($"Receive: the stream could not be read, the connection is dropped: {e}");
             LostByPeer(socket);
+        }
+        finally
+        {
+            _reading = null;
         }
     }
 
