@@ -180,20 +180,25 @@ internal sealed unsafe class Renderer : IDisposable
             if (toCanvas.M12 != 0 || toCanvas.M21 != 0)
                 continue;
             var area = item.Source.IsEmpty ? entry.DrawnRect : entry.DrawnRect.Intersect(item.Source);
-            var solid = entry.OpaqueRect.Intersect(area);
-            if (solid.IsEmpty)
-                continue;
-            var a = Vector2.Transform(new Vector2(solid.X, solid.Y), toCanvas);
-            var b = Vector2.Transform(new Vector2(solid.Right, solid.Top), toCanvas);
-            var rect = new Rect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
-            if (item.Clip >= 0 && item.Clip < list.Clips.Count)
-                rect = rect.Intersect(list.Clips[item.Clip]);
-            rect = rect.Intersect(screen);
-            rect = new Rect(rect.X + margin, rect.Y + margin, rect.Width - 2 * margin, rect.Height - 2 * margin);
-            // A small one hides little, and each costs every item before it a test.
-            if (rect.Width * rect.Height >= _canvas.X * _canvas.Y / 64)
-                _occluders.Add((position, rect));
+            var clip = item.Clip >= 0 && item.Clip < list.Clips.Count ? list.Clips[item.Clip] : screen;
+            AddOccluder(position, entry.OpaqueRect.Intersect(area), toCanvas, clip.Intersect(screen), margin);
+            for (var i = 0; i < entry.BandCount; i++)
+                AddOccluder(position, entry.OpaqueBand(i).Intersect(area), toCanvas, clip.Intersect(screen), margin);
         }
+    }
+
+    private void AddOccluder(int position, Rect solid, Matrix3x2 toCanvas, Rect clip, float margin)
+    {
+        if (solid.IsEmpty)
+            return;
+        var a = Vector2.Transform(new Vector2(solid.X, solid.Y), toCanvas);
+        var b = Vector2.Transform(new Vector2(solid.Right, solid.Top), toCanvas);
+        var rect = new Rect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+        rect = rect.Intersect(clip);
+        rect = new Rect(rect.X + margin, rect.Y + margin, rect.Width - 2 * margin, rect.Height - 2 * margin);
+        // A small one hides little, and each costs every item before it a test.
+        if (!rect.IsEmpty && rect.Width * rect.Height >= _canvas.X * _canvas.Y / 256)
+            _occluders.Add((position, rect));
     }
 
     /// <summary>
