@@ -45,7 +45,7 @@ internal sealed unsafe class RasterImage : IDisposable
     public void Measure(Sides atCanvas = Sides.None)
     {
         Opaque = Opacity.Of(Pixels, Width, Height);
-        OpaqueBands = Opacity.Bands(Pixels, Width, Height, 8);
+        OpaqueBands = Opacity.Bands(Pixels, Width, Height, 16);
         Hull = Hull.Of(Pixels, Width, Height, atCanvas);
     }
 

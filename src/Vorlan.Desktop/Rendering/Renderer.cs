@@ -197,7 +197,7 @@ internal sealed unsafe class Renderer : IDisposable
         rect = rect.Intersect(clip);
         rect = new Rect(rect.X + margin, rect.Y + margin, rect.Width - 2 * margin, rect.Height - 2 * margin);
         // A small one hides little, and each costs every item before it a test.
-        if (!rect.IsEmpty && rect.Width * rect.Height >= _canvas.X * _canvas.Y / 256)
+        if (!rect.IsEmpty && rect.Width * rect.Height >= _canvas.X * _canvas.Y / 1024)
             _occluders.Add((position, rect));
     }
 
@@ -230,7 +230,7 @@ internal sealed unsafe class Renderer : IDisposable
             if (hidden == seen)
                 return;
             // Each cut adds corners and triangles: only a sizeable overlap pays for them.
-            if (hidden.Width * hidden.Height < _canvas.X * _canvas.Y / 256)
+            if (hidden.Width * hidden.Height < _canvas.X * _canvas.Y / 1024)
                 continue;
             Span<Corner> pieces = stackalloc Corner[5 * Polygon.MaxCorners];
             Span<int> counts = stackalloc int[5];
