@@ -218,14 +218,14 @@ internal sealed unsafe class Renderer : IDisposable
         bool blend
     )
     {
+        var seen = Bounds(corners[..count]).Intersect(new Rect(0, 0, _canvas.X, _canvas.Y));
+        if (seen.IsEmpty)
+            return;
         for (var k = from; k < _occluders.Count; k++)
         {
             var (position, o) = _occluders[k];
-            if (position <= _position)
+            if (position <= _position || o.X >= seen.Right || o.Right <= seen.X || o.Y >= seen.Top || o.Top <= seen.Y)
                 continue;
-            var seen = Bounds(corners[..count]).Intersect(new Rect(0, 0, _canvas.X, _canvas.Y));
-            if (seen.IsEmpty)
-                return;
             var hidden = seen.Intersect(o);
             if (hidden == seen)
                 return;
