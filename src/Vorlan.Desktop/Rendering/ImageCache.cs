@@ -77,7 +77,8 @@ internal sealed class ImageCache(Atlas atlas, SvgRasteriser rasteriser)
                     image.Width > 0,
                     image.Canvas,
                     image.Opaque,
-                    image.Hull
+                    image.Hull,
+                    image.OpaqueBands
                 );
             }
             return true;
@@ -136,19 +137,24 @@ internal readonly record struct ImageEntry(
     bool HasPixels,
     Vector2 Canvas,
     Rect Opaque,
-    Hull Hull = default
+    Hull Hull = default,
+    Rect[]? Bands = null
 )
 {
     /// <summary>The part whose every sample is opaque, in the file's pixels; empty if none.</summary>
-    public Rect OpaqueRect
+    public Rect OpaqueRect => InFile(Opaque);
+
+    /// <summary>Rectangles down the image's height where every sample is opaque, in the file's pixels.</summary>
+    public int BandCount => Bands?.Length ?? 0;
+
+    public Rect OpaqueBand(int i) => InFile(Bands![i]);
+
+    private Rect InFile(Rect texels)
     {
-        get
-        {
-            if (Opaque.IsEmpty)
-                return default;
-            var k = FileRect.Width / Math.Max(1, Slot.Width);
-            return new Rect(FileRect.X + Opaque.X * k, FileRect.Y + Opaque.Y * k, Opaque.Width * k, Opaque.Height * k);
-        }
+        if (texels.IsEmpty)
+            return default;
+        var k = FileRect.Width / Math.Max(1, Slot.Width);
+        return new Rect(FileRect.X + texels.X * k, FileRect.Y + texels.Y * k, texels.Width * k, texels.Height * k);
     }
 
     /// <summary>What may be drawn: the covered part, cut to the file's canvas.</summary>

@@ -12,16 +12,57 @@ internal static class Opacity
     /// </summary>
     public static Rect Of(ReadOnlySpan<byte> rgba, int width, int height)
     {
+        Span<int> from = height <= 1024 ? stackalloc int[height] : new int[height];
+        Span<int> to = height <= 1024 ? stackalloc int[height] : new int[height];
+        Runs(rgba, width, height, from, to);
+        return Largest(from, to);
+    }
+
+    /// <summary>
+    /// Rectangles that follow the opaque shape down its height, one for each of <paramref name="count"/> bands
+    /// of rows (a band whose rows have no common opaque run gives none), so that a mountain or a hill hides what
+    /// lies behind its slopes and not only behind its largest rectangle. They meet without a gap.
+    /// </summary>
+    public static Rect[] Bands(ReadOnlySpan<byte> rgba, int width, int height, int count)
+    {
+        Span<int> from = height <= 1024 ? stackalloc int[height] : new int[height];
+        Span<int> to = height <= 1024 ? stackalloc int[height] : new int[height];
+        Runs(rgba, width, height, from, to);
+        int first = 0,
+            last = height - 1;
+        while (first < height && to[first] <= from[first])
+            first++;
+        while (last > first && to[last] <= from[last])
+            last--;
+        var bands = new List<Rect>();
+        for (var band = 0; band < count && last - first >= 2; band++)
+        {
+            // Rows top to bottom give the rectangle between texel lines top + 1 and bottom, as the largest does.
+            var top = first + (last - first) * band / count;
+            var bottom = first + (last - first) * (band + 1) / count + 1;
+            bottom = Math.Min(bottom, last);
+            if (bottom - top < 2)
+                continue;
+            int left = 0,
+                right = int.MaxValue;
+            for (var y = top; y <= bottom; y++)
+                (left, right) = (Math.Max(left, from[y]), Math.Min(right, to[y]));
+            if (right - left > 2)
+                bands.Add(new Rect(left + 1, top + 1, right - left - 2, bottom - top - 1));
+        }
+        return [.. bands];
+    }
+
+    /// <summary>Each row's one opaque run, from and to (empty where the row's opaque pixels do not make one run).</summary>
+    private static void Runs(ReadOnlySpan<byte> rgba, int width, int height, Span<int> from, Span<int> to)
+    {
         var pixels = MemoryMarshal.Cast<byte, uint>(rgba);
         // Premultiplied, an opaque pixel is one whose top byte is full.
         const uint notOpaque = 0xFEFFFFFF;
-        Span<int> from = height <= 1024 ? stackalloc int[height] : new int[height];
-        Span<int> to = height <= 1024 ? stackalloc int[height] : new int[height];
         for (var y = 0; y < height; y++)
         {
             var row = pixels.Slice(y * width, width);
             from[y] = to[y] = 0;
-            // The row's one opaque run, if its opaque pixels make one.
             var start = row.IndexOfAnyExceptInRange(0u, notOpaque);
             if (start < 0)
                 continue;
@@ -29,7 +70,6 @@ internal static class Opacity
             if (row[start..end].IndexOfAnyInRange(0u, notOpaque) < 0)
                 (from[y], to[y]) = (start, end);
         }
-        return Largest(from, to);
     }
 
     /// <summary>The largest rectangle inside the rows' opaque runs, shrunk by a pixel so that the filter reads only them.</summary>

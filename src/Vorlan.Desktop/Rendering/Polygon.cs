@@ -1,3 +1,5 @@
+using Vorlan.Engine.Drawing;
+
 namespace Vorlan.Desktop.Rendering;
 
 /// <summary>A corner of a convex polygon being cut down: position and texture position.</summary>
@@ -48,6 +50,66 @@ internal static class Polygon
         }
         scratch[..kept].CopyTo(corners);
         return kept;
+    }
+
+    /// <summary>
+    /// Splits a convex polygon into its part inside an axis-aligned rectangle (the last of the five pieces, each
+    /// <see cref="MaxCorners"/> long in <paramref name="pieces"/>) and the up to four parts around it. Both sides of
+    /// each cut come from the same line, so the pieces meet edge to edge with no pixel lost or drawn twice.
+    /// </summary>
+    public static void Split(
+        ReadOnlySpan<Corner> corners,
+        int count,
+        Rect rect,
+        Span<Corner> pieces,
+        Span<int> counts,
+        Span<Corner> scratch
+    )
+    {
+        var inside = pieces.Slice(4 * MaxCorners, MaxCorners);
+        corners[..count].CopyTo(inside);
+        counts[0] = Halve(inside, ref count, new Vector2(1, 0), rect.X, pieces[..MaxCorners], scratch);
+        counts[1] = Halve(
+            inside,
+            ref count,
+            new Vector2(-1, 0),
+            -rect.Right,
+            pieces.Slice(MaxCorners, MaxCorners),
+            scratch
+        );
+        counts[2] = Halve(
+            inside,
+            ref count,
+            new Vector2(0, 1),
+            rect.Y,
+            pieces.Slice(2 * MaxCorners, MaxCorners),
+            scratch
+        );
+        counts[3] = Halve(
+            inside,
+            ref count,
+            new Vector2(0, -1),
+            -rect.Top,
+            pieces.Slice(3 * MaxCorners, MaxCorners),
+            scratch
+        );
+        counts[4] = count;
+    }
+
+    /// <summary>Cuts <paramref name="corners"/> to the positive side of the line, the rest going to <paramref name="outside"/>.</summary>
+    private static int Halve(
+        Span<Corner> corners,
+        ref int count,
+        Vector2 normal,
+        float offset,
+        Span<Corner> outside,
+        Span<Corner> scratch
+    )
+    {
+        corners[..count].CopyTo(outside);
+        var rest = Cut(outside, count, -normal, -offset, scratch);
+        count = Cut(corners, count, normal, offset, scratch);
+        return rest;
     }
 
     /// <summary>The area a convex polygon covers, whichever way round its corners run.</summary>

@@ -35,6 +35,9 @@ internal sealed unsafe class RasterImage : IDisposable
     /// <summary>The rectangle of the bitmap where every sample is opaque; empty until measured.</summary>
     public Vorlan.Engine.Drawing.Rect Opaque { get; private set; }
 
+    /// <summary>Opaque rectangles down the bitmap's height (<see cref="Opacity.Bands"/>); none until measured.</summary>
+    public Vorlan.Engine.Drawing.Rect[] OpaqueBands { get; private set; } = [];
+
     /// <summary>Where samples of the bitmap are not transparent; cuts nothing until measured.</summary>
     public Hull Hull { get; private set; }
 
@@ -42,6 +45,7 @@ internal sealed unsafe class RasterImage : IDisposable
     public void Measure(Sides atCanvas = Sides.None)
     {
         Opaque = Opacity.Of(Pixels, Width, Height);
+        OpaqueBands = Opacity.Bands(Pixels, Width, Height, 16);
         Hull = Hull.Of(Pixels, Width, Height, atCanvas);
     }
 

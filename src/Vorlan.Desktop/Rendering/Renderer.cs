@@ -37,6 +37,8 @@ internal sealed unsafe class Renderer : IDisposable
     private int _vboCapacity;
     private Vector2 _canvas;
     private float _shaded;
+    private readonly List<(int Position, Rect Rect)> _occluders = new();
+    private int _position;
 
     public Renderer(GL gl, string artFolder, TextShaper shaper, EarlyImages? early = null)
     {
@@ -117,9 +119,12 @@ internal sealed unsafe class Renderer : IDisposable
         _page = -1;
         _vertexCount = 0;
 
+        FindOccluders(list, view, pixelsPerCanvas, pixelHeight);
         var items = list.Items;
+        _position = 0;
         foreach (var index in _order)
         {
+            _position++;
             ref var item = ref items[index];
             var toCanvas = item.Space == DrawSpace.World ? item.Transform * view : item.Transform;
             var clip = item.Clip >= 0 && item.Clip < list.Clips.Count ? list.Clips[item.Clip] : (Rect?)null;
@@ -143,6 +148,117 @@ internal sealed unsafe class Renderer : IDisposable
         _gl.DeleteVertexArray(_vao);
         _gl.DeleteProgram(_plain.Id);
         _gl.DeleteProgram(_glowing.Id);
+    }
+
+    /// <summary>
+    /// Notes, in canvas units, the rectangles that items paint with opaque pixels, each with its place in the
+    /// drawing order: what is drawn before one and lies under it would be painted over, so it is not drawn.
+    /// </summary>
+    private void FindOccluders(DrawList list, Matrix3x2 view, float pixelsPerCanvas, int pixelHeight)
+    {
+        _occluders.Clear();
+        // Kept a pixel and a half inside, so that no rounding at an edge leaves a pixel that neither draws.
+        var margin = 1.5f * _canvas.Y / Math.Max(1, pixelHeight);
+        var screen = new Rect(0, 0, _canvas.X, _canvas.Y);
+        var items = list.Items;
+        var position = 0;
+        foreach (var index in _order)
+        {
+            position++;
+            ref var item = ref items[index];
+            if (
+                item.Kind != DrawKind.Sprite
+                || item.Tint.A < 1
+                || item.Additive
+                || item.Fill != FillKind.None
+                || new Vector4(item.Glow.Level, item.Glow.Super, item.Glow.Legend, item.Glow.God) != Vector4.Zero
+                || !_images.TryGet(item.Image, StepOf(ref item, pixelsPerCanvas), out var entry)
+                || !entry.HasPixels
+            )
+                continue;
+            var toCanvas = item.Space == DrawSpace.World ? item.Transform * view : item.Transform;
+            if (toCanvas.M12 != 0 || toCanvas.M21 != 0)
+                continue;
+            var area = item.Source.IsEmpty ? entry.DrawnRect : entry.DrawnRect.Intersect(item.Source);
+            var clip = item.Clip >= 0 && item.Clip < list.Clips.Count ? list.Clips[item.Clip] : screen;
+            AddOccluder(position, entry.OpaqueRect.Intersect(area), toCanvas, clip.Intersect(screen), margin);
+            for (var i = 0; i < entry.BandCount; i++)
+                AddOccluder(position, entry.OpaqueBand(i).Intersect(area), toCanvas, clip.Intersect(screen), margin);
+        }
+    }
+
+    private void AddOccluder(int position, Rect solid, Matrix3x2 toCanvas, Rect clip, float margin)
+    {
+        if (solid.IsEmpty)
+            return;
+        var a = Vector2.Transform(new Vector2(solid.X, solid.Y), toCanvas);
+        var b = Vector2.Transform(new Vector2(solid.Right, solid.Top), toCanvas);
+        var rect = new Rect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+        rect = rect.Intersect(clip);
+        rect = new Rect(rect.X + margin, rect.Y + margin, rect.Width - 2 * margin, rect.Height - 2 * margin);
+        // A small one hides little, and each costs every item before it a test.
+        if (!rect.IsEmpty && rect.Width * rect.Height >= _canvas.X * _canvas.Y / 1024)
+            _occluders.Add((position, rect));
+    }
+
+    /// <summary>
+    /// Draws the part of a polygon, in canvas units, that no opaque item drawn after it covers: each such
+    /// rectangle it overlaps enough is cut out, leaving up to four pieces around it, and each piece is tested
+    /// against the rectangles that follow.
+    /// </summary>
+    private void EmitUncovered(
+        int page,
+        Span<Corner> corners,
+        int count,
+        int from,
+        Vector4 colour,
+        Vector4 glow,
+        Vector4 extra,
+        Span<Corner> scratch,
+        bool blend
+    )
+    {
+        var seen = Bounds(corners[..count]).Intersect(new Rect(0, 0, _canvas.X, _canvas.Y));
+        if (seen.IsEmpty)
+            return;
+        for (var k = from; k < _occluders.Count; k++)
+        {
+            var (position, o) = _occluders[k];
+            if (position <= _position || o.X >= seen.Right || o.Right <= seen.X || o.Y >= seen.Top || o.Top <= seen.Y)
+                continue;
+            var hidden = seen.Intersect(o);
+            if (hidden == seen)
+                return;
+            // Each cut adds corners and triangles: only a sizeable overlap pays for them.
+            if (hidden.Width * hidden.Height < _canvas.X * _canvas.Y / 1024)
+                continue;
+            Span<Corner> pieces = stackalloc Corner[5 * Polygon.MaxCorners];
+            Span<int> counts = stackalloc int[5];
+            Polygon.Split(corners, count, o, pieces, counts, scratch);
+            for (var i = 0; i < 4; i++)
+                if (counts[i] >= 3)
+                    EmitUncovered(
+                        page,
+                        pieces.Slice(i * Polygon.MaxCorners, Polygon.MaxCorners),
+                        counts[i],
+                        k + 1,
+                        colour,
+                        glow,
+                        extra,
+                        scratch,
+                        blend
+                    );
+            return;
+        }
+        Draw(page, corners, count, colour, glow, extra, scratch, blend);
+    }
+
+    private static Rect Bounds(ReadOnlySpan<Corner> corners)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var c in corners)
+            (low, high) = (Vector2.Min(low, c.Position), Vector2.Max(high, c.Position));
+        return new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
     }
 
     private static Matrix3x2 WorldToCanvas(Camera camera, Vector2 canvas)
@@ -302,14 +418,16 @@ internal sealed unsafe class Renderer : IDisposable
         var glow = new Vector4(item.Glow.Level, item.Glow.Super, item.Glow.Legend, item.Glow.God);
         var extra = new Vector4(item.Glow.GemIndex, item.Glow.Type, item.Tint.A, 0);
         // Where every sample of the image is opaque and so is its tint (a sky, the ground), each pixel is the
-        // image's own: drawn without blending, which spares the driver reading the screen back. An image opaque
-        // only in part is drawn blended whole, as pieces that abut would leave a crack of a pixel here and there;
-        // a glow lights the transparent pixels around an image, so a glowing item is blended too.
-        var opaque = entry.OpaqueRect;
-        var inside = opaque.X <= area.X && opaque.Y <= area.Y && opaque.Right >= area.Right && opaque.Top >= area.Top;
-        // Only a large item is worth it: each change between blended and not breaks the batch.
-        var large = area.Width * area.Height * MathF.Abs(toCanvas.GetDeterminant()) >= _canvas.X * _canvas.Y / 16;
-        var blend = glow != Vector4.Zero || colour.W < 1 || !inside || !large;
+        // image's own: that part is drawn without blending, which spares the driver reading the screen back, and
+        // the rest around it blended. A glow lights the transparent pixels around an image, so a glowing item is
+        // blended whole. The cuts are made in the file's pixels; through a turned transform they would put new
+        // corners on the image's slanted sides, so such an item is drawn unblended only when opaque all over.
+        var solid = glow == Vector4.Zero && colour.W >= 1 ? entry.OpaqueRect.Intersect(area) : default;
+        if (toCanvas.M12 != 0 || toCanvas.M21 != 0)
+            solid = solid == area ? solid : default;
+        // Only a large part is worth it: each change between blended and not breaks the batch.
+        if (solid.Width * solid.Height * MathF.Abs(toCanvas.GetDeterminant()) < _canvas.X * _canvas.Y / 16)
+            solid = default;
 
         Span<Corner> corners = stackalloc Corner[Polygon.MaxCorners];
         Span<Corner> scratch = stackalloc Corner[Polygon.MaxCorners];
@@ -322,9 +440,47 @@ internal sealed unsafe class Renderer : IDisposable
         if (count < 3)
             return;
         var (first, rest) = Fills.Cut(corners, count, second, item.Fill, item.FillAmount, region, scratch);
-        Emit(entry.Slot.Page, corners, first, toCanvas, clip, colour, glow, extra, scratch, blend);
+        var page = entry.Slot.Page;
+        EmitSplit(page, corners, first, solid, toCanvas, clip, colour, glow, extra, scratch);
         if (rest > 0)
-            Emit(entry.Slot.Page, second, rest, toCanvas, clip, colour, glow, extra, scratch, blend);
+            EmitSplit(page, second, rest, solid, toCanvas, clip, colour, glow, extra, scratch);
+    }
+
+    /// <summary>Emits a polygon in the file's pixels: blended, but for its part inside <paramref name="solid"/>.</summary>
+    private void EmitSplit(
+        int page,
+        Span<Corner> corners,
+        int count,
+        Rect solid,
+        Matrix3x2 toCanvas,
+        Rect? clip,
+        Vector4 colour,
+        Vector4 glow,
+        Vector4 extra,
+        Span<Corner> scratch
+    )
+    {
+        if (solid.IsEmpty)
+        {
+            Emit(page, corners, count, toCanvas, clip, colour, glow, extra, scratch, blend: true);
+            return;
+        }
+        Span<Corner> pieces = stackalloc Corner[5 * Polygon.MaxCorners];
+        Span<int> counts = stackalloc int[5];
+        Polygon.Split(corners, count, solid, pieces, counts, scratch);
+        for (var i = 0; i < 5; i++)
+            Emit(
+                page,
+                pieces.Slice(i * Polygon.MaxCorners, Polygon.MaxCorners),
+                counts[i],
+                toCanvas,
+                clip,
+                colour,
+                glow,
+                extra,
+                scratch,
+                blend: i < 4
+            );
     }
 
     private void EmitText(ref DrawItem item, int index, Matrix3x2 toCanvas, Rect? clip)
@@ -396,8 +552,21 @@ internal sealed unsafe class Renderer : IDisposable
             count = Polygon.Cut(corners, count, new Vector2(0, 1), c.Y, scratch);
             count = Polygon.Cut(corners, count, new Vector2(0, -1), -c.Top, scratch);
         }
-        if (count < 3)
-            return;
+        if (count >= 3)
+            EmitUncovered(page, corners, count, 0, colour, glow, extra, scratch, blend);
+    }
+
+    private void Draw(
+        int page,
+        Span<Corner> corners,
+        int count,
+        Vector4 colour,
+        Vector4 glow,
+        Vector4 extra,
+        Span<Corner> scratch,
+        bool blend
+    )
+    {
         // What is on the screen is counted; the driver is given the polygon whole, as cutting it at the screen's
         // edge would move the polygon's edges inside by a rounding.
         Span<Corner> seen = stackalloc Corner[Polygon.MaxCorners];

@@ -45,11 +45,30 @@ public sealed class OpacityTests : IDisposable
             );
             if (share == 0)
                 Assert.True(o.IsEmpty);
+            if (share == 0)
+                Assert.Empty(image.OpaqueBands);
             // The filter reads the pixels within one of a sample, so those must all be opaque.
-            for (var y = (int)o.Y - 1; y < o.Top + 1 && !o.IsEmpty; y++)
-            for (var x = (int)o.X - 1; x < o.Right + 1; x++)
-                Assert.Equal(255, image.Pixels[(y * image.Width + x) * 4 + 3]);
+            foreach (var rect in image.OpaqueBands.Append(o))
+                for (var y = (int)rect.Y - 1; y < rect.Top + 1 && !rect.IsEmpty; y++)
+                for (var x = (int)rect.X - 1; x < rect.Right + 1; x++)
+                    Assert.Equal(255, image.Pixels[(y * image.Width + x) * 4 + 3]);
         }
+    }
+
+    [Fact]
+    public void The_bands_follow_a_slope_down_the_picture_and_meet_without_a_gap()
+    {
+        var image = Rasterise("""<path d="M50 5 L95 95 H5 Z" fill="#8ab"/>""", 1);
+        var bands = image.OpaqueBands;
+        Assert.True(bands.Length >= 6, $"{bands.Length} bands");
+        for (var i = 1; i < bands.Length; i++)
+        {
+            Assert.Equal(bands[i - 1].Top, bands[i].Y);
+            // A mountain widens downwards.
+            Assert.True(bands[i].Width > bands[i - 1].Width, $"band {i} is {bands[i]} under {bands[i - 1]}");
+        }
+        var largest = image.Opaque.Width * image.Opaque.Height;
+        Assert.True(bands.Sum(b => b.Width * b.Height) > 1.4 * largest, "the bands hide little more than the largest");
     }
 
     [Fact]
