@@ -2,8 +2,6 @@ using Vorlan.Desktop.Audio;
 using Vorlan.Desktop.Platform;
 using Vorlan.Desktop.Rendering;
 using Vorlan.Engine.Content;
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Platform;
 
 namespace Vorlan.Desktop;
 

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Vorlan.Desktop.Rendering;
 using Vorlan.Desktop.Window;
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
 using static SDL.SDL3;
 

@@ -2,8 +2,6 @@ using System.Runtime.InteropServices;
 using Vorlan.Desktop.Rendering;
 using Vorlan.Desktop.Window;
 using Vorlan.Engine.Content;
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Platform;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game;
 

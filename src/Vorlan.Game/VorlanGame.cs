@@ -1,7 +1,5 @@
 using Vorlan.Engine.Content;
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Localisation;
 using Vorlan.Game.World.Boot;
 

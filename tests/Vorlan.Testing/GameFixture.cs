@@ -1,7 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using Vorlan.Engine;
 using Vorlan.Engine.Platform;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Localisation;
 

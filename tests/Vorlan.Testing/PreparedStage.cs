@@ -2,7 +2,6 @@ using Vorlan.Engine;
 using Vorlan.Game.Craft;
 using Vorlan.Game.Craft.Recipes;
 using Vorlan.Game.Data;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Items;

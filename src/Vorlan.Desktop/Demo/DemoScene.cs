@@ -1,4 +1,3 @@
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Scenes;
 
 namespace Vorlan.Desktop.Demo;

@@ -1,7 +1,5 @@
 using System.Collections;
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Input;
-using Vorlan.Engine.Platform;
 using Vorlan.Engine.Scenes;
 
 namespace Vorlan.Desktop.Demo;

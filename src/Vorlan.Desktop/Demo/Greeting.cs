@@ -1,4 +1,3 @@
-using Vorlan.Engine.Platform;
 using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
 

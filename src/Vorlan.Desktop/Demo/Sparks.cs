@@ -1,4 +1,3 @@
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Particles;
 using Vorlan.Engine.Scenes;
 

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text.Json;
-using Vorlan.Engine.Platform;
 
 namespace Vorlan.Desktop.Platform;
 

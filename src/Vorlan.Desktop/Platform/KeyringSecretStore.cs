@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Microsoft.Identity.Client.Extensions.Msal;
-using Vorlan.Engine.Platform;
 
 namespace Vorlan.Desktop.Platform;
 

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
-using Vorlan.Engine.Platform;
 using static SDL.SDL3;
 
 namespace Vorlan.Desktop.Platform;

@@ -1,5 +1,4 @@
 using SDL;
-using Vorlan.Engine.Platform;
 using static SDL.SDL3;
 
 namespace Vorlan.Desktop.Platform;

@@ -1,5 +1,4 @@
 using Microsoft.Identity.Client.Extensions.Msal;
-using Vorlan.Engine.Platform;
 
 namespace Vorlan.Desktop.Platform;
 

@@ -1,5 +1,3 @@
-using Vorlan.Engine.Drawing;
-
 namespace Vorlan.Desktop.Rendering;
 
 /// <summary>Cuts an image's quad, in the file's pixels (y down), to the part a fill shows.</summary>

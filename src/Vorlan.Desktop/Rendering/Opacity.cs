@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Vorlan.Engine.Drawing;
 
 namespace Vorlan.Desktop.Rendering;
 

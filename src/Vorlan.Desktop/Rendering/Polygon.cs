@@ -1,5 +1,3 @@
-using Vorlan.Engine.Drawing;
-
 namespace Vorlan.Desktop.Rendering;
 
 /// <summary>A corner of a convex polygon being cut down: position and texture position.</summary>

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
-using Vorlan.Engine.Drawing;
 
 namespace Vorlan.Desktop.Rendering;
 

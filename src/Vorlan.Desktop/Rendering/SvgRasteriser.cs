@@ -4,8 +4,6 @@ using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Model;
 using Svg.Skia;
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Platform;
 
 namespace Vorlan.Desktop.Rendering;
 

@@ -1,5 +1,4 @@
 using System.Text;
-using Vorlan.Engine.Drawing;
 
 namespace Vorlan.Desktop.Rendering;
 

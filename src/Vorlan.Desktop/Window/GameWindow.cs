@@ -1,7 +1,6 @@
 using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Input;
 using Vorlan.Engine.Scenes;
 using static SDL.SDL3;

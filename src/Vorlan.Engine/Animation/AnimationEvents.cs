@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.ExceptionServices;
-using Vorlan.Engine.Scenes;
 
 namespace Vorlan.Engine.Animation;
 

@@ -1,6 +1,4 @@
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
 
 namespace Vorlan.Engine.Animation;
 

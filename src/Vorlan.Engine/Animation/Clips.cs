@@ -1,6 +1,5 @@
 using System.Globalization;
 using Vorlan.Engine.Content;
-using Vorlan.Engine.Scenes;
 
 namespace Vorlan.Engine.Animation;
 

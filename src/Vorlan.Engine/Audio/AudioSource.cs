@@ -1,5 +1,4 @@
 using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
 
 namespace Vorlan.Engine.Audio;
 

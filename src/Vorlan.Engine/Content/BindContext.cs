@@ -1,5 +1,3 @@
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Engine.Content;
 
 /// <summary>What binding needs besides the values: how to find objects by path, and where mistakes go.</summary>

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Reflection;
-using Vorlan.Engine.Drawing;
 
 namespace Vorlan.Engine.Content;
 

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Vorlan.Engine.Scenes;
 
 namespace Vorlan.Engine.Content;
 

@@ -3,9 +3,7 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using Vorlan.Engine.Animation;
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Particles;
-using Vorlan.Engine.Scenes;
 
 namespace Vorlan.Engine.Content;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vorlan.Engine.Scenes;
 
 namespace Vorlan.Engine.Content;
 

@@ -1,4 +1,3 @@
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI.Text;
 
 namespace Vorlan.Engine.Drawing;

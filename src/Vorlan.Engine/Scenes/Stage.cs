@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Input;
 using Vorlan.Engine.Platform;
 

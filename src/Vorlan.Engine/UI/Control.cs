@@ -1,5 +1,4 @@
 using System.Collections;
-using Vorlan.Engine.Scenes;
 
 namespace Vorlan.Engine.UI;
 

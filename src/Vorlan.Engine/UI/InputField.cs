@@ -1,9 +1,7 @@
 using System.Globalization;
 using System.Text;
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Input;
 using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
 
 namespace Vorlan.Engine.UI;
 

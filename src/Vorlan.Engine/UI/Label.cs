@@ -1,4 +1,3 @@
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI.Text;
 
 namespace Vorlan.Engine.UI;

@@ -1,5 +1,3 @@
-using Vorlan.Engine.Drawing;
-
 namespace Vorlan.Engine.UI;
 
 /// <summary>Lays its visible children one after another, left to right (a row) or top to bottom (a column).</summary>

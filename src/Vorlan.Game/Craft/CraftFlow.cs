@@ -1,5 +1,3 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Craft;

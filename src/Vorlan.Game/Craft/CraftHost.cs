@@ -1,7 +1,6 @@
 using Vorlan.Game.Online;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Craft;
 

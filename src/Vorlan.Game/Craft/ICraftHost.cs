@@ -1,5 +1,3 @@
-using Vorlan.Game.World;
-
 namespace Vorlan.Game.Craft;
 
 /// <summary>What the machine asks of the screen, the sound and the web API while it crafts.</summary>

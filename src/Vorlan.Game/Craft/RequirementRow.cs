@@ -1,4 +1,3 @@
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
 using Vorlan.Engine.UI.Text;
 

@@ -1,4 +1,3 @@
-using Vorlan.Engine.Platform;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Data;

@@ -1,7 +1,5 @@
 using Vorlan.Engine.Animation;
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Input;
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
 
 namespace Vorlan.Game.Hero;

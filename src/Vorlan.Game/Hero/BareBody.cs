@@ -1,5 +1,3 @@
-using Vorlan.Engine.Drawing;
-
 namespace Vorlan.Game.Hero;
 
 /// <summary>The five sprites of a class's own bare body.</summary>

@@ -1,10 +1,6 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Gods;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Sockets;
 using Vorlan.Game.Online.Net;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Hero;
 

@@ -1,8 +1,6 @@
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
 
 namespace Vorlan.Game.Hero;

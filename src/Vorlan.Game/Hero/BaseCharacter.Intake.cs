@@ -1,20 +1,13 @@
 using System.Collections;
-using Vorlan.Engine;
-using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI.Text;
 using Vorlan.Game.Data;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Online;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills.MagicKnight;
 using Vorlan.Game.Skills.Summoner;
 using Vorlan.Game.UI;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Feedback;
 using Vorlan.Game.World.Monsters;
-using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Hero;
 

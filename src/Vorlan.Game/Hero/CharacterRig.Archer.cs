@@ -1,6 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Game.Data.Definitions;
-
 namespace Vorlan.Game.Hero;
 
 // The Archer's own parts: boots of the armour, a bare body of its own, the forearm drawn over the bow, and the

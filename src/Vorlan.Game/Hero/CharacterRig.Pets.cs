@@ -1,6 +1,4 @@
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data;
-using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Hero.Pets;
 
 namespace Vorlan.Game.Hero;

@@ -1,6 +1,5 @@
 using Vorlan.Game.Data;
 using Vorlan.Game.Skills;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Hero;
 

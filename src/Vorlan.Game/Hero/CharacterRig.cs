@@ -1,10 +1,6 @@
 using Vorlan.Engine.Animation;
 using Vorlan.Engine.Content;
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero.Pets;
 
 namespace Vorlan.Game.Hero;

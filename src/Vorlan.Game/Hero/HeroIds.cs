@@ -1,6 +1,4 @@
 using Vorlan.Game.Data;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 
 namespace Vorlan.Game.Hero;
 

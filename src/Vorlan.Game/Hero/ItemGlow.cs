@@ -1,5 +1,3 @@
-using Vorlan.Game.Data.Items;
-
 namespace Vorlan.Game.Hero;
 
 /// <summary>

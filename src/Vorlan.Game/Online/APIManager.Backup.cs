@@ -1,9 +1,4 @@
-using Vorlan.Engine.Platform;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Localisation;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Boot;
 
 namespace Vorlan.Game.Online;

@@ -1,8 +1,4 @@
 using System.Buffers.Binary;
-using Vorlan.Engine.Platform;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Localisation;
 
 namespace Vorlan.Game.Online;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vorlan.Engine.Platform;
 
 namespace Vorlan.Game.Online;
 

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Net.Http.Headers;
-using Vorlan.Engine.Platform;
 
 namespace Vorlan.Game.Online;
 

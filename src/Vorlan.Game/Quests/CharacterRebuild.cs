@@ -1,8 +1,5 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Save;
 using Vorlan.Game.Online;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Quests;
 

@@ -1,5 +1,4 @@
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Save;
 using Vorlan.Game.UI.Kit;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;

@@ -1,8 +1,6 @@
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.UI;
 using Vorlan.Game.UI.Kit;
-using Vorlan.Game.World;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Quests;

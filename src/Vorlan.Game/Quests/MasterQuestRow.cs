@@ -1,5 +1,4 @@
 using System.Collections;
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 

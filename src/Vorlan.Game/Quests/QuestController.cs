@@ -1,7 +1,4 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.UI;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Quests;
 

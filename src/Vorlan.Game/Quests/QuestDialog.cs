@@ -1,13 +1,7 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Platform;
 using Vorlan.Engine.UI;
 using Vorlan.Game.Data;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Localisation;
 using Vorlan.Game.UI.Kit;
-using Vorlan.Game.World;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Quests;

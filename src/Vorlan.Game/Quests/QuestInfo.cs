@@ -1,4 +1,3 @@
-using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.World.Spawning;
 
 namespace Vorlan.Game.Quests;

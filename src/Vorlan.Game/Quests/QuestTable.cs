@@ -1,7 +1,4 @@
 using Vorlan.Engine.Content;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.World.Spawning;
 
 namespace Vorlan.Game.Quests;

@@ -1,14 +1,8 @@
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
 using Vorlan.Engine.UI.Text;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.UI;
 using Vorlan.Game.UI.Kit;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Drops;
-using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Quests;
 

@@ -1,7 +1,4 @@
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Save;
 using Vorlan.Game.UI;
 using Vorlan.Game.UI.Character;

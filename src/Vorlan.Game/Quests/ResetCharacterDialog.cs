@@ -1,11 +1,9 @@
 using Vorlan.Engine.UI;
 using Vorlan.Game.Data;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Resets;
 using Vorlan.Game.UI;
 using Vorlan.Game.UI.Character;
 using Vorlan.Game.UI.Kit;
-using Vorlan.Game.World;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Quests;

@@ -1,6 +1,5 @@
 using Vorlan.Engine.UI;
 using Vorlan.Game.UI.Kit;
-using Vorlan.Game.World;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Quests;

@@ -1,9 +1,6 @@
-using Vorlan.Engine.Platform;
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.UI;
 using Vorlan.Game.UI.Kit;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Events;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 

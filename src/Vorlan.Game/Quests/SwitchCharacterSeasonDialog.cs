@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vorlan.Engine;
 using Vorlan.Engine.UI;
 using Vorlan.Game.Data;
 using Vorlan.Game.UI;

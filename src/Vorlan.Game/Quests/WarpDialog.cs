@@ -1,6 +1,5 @@
 using Vorlan.Engine.Content;
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.UI.Kit;
 
 namespace Vorlan.Game.Quests;

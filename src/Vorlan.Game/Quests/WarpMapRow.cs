@@ -1,7 +1,6 @@
 using Vorlan.Engine.UI;
 using Vorlan.Game.Data;
 using Vorlan.Game.UI;
-using Vorlan.Game.World;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Quests;

@@ -1,15 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using Vorlan.Engine.Content;
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
-using Vorlan.Game.World.Pool;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Skills;

@@ -1,5 +1,3 @@
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.Skills;
 
 /// <summary>

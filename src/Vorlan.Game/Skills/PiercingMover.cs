@@ -1,5 +1,3 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
 
 namespace Vorlan.Game.Skills;

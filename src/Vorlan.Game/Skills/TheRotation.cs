@@ -1,5 +1,3 @@
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.Skills;
 
 /// <summary>Turns an effect's object steadily about its centre, <see cref="Speed"/> degrees a sixtieth of a second.</summary>

@@ -1,8 +1,5 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills.Lancer;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Skills;
 

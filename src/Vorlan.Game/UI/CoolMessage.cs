@@ -1,5 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
 
 namespace Vorlan.Game.UI;

@@ -1,6 +1,4 @@
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero.Pets;
 
 namespace Vorlan.Game.UI;

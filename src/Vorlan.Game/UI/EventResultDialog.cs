@@ -1,8 +1,6 @@
 using Vorlan.Engine.UI;
 using Vorlan.Game.Data;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.UI.Kit;
-using Vorlan.Game.World;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.UI;

@@ -1,7 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
-
 namespace Vorlan.Game.UI;
 
 /// <summary>The icon art of an item: its definition's image, else the drawing of its category.</summary>

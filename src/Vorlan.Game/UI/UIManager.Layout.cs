@@ -1,7 +1,4 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
-using Vorlan.Game.Hero;
 using Vorlan.Game.UI.Character;
 using Vorlan.Game.UI.Hud;
 using Vorlan.Game.UI.Inventory;

@@ -1,14 +1,9 @@
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero.Pets;
 using Vorlan.Game.Online;
 using Vorlan.Game.Quests;
 using Vorlan.Game.Skills.Wizard;
 using Vorlan.Game.UI.Hud;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.UI;
 

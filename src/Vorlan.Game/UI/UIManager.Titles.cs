@@ -1,4 +1,3 @@
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Online.Net;
 
 namespace Vorlan.Game.UI;

@@ -1,10 +1,5 @@
-using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Hero;
 using Vorlan.Game.UI.Kit;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.UI;
 

@@ -1,6 +1,4 @@
 using Vorlan.Engine.Audio;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.World.Boot;
 
 namespace Vorlan.Game.World;

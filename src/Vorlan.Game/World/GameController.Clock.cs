@@ -1,7 +1,3 @@
-using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Save;
 using Vorlan.Game.Online;
 using Vorlan.Game.UI;

@@ -1,6 +1,3 @@
-using Vorlan.Engine.Platform;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.UI;
 using Vorlan.Game.World.Monsters;
 

@@ -1,6 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills;
 using Vorlan.Game.World.Monsters;

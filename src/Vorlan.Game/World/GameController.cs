@@ -1,8 +1,5 @@
 using Vorlan.Engine.Content;
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.World.Boot;
 using Vorlan.Game.World.Spawning;

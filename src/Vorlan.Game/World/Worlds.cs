@@ -1,5 +1,3 @@
-using Vorlan.Game.Data.Definitions;
-
 namespace Vorlan.Game.World;
 
 /// <summary>World ids that rules test.</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Vorlan.Desktop.Rendering;
 using Vorlan.Engine.Drawing;
 
 namespace Vorlan.Desktop.Tests.Rendering;

@@ -1,4 +1,3 @@
-using Vorlan.Desktop.Rendering;
 using Vorlan.Engine.Drawing;
 
 namespace Vorlan.Desktop.Tests.Rendering;

@@ -1,5 +1,3 @@
-using Vorlan.Desktop.Rendering;
-
 namespace Vorlan.Desktop.Tests.Rendering;
 
 public sealed class TextShaperTests

@@ -1,7 +1,5 @@
 using Vorlan.Engine.Animation;
 using Vorlan.Engine.Content;
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
 
 namespace Vorlan.Engine.Tests.Animation;
 

@@ -1,5 +1,4 @@
 using Vorlan.Engine.Content;
-using Vorlan.Engine.Scenes;
 
 namespace Vorlan.Engine.Tests.Content;
 

@@ -1,5 +1,4 @@
 using Vorlan.Engine.Input;
-using Vorlan.Engine.Scenes;
 
 namespace Vorlan.Engine.Tests.Scenes;
 

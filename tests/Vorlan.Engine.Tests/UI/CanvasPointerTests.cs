@@ -1,6 +1,4 @@
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Input;
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
 using Vorlan.Testing.Driver;
 

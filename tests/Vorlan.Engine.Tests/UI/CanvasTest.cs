@@ -1,4 +1,3 @@
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
 using Vorlan.Testing.Driver;
 

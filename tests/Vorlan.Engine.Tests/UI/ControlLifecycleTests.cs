@@ -1,5 +1,4 @@
 using System.Collections;
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
 
 namespace Vorlan.Engine.Tests.UI;

@@ -1,5 +1,3 @@
-using Vorlan.Engine.Drawing;
-
 namespace Vorlan.Engine.Tests.UI;
 
 /// <summary>Every character (space included) is ten units wide at any size, so widths are easy to reckon.</summary>

@@ -1,5 +1,4 @@
 using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
 
 namespace Vorlan.Engine.Tests.UI;

@@ -1,5 +1,4 @@
 using CsCheck;
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
 using Vorlan.Engine.UI.Text;
 

@@ -1,14 +1,9 @@
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
 using Vorlan.Game.Craft;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Localisation;
 using Vorlan.Game.Tests.Data;
 using Vorlan.Game.UI;
 using Vorlan.Game.UI.Inventory;
-using Vorlan.Testing.Driver;
 
 namespace Vorlan.Game.Tests.Craft;
 

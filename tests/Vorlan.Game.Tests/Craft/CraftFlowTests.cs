@@ -1,7 +1,4 @@
 using Vorlan.Game.Craft;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
 
 namespace Vorlan.Game.Tests.Craft;
 

@@ -1,6 +1,3 @@
-using Vorlan.Game.Data;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Tests.UI;
 
 namespace Vorlan.Game.Tests.Craft;

@@ -1,9 +1,4 @@
 using Vorlan.Game.Craft;
-using Vorlan.Game.Data;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Localisation;
 using Vorlan.Game.Hero.Pets;
 using Vorlan.Game.Tests.Data;

@@ -1,5 +1,4 @@
 using Vorlan.Game.Craft;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Tests.Craft;
 

@@ -1,9 +1,4 @@
-using Vorlan.Engine.Platform;
 using Vorlan.Game.Craft;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Save;
-using Vorlan.Game.Tests.World;
 using Vorlan.Game.UI;
 
 namespace Vorlan.Game.Tests.Craft;

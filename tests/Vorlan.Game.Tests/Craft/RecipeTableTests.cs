@@ -1,7 +1,4 @@
 using Vorlan.Game.Craft;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero.Pets;
 using static Vorlan.Game.Craft.MachineItems;
 

@@ -1,8 +1,5 @@
 using Vorlan.Game.Craft;
 using Vorlan.Game.Craft.Recipes;
-using Vorlan.Game.Data;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 
 namespace Vorlan.Game.Tests.Craft;
 

@@ -1,7 +1,3 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Data.Save;
 using Vorlan.Game.UI;
 
 namespace Vorlan.Game.Tests.Data;

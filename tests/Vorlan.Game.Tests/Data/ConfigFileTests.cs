@@ -1,8 +1,3 @@
-using Vorlan.Engine.Platform;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Data.Save;
-
 namespace Vorlan.Game.Tests.Data;
 
 public class ConfigFileTests : GameTest

@@ -1,8 +1,3 @@
-using Vorlan.Game.Data;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Data.Save;
 using static Vorlan.Game.Data.Items.ItemCategory;
 
 namespace Vorlan.Game.Tests.Data;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vorlan.Game.Data;
 
 namespace Vorlan.Game.Tests.Data;
 

@@ -1,7 +1,4 @@
 using Vorlan.Engine.Content;
-using Vorlan.Game.Data;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 
 namespace Vorlan.Game.Tests.Data;
 

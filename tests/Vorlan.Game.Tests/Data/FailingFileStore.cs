@@ -1,5 +1,3 @@
-using Vorlan.Engine.Platform;
-
 namespace Vorlan.Game.Tests.Data;
 
 /// <summary>Fails the Nth operation (1-based), and with <see cref="Dies"/> every one after it.</summary>

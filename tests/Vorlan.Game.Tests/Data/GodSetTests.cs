@@ -1,7 +1,4 @@
-using Vorlan.Game.Data;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Localisation;
-using Vorlan.Game.Hero;
 using static Vorlan.Game.Data.Gods.GodItems;
 using static Vorlan.Game.Data.Items.ItemUtils;
 

@@ -1,8 +1,4 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Localisation;
-using Vorlan.Game.Data.Save;
 using static Vorlan.Game.Data.Items.ItemUtils;
 
 namespace Vorlan.Game.Tests.Data;

@@ -1,8 +1,3 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Hero.Pets;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;

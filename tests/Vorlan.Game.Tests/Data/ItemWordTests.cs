@@ -1,5 +1,3 @@
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Definitions;
 using static Vorlan.Game.Data.Items.ItemUtils;
 
 namespace Vorlan.Game.Tests.Data;

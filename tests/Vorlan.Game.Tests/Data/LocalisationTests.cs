@@ -1,9 +1,6 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
-using Vorlan.Engine.Platform;
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data;
-using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Gods;
 using Vorlan.Game.Data.Localisation;
 using Vorlan.Game.UI.Kit;

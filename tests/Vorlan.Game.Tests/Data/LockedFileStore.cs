@@ -1,5 +1,3 @@
-using Vorlan.Engine.Platform;
-
 namespace Vorlan.Game.Tests.Data;
 
 /// <summary>A folder in which some files exist but can be neither read nor copied.</summary>

@@ -1,5 +1,4 @@
 using CsCheck;
-using Vorlan.Game.Data.Save;
 
 namespace Vorlan.Game.Tests.Data;
 

@@ -1,6 +1,3 @@
-using Vorlan.Engine.Platform;
-using Vorlan.Game.Data.Save;
-
 namespace Vorlan.Game.Tests.Data;
 
 public class SaveEncodingTests : GameTest

@@ -1,7 +1,3 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Testing.Driver;
-
 namespace Vorlan.Game.Tests.Data;
 
 /// <summary>The Knight "Ann", made in the first slot and loaded into play: where most record tests begin.</summary>

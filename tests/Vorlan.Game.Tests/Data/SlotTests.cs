@@ -1,11 +1,4 @@
-using Vorlan.Engine.Platform;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Hero;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Drops;
-using Vorlan.Game.World.Spawning;
 
 namespace Vorlan.Game.Tests.Data;
 

@@ -1,9 +1,6 @@
 using Vorlan.Engine;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Localisation;
 using Vorlan.Game.Data.Sockets;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Hero.Pets;
 using static Vorlan.Game.Data.Items.ItemUtils;
 using static Vorlan.Game.Data.Sockets.SocketItems;

@@ -1,6 +1,3 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.UI;
 
 namespace Vorlan.Game.Tests.Data;

@@ -1,10 +1,5 @@
 using Vorlan.Engine.Content;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Resets;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Hero.Pets;
 
 namespace Vorlan.Game.Tests.Data;

@@ -1,7 +1,3 @@
-using Vorlan.Game.Data;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
-
 namespace Vorlan.Game.Tests.Data;
 
 /// <summary>A small set of item kinds and skills: every starter and newcomer item, and a few of each other kind.</summary>

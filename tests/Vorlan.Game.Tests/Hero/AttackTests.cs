@@ -1,7 +1,3 @@
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Hero;
-
 namespace Vorlan.Game.Tests.Hero;
 
 public class AttackTests

@@ -1,7 +1,3 @@
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Hero;
-using Vorlan.Game.Tests.World;
-
 namespace Vorlan.Game.Tests.Hero;
 
 public class AutoHuntSoakTests

@@ -1,6 +1,4 @@
 using Vorlan.Engine.Input;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
 
 namespace Vorlan.Game.Tests.Hero;
 

@@ -1,6 +1,3 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Hero;
 using static Vorlan.Game.Data.Items.ItemUtils;
 
 namespace Vorlan.Game.Tests.Hero;

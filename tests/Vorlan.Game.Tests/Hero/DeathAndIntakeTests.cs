@@ -1,9 +1,3 @@
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Hero;
-using Vorlan.Game.Tests.World;
-using Vorlan.Game.World;
-
 namespace Vorlan.Game.Tests.Hero;
 
 public class DeathAndIntakeTests

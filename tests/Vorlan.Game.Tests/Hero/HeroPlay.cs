@@ -1,12 +1,5 @@
 using Vorlan.Engine.Input;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Hero;
-using Vorlan.Game.Tests.World;
-using Vorlan.Game.World;
-using Vorlan.Game.World.Monsters;
 using Vorlan.Game.World.Pool;
-using Vorlan.Testing.Driver;
 
 namespace Vorlan.Game.Tests.Hero;
 

@@ -1,6 +1,3 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Hero.Pets;
 
 namespace Vorlan.Game.Tests.Hero;

@@ -1,11 +1,5 @@
 using Vorlan.Engine.Input;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Hero.Pets;
-using Vorlan.Game.Tests.World;
 using Vorlan.Game.UI;
 
 namespace Vorlan.Game.Tests.Hero;

@@ -1,8 +1,4 @@
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Hero.Pets;
-using Vorlan.Game.Tests.World;
 
 namespace Vorlan.Game.Tests.Hero;
 

@@ -1,6 +1,3 @@
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Hero;
-
 namespace Vorlan.Game.Tests.Hero;
 
 public class StepTests

@@ -1,6 +1,4 @@
 using System.Text.RegularExpressions;
-using Vorlan.Engine.Platform;
-using Vorlan.Game.Tests.World;
 
 namespace Vorlan.Game.Tests.Languages;
 

@@ -1,8 +1,6 @@
 using Vorlan.Engine.Input;
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Tests.Online;
-using Vorlan.Game.Tests.World;
 
 namespace Vorlan.Game.Tests.Languages;
 

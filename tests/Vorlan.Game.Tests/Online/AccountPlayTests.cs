@@ -1,11 +1,6 @@
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.Online.Accounts;
-using Vorlan.Game.Tests.World;
 using Vorlan.Game.UI;
-using Vorlan.Game.World.Boot;
-using Vorlan.Testing.StandIn;
 using static Vorlan.Game.Tests.Online.CloudPlay;
 
 namespace Vorlan.Game.Tests.Online;

@@ -1,4 +1,3 @@
-using Vorlan.Game.Data;
 using Vorlan.Game.Online.Accounts;
 
 namespace Vorlan.Game.Tests.Online;

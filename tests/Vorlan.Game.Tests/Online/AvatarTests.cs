@@ -1,14 +1,5 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills;
-using Vorlan.Game.Tests.Hero;
-using Vorlan.Testing.StandIn;
 
 namespace Vorlan.Game.Tests.Online;
 

@@ -1,9 +1,5 @@
 using System.Buffers.Binary;
-using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.Online;
-using Vorlan.Testing.StandIn;
 
 namespace Vorlan.Game.Tests.Online;
 

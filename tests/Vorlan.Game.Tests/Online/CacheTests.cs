@@ -1,8 +1,6 @@
 using System.Text;
 using Microsoft.Extensions.Time.Testing;
-using Vorlan.Engine.Platform;
 using Vorlan.Game.Online;
-using Vorlan.Testing.StandIn;
 
 namespace Vorlan.Game.Tests.Online;
 

@@ -1,9 +1,7 @@
 using Vorlan.Engine.Input;
 using Vorlan.Engine.UI.Text;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Online.Chat;
 using Vorlan.Game.Online.Net;
-using Vorlan.Testing.StandIn;
 
 namespace Vorlan.Game.Tests.Online;
 

@@ -1,10 +1,4 @@
 using System.Text;
-using Vorlan.Engine.Platform;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Tests.World;
-using Vorlan.Testing.StandIn;
 
 namespace Vorlan.Game.Tests.Online;
 

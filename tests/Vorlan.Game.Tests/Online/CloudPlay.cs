@@ -1,7 +1,4 @@
 using Vorlan.Engine.UI;
-using Vorlan.Game.Tests.World;
-using Vorlan.Game.World.Boot;
-using Vorlan.Testing.Driver;
 
 namespace Vorlan.Game.Tests.Online;
 

@@ -1,6 +1,4 @@
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Online.Net;
-using Vorlan.Testing.StandIn;
 
 namespace Vorlan.Game.Tests.Online;
 

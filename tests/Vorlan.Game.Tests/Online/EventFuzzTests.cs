@@ -1,9 +1,5 @@
 using System.Diagnostics;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.Online.Net;
-using Vorlan.Game.World.Boot;
 
 namespace Vorlan.Game.Tests.Online;
 

@@ -1,7 +1,6 @@
 using System.Text;
 using CsCheck;
 using Vorlan.Game.Online.Net;
-using Vorlan.Testing.StandIn;
 
 namespace Vorlan.Game.Tests.Online;
 

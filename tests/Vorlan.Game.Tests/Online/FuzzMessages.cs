@@ -1,5 +1,3 @@
-using Vorlan.Testing.StandIn;
-
 namespace Vorlan.Game.Tests.Online;
 
 /// <summary>

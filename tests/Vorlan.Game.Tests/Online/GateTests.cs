@@ -1,10 +1,6 @@
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.Online;
 using Vorlan.Game.UI;
-using Vorlan.Testing.Driver;
 
 namespace Vorlan.Game.Tests.Online;
 

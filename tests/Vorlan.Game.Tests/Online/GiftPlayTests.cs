@@ -1,10 +1,4 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Online.Accounts;
-using Vorlan.Game.Tests.World;
-using Vorlan.Game.World;
-using Vorlan.Testing.StandIn;
 using static Vorlan.Game.Tests.Online.CloudPlay;
 
 namespace Vorlan.Game.Tests.Online;

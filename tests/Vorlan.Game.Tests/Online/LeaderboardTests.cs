@@ -1,8 +1,5 @@
 using Vorlan.Game.Online.Net;
-using Vorlan.Game.Tests.Hero;
-using Vorlan.Game.Tests.World;
 using Vorlan.Game.UI;
-using Vorlan.Testing.StandIn;
 
 namespace Vorlan.Game.Tests.Online;
 

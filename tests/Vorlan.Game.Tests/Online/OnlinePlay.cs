@@ -1,12 +1,6 @@
-using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Online.Chat;
 using Vorlan.Game.Online.Net;
-using Vorlan.Game.Tests.World;
 using Vorlan.Game.UI;
-using Vorlan.Testing.Driver;
-using Vorlan.Testing.StandIn;
 
 namespace Vorlan.Game.Tests.Online;
 

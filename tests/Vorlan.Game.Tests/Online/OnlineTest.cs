@@ -1,12 +1,6 @@
-using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.Online;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
-using Vorlan.Game.World.Boot;
-using Vorlan.Testing.Driver;
-using Vorlan.Testing.StandIn;
 
 namespace Vorlan.Game.Tests.Online;
 

@@ -1,13 +1,8 @@
 using System.Text;
 using System.Text.Json;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Online;
 using Vorlan.Game.Online.Rankings;
-using Vorlan.Game.Tests.World;
 using Vorlan.Game.UI;
-using Vorlan.Testing.StandIn;
 using static Vorlan.Game.Tests.Online.CloudPlay;
 
 namespace Vorlan.Game.Tests.Online;

@@ -1,10 +1,6 @@
 using System.Diagnostics;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
-using Vorlan.Game.World.Boot;
-using Vorlan.Testing.StandIn;
 
 namespace Vorlan.Game.Tests.Online;
 

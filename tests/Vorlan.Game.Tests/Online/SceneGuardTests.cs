@@ -1,8 +1,4 @@
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Online.Net;
-using Vorlan.Game.Tests.World;
-using Vorlan.Game.World.Boot;
-using Vorlan.Testing.StandIn;
 
 namespace Vorlan.Game.Tests.Online;
 

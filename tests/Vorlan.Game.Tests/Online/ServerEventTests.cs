@@ -1,16 +1,9 @@
 using Vorlan.Engine.Audio;
-using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI.Text;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Online.Net.Handlers;
 using Vorlan.Game.UI;
-using Vorlan.Game.World.Boot;
 using Vorlan.Game.World.Drops;
-using Vorlan.Testing.StandIn;
 
 namespace Vorlan.Game.Tests.Online;
 

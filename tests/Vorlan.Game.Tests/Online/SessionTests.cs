@@ -1,13 +1,8 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Online;
 using Vorlan.Game.UI;
-using Vorlan.Game.World;
-using Vorlan.Testing.StandIn;
 
 namespace Vorlan.Game.Tests.Online;
 

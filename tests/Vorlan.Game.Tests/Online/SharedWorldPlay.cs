@@ -1,14 +1,6 @@
 using Vorlan.Engine.Input;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
-using Vorlan.Game.Tests.World;
 using Vorlan.Game.UI;
-using Vorlan.Game.World;
-using Vorlan.Game.World.Boot;
-using Vorlan.Testing.Driver;
-using Vorlan.Testing.StandIn;
 
 namespace Vorlan.Game.Tests.Online;
 

@@ -1,11 +1,6 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills;
 using Vorlan.Game.UI;
-using Vorlan.Game.World;
-using Vorlan.Testing.StandIn;
 
 namespace Vorlan.Game.Tests.Online;
 

@@ -1,8 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Online.Net;
-using Vorlan.Testing.StandIn;
 
 namespace Vorlan.Game.Tests.Online;
 

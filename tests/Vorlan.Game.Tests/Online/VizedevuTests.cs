@@ -1,9 +1,4 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Hero;
-using Vorlan.Game.Tests.World;
 using Vorlan.Game.UI;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Interactables;
 
 namespace Vorlan.Game.Tests.Online;

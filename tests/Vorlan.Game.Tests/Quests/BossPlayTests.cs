@@ -1,9 +1,4 @@
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Online.Net.Handlers;
-using Vorlan.Game.Tests.World;
-using Vorlan.Game.World;
-using Vorlan.Game.World.Monsters;
-using Vorlan.Game.World.Spawning;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Tests.Quests;

@@ -1,7 +1,4 @@
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Quests;
-using Vorlan.Game.World;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Tests.Quests;

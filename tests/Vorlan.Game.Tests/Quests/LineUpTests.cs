@@ -1,5 +1,3 @@
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Quests;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 

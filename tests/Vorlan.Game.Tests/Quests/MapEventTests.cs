@@ -1,7 +1,4 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Events;
-using Vorlan.Game.World.Spawning;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Tests.Quests;

@@ -1,9 +1,3 @@
-using Vorlan.Engine.Platform;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Save;
-using Vorlan.Game.Tests.World;
-
 namespace Vorlan.Game.Tests.Quests;
 
 /// <summary>

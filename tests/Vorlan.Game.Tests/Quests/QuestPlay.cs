@@ -1,9 +1,5 @@
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Quests;
-using Vorlan.Game.Tests.World;
 using Vorlan.Game.UI;
 using Vorlan.Game.World.Drops;
 

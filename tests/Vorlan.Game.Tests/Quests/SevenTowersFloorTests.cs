@@ -1,5 +1,3 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Events;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 

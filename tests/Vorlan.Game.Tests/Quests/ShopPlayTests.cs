@@ -1,5 +1,3 @@
-using Vorlan.Game.Data.Items;
-
 namespace Vorlan.Game.Tests.Quests;
 
 public class ShopPlayTests

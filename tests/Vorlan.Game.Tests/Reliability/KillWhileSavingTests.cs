@@ -1,4 +1,3 @@
-using Vorlan.Engine.Platform;
 using Vorlan.Testing.Soak;
 
 namespace Vorlan.Game.Tests.Reliability;

@@ -1,5 +1,4 @@
 using Vorlan.Engine.Input;
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.UI.Kit;
 using Vorlan.Testing.Soak;
 

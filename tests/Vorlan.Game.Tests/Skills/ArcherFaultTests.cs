@@ -1,10 +1,5 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Skills.Archer;
-using Vorlan.Game.Tests.Hero;
 using Vorlan.Game.UI;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Tests.Skills;
 

@@ -1,9 +1,3 @@
-using Vorlan.Game.Data;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Tests.Hero;
-
 namespace Vorlan.Game.Tests.Skills;
 
 /// <summary>

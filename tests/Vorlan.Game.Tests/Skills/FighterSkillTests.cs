@@ -1,8 +1,4 @@
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Skills.Fighter;
-using Vorlan.Game.Tests.Hero;
 using Vorlan.Game.UI;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 

@@ -1,7 +1,3 @@
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Hero;
-using Vorlan.Game.Tests.Hero;
-
 namespace Vorlan.Game.Tests.Skills;
 
 public class KnightSkillTests

@@ -1,8 +1,5 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills;
-using Vorlan.Game.Tests.Hero;
 using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Tests.Skills;

@@ -1,6 +1,4 @@
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Skills.Lancer;
-using Vorlan.Game.Tests.Hero;
 
 namespace Vorlan.Game.Tests.Skills;
 

@@ -1,6 +1,4 @@
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Skills.MagicKnight;
-using Vorlan.Game.Tests.Hero;
 
 namespace Vorlan.Game.Tests.Skills;
 

@@ -1,7 +1,5 @@
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills;
-using Vorlan.Game.Tests.Hero;
 using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Tests.Skills;

@@ -1,12 +1,6 @@
 using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Skills;
 using Vorlan.Game.Skills.Summoner;
-using Vorlan.Game.Tests.Hero;
-using Vorlan.Game.World;
-using Vorlan.Game.World.Monsters;
-using Vorlan.Testing.Driver;
 
 namespace Vorlan.Game.Tests.Skills;
 

@@ -1,7 +1,5 @@
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Hero.Pets;
 using Vorlan.Game.Skills.Warlord;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Tests.Skills;
 

@@ -1,14 +1,6 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills;
-using Vorlan.Game.Tests.World;
-using Vorlan.Game.World;
-using Vorlan.Game.World.Monsters;
 using Vorlan.Game.World.Pool;
-using Vorlan.Testing.Driver;
 
 namespace Vorlan.Game.Tests.Skills;
 

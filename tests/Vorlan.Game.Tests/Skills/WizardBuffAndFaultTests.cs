@@ -1,8 +1,4 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Skills.Wizard;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Tests.Skills;
 

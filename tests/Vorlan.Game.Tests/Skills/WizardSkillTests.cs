@@ -1,5 +1,3 @@
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Skills.Wizard;
 
 namespace Vorlan.Game.Tests.Skills;

@@ -1,14 +1,8 @@
 using System.Globalization;
 using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Data.Save;
 using Vorlan.Game.Quests;
-using Vorlan.Game.Tests.World;
 using Vorlan.Game.UI.Kit;
-using Vorlan.Testing.Driver;
 
 namespace Vorlan.Game.Tests.UI;
 

@@ -1,7 +1,3 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Tests.World;
 using Vorlan.Game.UI.Hud;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 

@@ -1,6 +1,4 @@
 using Vorlan.Engine.Drawing;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Tests.World;
 using Vorlan.Game.UI;
 
 namespace Vorlan.Game.Tests.UI;

@@ -1,4 +1,3 @@
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.UI.Inventory;
 
 namespace Vorlan.Game.Tests.UI;

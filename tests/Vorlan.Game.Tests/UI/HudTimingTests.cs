@@ -1,6 +1,3 @@
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Tests.World;
-using Vorlan.Game.World;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Tests.UI;

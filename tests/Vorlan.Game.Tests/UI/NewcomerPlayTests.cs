@@ -1,10 +1,4 @@
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Tests.Hero;
-using Vorlan.Game.Tests.World;
-using Vorlan.Game.World.Boot;
 
 namespace Vorlan.Game.Tests.UI;
 

@@ -1,6 +1,3 @@
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
-
 namespace Vorlan.Game.Tests.UI;
 
 public class SheetAndOptionsTests

@@ -1,8 +1,4 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.Tests.Online;
-using Vorlan.Game.World;
-using Vorlan.Testing.Driver;
 
 namespace Vorlan.Game.Tests.World;
 

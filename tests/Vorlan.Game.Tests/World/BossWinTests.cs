@@ -1,9 +1,6 @@
 using Vorlan.Engine;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Quests;
-using Vorlan.Game.World.Monsters;
 using Vorlan.Game.World.Selection;
-using Vorlan.Game.World.Spawning;
 using Vorlan.Testing;
 using Xunit.Abstractions;
 

@@ -2,11 +2,7 @@ using System.Collections;
 using System.Reflection;
 using System.Text.RegularExpressions;
 using Vorlan.Engine.Content;
-using Vorlan.Game.Data;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Skills;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Tests.World;
 

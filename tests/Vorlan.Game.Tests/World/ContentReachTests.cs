@@ -1,17 +1,8 @@
 using Vorlan.Engine.Content;
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Craft;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Data.Save;
 using Vorlan.Game.Quests;
 using Vorlan.Game.Tests.Craft;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Interactables;
-using Vorlan.Game.World.Monsters;
-using Vorlan.Game.World.Spawning;
 
 namespace Vorlan.Game.Tests.World;
 

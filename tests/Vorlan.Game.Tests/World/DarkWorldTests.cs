@@ -1,12 +1,5 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Tests.Quests;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Interactables;
-using Vorlan.Game.World.Monsters;
-using Vorlan.Game.World.Spawning;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Tests.World;

@@ -1,9 +1,4 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Interactables;
-using Vorlan.Game.World.Monsters;
-using Vorlan.Game.World.Spawning;
 
 namespace Vorlan.Game.Tests.World;
 

@@ -1,12 +1,6 @@
 using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Hero;
 using Vorlan.Game.UI;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Interactables;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 

@@ -1,6 +1,3 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.World.Monsters;
-
 namespace Vorlan.Game.Tests.World;
 
 public class MonsterBehaviourTests

@@ -1,5 +1,3 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.World.Drops;
 using Vorlan.Game.World.Feedback;
 using Vorlan.Game.World.Pool;

@@ -1,9 +1,4 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Skills;
-using Vorlan.Game.World.Monsters;
-using Vorlan.Game.World.Spawning;
 
 namespace Vorlan.Game.Tests.World;
 

@@ -1,9 +1,5 @@
 using Vorlan.Engine.Audio;
 using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.World;
-using Vorlan.Game.World.Monsters;
 
 namespace Vorlan.Game.Tests.World;
 

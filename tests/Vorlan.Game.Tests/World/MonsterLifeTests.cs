@@ -1,8 +1,5 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Feedback;
 using Vorlan.Game.World.Pool;
-using Vorlan.Testing.Driver;
 
 namespace Vorlan.Game.Tests.World;
 

@@ -1,8 +1,4 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Drops;
-using Vorlan.Game.World.Monsters;
-using Vorlan.Game.World.Spawning;
 
 namespace Vorlan.Game.Tests.World;
 

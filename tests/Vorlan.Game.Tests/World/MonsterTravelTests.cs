@@ -1,9 +1,3 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.World;
-using Vorlan.Game.World.Monsters;
-using Vorlan.Game.World.Spawning;
-
 namespace Vorlan.Game.Tests.World;
 
 public class MonsterTravelTests

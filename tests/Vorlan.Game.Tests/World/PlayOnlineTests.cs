@@ -1,11 +1,6 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.Tests.Online;
 using Vorlan.Game.UI;
-using Vorlan.Game.World.Boot;
 using Vorlan.Game.World.Selection;
-using Vorlan.Testing.Driver;
-using Vorlan.Testing.StandIn;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Tests.World;

@@ -1,5 +1,4 @@
 using Vorlan.Engine.Content;
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.World.Feedback;
 using Vorlan.Game.World.Pool;
 

@@ -1,5 +1,3 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Quests;
 
 namespace Vorlan.Game.Tests.World;

@@ -1,11 +1,4 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Hero;
-using Vorlan.Game.World;
-using Vorlan.Game.World.Boot;
 using Vorlan.Game.World.Selection;
-using Vorlan.Testing.Driver;
 
 namespace Vorlan.Game.Tests.World;
 

@@ -1,10 +1,3 @@
-using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Save;
-using Vorlan.Game.World;
-using Vorlan.Game.World.Boot;
 using Vorlan.Game.World.Selection;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 

@@ -1,6 +1,4 @@
 using Vorlan.Engine.Audio;
-using Vorlan.Engine.Platform;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Tests.World;
 

@@ -1,10 +1,5 @@
 using Vorlan.Engine.Audio;
 using Vorlan.Engine.Content;
-using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.World;
-using Vorlan.Game.World.Boot;
 
 namespace Vorlan.Game.Tests.World;
 

@@ -1,11 +1,5 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Hero;
 using Vorlan.Game.UI;
-using Vorlan.Game.World;
-using Vorlan.Game.World.Monsters;
 using Vorlan.Game.World.Selection;
-using Vorlan.Game.World.Spawning;
 
 namespace Vorlan.Game.Tests.World;
 

@@ -1,17 +1,9 @@
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Data.Save;
 using Vorlan.Game.Quests;
 using Vorlan.Game.Skills;
 using Vorlan.Game.Tests.Quests;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Events;
 using Vorlan.Game.World.Interactables;
-using Vorlan.Game.World.Monsters;
-using Vorlan.Game.World.Spawning;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Tests.World;

@@ -1,6 +1,4 @@
 using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.World.Interactables;
 
 namespace Vorlan.Game.Tests.World;

@@ -1,9 +1,6 @@
 using Vorlan.Engine.Content;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Interactables;
 using Vorlan.Game.World.Scenery;
-using Vorlan.Game.World.Spawning;
 
 namespace Vorlan.Game.Tests.World;
 

@@ -1,8 +1,3 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.World.Spawning;
-
 namespace Vorlan.Game.Tests.World;
 
 public class WorldDecorTests : GameTest

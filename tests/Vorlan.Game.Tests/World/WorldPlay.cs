@@ -1,11 +1,6 @@
 using Vorlan.Engine.Input;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.UI;
-using Vorlan.Game.World;
-using Vorlan.Game.World.Boot;
 using Vorlan.Game.World.Selection;
-using Vorlan.Testing.Driver;
 
 namespace Vorlan.Game.Tests.World;
 

@@ -1,5 +1,4 @@
 using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 using Vorlan.Game.World.Boot;
 using Vorlan.Game.World.Monsters;

@@ -2,7 +2,6 @@ using Vorlan.Engine.Particles;
 using Vorlan.Engine.Platform;
 using Vorlan.Engine.Scenes;
 using Vorlan.Game;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero;
 using Vorlan.Game.UI;

@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Online.Net;
 
 namespace Vorlan.Testing.StandIn;

@@ -1,5 +1,4 @@
 using Vorlan.Engine.Platform;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Config;
 
 namespace Vorlan.Testing.StandIn;

@@ -3,12 +3,7 @@ using System.Globalization;
 using Vorlan.Desktop;
 using Vorlan.Desktop.Rendering;
 using Vorlan.Desktop.Window;
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.World;
 using Vorlan.Testing.Soak;
 
 namespace Vorlan.Dev.Bench;

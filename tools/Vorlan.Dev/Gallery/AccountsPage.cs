@@ -1,16 +1,9 @@
 using System.Text.Json;
-using Vorlan.Engine.Content;
 using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Online;
 using Vorlan.Game.Online.Accounts;
 using Vorlan.Game.UI;
 using Vorlan.Game.UI.Kit;
-using Vorlan.Game.World.Boot;
 using Vorlan.Game.World.Selection;
 
 namespace Vorlan.Dev.Gallery;

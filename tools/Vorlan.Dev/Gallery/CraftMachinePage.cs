@@ -1,12 +1,4 @@
-using Vorlan.Engine.Content;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game;
 using Vorlan.Game.Craft;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.World.Boot;
-using Vorlan.Testing;
 
 namespace Vorlan.Dev.Gallery;
 

@@ -1,5 +1,4 @@
 using Vorlan.Desktop.Demo;
-using Vorlan.Engine.Scenes;
 
 namespace Vorlan.Dev.Gallery;
 

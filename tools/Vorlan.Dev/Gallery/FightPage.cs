@@ -1,13 +1,5 @@
-using Vorlan.Engine.Content;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game;
 using Vorlan.Game.Data;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.UI;
-using Vorlan.Game.World;
-using Vorlan.Game.World.Boot;
 using Vorlan.Game.World.Drops;
 using Vorlan.Game.World.Feedback;
 using Vorlan.Game.World.Interactables;

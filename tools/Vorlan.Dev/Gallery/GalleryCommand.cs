@@ -3,9 +3,6 @@ using System.Reflection;
 using Vorlan.Desktop;
 using Vorlan.Desktop.Rendering;
 using Vorlan.Desktop.Window;
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-using Vorlan.Testing;
 
 namespace Vorlan.Dev.Gallery;
 

@@ -1,10 +1,3 @@
-using Vorlan.Engine.Content;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.World.Boot;
-using Vorlan.Testing;
 using Vorlan.Testing.Driver;
 
 namespace Vorlan.Dev.Gallery;

@@ -1,14 +1,7 @@
 using System.Globalization;
-using Vorlan.Engine.Content;
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game;
 using Vorlan.Game.Data;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero;
-using Vorlan.Testing;
 
 namespace Vorlan.Dev.Gallery;
 

@@ -1,11 +1,4 @@
-using Vorlan.Engine.Content;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.UI;
-using Vorlan.Game.World.Boot;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Dev.Gallery;

@@ -1,12 +1,8 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
 using Vorlan.Engine.UI.Text;
 using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.UI;
 using Vorlan.Game.UI.Inventory;
-using Vorlan.Testing;
 
 namespace Vorlan.Dev.Gallery;
 

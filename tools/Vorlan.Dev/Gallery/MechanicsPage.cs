@@ -1,8 +1,4 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero;
-using Vorlan.Game.World;
 using Vorlan.Testing.Driver;
 
 namespace Vorlan.Dev.Gallery;

@@ -1,6 +1,3 @@
-using Vorlan.Engine.Content;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game;
 using Vorlan.Game.World.Feedback;
 using Vorlan.Game.World.Monsters;
 using Vorlan.Game.World.Pool;

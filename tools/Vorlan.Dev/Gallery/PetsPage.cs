@@ -1,12 +1,4 @@
-using Vorlan.Engine.Content;
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero;
-using Vorlan.Testing;
 
 namespace Vorlan.Dev.Gallery;
 

@@ -1,8 +1,3 @@
-using Vorlan.Engine.Content;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.World.Boot;
 using Vorlan.Game.World.Selection;
 
 namespace Vorlan.Dev.Gallery;

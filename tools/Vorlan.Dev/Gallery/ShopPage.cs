@@ -1,11 +1,7 @@
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Localisation;
 using Vorlan.Game.Quests.Shop;
 using Vorlan.Game.UI;
-using Vorlan.Testing;
 using Vorlan.Testing.Driver;
 
 namespace Vorlan.Dev.Gallery;

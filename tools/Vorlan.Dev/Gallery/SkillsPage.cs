@@ -1,13 +1,6 @@
-using Vorlan.Engine.Content;
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero;
 using Vorlan.Game.Hero.Pets;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
 using Vorlan.Game.World.Pool;
 using Vorlan.Testing.Driver;

@@ -1,6 +1,3 @@
-using Vorlan.Engine.Content;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game;
 using Vorlan.Game.World.Monsters;
 
 namespace Vorlan.Dev.Gallery;

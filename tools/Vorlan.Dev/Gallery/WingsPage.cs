@@ -1,9 +1,4 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game;
 using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
-using Vorlan.Testing;
 
 namespace Vorlan.Dev.Gallery;
 

@@ -1,7 +1,3 @@
-using Vorlan.Engine.Content;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Interactables;
 
 namespace Vorlan.Dev.Gallery;

@@ -1,9 +1,7 @@
 using Vorlan.Engine.Platform;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Hero;
 using Vorlan.Game.UI;
-using Vorlan.Game.World;
 
 namespace Vorlan.Dev.Play;
 

@@ -1,7 +1,5 @@
 using Vorlan.Game.Data;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Resets;
 using Vorlan.Game.Hero;
 using Vorlan.Game.Quests;
@@ -9,8 +7,6 @@ using Vorlan.Game.Quests.Shop;
 using Vorlan.Game.UI;
 using Vorlan.Game.UI.Character;
 using Vorlan.Game.UI.Inventory;
-using Vorlan.Game.World;
-using Vorlan.Testing;
 using Vorlan.Testing.Driver;
 
 namespace Vorlan.Dev.Play;

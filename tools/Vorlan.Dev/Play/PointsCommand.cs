@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
 using Vorlan.Engine.UI.Text;
 using Vorlan.Game.UI.Skills;

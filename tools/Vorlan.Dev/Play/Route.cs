@@ -1,6 +1,4 @@
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Quests;
-using Vorlan.Game.World;
 
 namespace Vorlan.Dev.Play;
 

@@ -1,14 +1,7 @@
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Input;
 using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.UI;
-using Vorlan.Game.World;
-using Vorlan.Game.World.Boot;
 using Vorlan.Game.World.Selection;
-using Vorlan.Testing;
 using Vorlan.Testing.Driver;
 
 namespace Vorlan.Dev.Play;

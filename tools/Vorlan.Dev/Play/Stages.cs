@@ -1,6 +1,4 @@
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.UI;
-using Vorlan.Testing;
 
 namespace Vorlan.Dev.Play;
 

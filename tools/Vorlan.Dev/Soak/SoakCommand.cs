@@ -1,7 +1,5 @@
 using System.Diagnostics;
 using Vorlan.Engine.Platform;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Testing;
 using Vorlan.Testing.Soak;
 using Vorlan.Testing.StandIn;
 

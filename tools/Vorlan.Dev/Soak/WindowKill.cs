@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using Vorlan.Engine.Platform;
-using Vorlan.Testing;
 using Vorlan.Testing.Soak;
 
 namespace Vorlan.Dev.Soak;

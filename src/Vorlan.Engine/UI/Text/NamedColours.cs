@@ -1,5 +1,3 @@
-using Vorlan.Engine.Drawing;
-
 namespace Vorlan.Engine.UI.Text;
 
 /// <summary>The colour names a rich-text colour tag understands, in any case.</summary>

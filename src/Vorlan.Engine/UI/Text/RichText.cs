@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Vorlan.Engine.Drawing;
 
 namespace Vorlan.Engine.UI.Text;
 

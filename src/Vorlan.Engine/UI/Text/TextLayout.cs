@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vorlan.Engine.Drawing;
 
 namespace Vorlan.Engine.UI.Text;
 

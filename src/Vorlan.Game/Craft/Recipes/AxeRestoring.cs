@@ -1,6 +1,3 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Items;
-
 namespace Vorlan.Game.Craft.Recipes;
 
 /// <summary>Mode 6: three lesser axe gems make an Axe Gem, three Axe Gems a Greater Axe Gem.</summary>

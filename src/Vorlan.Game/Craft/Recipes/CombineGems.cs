@@ -1,6 +1,3 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Items;
-
 namespace Vorlan.Game.Craft.Recipes;
 
 /// <summary>Mode 15: three equal socket gems make one of the next level.</summary>

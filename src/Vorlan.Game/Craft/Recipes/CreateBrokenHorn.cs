@@ -1,8 +1,3 @@
-using Vorlan.Engine.Platform;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
-
 namespace Vorlan.Game.Craft.Recipes;
 
 /// <summary>Mode 10: a Broken Horn from four stacks each of splinters and amulets; it never fails.</summary>

@@ -1,7 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Items;
-
 namespace Vorlan.Game.Craft.Recipes;
 
 /// <summary>Mode 19: a Ghost Flute, whose number (0 to 99) decides a later Ghost Fenrir.</summary>

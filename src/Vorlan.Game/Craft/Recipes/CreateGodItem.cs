@@ -1,9 +1,4 @@
-using Vorlan.Engine;
 using Vorlan.Game.Data;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 
 namespace Vorlan.Game.Craft.Recipes;
 

@@ -1,8 +1,3 @@
-using Vorlan.Engine.Platform;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
-
 namespace Vorlan.Game.Craft.Recipes;
 
 /// <summary>Mode 11: the Dark Wolf from six Broken Horns and four stacks of claws.</summary>

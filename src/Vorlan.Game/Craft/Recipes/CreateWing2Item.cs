@@ -1,8 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
-
 namespace Vorlan.Game.Craft.Recipes;
 
 /// <summary>Mode 3: a second wing from a first wing of +10 with six options; signs may call a rarer one.</summary>

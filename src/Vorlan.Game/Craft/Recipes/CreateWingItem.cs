@@ -1,8 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
-
 namespace Vorlan.Game.Craft.Recipes;
 
 /// <summary>Mode 2: a first wing from an item of +10 with six options, a Sign of Dove and a Golden Topaz.</summary>

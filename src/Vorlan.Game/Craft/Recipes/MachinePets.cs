@@ -1,4 +1,3 @@
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero.Pets;
 
 namespace Vorlan.Game.Craft.Recipes;

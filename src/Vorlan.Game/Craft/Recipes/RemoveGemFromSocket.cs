@@ -1,8 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
-
 namespace Vorlan.Game.Craft.Recipes;
 
 /// <summary>Mode 14: an Extractor Stone breaks one socketed gem out of an item; a failure may cost a socket.</summary>

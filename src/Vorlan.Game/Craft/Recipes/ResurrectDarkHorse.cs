@@ -1,6 +1,3 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Items;
-
 namespace Vorlan.Game.Craft.Recipes;
 
 /// <summary>Mode 8: a new Dark Horse from its horn, ten Ancient Jewels and a Golden Topaz.</summary>

@@ -1,7 +1,4 @@
-using Vorlan.Engine;
 using Vorlan.Game.Data;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Items;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Craft.Recipes;

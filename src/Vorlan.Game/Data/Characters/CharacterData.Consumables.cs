@@ -1,5 +1,3 @@
-using Vorlan.Game.Data.Items;
-
 namespace Vorlan.Game.Data.Characters;
 
 // Potions, and counting and consuming items by kind. Counts are of item words, not of stack amounts.

@@ -1,5 +1,3 @@
-using Vorlan.Engine.Platform;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Save;
 
 namespace Vorlan.Game.Data.Characters;

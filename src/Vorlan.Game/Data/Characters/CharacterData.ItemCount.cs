@@ -1,5 +1,3 @@
-using Vorlan.Game.Data.Items;
-
 namespace Vorlan.Game.Data.Characters;
 
 public partial class CharacterData

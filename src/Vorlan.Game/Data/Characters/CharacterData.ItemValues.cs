@@ -1,5 +1,3 @@
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero.Pets;
 
 namespace Vorlan.Game.Data.Characters;

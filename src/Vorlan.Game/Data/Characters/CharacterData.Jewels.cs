@@ -1,11 +1,6 @@
-using Vorlan.Engine;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Sockets;
 using Vorlan.Game.Hero.Pets;
 using Vorlan.Game.UI;
-using Vorlan.Game.World;
 using static Vorlan.Game.Data.Characters.JewelResult;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 

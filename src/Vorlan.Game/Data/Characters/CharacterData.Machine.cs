@@ -1,6 +1,3 @@
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Save;
 
 namespace Vorlan.Game.Data.Characters;

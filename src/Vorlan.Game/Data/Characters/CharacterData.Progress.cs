@@ -1,5 +1,3 @@
-using Vorlan.Game.Data.Definitions;
-
 namespace Vorlan.Game.Data.Characters;
 
 // Learned skills and received quests, each a list of 32-bit entries.

@@ -1,8 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Platform;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Save;
 using ClassFamily = Vorlan.Game.Data.ClassType;
 

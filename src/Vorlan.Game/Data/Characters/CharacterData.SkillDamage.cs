@@ -1,6 +1,3 @@
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
-
 namespace Vorlan.Game.Data.Characters;
 
 // Skill damage, mana cost and buff values, from the skill's definition, its learned level and the hand items.

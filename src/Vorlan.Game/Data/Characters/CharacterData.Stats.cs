@@ -1,4 +1,3 @@
-using Vorlan.Game.Data.Definitions;
 using ClassFamily = Vorlan.Game.Data.ClassType;
 
 namespace Vorlan.Game.Data.Characters;

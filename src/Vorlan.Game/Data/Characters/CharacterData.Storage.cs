@@ -1,4 +1,3 @@
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Save;
 using Vorlan.Game.UI;
 

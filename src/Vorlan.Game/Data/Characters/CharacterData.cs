@@ -1,6 +1,4 @@
-using Vorlan.Engine.Platform;
 using Vorlan.Game.Data.Save;
-using Vorlan.Game.Hero;
 
 namespace Vorlan.Game.Data.Characters;
 

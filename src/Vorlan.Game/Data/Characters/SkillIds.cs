@@ -1,5 +1,3 @@
-using Vorlan.Game.Data.Definitions;
-
 namespace Vorlan.Game.Data.Characters;
 
 /// <summary>Skill ids that the character's own rules test.</summary>

@@ -1,4 +1,3 @@
-using Vorlan.Engine.Platform;
 using Vorlan.Game.Data.Save;
 
 namespace Vorlan.Game.Data.Config;

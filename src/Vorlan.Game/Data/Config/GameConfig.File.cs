@@ -1,7 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Platform;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Save;
 
 namespace Vorlan.Game.Data.Config;

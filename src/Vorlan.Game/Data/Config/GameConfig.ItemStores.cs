@@ -1,5 +1,3 @@
-using Vorlan.Game.Data.Items;
-
 namespace Vorlan.Game.Data.Config;
 
 /// <summary>The account-wide stores of item extension words, socket lists and the serial counter.</summary>

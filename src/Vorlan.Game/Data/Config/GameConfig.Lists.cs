@@ -1,7 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
-
 namespace Vorlan.Game.Data.Config;
 
 // The pre-rolled craft lists. Each entry is category | grade << 5 | id << 8, except the ancient wings.

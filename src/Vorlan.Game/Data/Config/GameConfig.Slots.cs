@@ -1,8 +1,4 @@
-using Vorlan.Engine.Platform;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Save;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Data.Config;
 

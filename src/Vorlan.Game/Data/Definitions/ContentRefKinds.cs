@@ -1,7 +1,6 @@
 using Vorlan.Engine.Animation;
 using Vorlan.Engine.Content;
 using Vorlan.Game.Data.Localisation;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Data.Definitions;
 

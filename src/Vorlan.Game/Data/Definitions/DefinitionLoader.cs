@@ -1,5 +1,4 @@
 using Vorlan.Engine.Content;
-using Vorlan.Game.Data.Items;
 
 namespace Vorlan.Game.Data.Definitions;
 

@@ -1,7 +1,3 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Hero;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Data.Gods;

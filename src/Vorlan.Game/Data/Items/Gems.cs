@@ -1,5 +1,3 @@
-using Vorlan.Game.Data.Definitions;
-
 namespace Vorlan.Game.Data.Items;
 
 /// <summary>The ids of the Gem kinds (category 6) that rules name.</summary>

@@ -1,9 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Platform;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Definitions;
-
 namespace Vorlan.Game.Data.Items;
 
 // The random generators: monster drops, quest rewards, unidentified items and preset super items.

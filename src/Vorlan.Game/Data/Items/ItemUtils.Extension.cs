@@ -1,5 +1,3 @@
-using Vorlan.Game.Data.Config;
-
 namespace Vorlan.Game.Data.Items;
 
 // Extension word of equipment: bits 0-15 god type, 16-20 legend options, 24-31 special options,

@@ -1,6 +1,3 @@
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Definitions;
-
 namespace Vorlan.Game.Data.Items;
 
 public static partial class ItemUtils

@@ -1,4 +1,3 @@
-using Vorlan.Game.Data.Definitions;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Data.Items;

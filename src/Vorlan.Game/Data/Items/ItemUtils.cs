@@ -1,6 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Game.Data.Config;
-
 namespace Vorlan.Game.Data.Items;
 
 /// <summary>

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using Vorlan.Engine.Content;
-using Vorlan.Engine.Platform;
 using Vorlan.Engine.UI;
 
 namespace Vorlan.Game.Data.Localisation;

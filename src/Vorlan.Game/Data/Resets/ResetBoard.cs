@@ -1,5 +1,4 @@
 using Vorlan.Engine.Content;
-using Vorlan.Game.Data.Characters;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
 

@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Text;
-using Vorlan.Engine.Platform;
 
 namespace Vorlan.Game.Data.Save;
 

@@ -1,8 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Hero;
-
 namespace Vorlan.Game.Data.Sockets;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Vorlan.Engine.Drawing;
-
 namespace Vorlan.Game.Hero.Pets;
 
 /// <summary>An angel pet: the base pet with a glow drawn just under it.</summary>

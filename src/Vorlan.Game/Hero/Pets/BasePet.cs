@@ -1,9 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
 

@@ -1,7 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.World.Pool;
-
 namespace Vorlan.Game.Hero.Pets;
 
 /// <summary>One lightning strike of the wolf's storm: full for a second, fading the next, then back to the pool.</summary>

@@ -1,11 +1,6 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
-using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Hero.Pets;
 

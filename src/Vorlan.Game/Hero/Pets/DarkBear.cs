@@ -1,6 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.Hero.Pets;
 
 /// <summary>

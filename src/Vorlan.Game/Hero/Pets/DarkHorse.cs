@@ -1,8 +1,5 @@
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Skills;
 using Vorlan.Game.UI;
-using Vorlan.Game.World;
-using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Hero.Pets;
 

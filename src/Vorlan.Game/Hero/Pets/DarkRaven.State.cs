@@ -1,6 +1,3 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Definitions;
-
 namespace Vorlan.Game.Hero.Pets;
 
 // The raven's state in its item's extension word, and the figures that follow from it and the owner's command.

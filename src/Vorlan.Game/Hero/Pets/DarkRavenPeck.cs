@@ -1,5 +1,3 @@
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.Hero.Pets;
 
 /// <summary>The flash of a raven's peck, shown where it lands for two seconds.</summary>

@@ -1,9 +1,5 @@
 using Vorlan.Engine.Audio;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.UI;
-using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Hero.Pets;
 

@@ -1,7 +1,5 @@
 using Vorlan.Engine.Animation;
 using Vorlan.Engine.Audio;
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Online.Net;
 
 namespace Vorlan.Game.Hero.Pets;

@@ -1,6 +1,3 @@
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
-
 namespace Vorlan.Game.Hero.Pets;
 
 /// <summary>Reads and writes bit fields of a pet's extension word.</summary>

@@ -1,8 +1,5 @@
 using System.Globalization;
-using Vorlan.Engine;
-using Vorlan.Engine.Platform;
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.UI;
 using Vorlan.Game.UI.Kit;
 using Vorlan.Game.World.Boot;

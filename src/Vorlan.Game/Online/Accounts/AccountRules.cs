@@ -1,6 +1,4 @@
 using System.Text.RegularExpressions;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
 
 namespace Vorlan.Game.Online.Accounts;
 

@@ -1,7 +1,5 @@
-using Vorlan.Engine.Platform;
 using Vorlan.Engine.UI;
 using Vorlan.Game.Data;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.UI;
 using Vorlan.Game.UI.Kit;
 using Vorlan.Game.World.Selection;

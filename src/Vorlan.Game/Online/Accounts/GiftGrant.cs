@@ -1,10 +1,5 @@
 using System.Globalization;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Quests;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Online.Accounts;
 

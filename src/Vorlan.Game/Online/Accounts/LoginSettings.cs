@@ -1,5 +1,3 @@
-using Vorlan.Engine.Platform;
-
 namespace Vorlan.Game.Online.Accounts;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
 using Vorlan.Game.UI.Kit;

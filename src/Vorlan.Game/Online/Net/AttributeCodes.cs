@@ -1,8 +1,4 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Localisation;
-using Vorlan.Game.Hero;
 
 namespace Vorlan.Game.Online.Net;
 

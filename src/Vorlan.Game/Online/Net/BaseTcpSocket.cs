@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using Vorlan.Engine.Platform;
 
 namespace Vorlan.Game.Online.Net;
 

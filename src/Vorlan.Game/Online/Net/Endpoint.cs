@@ -1,6 +1,4 @@
 using System.Globalization;
-using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
 
 namespace Vorlan.Game.Online.Net;
 

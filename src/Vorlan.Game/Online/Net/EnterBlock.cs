@@ -1,7 +1,4 @@
 using Vorlan.Game.Data;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Localisation;
 
 namespace Vorlan.Game.Online.Net;

@@ -1,8 +1,5 @@
 using Vorlan.Game.Data;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Skills;
-using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Online.Net;
 

@@ -1,10 +1,5 @@
 using Vorlan.Game.Data;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Hero.Pets;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Online.Net;
 

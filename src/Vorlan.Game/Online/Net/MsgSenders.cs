@@ -1,9 +1,4 @@
 using System.Text;
-using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Localisation;
 
 namespace Vorlan.Game.Online.Net;

@@ -1,5 +1,3 @@
-using Vorlan.Engine.Platform;
-
 namespace Vorlan.Game.Online.Net;
 
 public static class Utils

@@ -1,10 +1,6 @@
 using System.Collections;
 using System.Text.Json.Nodes;
-using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.UI.Kit;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
 using Vorlan.Game.Data;
 using Vorlan.Game.UI;

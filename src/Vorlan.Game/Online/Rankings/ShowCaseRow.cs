@@ -1,9 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero.Pets;
 using Vorlan.Game.UI;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;

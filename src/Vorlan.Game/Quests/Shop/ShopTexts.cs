@@ -1,7 +1,5 @@
 using System.Text;
 using Vorlan.Game.Data;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Quests.Shop;

@@ -1,5 +1,3 @@
-using Vorlan.Game.World;
-
 namespace Vorlan.Game.Skills.Archer;
 
 /// <summary>An arrow that bursts into flame where it lands.</summary>

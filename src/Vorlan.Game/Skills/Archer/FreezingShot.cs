@@ -1,5 +1,3 @@
-using Vorlan.Game.World;
-
 namespace Vorlan.Game.Skills.Archer;
 
 /// <summary>An arrow that leaves a cloud of frost where it lands.</summary>

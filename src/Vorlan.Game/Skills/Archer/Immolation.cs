@@ -1,6 +1,3 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.World;
-
 namespace Vorlan.Game.Skills.Archer;
 
 /// <summary>An arrow that sets the ground alight: the impact's monsters burn twice more, a second apart.</summary>

@@ -1,5 +1,3 @@
-using Vorlan.Game.World;
-
 namespace Vorlan.Game.Skills.Archer;
 
 /// <summary>A shot that shows an effect of its own where the arrow arrives, once a launch, remote casts too.</summary>

@@ -1,5 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Skills.Wizard;
 
 namespace Vorlan.Game.Skills.Archer;

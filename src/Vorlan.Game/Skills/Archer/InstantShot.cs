@@ -1,6 +1,4 @@
-using Vorlan.Game.Hero;
 using Vorlan.Game.Skills.Wizard;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Skills.Archer;
 

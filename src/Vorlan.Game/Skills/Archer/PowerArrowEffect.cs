@@ -1,6 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.Skills.Archer;
 
 /// <summary>The power arrow's ring: it swells toward a huge size and fades in two thirds of a second.</summary>

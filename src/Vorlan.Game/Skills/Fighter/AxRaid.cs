@@ -1,9 +1,4 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Skills.Lancer;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
 
 namespace Vorlan.Game.Skills.Fighter;

@@ -1,7 +1,3 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
-using Vorlan.Game.World;
-
 namespace Vorlan.Game.Skills.Fighter;
 
 /// <summary>

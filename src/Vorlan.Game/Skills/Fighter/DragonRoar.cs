@@ -1,12 +1,5 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Skills.Wizard;
-using Vorlan.Game.World;
-using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Skills.Fighter;
 

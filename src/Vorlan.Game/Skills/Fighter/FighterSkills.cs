@@ -1,6 +1,3 @@
-using Vorlan.Game.Hero;
-using Vorlan.Game.World;
-
 namespace Vorlan.Game.Skills.Fighter;
 
 /// <summary>What the Fighter's skills share: the facing and the nearest target on either side.</summary>

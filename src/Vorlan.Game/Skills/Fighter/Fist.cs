@@ -1,9 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Hero;
-using Vorlan.Game.World;
-using Vorlan.Game.World.Pool;
-
 namespace Vorlan.Game.Skills.Fighter;
 
 /// <summary>The Fighter's fist strike; it also holds the Fighter's procs that other skills set off.</summary>

@@ -1,5 +1,3 @@
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.Skills.Fighter;
 
 /// <summary>The ring of a frenzy: it swells to the frenzy's reach and fades; the proc deals the damage.</summary>

@@ -1,6 +1,3 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Hero;
-
 namespace Vorlan.Game.Skills.Fighter;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
-using Vorlan.Game.World;
-
 namespace Vorlan.Game.Skills.Fighter;
 
 /// <summary>A phantom fighter that runs at a random monster near the strike, hitting each it passes once.</summary>

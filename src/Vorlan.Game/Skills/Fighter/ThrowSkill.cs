@@ -1,6 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Game.Hero;
-
 namespace Vorlan.Game.Skills.Fighter;
 
 /// <summary>

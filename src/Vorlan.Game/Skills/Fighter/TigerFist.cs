@@ -1,7 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
-
 namespace Vorlan.Game.Skills.Fighter;
 
 /// <summary>A tiger's blow that bursts at a slightly random point by the fist.</summary>

@@ -1,8 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
-
 namespace Vorlan.Game.Skills.Fighter;
 
 /// <summary>Two dragons cross over the target and come back, striking when they cross and when they return.</summary>

@@ -1,6 +1,3 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
-
 namespace Vorlan.Game.Skills.Fighter;
 
 /// <summary>A wave of the void that shakes the ground and strikes the area four times, 0.2 s apart.</summary>

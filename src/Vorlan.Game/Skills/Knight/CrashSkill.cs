@@ -1,5 +1,3 @@
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.Skills.Knight;
 
 /// <summary>A wave that swells from nothing; also the Knight's fury proc.</summary>

@@ -1,6 +1,3 @@
-using Vorlan.Game.Hero;
-using Vorlan.Game.World;
-
 namespace Vorlan.Game.Skills.Knight;
 
 /// <summary>A wind stab that aims at the first monster it covers.</summary>

@@ -1,5 +1,3 @@
-using Vorlan.Engine.Drawing;
-
 namespace Vorlan.Game.Skills.Knight;
 
 /// <summary>A cold slash that fades from its first frame, in its own colour; it lives one second.</summary>

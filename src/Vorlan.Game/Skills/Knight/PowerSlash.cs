@@ -1,5 +1,3 @@
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.Skills.Knight;
 
 /// <summary>A large slash that drifts forward for its whole life.</summary>

@@ -1,5 +1,3 @@
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.Skills.Knight;
 
 /// <summary>The ground breaks before the hero; a dual attack breaks it wide.</summary>

@@ -1,5 +1,3 @@
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.Skills.Knight;
 
 /// <summary>A thrust that flies on ahead; it vanishes soon after its life but drifts on unseen.</summary>

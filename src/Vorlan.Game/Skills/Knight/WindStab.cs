@@ -1,5 +1,4 @@
 using Vorlan.Engine.Particles;
-using Vorlan.Game.Hero;
 
 namespace Vorlan.Game.Skills.Knight;
 

@@ -1,5 +1,3 @@
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.Skills.Lancer;
 
 /// <summary>A two-second spin of the lance with one area hit; it stands on the far side of the caster's offset.</summary>

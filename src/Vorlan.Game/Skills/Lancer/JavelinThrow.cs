@@ -1,4 +1,3 @@
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 
 namespace Vorlan.Game.Skills.Lancer;

@@ -1,8 +1,4 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
 using Vorlan.Game.World.Monsters;
-using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Skills.Lancer;
 

@@ -1,6 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.Skills.Lancer;
 
 /// <summary>A spectral lance of a lance blow: it fades in while its volley drives it.</summary>

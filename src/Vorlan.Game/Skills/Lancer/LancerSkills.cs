@@ -1,6 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Game.Hero;
-
 namespace Vorlan.Game.Skills.Lancer;
 
 /// <summary>What the Lancer's skills share: the weapon's picture copied at launch, the facing and the ride lift.</summary>

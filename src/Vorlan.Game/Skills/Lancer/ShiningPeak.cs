@@ -1,7 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
-
 namespace Vorlan.Game.Skills.Lancer;
 
 /// <summary>Three images of the weapon rise on the far side of the offset and strike the area three times, 0.3 s apart.</summary>

@@ -1,7 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
-
 namespace Vorlan.Game.Skills.Lancer;
 
 /// <summary>

@@ -1,11 +1,6 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills.Wizard;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Skills.MagicKnight;
 

@@ -1,4 +1,3 @@
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Skills.Wizard;
 
 namespace Vorlan.Game.Skills.MagicKnight;

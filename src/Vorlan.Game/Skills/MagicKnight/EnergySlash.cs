@@ -1,4 +1,3 @@
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data;
 
 namespace Vorlan.Game.Skills.MagicKnight;

@@ -1,6 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.Skills.MagicKnight;
 
 /// <summary>A burning cut: with points in the burn passive it may strike twice and sets what it strikes alight.</summary>

@@ -1,9 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Hero;
-using Vorlan.Game.World;
-
 namespace Vorlan.Game.Skills.MagicKnight;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.World;
-
 namespace Vorlan.Game.Skills.MagicKnight;
 
 /// <summary>

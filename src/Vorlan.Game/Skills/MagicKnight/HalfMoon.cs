@@ -1,7 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.Skills.MagicKnight;
 
 /// <summary>A crescent that faces left or right at random, whatever the caster's facing, and fades slowly.</summary>

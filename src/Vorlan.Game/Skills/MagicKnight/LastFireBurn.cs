@@ -1,4 +1,3 @@
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.World.Monsters;
 
 namespace Vorlan.Game.Skills.MagicKnight;

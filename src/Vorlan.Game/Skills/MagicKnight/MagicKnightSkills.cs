@@ -1,7 +1,5 @@
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.World.Monsters;
-using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Skills.MagicKnight;
 

@@ -1,10 +1,6 @@
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Particles;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
-using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Skills.MagicKnight;
 

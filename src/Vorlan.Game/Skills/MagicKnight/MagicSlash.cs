@@ -1,6 +1,3 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.World;
-
 namespace Vorlan.Game.Skills.MagicKnight;
 
 /// <summary>A slash that strikes at launch and bursts a rune over each monster it strikes.</summary>

@@ -1,6 +1,5 @@
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills.Wizard;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Skills.MagicKnight;
 

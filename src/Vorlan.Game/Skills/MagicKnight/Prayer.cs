@@ -1,5 +1,3 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills.Wizard;
 using Vorlan.Game.UI;

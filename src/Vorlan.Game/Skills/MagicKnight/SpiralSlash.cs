@@ -1,8 +1,5 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Data;
 using Vorlan.Game.Online.Net;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
 
 namespace Vorlan.Game.Skills.MagicKnight;

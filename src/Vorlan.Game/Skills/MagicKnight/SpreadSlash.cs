@@ -1,8 +1,5 @@
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Skills.Wizard;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
-using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Skills.MagicKnight;
 

@@ -1,5 +1,4 @@
 using Vorlan.Engine.Particles;
-using Vorlan.Engine.Scenes;
 
 namespace Vorlan.Game.Skills.Summoner;
 

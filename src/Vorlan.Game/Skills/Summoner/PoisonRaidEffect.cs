@@ -1,5 +1,4 @@
 using Vorlan.Engine.Particles;
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.World.Monsters;
 
 namespace Vorlan.Game.Skills.Summoner;

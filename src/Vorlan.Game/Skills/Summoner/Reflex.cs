@@ -1,5 +1,3 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Hero;
 using Vorlan.Game.UI;
 using static Vorlan.Game.Skills.Summoner.SummonerRules;
 

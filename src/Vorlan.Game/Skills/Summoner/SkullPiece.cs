@@ -1,11 +1,5 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Online.Net;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
-using Vorlan.Game.World.Pool;
 using static Vorlan.Game.Skills.Summoner.SummonerRules;
 
 namespace Vorlan.Game.Skills.Summoner;

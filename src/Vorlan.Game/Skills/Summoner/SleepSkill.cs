@@ -1,7 +1,4 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
-using Vorlan.Game.World;
 using static Vorlan.Game.Skills.Summoner.SummonerRules;
 
 namespace Vorlan.Game.Skills.Summoner;

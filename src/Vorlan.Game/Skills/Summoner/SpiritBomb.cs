@@ -1,5 +1,3 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.World;
 using static Vorlan.Game.Skills.Summoner.SummonerRules;
 
 namespace Vorlan.Game.Skills.Summoner;

@@ -1,6 +1,3 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Hero;
 using static Vorlan.Game.Skills.Summoner.SummonerRules;
 
 namespace Vorlan.Game.Skills.Summoner;

@@ -1,7 +1,3 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.World;
-using Vorlan.Game.World.Pool;
-
 namespace Vorlan.Game.Skills.Summoner;
 
 /// <summary>Pooled pictures the Summoner's spells show for a while.</summary>

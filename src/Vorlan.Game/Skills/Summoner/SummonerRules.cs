@@ -1,8 +1,4 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Skills.Summoner;
 

@@ -1,10 +1,6 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills.Wizard;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
-using Vorlan.Game.World.Pool;
 using static Vorlan.Game.Skills.Warlord.WarlordRules;
 
 namespace Vorlan.Game.Skills.Warlord;

@@ -1,8 +1,5 @@
-using Vorlan.Engine;
 using Vorlan.Engine.Particles;
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Online.Net;
-using Vorlan.Game.World;
 using static Vorlan.Game.Skills.Warlord.WarlordRules;
 
 namespace Vorlan.Game.Skills.Warlord;

@@ -1,8 +1,4 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Hero.Pets;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Skills.Warlord;
 

@@ -1,7 +1,5 @@
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Skills.Wizard;
-using Vorlan.Game.World;
 using static Vorlan.Game.Skills.Warlord.WarlordRules;
 
 namespace Vorlan.Game.Skills.Warlord;

@@ -1,10 +1,5 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
-using Vorlan.Game.World.Pool;
 using static Vorlan.Game.Skills.Warlord.WarlordRules;
 
 namespace Vorlan.Game.Skills.Warlord;

@@ -1,8 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.World.Pool;
-
 namespace Vorlan.Game.Skills.Warlord;
 
 /// <summary>A wave of will that strikes the caster's area on its first frame, then rolls on ahead and fades.</summary>

@@ -1,6 +1,4 @@
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Online.Net;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
 using static Vorlan.Game.Skills.Warlord.WarlordRules;
 

@@ -1,6 +1,3 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Hero;
-
 namespace Vorlan.Game.Skills.Warlord;
 
 /// <summary>The Warlord's battle cry: a banner of flame at the weapon while every blow strikes harder.</summary>

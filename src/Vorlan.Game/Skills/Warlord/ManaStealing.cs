@@ -1,10 +1,4 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
-using Vorlan.Game.World;
-using Vorlan.Game.World.Pool;
 using static Vorlan.Game.Skills.Warlord.WarlordRules;
 
 namespace Vorlan.Game.Skills.Warlord;

@@ -1,5 +1,4 @@
 using Vorlan.Engine.Particles;
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Skills.Summoner;
 
 namespace Vorlan.Game.Skills.Warlord;

@@ -1,7 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.Skills.Wizard;
 
 /// <summary>A field of fire on the ground that strikes once and burns out a second after its life.</summary>

@@ -1,7 +1,4 @@
 using Vorlan.Engine.Particles;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
 
 namespace Vorlan.Game.Skills.Wizard;

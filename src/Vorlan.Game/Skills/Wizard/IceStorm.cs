@@ -1,8 +1,5 @@
 using System.Collections;
 using Vorlan.Engine.Particles;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Skills.Wizard;
 

@@ -1,8 +1,5 @@
 using Vorlan.Engine.Particles;
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Online.Net;
-using Vorlan.Game.World;
-using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Skills.Wizard;
 

@@ -1,6 +1,3 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.World;
-
 namespace Vorlan.Game.Skills.Wizard;
 
 /// <summary>A template's sound source: plays its sound when the object shows, unless muted.</summary>

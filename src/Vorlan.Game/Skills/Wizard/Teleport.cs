@@ -1,11 +1,5 @@
-using Vorlan.Engine;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI;
-using Vorlan.Game.World;
-using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Skills.Wizard;
 

@@ -1,10 +1,7 @@
 using Vorlan.Engine.UI;
 using Vorlan.Game.Data;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI.Kit;
-using Vorlan.Game.World;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 using ClassFamily = Vorlan.Game.Data.ClassType;
 

@@ -1,5 +1,3 @@
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.UI.Hud;
 
 /// <summary>Puts the head-up display into the game scene as the scene is made, before the hero is loaded.</summary>

@@ -1,4 +1,3 @@
-using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Hero.Pets;
 
 namespace Vorlan.Game.UI.Hud;

@@ -1,6 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Game.Data.Definitions;
-
 namespace Vorlan.Game.UI.Hud;
 
 /// <summary>The art of a skill's icon: its definition's when that is drawn, else its class emblem.</summary>

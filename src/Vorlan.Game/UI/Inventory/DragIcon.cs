@@ -1,5 +1,4 @@
 using Vorlan.Engine.UI;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.UI.Inventory;
 

@@ -1,7 +1,4 @@
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 
 namespace Vorlan.Game.UI.Inventory;
 

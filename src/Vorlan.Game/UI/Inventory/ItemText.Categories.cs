@@ -1,6 +1,3 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Sockets;
 using Vorlan.Game.Hero.Pets;
 using Vorlan.Game.UI.Hud;

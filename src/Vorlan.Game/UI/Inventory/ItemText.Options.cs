@@ -1,8 +1,4 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.Data.Gods;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Data.Sockets;
 using Vorlan.Game.Hero.Pets;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;

@@ -1,9 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Hero.Pets;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 

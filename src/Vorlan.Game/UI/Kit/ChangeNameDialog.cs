@@ -1,5 +1,4 @@
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Config;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.UI.Kit;

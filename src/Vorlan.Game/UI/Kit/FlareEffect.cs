@@ -1,5 +1,3 @@
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.UI.Kit;
 
 /// <summary>Turns its object by one degree a tick, clockwise as seen.</summary>

@@ -1,5 +1,4 @@
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Characters;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.UI.Kit;

@@ -1,5 +1,3 @@
-using Vorlan.Engine.Platform;
-
 namespace Vorlan.Game.UI.Kit;
 
 /// <summary>Opens an outside page; an empty link (the shipped default) opens nothing.</summary>

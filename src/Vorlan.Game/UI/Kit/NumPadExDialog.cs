@@ -1,4 +1,3 @@
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 

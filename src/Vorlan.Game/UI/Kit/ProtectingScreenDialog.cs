@@ -1,8 +1,5 @@
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Input;
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.World;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.UI.Kit;

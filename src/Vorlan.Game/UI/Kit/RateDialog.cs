@@ -1,5 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Platform;
 using Vorlan.Engine.UI;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 

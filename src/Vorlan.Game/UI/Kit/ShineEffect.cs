@@ -1,6 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.UI.Kit;
 
 /// <summary>Breathes a sprite's alpha between 0.5 and 1, one degree of a cosine a tick.</summary>

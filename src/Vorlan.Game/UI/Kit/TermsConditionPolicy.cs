@@ -1,4 +1,3 @@
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
 
 namespace Vorlan.Game.UI.Kit;

@@ -1,12 +1,7 @@
-using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.Data.Localisation;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.UI.Kit;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Boot;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 

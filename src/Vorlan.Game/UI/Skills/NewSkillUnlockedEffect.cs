@@ -1,6 +1,4 @@
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Definitions;
 using Vorlan.Game.UI.Hud;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 

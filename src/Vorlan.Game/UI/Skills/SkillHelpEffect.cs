@@ -1,5 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
 using Vorlan.Game.UI.Hud;
 

@@ -1,8 +1,4 @@
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.UI.Hud;
 using Vorlan.Game.UI.Inventory;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;

@@ -1,6 +1,3 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Items;
-
 namespace Vorlan.Game.UI.Skills;
 
 // The lines of the passive skills.

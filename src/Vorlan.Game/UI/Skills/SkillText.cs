@@ -1,9 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Hero;
 using Vorlan.Game.UI.Hud;
 using Vorlan.Game.UI.Inventory;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;

@@ -1,4 +1,3 @@
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.UI;
 using Vorlan.Game.UI.Inventory;
 using Vorlan.Game.UI.Kit;

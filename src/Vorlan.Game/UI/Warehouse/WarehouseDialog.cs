@@ -1,13 +1,8 @@
 using Vorlan.Engine.UI;
 using Vorlan.Game.Craft;
 using Vorlan.Game.Data;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.UI.Inventory;
 using Vorlan.Game.UI.Kit;
-using Vorlan.Game.World;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.UI.Warehouse;

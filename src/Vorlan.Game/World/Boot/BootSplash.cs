@@ -1,4 +1,3 @@
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
 
 namespace Vorlan.Game.World.Boot;

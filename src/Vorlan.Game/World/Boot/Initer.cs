@@ -1,6 +1,3 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Config;
-
 namespace Vorlan.Game.World.Boot;
 
 /// <summary>Loads the configuration as soon as the boot scene exists.</summary>

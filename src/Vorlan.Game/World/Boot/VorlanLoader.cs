@@ -1,7 +1,4 @@
 using System.Collections;
-using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Config;
 
 namespace Vorlan.Game.World.Boot;
 

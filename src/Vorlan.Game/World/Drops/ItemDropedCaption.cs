@@ -1,5 +1,3 @@
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.World.Drops;
 
 /// <summary>The name label of a ground item; a tap on it picks the item up.</summary>

@@ -1,5 +1,3 @@
-using Vorlan.Engine.Drawing;
-
 namespace Vorlan.Game.World.Drops;
 
 // The name label: a plate floating over the item, drawn over the figures, and lifted clear of the labels

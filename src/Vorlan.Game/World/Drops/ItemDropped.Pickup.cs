@@ -1,6 +1,3 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.UI;
 using Vorlan.Game.UI.Inventory;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;

@@ -1,10 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.World.Pool;
-
 namespace Vorlan.Game.World.Drops;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.World.Events;
 
 /// <summary>Smoke that rises 0.3 units a second and starts again from below at 10.</summary>

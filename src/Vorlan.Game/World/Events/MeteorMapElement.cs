@@ -1,12 +1,6 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Particles;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.UI;
 using Vorlan.Game.World.Feedback;
-using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.World.Events;
 

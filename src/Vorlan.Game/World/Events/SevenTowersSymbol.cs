@@ -1,7 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.World.Events;
 
 /// <summary>The symbol painted in the Seven Towers: the one to choose at the end to rescue Selena.</summary>

@@ -1,6 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.World.Events;
 
 /// <summary>Shuffles up to three rifts among the places -5, 0 and 5, so that a floor's way up is not always in one spot.</summary>

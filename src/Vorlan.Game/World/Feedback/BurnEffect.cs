@@ -1,6 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.World.Feedback;
 
 /// <summary>A burn mark that fades slowly; its spawner gives it back.</summary>

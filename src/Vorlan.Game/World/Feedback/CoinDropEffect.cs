@@ -1,6 +1,4 @@
 using Vorlan.Engine.Particles;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.World.Feedback;
 

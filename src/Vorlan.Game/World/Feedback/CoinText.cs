@@ -1,7 +1,4 @@
 using System.Globalization;
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.World.Feedback;
 

@@ -1,7 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.World.Pool;
-
 namespace Vorlan.Game.World.Feedback;
 
 /// <summary>The level-up flash: grows toward its target scale while it fades out within two seconds.</summary>

@@ -1,6 +1,4 @@
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Particles;
-using Vorlan.Engine.Scenes;
 
 namespace Vorlan.Game.World.Feedback;
 

@@ -1,6 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.World.Feedback;
 
 /// <summary>Gives a sprite the item glow of its own fixed values.</summary>

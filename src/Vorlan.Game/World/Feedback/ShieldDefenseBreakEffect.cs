@@ -1,7 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.World.Pool;
-
 namespace Vorlan.Game.World.Feedback;
 
 /// <summary>A broken shield: spins and fades, then goes back to the pool.</summary>

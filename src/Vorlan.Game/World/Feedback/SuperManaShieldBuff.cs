@@ -1,8 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
-using Vorlan.Game.World.Pool;
-
 namespace Vorlan.Game.World.Feedback;
 
 /// <summary>The extra defense of the buff character: follows the hero for half an hour, or until it dies.</summary>

@@ -1,6 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.World.Feedback;
 
 /// <summary>The Warlord's god-set glow: a fixed level 10.</summary>

@@ -1,8 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.UI;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 

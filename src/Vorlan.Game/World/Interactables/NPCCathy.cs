@@ -1,6 +1,3 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-
 namespace Vorlan.Game.World.Interactables;
 
 /// <summary>Cathy stands everywhere she is placed but world 51 until the fame challenge is done, and then only there.</summary>

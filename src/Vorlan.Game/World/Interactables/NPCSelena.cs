@@ -1,5 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.UI;
 
 namespace Vorlan.Game.World.Interactables;

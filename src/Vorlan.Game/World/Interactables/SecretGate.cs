@@ -1,10 +1,5 @@
 using System.Collections;
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.UI;
-using Vorlan.Game.World.Pool;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.World.Interactables;

@@ -1,7 +1,4 @@
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Input;
-using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Craft;
 using Vorlan.Game.UI;
 

@@ -1,8 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-
 namespace Vorlan.Game.World.Monsters;
 
 // The per-frame step: home point, depth, tints, overlays (dead, frozen, asleep, poisoned), pause and the

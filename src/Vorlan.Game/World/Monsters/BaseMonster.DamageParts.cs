@@ -1,7 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Hero.Pets;
 
 namespace Vorlan.Game.World.Monsters;

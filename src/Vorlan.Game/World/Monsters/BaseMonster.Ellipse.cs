@@ -1,5 +1,3 @@
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.World.Monsters;
 
 // The hit ellipse's geometry: the point where the ray from a centre through the monster meets the ellipse.

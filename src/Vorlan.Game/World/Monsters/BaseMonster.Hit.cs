@@ -1,6 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.Skills;
 using Vorlan.Game.World.Spawning;
 

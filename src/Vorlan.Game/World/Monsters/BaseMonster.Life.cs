@@ -1,8 +1,4 @@
 using System.Collections;
-using Vorlan.Engine;
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
 
 namespace Vorlan.Game.World.Monsters;
 

@@ -1,5 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Hero.Pets;
 using Vorlan.Game.World.Spawning;
 using C = Vorlan.Game.Data.Characters.CharacterData;

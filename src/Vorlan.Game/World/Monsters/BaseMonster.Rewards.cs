@@ -1,14 +1,9 @@
-using Vorlan.Engine;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Online.Net;
 using Vorlan.Game.Quests;
 using Vorlan.Game.Skills.Summoner;
 using Vorlan.Game.UI;
 using Vorlan.Game.World.Drops;
 using Vorlan.Game.World.Feedback;
-using Vorlan.Game.World.Pool;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.World.Monsters;

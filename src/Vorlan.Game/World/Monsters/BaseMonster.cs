@@ -1,7 +1,4 @@
 using Vorlan.Engine.Animation;
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Hero;
 using Vorlan.Game.World.Spawning;
 
 namespace Vorlan.Game.World.Monsters;

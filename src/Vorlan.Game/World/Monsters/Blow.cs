@@ -1,4 +1,3 @@
-using Vorlan.Game.Hero;
 using Vorlan.Game.Skills;
 
 namespace Vorlan.Game.World.Monsters;

@@ -1,5 +1,3 @@
-using Vorlan.Engine.Drawing;
-
 namespace Vorlan.Game.World.Monsters;
 
 /// <summary>A ball thrower drawn in parts, its whole body glowing with its effect level.</summary>

@@ -1,6 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.World.Monsters;
 
 /// <summary>An elf drawn in parts; the wizard kind strikes with a bolt of lightning stretched to the hero.</summary>

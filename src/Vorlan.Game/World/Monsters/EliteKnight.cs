@@ -1,7 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Definitions;
-
 namespace Vorlan.Game.World.Monsters;
 
 /// <summary>

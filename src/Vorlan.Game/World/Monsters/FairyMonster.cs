@@ -1,6 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.World.Monsters;
 
 /// <summary>A winged caster drawn in parts, striking with lightning.</summary>

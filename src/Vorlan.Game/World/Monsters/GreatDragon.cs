@@ -1,5 +1,3 @@
-using Vorlan.Engine.Drawing;
-
 namespace Vorlan.Game.World.Monsters;
 
 /// <summary>The dragon: a ball thrower of nine parts.</summary>

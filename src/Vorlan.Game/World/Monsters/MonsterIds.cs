@@ -1,5 +1,3 @@
-using Vorlan.Game.Data.Definitions;
-
 namespace Vorlan.Game.World.Monsters;
 
 /// <summary>Monster kinds that rules test by id.</summary>

@@ -1,6 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.World.Monsters;
 
 /// <summary>The Narkan Lord: a caped figure with a magic circle that goes with its death.</summary>

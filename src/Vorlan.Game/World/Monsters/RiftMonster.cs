@@ -1,6 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.World.Monsters;
 
 /// <summary>The hidden rift: it can be struck and killed, but never moves, strikes or fades.</summary>

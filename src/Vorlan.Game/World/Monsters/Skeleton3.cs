@@ -1,5 +1,3 @@
-using Vorlan.Engine.Drawing;
-
 namespace Vorlan.Game.World.Monsters;
 
 /// <summary>A monster whose thrown ball leaves the hand at once and is hidden between throws.</summary>

@@ -1,5 +1,3 @@
-using Vorlan.Engine.Drawing;
-
 namespace Vorlan.Game.World.Monsters;
 
 /// <summary>A knight of the towers, drawn in parts with a shield; it never fades.</summary>

@@ -1,7 +1,5 @@
 using System.Collections;
 using Vorlan.Engine.Content;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
 
 namespace Vorlan.Game.World.Pool;
 

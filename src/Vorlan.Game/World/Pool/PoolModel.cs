@@ -1,5 +1,3 @@
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.World.Pool;
 
 /// <summary>One entry of the pool: a template, copies made ahead, copies kept over travel, and for which classes.</summary>

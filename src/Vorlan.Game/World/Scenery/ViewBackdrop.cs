@@ -1,6 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.World.Scenery;
 
 /// <summary>Keeps a picture (a sky, a screen's backdrop) covering the whole view, whatever the window's shape.</summary>

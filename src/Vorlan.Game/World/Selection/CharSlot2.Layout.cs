@@ -1,5 +1,3 @@
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 

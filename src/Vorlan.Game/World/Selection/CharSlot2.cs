@@ -1,7 +1,4 @@
-using Vorlan.Engine.Platform;
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.UI;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 

@@ -1,10 +1,5 @@
-using Vorlan.Engine.Drawing;
 using Vorlan.Engine.Input;
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Hero;
 
 namespace Vorlan.Game.World.Selection;
 

@@ -1,9 +1,5 @@
 using Vorlan.Engine.Content;
-using Vorlan.Engine.Drawing;
-using Vorlan.Engine.Scenes;
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Definitions;
 
 namespace Vorlan.Game.World.Selection;
 

@@ -1,6 +1,4 @@
-using Vorlan.Engine;
 using Vorlan.Engine.UI;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.UI;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 

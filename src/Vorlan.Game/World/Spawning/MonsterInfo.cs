@@ -1,5 +1,3 @@
-using Vorlan.Engine.Scenes;
-
 namespace Vorlan.Game.World.Spawning;
 
 /// <summary>A spawn record of a world: which monster, how many, and on which strip. A value, never shared.</summary>

@@ -1,10 +1,7 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Online.Net.Handlers;
 using Vorlan.Game.Quests;
 using Vorlan.Game.UI;
 using Vorlan.Game.World.Monsters;
-using Vorlan.Game.World.Pool;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.World.Spawning;

@@ -1,6 +1,3 @@
-using Vorlan.Engine.Platform;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.Quests;
 
 namespace Vorlan.Game.World.Spawning;

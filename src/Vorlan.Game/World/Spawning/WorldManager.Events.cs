@@ -1,10 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Data.Config;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
 using Vorlan.Game.Quests;
 using Vorlan.Game.UI;
 using Vorlan.Game.World.Events;

@@ -1,7 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.Quests;
 using Vorlan.Game.World.Monsters;
 

@@ -1,4 +1,3 @@
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.World.Drops;
 using Vorlan.Game.World.Interactables;
 using Vorlan.Game.World.Monsters;

@@ -1,7 +1,5 @@
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.UI;
 using Vorlan.Game.UI.Kit;
-using Vorlan.Game.World;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Online.Net.Handlers;

@@ -1,5 +1,4 @@
 using Vorlan.Game.Data;
-using Vorlan.Game.World;
 
 namespace Vorlan.Game.Online.Net.Handlers;
 

@@ -1,4 +1,3 @@
-using Vorlan.Game.World;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 
 namespace Vorlan.Game.Online.Net.Handlers;

@@ -1,6 +1,3 @@
-using Vorlan.Engine.Platform;
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Config;
 using Vorlan.Game.World.Boot;
 
 namespace Vorlan.Game.Online.Net.Handlers;

@@ -1,4 +1,3 @@
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.UI;
 using static Vorlan.Game.Data.Localisation.LanguageUtils;
 

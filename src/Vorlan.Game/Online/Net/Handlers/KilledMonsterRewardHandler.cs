@@ -1,8 +1,3 @@
-using Vorlan.Engine;
-using Vorlan.Game.Data.Definitions;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.World;
-
 namespace Vorlan.Game.Online.Net.Handlers;
 
 /// <summary>An item the server adds to a reported kill; it falls at the hero's feet.</summary>

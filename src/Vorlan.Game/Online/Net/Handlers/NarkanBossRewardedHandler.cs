@@ -1,9 +1,5 @@
-using Vorlan.Engine;
-using Vorlan.Game.Data.Items;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Hero.Pets;
 using Vorlan.Game.Quests;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Monsters;
 
 namespace Vorlan.Game.Online.Net.Handlers;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Online.Chat;
 using Vorlan.Game.UI;
 using Vorlan.Game.World.Boot;

@@ -1,6 +1,4 @@
-using Vorlan.Engine.Scenes;
 using Vorlan.Game.Skills.Summoner;
-using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Online.Net.Handlers;
 

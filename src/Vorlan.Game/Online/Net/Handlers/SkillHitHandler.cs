@@ -1,5 +1,3 @@
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Hero;
 using Vorlan.Game.Skills.Summoner;
 using Vorlan.Game.UI;
 

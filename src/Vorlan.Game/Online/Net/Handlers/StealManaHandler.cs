@@ -1,4 +1,3 @@
-using Vorlan.Game.Data.Characters;
 using Vorlan.Game.UI;
 
 namespace Vorlan.Game.Online.Net.Handlers;

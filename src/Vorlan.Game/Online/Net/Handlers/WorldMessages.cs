@@ -1,12 +1,7 @@
-using Vorlan.Engine.Scenes;
-using Vorlan.Game.Data.Characters;
-using Vorlan.Game.Hero;
-using Vorlan.Game.World;
 using Vorlan.Game.World.Boot;
 using Vorlan.Game.World.Drops;
 using Vorlan.Game.World.Feedback;
 using Vorlan.Game.World.Monsters;
-using Vorlan.Game.World.Pool;
 
 namespace Vorlan.Game.Online.Net.Handlers;
 
